@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using SizzleShift.Platform;
+global using Random = SizzleShift.Platform.Random;

@@ -1,0 +1,24 @@
+using SizzleShift.Game.Scenes;
+
+namespace SizzleShift.Game;
+
+/// <summary>The game's scenes by build index, registered on an engine.</summary>
+public static class SizzleGame
+{
+    public const int MainMenuScene = 0;
+    public const int KitchenScene = 1;
+
+    public static void RegisterScenes(Engine engine)
+    {
+        engine.RegisterScene(MainMenuScene, TitleScene.Build);
+        engine.RegisterScene(KitchenScene, Scenes.KitchenScene.Build);
+    }
+
+    /// <summary>An engine without a window, with the game's scenes registered and nothing loaded yet.</summary>
+    public static Engine CreateHeadless(EngineOptions options = null)
+    {
+        var engine = new Engine(options);
+        RegisterScenes(engine);
+        return engine;
+    }
+}

@@ -1,0 +1,8 @@
+namespace SizzleShift.Platform;
+
+/// <summary>Static scene loading of the current engine; a load asked for during a frame happens at its end.</summary>
+public static class SceneManager
+{
+    public static void LoadScene(int buildIndex) => Engine.Current.LoadScene(buildIndex);
+    public static int ActiveSceneIndex => Engine.Current.ActiveScene;
+}

@@ -1,0 +1,133 @@
+namespace SizzleShift.Platform;
+
+/// <summary>
+/// Turns pointer presses, moves and releases into handler calls. The target is the topmost raycast-target
+/// graphic under the pointer at the press; each event goes to the first object from there up its parents
+/// that handles it. A drag begins after 10 units of movement and stays with the object where it began.
+/// </summary>
+internal sealed class EventSystem
+{
+    public const float DragThreshold = 10f;
+
+    enum Kind { Down, Move, Up }
+
+    readonly Engine engine;
+    readonly Queue<(Kind kind, Vector2 pos)> queue = new();
+    readonly List<DrawItem> drawBuffer = new();
+    PointerEventData data;
+    GameObject pressTarget;
+    GameObject clickTarget;
+    GameObject dragTarget;
+
+    public EventSystem(Engine engine) => this.engine = engine;
+
+    public Vector2 PointerPosition { get; private set; }
+    public bool IsPressed => data != null;
+
+    internal void EnqueueDown(Vector2 p) => queue.Enqueue((Kind.Down, p));
+    internal void EnqueueMove(Vector2 p) => queue.Enqueue((Kind.Move, p));
+    internal void EnqueueUp(Vector2 p) => queue.Enqueue((Kind.Up, p));
+
+    public void Process()
+    {
+        while (queue.Count > 0)
+        {
+            var (kind, pos) = queue.Dequeue();
+            switch (kind)
+            {
+                case Kind.Down: Down(pos); break;
+                case Kind.Move: Move(pos); break;
+                case Kind.Up: Up(pos); break;
+            }
+        }
+    }
+
+    /// <summary>The topmost graphic under a point that takes the pointer.</summary>
+    public GameObject Raycast(Vector2 point)
+    {
+        DrawList.Collect(engine, drawBuffer);
+        for (var i = drawBuffer.Count - 1; i >= 0; i--)
+        {
+            var item = drawBuffer[i];
+            if (!item.Graphic.RaycastTarget || !BlocksRaycasts(item.Graphic.GameObject)) continue;
+            Matrix3x2.Invert(item.World, out var inv);
+            if (item.LocalRect.Contains(Vector2.Transform(point, inv))) return item.Graphic.GameObject;
+        }
+        return null;
+    }
+
+    static bool BlocksRaycasts(GameObject go)
+    {
+        for (var t = go.Transform; t != null; t = t.Parent)
+        {
+            var g = t.GameObject.GetComponent<CanvasGroup>();
+            if (g != null && g.Enabled && !g.BlocksRaycasts) return false;
+        }
+        return true;
+    }
+
+    void Down(Vector2 pos)
+    {
+        PointerPosition = pos;
+        data = new PointerEventData { Position = pos, PressPosition = pos };
+        pressTarget = Raycast(pos);
+        data.PointerPressRaycast = pressTarget;
+        clickTarget = FindHandler<IPointerClickHandler>(pressTarget);
+        dragTarget = FindHandler<IDragHandler>(pressTarget) ?? FindHandler<IBeginDragHandler>(pressTarget);
+        data.PointerDrag = dragTarget;
+        Send<IPointerDownHandler>(pressTarget, h => h.OnPointerDown(data));
+    }
+
+    void Move(Vector2 pos)
+    {
+        var previous = PointerPosition;
+        PointerPosition = pos;
+        if (data == null) return;
+        data.Delta = pos - previous;
+        data.Position = pos;
+        if (!data.Dragging && dragTarget != null && Vector2.Distance(pos, data.PressPosition) >= DragThreshold)
+        {
+            data.Dragging = true;
+            SendTo<IBeginDragHandler>(dragTarget, h => h.OnBeginDrag(data));
+        }
+        if (data.Dragging) SendTo<IDragHandler>(dragTarget, h => h.OnDrag(data));
+    }
+
+    void Up(Vector2 pos)
+    {
+        if (data == null) return;
+        if (pos != PointerPosition) Move(pos);
+        data.Position = pos;
+        Send<IPointerUpHandler>(pressTarget, h => h.OnPointerUp(data));
+        if (data.Dragging) SendTo<IEndDragHandler>(dragTarget, h => h.OnEndDrag(data));
+        else if (clickTarget != null && FindHandler<IPointerClickHandler>(Raycast(pos)) == clickTarget)
+            SendTo<IPointerClickHandler>(clickTarget, h => h.OnPointerClick(data));
+        data = null;
+        pressTarget = clickTarget = dragTarget = null;
+    }
+
+    /// <summary>The first object from the target up its parents with an enabled handler of the kind.</summary>
+    static GameObject FindHandler<T>(GameObject target) where T : class
+    {
+        for (var t = target?.Transform; t != null; t = t.Parent)
+            if (HasHandler<T>(t.GameObject)) return t.GameObject;
+        return null;
+    }
+
+    static bool HasHandler<T>(GameObject go) where T : class
+    {
+        if (!go.IsAlive() || !go.ActiveInHierarchy) return false;
+        foreach (var c in go.components)
+            if (c is T && c is Behaviour { IsActiveAndEnabled: true }) return true;
+        return false;
+    }
+
+    static void Send<T>(GameObject target, Action<T> call) where T : class => SendTo(FindHandler<T>(target), call);
+
+    static void SendTo<T>(GameObject go, Action<T> call) where T : class
+    {
+        if (go == null || !go.IsAlive()) return;
+        foreach (var c in go.components.ToArray())
+            if (c is T handler && c is Behaviour { IsActiveAndEnabled: true }) call(handler);
+    }
+}

@@ -1,0 +1,41 @@
+namespace SizzleShift.Platform;
+
+public enum KeyCode { Escape, Space, Return, F11, P }
+
+/// <summary>Keys held by the player; presses and releases are seen by the frame after they happen.</summary>
+public sealed class KeyboardState
+{
+    readonly HashSet<KeyCode> held = new();
+    readonly HashSet<KeyCode> next = new();
+    readonly HashSet<KeyCode> down = new();
+    readonly HashSet<KeyCode> up = new();
+
+    public void Press(KeyCode key) => next.Add(key);
+    public void Release(KeyCode key) => next.Remove(key);
+    public void Set(KeyCode key, bool isDown) { if (isDown) Press(key); else Release(key); }
+
+    public bool IsHeld(KeyCode key) => held.Contains(key);
+    public bool WentDown(KeyCode key) => down.Contains(key);
+    public bool WentUp(KeyCode key) => up.Contains(key);
+
+    internal void BeginFrame()
+    {
+        down.Clear();
+        up.Clear();
+        foreach (var k in next)
+            if (!held.Contains(k)) down.Add(k);
+        foreach (var k in held)
+            if (!next.Contains(k)) up.Add(k);
+        held.Clear();
+        held.UnionWith(next);
+    }
+}
+
+/// <summary>Static view of the current engine's keys.</summary>
+public static class Input
+{
+    public static bool GetKey(KeyCode key) => Engine.Current.Keys.IsHeld(key);
+    public static bool GetKeyDown(KeyCode key) => Engine.Current.Keys.WentDown(key);
+    public static bool GetKeyUp(KeyCode key) => Engine.Current.Keys.WentUp(key);
+    public static Vector2 mousePosition => Engine.Current.Pointer.Position;
+}

@@ -1,0 +1,25 @@
+namespace SizzleShift.Platform;
+
+/// <summary>The saved-progress store: ints by key, each write kept at once.</summary>
+public interface IPrefsStore
+{
+    int GetInt(string key, int defaultValue = 0);
+    void SetInt(string key, int value);
+    bool HasKey(string key);
+    /// <summary>Where the values live (a file path, or ":memory:").</summary>
+    string Location { get; }
+}
+
+/// <summary>The store cannot be opened or written; the message says where and why.</summary>
+public sealed class PrefsStoreException : Exception
+{
+    public PrefsStoreException(string message, Exception inner = null) : base(message, inner) { }
+}
+
+/// <summary>Static view of the current engine's store.</summary>
+public static class PlayerPrefs
+{
+    public static int GetInt(string key, int defaultValue = 0) => Engine.Current.Prefs.GetInt(key, defaultValue);
+    public static void SetInt(string key, int value) => Engine.Current.Prefs.SetInt(key, value);
+    public static bool HasKey(string key) => Engine.Current.Prefs.HasKey(key);
+}

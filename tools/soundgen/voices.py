@@ -1,0 +1,46 @@
+"""Customer voices: short cartoon vocal lines spoken by espeak-ng, sped up a
+little (which also lifts the pitch, for a cartoon feel), softened with a
+low-pass and a touch of room, trimmed, faded and normalised."""
+import os
+import subprocess
+import tempfile
+
+from dsp import need, sox_effects, trim, fade, normalize, hp1
+
+# name, espeak voice, pitch (0-99), words per minute, text ([[...]] = phonemes),
+# sox speed factor, description for the README
+VOICES = [
+    ("customer_happy_0", "en-us+m3", 58, 150, "[[,m-'hm-]]", 1.12,
+     'male customer pleased: "mm-hm!"'),
+    ("customer_happy_1", "en-us+m1", 66, 150, "Yay!", 1.15,
+     'male customer delighted: "yay!"'),
+    ("customer_happy_2", "en-us+m4", 55, 165, "Yummy!", 1.1,
+     'male customer happy: "yummy!"'),
+    ("customer_angry_0", "en-us+m3", 40, 170, "[[h'm-mf]]", 1.08,
+     'male customer annoyed: "hmph!"'),
+    ("customer_angry_1", "en-us+m2", 36, 170, "Ugh!", 1.08,
+     'male customer cross: "ugh!"'),
+    ("customer_wait_0", "en-us+m3", 48, 130, "[[h'm-m-]]...", 1.1,
+     'male customer waiting: "hmm..."'),
+    ("customer_wait_1", "en-us+m1", 56, 150, "Hello?", 1.12,
+     'male customer impatient: "hello?"'),
+    ("female_happy_0", "en-us+f3", 78, 150, "Yay!", 1.12,
+     'female customer delighted: "yay!"'),
+    ("female_angry_0", "en-us+f4", 62, 170, "[[h'm-mf]]", 1.08,
+     'female customer annoyed: "hmph!"'),
+    ("female_wait_0", "en-us+f3", 70, 140, "[[h'm-m-]]?", 1.1,
+     'female customer waiting: "hmm?"'),
+]
+
+
+def speak(voice, pitch, wpm, text, speed):
+    need("espeak-ng")
+    with tempfile.TemporaryDirectory() as d:
+        raw = os.path.join(d, "say.wav")
+        subprocess.run(["espeak-ng", "-v", voice, "-p", str(pitch), "-s", str(wpm), "-a", "120",
+                        "-w", raw, text], check=True, stderr=subprocess.DEVNULL)
+        x = sox_effects(None, ["highpass", "90", "speed", str(speed), "lowpass", "5200",
+                               "reverb", "18", "60", "25", "100", "0", "-10"], src=raw)
+    x = hp1(trim(x, threshold=0.015, margin=0.015), 30.0)
+    x = fade(x, 0.006, 0.04)
+    return normalize(x)
