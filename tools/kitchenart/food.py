@@ -6,21 +6,20 @@ from svg import *  # noqa: F401,F403
 # ---------------- buns ----------------
 def bun_bottom(s, x, y, w, h):
     cx = x + w / 2
-    c = h * 0.42
+    c = h * 0.34
     top = y + c / 2
-    r = min(h * 0.55, w * 0.22)
-    s.shadow(cx, y + h - 1, w * 0.44, 2.5, 0.18)
-    s.path(P("M", (x, top), "L", (x, y + h - r), "Q", (x, y + h), (x + r, y + h), "L", (x + w - r, y + h),
-             "Q", (x + w, y + h), (x + w, y + h - r), "L", (x + w, top), "Z"),
+    s.shadow(cx, y + h - 1, w * 0.42, 2.5, 0.18)
+    s.path(P("M", (x, top), "C", (x, y + h * 0.8), (x + w * 0.08, y + h), (x + w * 0.24, y + h), "L", (x + w * 0.76, y + h),
+             "C", (x + w * 0.92, y + h), (x + w, y + h * 0.8), (x + w, top), "Z"),
            fill=s.lg(BUN_HI, TOAST, BUN_LO))
     # crust highlight on the left
-    s.path(P("M", (x + w * 0.07, top + c * 0.55), "Q", (x + w * 0.08, y + h * 0.78), (x + w * 0.2, y + h * 0.86)),
+    s.path(P("M", (x + w * 0.06, top + c * 0.7), "Q", (x + w * 0.08, y + h * 0.76), (x + w * 0.2, y + h * 0.84)),
            stroke=WHITE, sw=max(2.0, h * 0.07), opacity=0.4)
     # cut face
-    s.ellipse(cx, top, w / 2, c / 2, fill=s.lg(CREAM, PARCH))
+    s.ellipse(cx, top, w / 2, c / 2, fill=s.lg(CREAM, "#f3d7a6"))
     for (u, v, rr) in ((0.3, 0.0, 0.030), (0.52, -0.2, 0.022), (0.68, 0.15, 0.026), (0.42, 0.3, 0.018)):
-        s.ellipse(x + w * u, top + v * c * 0.5, w * rr, w * rr * 0.45, fill="#e6c58f", stroke=None, opacity=0.8)
-    s.hl(x + w * 0.24, top - c * 0.18, w * 0.12, c * 0.12, 0.6)
+        s.ellipse(x + w * u, top + v * c * 0.5, w * rr, w * rr * 0.4, fill="#e6c58f", stroke=None, opacity=0.8)
+    s.hl(x + w * 0.24, top - c * 0.15, w * 0.12, c * 0.12, 0.6)
 
 
 SESAME = ((0.30, 0.30, -35), (0.50, 0.16, 0), (0.70, 0.30, 35), (0.17, 0.62, -55), (0.40, 0.48, -15),
@@ -47,21 +46,20 @@ def bun_top(s, x, y, w, h, seeds=True):
 
 def hotdog_bun(s, x, y, w, h):
     cx = x + w / 2
-    c = h * 0.46
+    c = h * 0.4
     top = y + c / 2
-    r = h * 0.5
     s.shadow(cx, y + h - 1, w * 0.44, 2.5, 0.18)
-    s.path(P("M", (x + r * 0.5, top), "Q", (x, top), (x, top + r * 0.4), "L", (x, y + h - r * 0.9),
-             "Q", (x, y + h), (x + r, y + h), "L", (x + w - r, y + h), "Q", (x + w, y + h), (x + w, y + h - r * 0.9),
-             "L", (x + w, top + r * 0.4), "Q", (x + w, top), (x + w - r * 0.5, top), "Z"),
+    s.path(P("M", (x + c * 0.5, top - c * 0.3), "Q", (x, top - c * 0.3), (x, top + c * 0.3), "C", (x, y + h * 0.85),
+             (x + w * 0.06, y + h), (x + w * 0.18, y + h), "L", (x + w * 0.82, y + h), "C", (x + w * 0.94, y + h),
+             (x + w, y + h * 0.85), (x + w, top + c * 0.3), "Q", (x + w, top - c * 0.3), (x + w - c * 0.5, top - c * 0.3), "Z"),
            fill=s.lg(BUN_HI, TOAST, BUN_LO))
-    s.path(P("M", (x + w * 0.05, top + c * 0.45), "Q", (x + w * 0.05, y + h * 0.8), (x + w * 0.16, y + h * 0.86)),
+    s.path(P("M", (x + w * 0.04, top + c * 0.75), "Q", (x + w * 0.05, y + h * 0.78), (x + w * 0.14, y + h * 0.86)),
            stroke=WHITE, sw=max(2.0, h * 0.07), opacity=0.4)
-    # the split: crumb groove
-    s.rect(x + 2, top - c / 2, w - 4, c, rx=c / 2, fill=s.lg(CREAM, PARCH))
-    s.path(P("M", (x + w * 0.12, top + c * 0.12), "Q", (cx, top + c * 0.42), (x + w * 0.88, top + c * 0.12)),
-           stroke="#e2bf86", sw=2, opacity=0.9)
-    s.hl(x + w * 0.2, top - c * 0.18, w * 0.1, c * 0.14, 0.6)
+    # the split: crumb groove, darker towards its bottom
+    s.rect(x + 3, top - c / 2, w - 6, c, rx=c / 2, fill=s.lg(CREAM, "#f0cf98"))
+    s.path(P("M", (x + w * 0.1, top + c * 0.05), "Q", (cx, top + c * 0.45), (x + w * 0.9, top + c * 0.05)),
+           stroke="#d9ac6a", sw=2, opacity=0.8)
+    s.hl(x + w * 0.2, top - c * 0.2, w * 0.1, c * 0.13, 0.6)
 
 
 def hotdog_bun_top(s, x, y, w, h):
@@ -160,7 +158,7 @@ def patty_side(s, x, y, w, h):
 
 # ---------------- toppings (stack layers) ----------------
 def lettuce_layer(s, x, y, w, h):
-    n = 7
+    n = 9
     top = P("M", (x + 2, y + h * 0.55), "Q", (x + w * 0.08, y + h * 0.12), (x + w * 0.25, y + h * 0.14),
             "Q", (x + w / 2, y - h * 0.02), (x + w * 0.75, y + h * 0.14), "Q", (x + w * 0.92, y + h * 0.12),
             (x + w - 2, y + h * 0.55))
@@ -168,8 +166,8 @@ def lettuce_layer(s, x, y, w, h):
     seg = (w - 4) / n
     for i in range(n):
         x0 = x + w - 2 - seg * i
-        dip = h - 0.5 if i % 2 == 0 else h * 0.86
-        d.append(P("Q", (x0 - seg * 0.5, y + dip + h * 0.12), (x0 - seg, y + h * 0.62)))
+        dip = h - 1 if i % 2 == 0 else h * 0.84
+        d.append(P("C", (x0 - seg * 0.05, y + dip * 1.1), (x0 - seg * 0.95, y + dip * 1.1), (x0 - seg, y + h * 0.55)))
     d.append("Z")
     s.path(" ".join(d), fill=s.lg("#b5ea7c", LETTUCE, BASIL))
     # frill lines and veins
@@ -183,18 +181,20 @@ def lettuce_layer(s, x, y, w, h):
 
 
 def tomato_layer(s, x, y, w, h):
-    cx = x + w / 2
-    c = h * 0.62
-    top = y + c / 2
-    s.rect(x, top, w, h - c / 2, rx=min((h - c / 2) * 0.5, 6), fill=s.lg(TOMATO, CHERRY))
-    s.ellipse(cx, top, w / 2, c / 2, fill=s.lg("#ff7b64", TOMATO))
-    # flesh and seed chambers on the cut face
-    s.ellipse(cx, top, w / 2 - 5, c / 2 - 2.2, fill="#ff9c82", stroke=CHERRY, sw=1.5, opacity=0.9)
-    for i in range(4):
-        u = -0.6 + i * 0.4
-        s.ellipse(cx + u * (w / 2 - 9), top, w * 0.075, c * 0.2, fill="#ffd39a", stroke="#d9503f", sw=1.2)
-        s.circle(cx + u * (w / 2 - 9), top, max(0.9, c * 0.08), fill="#f3b45b", stroke=None)
-    s.hl(x + w * 0.18, top + c * 0.6, w * 0.08, h * 0.09, 0.4)
+    """Two overlapping tomato slices seen from the side."""
+    sw_ = w * 0.6
+    for (sx, dy) in ((x + w - sw_, 0.0), (x, 0.0)):
+        yy = y + dy
+        hh = h - 0.8
+        c = hh * 0.5
+        top = yy + c / 2
+        s.rect(sx, top, sw_, hh - c / 2, rx=(hh - c / 2) * 0.5, fill=s.lg(TOMATO, CHERRY))
+        s.ellipse(sx + sw_ / 2, top, sw_ / 2, c / 2, fill=s.lg("#ff9c82", "#ff7b64"))
+        s.ellipse(sx + sw_ / 2, top, sw_ / 2 - 4, max(1.0, c / 2 - 2), fill="#ffb7a0", stroke=None, opacity=0.9)
+        for u in (-0.55, -0.2, 0.15, 0.5):
+            s.circle(sx + sw_ / 2 + u * (sw_ / 2 - 6), top + 0.3, max(0.9, c * 0.1), fill="#f3b45b", stroke=None)
+        s.path(P("M", (sx + sw_ * 0.12, top + c * 0.75), "L", (sx + sw_ * 0.4, top + c * 0.75)), stroke=WHITE, sw=1.6,
+               opacity=0.45)
 
 
 def onion_rings_side(s, x, y, w, h):
@@ -222,12 +222,12 @@ def sausage(s, x, y, w, h, state="cooked", bend=None):
     if bend is None:
         bend = h * 0.16
     r = (h - bend) / 2
-    nub = max(2.0, r * 0.3)
-    xl, xr = x + nub + 0.5, x + w - nub - 0.5
+    nub = max(1.6, r * 0.2)
+    xl, xr = x + nub, x + w - nub
     ymid = y + r
     # twisted ends
-    for ex in (xl + 1, xr - 1):
-        s.ellipse(ex + (-1 if ex < x + w / 2 else 1) * (nub * 0.6), ymid, nub * 1.1, nub * 0.9, fill=lo, sw=2)
+    for ex in (xl + nub * 0.6, xr - nub * 0.6):
+        s.ellipse(ex, ymid, nub * 1.2, nub * 0.9, fill=lo, sw=2)
     d = P("M", (xl + r, y), "Q", (x + w / 2, y + 2 * bend), (xr - r, y), "A", r, r, 0, 0, 1, (xr - r, y + 2 * r),
           "Q", (x + w / 2, y + 2 * r + 2 * bend), (xl + r, y + 2 * r), "A", r, r, 0, 0, 1, (xl + r, y), "Z")
     s.path(d, fill=s.lg(hi, mid, lo))
