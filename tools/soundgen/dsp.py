@@ -130,17 +130,20 @@ def bell(dur, f, partials, attack=0.0015, release=0.03):
     return fade(out, attack, release)
 
 
-def pluck(freq, dur, rng, t60=1.2, bright=0.7, pick=0.0):
+def pluck(freq, dur, rng, t60=1.2, bright=0.7, pick=0.0, damp=0.5, level=0.35):
     """Karplus-Strong plucked string with fractional-delay tuning.
 
     bright 0..1 sets how much the excitation is low-passed; t60 is the time in
     seconds for the string to fall by 60 dB; pick (0..0.5) is the relative
-    pluck position (a comb notch, 0 = none).
+    pluck position (a comb notch, 0 = none); damp (0..0.5) is the loop filter's
+    weight on the previous sample (0.5 = the classic average; less rings
+    brighter and longer). The result is scaled so that its first 60 ms have an
+    RMS of `level`, so strings of any pitch sit at the same loudness.
     """
     n = ns(dur)
     p = SR / freq
-    L = int(p - 0.6)
-    d = p - 0.5 - L
+    L = int(p - damp - 0.1)
+    d = p - damp - L
     c = (1.0 - d) / (1.0 + d)
     g = 10.0 ** (-3.0 / (t60 * freq))
     exc = noise(L, rng)
@@ -165,7 +168,7 @@ def pluck(freq, dur, rng, t60=1.2, bright=0.7, pick=0.0):
     for i in range(n):
         x = buf[idx]
         out[i] = x
-        avg = 0.5 * (x + prev)
+        avg = (1.0 - damp) * x + damp * prev
         prev = x
         yy = c * avg + ax1 - c * ay1
         ax1 = avg
@@ -174,7 +177,9 @@ def pluck(freq, dur, rng, t60=1.2, bright=0.7, pick=0.0):
         idx += 1
         if idx == L:
             idx = 0
-    return fade(out, 0.001, 0.02)
+    head = out[:ns(0.06)]
+    rms = math.sqrt(sum(v * v for v in head) / max(1, len(head))) or 1.0
+    return fade([v * level / rms for v in out], 0.001, 0.02)
 
 
 # ---------------------------------------------------------------- filters

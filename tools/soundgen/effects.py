@@ -3,8 +3,8 @@ returns raw float samples; generate.py fades and normalises them (or, for
 loops, only normalises them: loops are built to join end to start)."""
 import math
 
-from dsp import (SR, TAU, ns, zeros, hz, noise, tone, bell, pluck, svf, lp1, hp1,
-                 circular, fade, env_fn, decay_env, gain, mix, mix_at, softclip)
+from dsp import (TAU, ns, zeros, hz, noise, tone, bell, svf, lp1, circular, fade, env_fn,
+                 decay_env, gain, mix, mix_at)
 
 # a soft, rounded "square": odd harmonics rolled off fast, a touch of even
 SOFT_SQUARE = (1.0, 0.12, 0.28, 0.05, 0.1, 0.0, 0.04)
@@ -86,9 +86,9 @@ def popdown(rng):
 def whoosh(rng):
     d = 0.42
     x = noise(ns(d), rng)
-    fc = lambda t: 350 + 2600 * math.sin(math.pi * min(1.0, t / d)) ** 1.5
-    x = svf(x, fc, 1.1, "bp")
-    x = lp1(x, 5000)
+    fc = lambda t: 300 + 1700 * math.sin(math.pi * min(1.0, t / d)) ** 1.5
+    x = svf(x, fc, 1.3, "bp")
+    x = lp1(x, 3500)
     return env_fn(x, lambda t: math.sin(math.pi * min(1.0, t / d)) ** 2 *
                   (1.0 - 0.3 * t / d))
 
@@ -122,16 +122,16 @@ def rate_us(rng):
 # ------------------------------------------------------------------ cooking
 
 def sizzle(rng):
+    """Hot fat: a dense bed of little pops over a soft, airy hiss."""
     n = ns(2.0)
     x = noise(n, rng)
-    x = circular(lambda s: svf(s, 3200, 0.6, "hp"), x)
-    x = circular(lambda s: lp1(s, 8500), x)
-    w = periodic_wobble(n, rng, terms=4, depth=0.25, max_cycles=11)
-    x = [v * g * 0.35 for v, g in zip(x, w)]
-    mix(x, crackles(rng, n, 260, fc=(2500, 7000), amp=(0.2, 1.0)), 0, 0.9)
-    # a faint warm bed so it is not all hiss
-    bed = circular(lambda s: svf(s, 1200, 0.8, "bp"), noise(n, rng))
-    return mix(x, bed, 0, 0.06)
+    x = circular(lambda s: svf(s, 3500, 0.6, "hp"), x)
+    x = circular(lambda s: svf(s, 7500, 0.6, "lp"), x)
+    w = periodic_wobble(n, rng, terms=4, depth=0.3, max_cycles=11)
+    x = [v * g * 0.1 for v, g in zip(x, w)]
+    mix(x, crackles(rng, n, 900, fc=(2200, 6500), tau=(0.0006, 0.0025), amp=(0.05, 0.45)), 0, 1.0)
+    mix(x, crackles(rng, n, 40, fc=(1800, 4000), tau=(0.001, 0.003), amp=(0.5, 1.0)), 0, 1.0)
+    return x
 
 
 def cooked(rng):
@@ -179,7 +179,7 @@ def fryer_drop(rng):
     x = gain(x, 0.45)
     mix(x, crackles(rng, n, 160, wrap=False, density=lambda t: math.exp(-t / 0.3)), 0, 0.7)
     mix(x, thump(220, 110, 0.09, 0.03), 0, 0.5)
-    return x
+    return svf(x, 8000, 0.7, "lp")
 
 
 def fries_ready(rng):

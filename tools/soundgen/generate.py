@@ -23,6 +23,7 @@ import time
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 sys.path.insert(0, HERE)
+sys.dont_write_bytecode = True  # keep tools/soundgen free of __pycache__
 
 import random  # noqa: E402
 
@@ -123,7 +124,8 @@ def main():
 
     ogg = sox_can_write_ogg()
     for name, fn, purpose in music.SONGS:
-        x = fn().render()
+        # Vorbis coding lifts the peak by about a decibel: leave room for it
+        x = fn().render(10.0 ** (-3.9 / 20.0) if ogg else dsp.PEAK)
         wav = os.path.join(OUT, name + ".wav")
         dsp.write_wav(wav, x)
         fname = name + ".wav"
@@ -172,8 +174,8 @@ def write_readme(rows, ogg):
         "Needs Python 3.11 (standard library only), `sox` (effects and OGG Vorbis encoding) and",
         "`espeak-ng` (the customer voices). The output is deterministic: randomness is seeded",
         "with each sound's name and sox runs with `-R`. The same versions of sox, libvorbis and",
-        "espeak-ng give byte-identical files; other versions may differ in the last bits of the",
-        "OGG and voice files only.",
+        "espeak-ng give byte-identical files (`check.py --regen` verifies this); other versions",
+        "of those tools may give slightly different OGG and voice files.",
         "",
         "How it is made: effects are additive and subtractive synthesis (harmonic tones with",
         "pitch glides, decaying bell partials, filtered noise, Karplus-Strong strings) in",

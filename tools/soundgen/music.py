@@ -5,7 +5,6 @@ round the end, so tails that ring past the last bar sound at the start; the
 reverb runs over two copies of the loop and keeps the second, so its state at
 the start is the state at the end. The loop therefore joins with no seam.
 """
-import math
 import random
 
 import effects as fx
@@ -101,12 +100,12 @@ def i_harp(f, d, rng):
 
 
 def i_banjo(f, d, rng):
-    x = pluck(f, max(d, 0.16) + 0.1, rng, t60=0.9, bright=0.95, pick=0.13)
-    return fade(x, 0.0005, 0.07)
+    x = pluck(f, max(d, 0.16) + 0.1, rng, t60=0.9, bright=0.3, pick=0.13, damp=0.45)
+    return fade(svf(softclip(x, 1.5), 3500, 0.7, "lp"), 0.0005, 0.07)
 
 
 def i_chick(f, d, rng):
-    return fade(pluck(f, 0.2, rng, t60=0.35, bright=0.55, pick=0.2), 0.0005, 0.05)
+    return fade(lp1(pluck(f, 0.2, rng, t60=0.35, bright=0.4, pick=0.2), 4500), 0.0005, 0.05)
 
 
 # ------------------------------------------------------------------ drums
@@ -204,11 +203,11 @@ class Loop:
             else:
                 self.note(beat, inst, m + transpose, d, g)
 
-    def render(self, reverb=("reverb", "30", "50", "45", "100", "0", "-8")):
+    def render(self, target, reverb=("reverb", "30", "50", "45", "100", "0", "-8")):
         x = self.buf
         # the reverb is run over two copies and the second kept: seamless
         wet = sox_effects(x + x, list(reverb))[self.n:2 * self.n]
-        return normalize(wet)
+        return normalize(wet, target)
 
 
 def chords_of(text, bars):
@@ -257,7 +256,7 @@ def music_menu():
             s.note(b0 + beat, i_bass, m, d, 0.5 * g)
         for off in (0.5, 1.5, 2.5, 3.5):
             for m in voicing(ch, 62):
-                s.note(b0 + off, i_stab, m, 0.3, 0.085)
+                s.note(b0 + off, i_stab, m, 0.3, 0.13)
         s.drum(b0, "kick", 0.75)
         s.drum(b0 + 2, "kick", 0.7)
         if bar % 2 == 1:
@@ -337,10 +336,10 @@ def music_play():
                    0.42 if k % 2 == 0 else 0.32)
         for off in (0.5, 1.5, 2.5, 3.5):
             for m in voicing(ch, 64):
-                s.note(b0 + off, i_stab, m, 0.25, 0.075)
-        s.drum(b0, "kick", 0.8)
-        s.drum(b0 + 1.5, "kick", 0.45)
-        s.drum(b0 + 2, "kick", 0.75)
+                s.note(b0 + off, i_stab, m, 0.25, 0.12)
+        s.drum(b0, "kick", 0.65)
+        s.drum(b0 + 1.5, "kick", 0.4)
+        s.drum(b0 + 2, "kick", 0.6)
         if bar == 15:
             s.drum(b0 + 1, "snare", 0.4)
             for k in range(8):
@@ -379,7 +378,7 @@ def music_steak():
         C6:.5 B5:.5 A5:.5 G5:.5 E5:1 G5:1
         A5:1 F#5:.5 A5:.5 D6:1 C6:1
         A5:.5 F#5:.5 E5:.5 D5:.5 F#5:.5 A5:.5 r:1
-    """, i_banjo, 0.4, roll=True)
+    """, i_banjo, 0.85, roll=True)
     for bar, ch in enumerate(chords):
         b0 = bar * 4
         root = bass_midi(ch, 36)
@@ -390,7 +389,7 @@ def music_steak():
         s.note(b0 + 2, i_pizz, fifth if fifth >= 31 else fifth + 12, 1.0, 0.5)
         for off in (1, 3):
             for k, m in enumerate(voicing(ch, 62)):
-                s.note(b0 + off + 0.02 * k, i_chick, m, 0.3, 0.09)
+                s.note(b0 + off + 0.02 * k, i_chick, m, 0.3, 0.2)
         s.drum(b0, "kick", 0.55)
         s.drum(b0 + 2, "kick", 0.5)
         s.drum(b0 + 1, "brush", 0.35)

@@ -39,7 +39,7 @@ def speak(voice, pitch, wpm, text, speed):
         raw = os.path.join(d, "say.wav")
         subprocess.run(["espeak-ng", "-v", voice, "-p", str(pitch), "-s", str(wpm), "-a", "120",
                         "-w", raw, text], check=True, stderr=subprocess.DEVNULL)
-        x = sox_effects(None, ["highpass", "90", "speed", str(speed), "lowpass", "5200",
+        x = sox_effects(None, ["highpass", "90", "speed", str(speed), "lowpass", "4800", "treble", "-4", "3000",
                                "reverb", "18", "60", "25", "100", "0", "-10"], src=raw)
     x = hp1(trim(x, threshold=0.015, margin=0.015), 30.0)
     x = fade(x, 0.006, 0.04)
