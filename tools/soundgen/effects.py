@@ -3,7 +3,7 @@ returns raw float samples; generate.py fades and normalises them (or, for
 loops, only normalises them: loops are built to join end to start)."""
 import math
 
-from dsp import (TAU, ns, zeros, hz, noise, tone, bell, svf, lp1, circular, fade, env_fn,
+from dsp import (SR, TAU, ns, zeros, hz, noise, tone, bell, svf, lp1, circular, fade, env_fn,
                  decay_env, gain, mix, mix_at)
 
 # a soft, rounded "square": odd harmonics rolled off fast, a touch of even
