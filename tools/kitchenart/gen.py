@@ -86,7 +86,7 @@ def hot_area(s, glow=True):
     s.rect(13, 11, 144, 72, rx=10, fill=fill)
 
 
-@sprite("grill", 170, 120, "patty grill plate seen from above: glowing coals under steel bars, front panel with knobs")
+@sprite("grill", 170, 120, "patty grill plate seen from above: glowing coals under cast-iron bars, front panel with knobs")
 def grill(s):
     grill_frame(s)
     hot_area(s)
@@ -139,7 +139,7 @@ def heat_indicator_off(s):
 # =====================================================================
 # patties and sausages
 # =====================================================================
-@sprite("patty_raw", 90, 60, "raw pink patty with fat specks, seen from slightly above")
+@sprite("patty_raw", 90, 60, "raw pink patty with flecks of fat, seen from slightly above")
 def patty_raw(s):
     patty_top(s, 2, 2, 86, 56, "raw")
 
