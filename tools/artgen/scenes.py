@@ -146,7 +146,7 @@ def bg_kitchen():
         s += path(f"M0,{y} H{W}", stroke="#e6cc9f", sw=3, opacity=0.8)
     for x in range(0, W, tile):
         for y in range(40, 430, tile):
-            s += rect(x + 6, y + 6, 22, 6, 3, fill=WHITE, opacity=0.45)
+            s += rect(x + 6, y + 6, 22, 6, 3, fill=WHITE, opacity=0.3)
     # red accent tiles band
     s += rect(0, 296, W, 40, 0, fill=s.lin("#ff7a6b", P["tomato"]))
     for x in range(0, W, 32):
@@ -195,9 +195,9 @@ def bg_kitchen():
     s += rect(0, top, W, H - top, 0, fill=s.lin("#eef2f4", "#d3dce2", "#b7c3cc"))
     s += path(f"M0,{top} H{W}", stroke=OL, sw=4)
     s += rect(0, top + 2, W, 14, 0, fill=WHITE, opacity=0.55)
-    for i, y in enumerate((560, 610, 652)):
-        s += path(f"M{60 + i * 40},{y} Q{400},{y - 6} {760 - i * 30},{y + 2}", stroke=WHITE, sw=6, opacity=0.35)
-        s += path(f"M{820 + i * 20},{y + 14} Q{1000},{y + 8} {1220},{y + 16}", stroke=WHITE, sw=4, opacity=0.25)
+    s += rect(0, top + 16, W, 40, 0, fill=s.lin((0, "#6b7683", 0.22), (1, "#6b7683", 0)))
+    for (x0, x1, y, w) in ((80, 520, 600, 10), (140, 420, 618, 4), (760, 1200, 640, 10), (820, 1080, 658, 4)):
+        s += path(f"M{x0},{y} H{x1}", stroke=WHITE, sw=w, opacity=0.35)
     # front lip
     s += rect(0, 694, W, 26, 0, fill=s.lin("#c4ced6", "#8b97a2"))
     s += path(f"M0,694 H{W}", stroke=OL, sw=3, opacity=0.8)
@@ -208,24 +208,29 @@ def bg_kitchen():
 def counter():
     W, H = 1280, 150
     s = Svg(W, H)
-    # body
-    s += rect(0, 36, W, H - 36, 0, fill=s.lin("#f0685a", P["tomato"], "#a52a25"))
-    for x in range(0, W, 160):
-        s += rect(x + 14, 62, 132, 72, 14, fill=s.lin(P["cherry"], "#d9443a"), opacity=0.55)
-        s += rect(x + 14, 62, 132, 72, 14, fill="none", stroke=OL, sw=2, opacity=0.35)
-        s += path(f"M{x + 26},70 H{x + 134}", stroke=WHITE, sw=2.5, opacity=0.25)
-    s += rect(0, 44, W, 10, 0, fill=P["cream"], opacity=0.9)
-    s += path(f"M0,44 H{W} M0,54 H{W}", stroke=OL, sw=2, opacity=0.5)
-    s += rect(0, 138, W, 12, 0, fill=OL, opacity=0.3)
-    # top slab
-    s += rect(0, 4, W, 26, 0, fill=s.lin("#fffaf0", "#efdcbc"))
-    s += rect(0, 28, W, 12, 0, fill=s.lin("#e6edf2", "#8e9aa6"))
+    # body: red boards
+    s += rect(0, 40, W, H - 40, 0, fill=s.lin("#f0685a", P["tomato"], "#a52a25"))
+    for x in range(0, W + 1, 40):
+        s += path(f"M{x},72 V150", stroke=P["cherry"], sw=3, opacity=0.55)
+        s += path(f"M{x + 3},72 V150", stroke=WHITE, sw=1.5, opacity=0.18)
+    # cream band with red dots
+    s += rect(0, 40, W, 30, 0, fill=s.lin(P["cream"], P["parchment"]))
+    for x in range(20, W, 40):
+        s += circle(x, 55, 5, fill=s.lin("#ff8172", P["cherry"]), stroke=OL, sw=1.5)
+    s += path(f"M0,40 H{W} M0,70 H{W}", stroke=OL, sw=2.5)
+    s += rect(0, 70, W, 8, 0, fill=OL, opacity=0.18)
+    s += rect(0, 134, W, 16, 0, fill=s.lin("#e6edf2", "#8e9aa6"))
+    s += path(f"M0,134 H{W}", stroke=OL, sw=2.5)
+    s += path(f"M0,137 H{W}", stroke=WHITE, sw=2, opacity=0.7)
+    # top slab: cream marble with a chrome edge
+    s += rect(0, 4, W, 24, 0, fill=s.lin("#fffaf0", "#efdcbc"))
+    s += rect(0, 26, W, 14, 0, fill=s.lin("#f2f6f8", "#b9c3cc", "#7f8b97"))
     s += path(f"M0,3.5 H{W}", stroke=OL, sw=3)
-    s += path(f"M0,28 H{W} M0,40 H{W}", stroke=OL, sw=2.5)
-    s += path(f"M0,31 H{W}", stroke=WHITE, sw=2, opacity=0.8)
+    s += path(f"M0,26 H{W} M0,40 H{W}", stroke=OL, sw=2.5)
+    s += path(f"M0,29.5 H{W}", stroke=WHITE, sw=2, opacity=0.9)
     for x in range(40, W, 220):
-        s += path(f"M{x},14 Q{x + 40},10 {x + 90},16", stroke="#d9c29c", sw=2, opacity=0.7)
-    s += rect(0, 7, W, 5, 0, fill=WHITE, opacity=0.7)
+        s += path(f"M{x},15 Q{x + 40},11 {x + 90},17", stroke="#d9c29c", sw=2, opacity=0.6)
+    s += rect(0, 7, W, 4, 0, fill=WHITE, opacity=0.7)
     return s
 
 

@@ -492,7 +492,7 @@ def thumb(up=True):
     hand = [
         rect(-36, -6, 14, 40, 4, fill=s.lin(RAMP["blue"][1], RAMP["blue"][2]), stroke=OL),
         path("M-22,-4 L-8,-12 C-6,-22 -6,-34 2,-36 C12,-38 14,-26 8,-8 L22,-8 C30,-8 30,2 24,3 C31,5 30,13 24,14 C30,16 29,24 23,25 C28,28 26,35 20,35 L-22,35 Z",
-             fill=s.lin("#fffaf0", "#f3dcb8"), stroke=OL),
+             fill=s.lin("#fffaf0", "#f3dcb8") if up else s.lin("#f3dcb8", "#fffaf0"), stroke=OL),
         path("M8,3 H22 M8,14 H22 M8,25 H19", stroke=OL, sw=2, opacity=0.6),
         path("M-2,-30 C-4,-22 -4,-18 -6,-12", stroke=WHITE, sw=3, opacity=0.8),
     ]
@@ -504,21 +504,16 @@ def thumb(up=True):
 def hand_pointer():
     s = Svg(90, 110)
     skin = s.lin("#fffaf0", "#f1dfc4")
-    shapes = [
-        (rect, (27, 4, 19, 58, 9.5), dict(fill=skin)),
-        (rect, (20, 42, 56, 50, 18), dict(fill=skin)),
-        (rect, (43, 40, 16, 30, 8), dict(fill=skin)),
-        (rect, (56, 44, 16, 28, 8), dict(fill=skin)),
-    ]
-    for fn, a, kw in shapes:
+    base = [(rect, (30, 4, 20, 62, 10)), (rect, (20, 44, 56, 48, 17))]
+    for fn, a in base:
         s += fn(*a, fill=OL, stroke=OL, sw=6)
-    s += g(rect(-8, -22, 16, 40, 8, fill=OL, stroke=OL, sw=6), transform="translate(18,66) rotate(-38)")
-    for fn, a, kw in shapes:
-        s += fn(*a, **kw)
-    s += g(rect(-8, -22, 16, 40, 8, fill=skin), transform="translate(18,66) rotate(-38)")
-    s += path("M46,52 V62 M59,56 V64", stroke=OL, sw=2, opacity=0.6)
-    s += path("M30,66 Q38,72 44,66", stroke=OL, sw=2, opacity=0.45)
-    s += rect(22, 86, 52, 20, 6, fill=s.lin(RAMP["blue"][0], RAMP["blue"][2]), stroke=OL)
-    s += path("M28,92 H68", stroke=WHITE, sw=2.5, opacity=0.5)
-    s += ellipse(33, 16, 3, 7, fill=WHITE, opacity=0.85)
+    for fn, a in base:
+        s += fn(*a, fill=skin)
+    for y in (47, 60, 73):
+        s += rect(50, y, 26, 15, 7.5, fill=skin, stroke=OL, sw=2.5)
+    s += g(rect(-8, -19, 16, 38, 8, fill=skin, stroke=OL, sw=SW), transform="translate(36,72) rotate(-58)")
+    s += rect(24, 86, 50, 20, 6, fill=s.lin(RAMP["blue"][0], RAMP["blue"][2]), stroke=OL)
+    s += path("M30,92 H68", stroke=WHITE, sw=2.5, opacity=0.5)
+    s += ellipse(36, 18, 3, 8, fill=WHITE, opacity=0.85)
+    s += path("M34,40 Q40,43 46,40", stroke=OL, sw=2, opacity=0.4)
     return s
