@@ -99,6 +99,20 @@ def pine(s, x, y, k=1.0, snow=False):
     return out
 
 
+def house(s, x, y, k=1.0, roof=None, wall=None):
+    """A small cottage standing on (x, y)."""
+    roof = roof or P["tomato"]
+    wall = wall or P["cream"]
+    w, h = 56 * k, 40 * k
+    out = [rect(x - w / 2, y - h, w, h, 4 * k, fill=s.lin(lighten(wall, 0.3), wall, darken(wall, 0.08)), stroke=OL, sw=2.5)]
+    out.append(path(rounded_poly_path([(x - w / 2 - 8 * k, y - h + 2 * k), (x, y - h - 32 * k), (x + w / 2 + 8 * k, y - h + 2 * k)], 4 * k),
+                    fill=s.lin(lighten(roof, 0.2), darken(roof, 0.15)), stroke=OL, sw=2.5))
+    out.append(rect(x - 7 * k, y - 22 * k, 14 * k, 22 * k, 3 * k, fill=P["cocoa"], stroke=OL, sw=2))
+    out.append(rect(x + 12 * k, y - 30 * k, 12 * k, 12 * k, 2 * k, fill="#fff2a8", stroke=OL, sw=2))
+    out.append(rect(x - 24 * k, y - 30 * k, 12 * k, 12 * k, 2 * k, fill="#fff2a8", stroke=OL, sw=2))
+    return out
+
+
 def band_path(x0, x1, ytop_pts, ybot):
     """Closed region from a top polyline/curve (list of points, smoothed) down to ybot."""
     d = f"M{fmt(x0)},{fmt(ybot)} L{fmt(ytop_pts[0][0])},{fmt(ytop_pts[0][1])}"
@@ -600,29 +614,45 @@ def bg_map():
     s += path(band_path(0, W, [(0, 330), (260, 270), (560, 320), (860, 290), (1280, 340)], H), fill=s.lin("#b6e38c", "#8fd06a"), stroke=OL, sw=2, stroke_opacity=0.4)
     s += path(band_path(0, W, [(0, 420), (300, 370), (640, 410), (980, 360), (1280, 400)], H), fill=s.lin("#9ddb72", "#6fbf4c"), stroke=OL, sw=2.5, stroke_opacity=0.5)
     s += path(band_path(0, W, [(0, 540), (380, 500), (760, 560), (1080, 510), (1280, 540)], H), fill=s.lin("#86cf5c", "#58a63e"), stroke=OL, sw=2.5, stroke_opacity=0.5)
-    # sea / lake on the left
+    # lake with a sandy shore on the left
+    shore = "M0,438 C90,426 200,432 256,462 C292,484 244,516 150,522 C84,526 30,518 0,510 Z"
+    s += path(shore, fill=s.lin("#ffe6a6", "#f0c170"), stroke=OL, sw=2.5, stroke_opacity=0.5)
     s += path("M0,452 C80,440 180,448 230,470 C260,486 220,506 140,512 C80,516 30,508 0,500 Z",
               fill=s.lin("#7fd6f7", P["ocean"]), stroke=OL, sw=2.5, stroke_opacity=0.6)
-    for (x, y) in ((40, 470), (120, 486), (70, 498)):
+    for (x, y) in ((40, 470), (120, 486), (70, 498), (170, 474)):
         s += path(f"M{x},{y} q10,-5 20,0 t20,0", stroke=WHITE, sw=3, opacity=0.7)
+    # a little sail boat
+    s += path("M96,478 H136 L128,490 H104 Z", fill=s.lin(P["tomato"], P["cherry"]), stroke=OL, sw=2)
+    s += path("M116,476 V446 L134,474 Z", fill=WHITE, stroke=OL, sw=2)
     # winding path
     road = "M-20,690 C200,640 260,600 380,600 C520,600 520,520 640,500 C780,476 800,430 900,410 C1000,390 1080,380 1300,330"
     s += path(road, stroke=OL, sw=46, opacity=0.55)
     s += path(road, stroke=s.lin("#fff0c8", "#e9c98a", user=True, x1=0, y1=330, x2=0, y2=700), sw=40)
     s += path(road, stroke=WHITE, sw=3, opacity=0.6, stroke_dasharray="18 22")
+    # flowers (under everything that stands)
+    random.seed(3)
+    for i in range(46):
+        x = random.uniform(20, 1260)
+        y = random.uniform(440, 712)
+        col = random.choice([WHITE, P["mustard"], "#ff9cbf", P["tomato"]])
+        for (dx, dy) in ((-3, 0), (3, 0), (0, -3), (0, 3)):
+            s += circle(x + dx, y + dy, 2.6, fill=col, opacity=0.95)
+        s += circle(x, y, 1.8, fill=P["honey"])
+    # village on the far hill
+    for (x, y, k, roof, wall) in ((120, 372, 0.8, P["tomato"], P["cream"]), (186, 358, 0.9, P["ocean"], "#ffe0b3"),
+                                  (250, 366, 0.75, P["tangerine"], P["cream"]), (620, 352, 0.7, P["basil"], "#ffe0b3")):
+        s += house(s, x, y, k, roof, wall)
+    # snowy cabins under the mountains
+    s += house(s, 1150, 352, 0.7, "#e4ecf2", "#c98450")
+    # signpost by the road
+    s += rect(466, 520, 8, 56, 3, fill=P["cocoa"], stroke=OL, sw=2.5)
+    s += path(rounded_poly_path([(440, 522), (500, 522), (512, 534), (500, 546), (440, 546)], 4), fill=s.lin(P["toast"], P["cocoa"]), stroke=OL, sw=2.5)
     # trees and bushes
     for (x, y, k) in ((80, 640, 1.0), (140, 660, 0.8), (300, 520, 0.9), (560, 680, 1.1), (760, 600, 0.9), (1000, 660, 1.2),
-                      (1180, 600, 1.0), (1230, 470, 0.7), (460, 420, 0.7), (700, 400, 0.6), (1120, 440, 0.7), (40, 380, 0.6)):
+                      (1180, 600, 1.0), (1230, 470, 0.7), (430, 430, 0.7), (720, 410, 0.6), (1100, 440, 0.7), (40, 380, 0.6)):
         s += tree(s, x, y, k)
-    for (x, y, k) in ((930, 300, 0.7), (1060, 290, 0.6), (210, 330, 0.6), (600, 330, 0.55)):
-        s += pine(s, x, y, k)
-    # flowers
-    random.seed(3)
-    for i in range(40):
-        x = random.uniform(20, 1260)
-        y = random.uniform(430, 710)
-        col = random.choice([WHITE, P["mustard"], "#ff9cbf", P["tomato"]])
-        s += circle(x, y, 3.2, fill=col, stroke=OL, sw=1, stroke_opacity=0.5)
+    for (x, y, k) in ((930, 300, 0.7), (1060, 290, 0.6), (330, 330, 0.6), (540, 330, 0.55)):
+        s += pine(s, x, y, k, snow=x > 900)
     return s
 
 
