@@ -465,11 +465,14 @@ def level_button(kind):
     s = Svg(110, 110)
     cx, cy, R = 55, 52, 42
     if kind == "current":
-        s += circle(55, 55, 55, fill=s.rad((0, "#fff1a0", 0.95), (0.62, "#ffd54a", 0.75), (1, "#ffc93c", 0)))
+        s += circle(55, 55, 55, fill=s.rad((0, "#fff1a0", 1), (0.72, "#ffd54a", 0.95), (0.86, "#ffc93c", 0.5), (1, "#ffc93c", 0)))
         for i in range(12):
             a = math.radians(i * 30 + 15)
-            s += path(f"M{fmt(55 + 44 * math.cos(a))},{fmt(55 + 44 * math.sin(a))} L{fmt(55 + 53 * math.cos(a))},{fmt(55 + 53 * math.sin(a))}",
-                      stroke="#fff6c2", sw=4, opacity=0.8)
+            b = math.radians(6)
+            p0 = (55 + 42 * math.cos(a - b), 55 + 42 * math.sin(a - b))
+            p1 = (55 + 54 * math.cos(a), 55 + 54 * math.sin(a))
+            p2 = (55 + 42 * math.cos(a + b), 55 + 42 * math.sin(a + b))
+            s += poly([p0, p1, p2], fill="#fffbe0", opacity=0.9)
         cx, cy, R = 55, 52, 38
     ramp = {"open": "orange", "current": "orange", "locked": "grey"}[kind]
     round_base(s, cx, cy, R, ramp)
