@@ -206,7 +206,7 @@ def bg_kitchen():
     s += rect(0, 420, W, 110, 0, fill=s.lin("#d9574a", P["cherry"]))
     # worktop
     top = 508
-    s += rect(0, top, W, H - top, 0, fill=s.lin("#eef2f4", "#d3dce2", "#b7c3cc"))
+    s += rect(0, top, W, H - top, 0, fill=s.lin("#d2d8dc", "#b4bec5", "#98a3ad"))
     s += path(f"M0,{top} H{W}", stroke=OL, sw=4)
     s += rect(0, top + 2, W, 14, 0, fill=WHITE, opacity=0.55)
     s += rect(0, top + 16, W, 40, 0, fill=s.lin((0, "#6b7683", 0.22), (1, "#6b7683", 0)))
