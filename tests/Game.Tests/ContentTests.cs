@@ -1,0 +1,45 @@
+using SizzleShift.Game;
+
+namespace SizzleShift.Game.Tests;
+
+/// <summary>The level data, the sprites and the sounds agree with each other.</summary>
+public class ContentTests
+{
+    static readonly string Content = ContentLocator.Find();
+
+    static List<string> FastFoodNames()
+    {
+        using var engine = new Engine();
+        JsonDataHandler.LoadAll();
+        var names = new List<string>();
+        var orders = JsonDataHandler.orderDataFF["Orders List"];
+        for (var i = 0; i < orders.Count; i++)
+        {
+            var elements = orders[i]["Order Array"];
+            for (var j = 0; j < elements.Count; j++)
+            {
+                var e = elements[j];
+                var type = e["Type"].AsString();
+                if (type is "fries" or "coldDrink") names.Add(e["Image name"].AsString());
+                else for (var k = 1; k < e.Count; k++) names.Add(e[k].AsString());
+            }
+        }
+        return names;
+    }
+
+    [Fact]
+    public void Every_item_name_of_the_fast_food_orders_has_an_icon()
+    {
+        var missing = FastFoodNames().Distinct().Where(n => !File.Exists(Path.Combine(Content, "sprites", n + ".svg"))).ToList();
+        Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void Every_sprite_has_a_size()
+    {
+        var unsized = Directory.GetFiles(Path.Combine(Content, "sprites"), "*.svg")
+            .Where(f => ResourceCache.SvgSize(f) is { X: <= 0 } or { Y: <= 0 })
+            .Select(Path.GetFileName).ToList();
+        Assert.Empty(unsized);
+    }
+}
