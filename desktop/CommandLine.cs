@@ -1,0 +1,57 @@
+using System.Globalization;
+
+namespace SizzleShift.Desktop;
+
+/// <summary>Reads the command line into options; anything it does not know is a usage error.</summary>
+public static class CommandLine
+{
+    public const string Usage = """
+        Usage: SizzleShift.Desktop [options]
+
+          --data-dir DIR         folder of the saved progress (default: $XDG_DATA_HOME/sizzle-shift,
+                                 else ~/.local/share/sizzle-shift)
+          --content DIR          folder of the game's content (level data, sprites, sounds, fonts)
+          --seed N               seed of the game's random numbers (default 1)
+          --scene N              start in scene N (default 0, the title screen)
+          --log                  print the game's debug lines on standard error
+          --frames N             draw N frames (each 1/60 s of game time), then quit
+          --screenshot FILE      save a PNG of the window after the last frame (--frames, default 60)
+          --report               with --frames: print the start-up time and the frame times
+          --help                 print this text
+        """;
+
+    const int DefaultScreenshotFrames = 60;
+
+    public static DesktopOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new DesktopOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var name = args[i];
+            string Value() => ++i < args.Count ? args[i] : throw new UsageException($"{name} needs a value.");
+            switch (name)
+            {
+                case "--data-dir": options.DataDirectory = Path.GetFullPath(Value()); break;
+                case "--content": options.ContentDirectory = Path.GetFullPath(Value()); break;
+                case "--seed": options.Seed = Number(name, Value(), int.MinValue); break;
+                case "--scene": options.Scene = Number(name, Value(), 0); break;
+                case "--frames": options.Frames = Number(name, Value(), 1); break;
+                case "--screenshot": options.ScreenshotFile = Path.GetFullPath(Value()); break;
+                case "--log": options.Log = true; break;
+                case "--report": options.Report = true; break;
+                case "--help" or "-h": options.Help = true; break;
+                default: throw new UsageException($"Unknown option '{name}'.");
+            }
+        }
+        if (options.Report && options.Frames == null) throw new UsageException("--report needs --frames N.");
+        if (options.ScreenshotFile != null) options.Frames ??= DefaultScreenshotFrames;
+        return options;
+    }
+
+    static int Number(string name, string text, int min)
+    {
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) && n >= min) return n;
+        var what = min == int.MinValue ? "a whole number" : $"a whole number of at least {min}";
+        throw new UsageException($"{name} needs {what}, not '{text}'.");
+    }
+}

@@ -1,0 +1,16 @@
+namespace SizzleShift.Desktop;
+
+/// <summary>What the command line asked for.</summary>
+public sealed class DesktopOptions
+{
+    public string DataDirectory { get; set; } = UserFolders.Data;
+    public string ContentDirectory { get; set; }
+    public int Seed { get; set; } = 1;
+    public int Scene { get; set; }
+    public bool Log { get; set; }
+    public string ScreenshotFile { get; set; }
+    /// <summary>Frames to draw before quitting; null runs until the window closes.</summary>
+    public int? Frames { get; set; }
+    public bool Report { get; set; }
+    public bool Help { get; set; }
+}

@@ -1,0 +1,43 @@
+using System.Diagnostics;
+
+namespace SizzleShift.Desktop;
+
+/// <summary>Start-up time and per-frame times of a run of known length, printed by --report.</summary>
+public sealed class FrameStats(int frames)
+{
+    readonly double[] total = new double[frames];
+    readonly double[] update = new double[frames];
+    int count;
+    double firstFrameMs = double.NaN;
+
+    public void Add(long start, long afterUpdate, long end)
+    {
+        if (count == 0) firstFrameMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        if (count >= total.Length) return;
+        total[count] = Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
+        update[count] = Stopwatch.GetElapsedTime(start, afterUpdate).TotalMilliseconds;
+        count++;
+    }
+
+    public string Report()
+    {
+        // The first frame rasterizes and uploads the sprites; it is counted in the start-up time instead.
+        var steady = total.AsSpan(1, Math.Max(0, count - 1)).ToArray();
+        var updates = update.AsSpan(1, Math.Max(0, count - 1)).ToArray();
+        return $"""
+            start-up to first frame: {firstFrameMs:F0} ms
+            frames: {count} (first excluded below)
+            frame (input + update + draw + swap): mean {Mean(steady):F2} ms, 99th percentile {Percentile(steady, 0.99):F2} ms, max {(steady.Length > 0 ? steady.Max() : 0):F2} ms
+            update: mean {Mean(updates):F2} ms, 99th percentile {Percentile(updates, 0.99):F2} ms
+            """;
+    }
+
+    static double Mean(double[] values) => values.Length == 0 ? 0 : values.Average();
+
+    static double Percentile(double[] values, double p)
+    {
+        if (values.Length == 0) return 0;
+        var sorted = values.Order().ToArray();
+        return sorted[Math.Clamp((int)Math.Ceiling(p * sorted.Length) - 1, 0, sorted.Length - 1)];
+    }
+}

@@ -1,0 +1,33 @@
+using System.Diagnostics;
+using SizzleShift.Desktop.Audio;
+
+namespace SizzleShift.Desktop;
+
+/// <summary>The frames: input, a step of the engine, sound, drawing; until the window closes, the game quits or the frames run out.</summary>
+public sealed class GameLoop(Engine engine, GameWindow window, RaylibAudioOutput audio, DesktopOptions options)
+{
+    const float MaxStep = 0.1f; // a long stall is not replayed as one big jump
+
+    readonly DesktopInput input = new();
+
+    public FrameStats Run()
+    {
+        var stats = options.Frames is int n ? new FrameStats(n) : null;
+        for (var frame = 0; options.Frames == null || frame < options.Frames; frame++)
+        {
+            if (window.CloseRequested || engine.QuitRequested) break;
+            var start = Stopwatch.GetTimestamp();
+            // A counted run steps fixed frames, so it shows the same moment however fast it draws.
+            var dt = options.Frames != null ? Engine.DefaultFrame : Math.Min(Raylib_cs.Raylib.GetFrameTime(), MaxStep);
+            window.Update(dt);
+            input.Read(engine, window.Box);
+            engine.Step(dt);
+            audio.Update();
+            var afterUpdate = Stopwatch.GetTimestamp();
+            var last = options.Frames is int total && frame == total - 1;
+            window.Draw(engine, last ? options.ScreenshotFile : null);
+            stats?.Add(start, afterUpdate, Stopwatch.GetTimestamp());
+        }
+        return stats;
+    }
+}

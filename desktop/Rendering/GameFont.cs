@@ -1,0 +1,65 @@
+using Raylib_cs;
+
+namespace SizzleShift.Desktop.Rendering;
+
+/// <summary>
+/// The game's TTF face baked once at a large size into a premultiplied, bilinear atlas, so it stays
+/// smooth when drawn at any size. Glyph lookups go through a table, not raylib's linear search.
+/// </summary>
+public sealed unsafe class GameFont : IDisposable
+{
+    public const int BaseSize = 96;
+    const int TableSize = 0x2200;
+
+    readonly Font font;
+    readonly int[] glyphOf = new int[TableSize];
+    readonly int fallback;
+
+    public GameFont(string ttfPath)
+    {
+        if (!File.Exists(ttfPath)) throw new FileNotFoundException($"{ttfPath}: font not found", ttfPath);
+        var codepoints = Codepoints();
+        font = Raylib.LoadFontEx(ttfPath, BaseSize, codepoints, codepoints.Length);
+        if (font.GlyphCount == 0 || font.Texture.Id == 0) throw new InvalidDataException($"{ttfPath}: not a readable font");
+        font.Texture = Premultiplied(font.Texture);
+        Array.Fill(glyphOf, -1);
+        for (var i = 0; i < font.GlyphCount; i++)
+            if (font.Glyphs[i].Value is >= 0 and < TableSize) glyphOf[font.Glyphs[i].Value] = i;
+        fallback = Math.Max(0, glyphOf['?']);
+    }
+
+    public uint TextureId => font.Texture.Id;
+    public float AtlasWidth => font.Texture.Width;
+    public float AtlasHeight => font.Texture.Height;
+    public int Padding => font.GlyphPadding;
+
+    public int GlyphIndex(char c) => c < TableSize && glyphOf[c] >= 0 ? glyphOf[c] : fallback;
+    public ref GlyphInfo Glyph(int index) => ref font.Glyphs[index];
+    public ref Rectangle Atlas(int index) => ref font.Recs[index];
+
+    /// <summary>How far the pen moves after a glyph, at the base size.</summary>
+    public float Advance(int index) => font.Glyphs[index].AdvanceX != 0 ? font.Glyphs[index].AdvanceX : font.Recs[index].Width;
+
+    static int[] Codepoints()
+    {
+        var list = new List<int>();
+        for (var c = 32; c < 127; c++) list.Add(c);
+        for (var c = 160; c < 256; c++) list.Add(c);
+        list.AddRange(new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2122 });
+        return list.ToArray();
+    }
+
+    static Texture2D Premultiplied(Texture2D texture)
+    {
+        var image = Raylib.LoadImageFromTexture(texture);
+        Raylib.UnloadTexture(texture);
+        Raylib.ImageAlphaPremultiply(ref image);
+        var result = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(result, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(result, TextureWrap.Clamp);
+        return result;
+    }
+
+    public void Dispose() => Raylib.UnloadFont(font);
+}

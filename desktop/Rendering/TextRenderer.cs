@@ -1,0 +1,101 @@
+using Rect = SizzleShift.Platform.Rect;
+
+namespace SizzleShift.Desktop.Rendering;
+
+/// <summary>
+/// Lays a text out in its rectangle (lines split at '\n', each aligned by the anchor) in local design
+/// units and draws the glyphs through the object's transform, outline first when it has one.
+/// </summary>
+public sealed class TextRenderer(GameFont font, QuadEmitter emitter)
+{
+    const float LineSpacing = 1.15f;
+    const float OutlineWidth = 0.06f; // of the font size
+
+    static readonly Vector2[] OutlineOffsets =
+    {
+        new(-1, 0), new(1, 0), new(0, -1), new(0, 1),
+        new(-0.7f, -0.7f), new(0.7f, -0.7f), new(-0.7f, 0.7f), new(0.7f, 0.7f),
+    };
+
+    public void Draw(in DrawItem item, Text text, in Matrix3x2 localToWindow)
+    {
+        var value = text.Value;
+        if (value.Length == 0 || item.Color.A <= 0f || text.FontSize <= 0f) return;
+        emitter.Begin(font.TextureId, localToWindow, item.Color);
+        var outline = text.OutlineColor;
+        if (outline.A > 0f)
+        {
+            QuadEmitter.SetColor(outline with { A = outline.A * item.Color.A });
+            foreach (var direction in OutlineOffsets)
+                Glyphs(value, text.FontSize, text.Alignment, item.LocalRect, direction * (text.FontSize * OutlineWidth));
+            QuadEmitter.SetColor(item.Color);
+        }
+        Glyphs(value, text.FontSize, text.Alignment, item.LocalRect, Vector2.Zero);
+        QuadEmitter.End();
+    }
+
+    void Glyphs(string value, float size, TextAnchor anchor, Rect rect, Vector2 shift)
+    {
+        var k = size / GameFont.BaseSize;
+        var lineHeight = size * LineSpacing;
+        var lines = 1;
+        foreach (var c in value) if (c == '\n') lines++;
+        var blockHeight = lineHeight * (lines - 1) + size;
+        var top = Row(anchor) switch
+        {
+            0 => rect.YMax,
+            1 => rect.Center.Y + blockHeight / 2,
+            _ => rect.Y + blockHeight,
+        } + shift.Y;
+
+        var start = 0;
+        while (start <= value.Length)
+        {
+            var end = value.IndexOf('\n', start);
+            if (end < 0) end = value.Length;
+            var line = value.AsSpan(start, end - start);
+            var width = Measure(line) * k;
+            var x = Column(anchor) switch
+            {
+                0 => rect.X,
+                1 => rect.Center.X - width / 2,
+                _ => rect.XMax - width,
+            } + shift.X;
+            Line(line, x, top, k);
+            top -= lineHeight;
+            start = end + 1;
+        }
+    }
+
+    void Line(ReadOnlySpan<char> line, float x, float top, float k)
+    {
+        var pad = font.Padding;
+        foreach (var c in line)
+        {
+            var index = font.GlyphIndex(c);
+            if (c != ' ')
+            {
+                ref var glyph = ref font.Glyph(index);
+                ref var atlas = ref font.Atlas(index);
+                var w = (atlas.Width + 2 * pad) * k;
+                var h = (atlas.Height + 2 * pad) * k;
+                var glyphTop = top - (glyph.OffsetY - pad) * k;
+                var box = new Rect(x + (glyph.OffsetX - pad) * k, glyphTop - h, w, h);
+                emitter.Map(box, (atlas.X - pad) / font.AtlasWidth, (atlas.Y - pad) / font.AtlasHeight,
+                    (atlas.X + atlas.Width + pad) / font.AtlasWidth, (atlas.Y + atlas.Height + pad) / font.AtlasHeight);
+                emitter.Rectangle(box);
+            }
+            x += font.Advance(index) * k;
+        }
+    }
+
+    float Measure(ReadOnlySpan<char> line)
+    {
+        var width = 0f;
+        foreach (var c in line) width += font.Advance(font.GlyphIndex(c));
+        return width;
+    }
+
+    static int Row(TextAnchor a) => (int)a / 3;
+    static int Column(TextAnchor a) => (int)a % 3;
+}
