@@ -33,7 +33,7 @@ public static class DesktopGame
         StressScene.Register(engine);
         engine.Resources.Missing += what => Warn($"Missing {what}");
         JsonDataHandler.LoadAll();
-        audio.Open();
+        audio.Open(quiet: !options.Log);
         LoadFirstScene(engine, options.Scene);
 
         using var window = new GameWindow(fontPath, new SpriteRasterCache(UserFolders.SpriteCache, Warn), vsync: !options.Report, Warn);

@@ -7,32 +7,38 @@ public sealed class FrameStats(int frames)
 {
     readonly double[] total = new double[frames];
     readonly double[] update = new double[frames];
+    readonly double[] draw = new double[frames];
     int count;
     double firstFrameMs = double.NaN;
 
-    public void Add(long start, long afterUpdate, long end)
+    public void Add(long start, long afterUpdate, long afterDraw, long end)
     {
         if (count == 0) firstFrameMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         if (count >= total.Length) return;
         total[count] = Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
         update[count] = Stopwatch.GetElapsedTime(start, afterUpdate).TotalMilliseconds;
+        draw[count] = Stopwatch.GetElapsedTime(afterUpdate, afterDraw).TotalMilliseconds;
         count++;
     }
 
     public string Report()
     {
         // The first frame rasterizes and uploads the sprites; it is counted in the start-up time instead.
-        var steady = total.AsSpan(1, Math.Max(0, count - 1)).ToArray();
-        var updates = update.AsSpan(1, Math.Max(0, count - 1)).ToArray();
         return $"""
             start-up to first frame: {firstFrameMs:F0} ms
-            frames: {count} (first excluded below)
-            frame (input + update + draw + swap): mean {Mean(steady):F2} ms, 99th percentile {Percentile(steady, 0.99):F2} ms, max {(steady.Length > 0 ? steady.Max() : 0):F2} ms
-            update: mean {Mean(updates):F2} ms, 99th percentile {Percentile(updates, 0.99):F2} ms
+            frames: {count} (the first is left out of the times below)
+            {Line("frame (update + draw + GPU + swap)", total)}
+            {Line("update (input, engine step, sound)", update)}
+            {Line("draw (draw list, geometry to GL)", draw)}
             """;
     }
 
-    static double Mean(double[] values) => values.Length == 0 ? 0 : values.Average();
+    string Line(string what, double[] samples)
+    {
+        var steady = samples.AsSpan(1, Math.Max(0, count - 1)).ToArray();
+        var mean = steady.Length == 0 ? 0 : steady.Average();
+        return $"{what}: mean {mean:F2} ms, 99th percentile {Percentile(steady, 0.99):F2} ms";
+    }
 
     static double Percentile(double[] values, double p)
     {

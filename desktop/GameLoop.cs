@@ -26,7 +26,9 @@ public sealed class GameLoop(Engine engine, GameWindow window, RaylibAudioOutput
             var afterUpdate = Stopwatch.GetTimestamp();
             var last = options.Frames is int total && frame == total - 1;
             window.Draw(engine, last ? options.ScreenshotFile : null);
-            stats?.Add(start, afterUpdate, Stopwatch.GetTimestamp());
+            var afterDraw = Stopwatch.GetTimestamp();
+            GameWindow.Present();
+            stats?.Add(start, afterUpdate, afterDraw, Stopwatch.GetTimestamp());
         }
         return stats;
     }

@@ -48,15 +48,17 @@ public sealed class GameWindow : IDisposable
         if (settledFor >= RasterSettle) textures.Scale = Box.Scale;
     }
 
-    /// <summary>Draws a frame; with a file, saves the picture before it is shown.</summary>
+    /// <summary>Draws a frame (shown by Present); with a file, saves the picture too.</summary>
     public void Draw(Engine engine, string screenshotFile = null)
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         renderer.Draw(engine, Box);
         if (screenshotFile != null) Save(screenshotFile);
-        Raylib.EndDrawing();
     }
+
+    /// <summary>Finishes the GPU work, swaps, waits for the frame's turn and reads the new input.</summary>
+    public static void Present() => Raylib.EndDrawing();
 
     static void Save(string file)
     {

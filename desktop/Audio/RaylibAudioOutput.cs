@@ -18,8 +18,9 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     public RaylibAudioOutput(Action<string> warn) => this.warn = warn;
 
     /// <summary>Opens the device; says once on standard error when there is none.</summary>
-    public void Open()
+    public void Open(bool quiet)
     {
+        if (quiet) AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         Ready = Raylib.IsAudioDeviceReady();
         if (!Ready) warn("No audio device could be opened; the game runs without sound.");
