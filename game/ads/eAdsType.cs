@@ -1,0 +1,8 @@
+namespace SizzleShift.Game;
+
+public enum eAdsType
+{
+    BANNER = 0,
+    INTERSTITIAL = 1,
+    VIDEO = 2,
+}

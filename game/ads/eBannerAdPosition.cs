@@ -1,0 +1,7 @@
+namespace SizzleShift.Game;
+
+public enum eBannerAdPosition
+{
+    TOP = 0,
+    BOTTOM = 1,
+}

@@ -1,0 +1,36 @@
+namespace SizzleShift.Game;
+
+/// <summary>
+/// An analytics service kept on this machine: each event is a line appended to a file in the
+/// saved-progress folder, or, with no folder (an in-memory store), a line kept in <see cref="Events"/>.
+/// </summary>
+public abstract class EventLogBackend : IAnalyticsBackend
+{
+    readonly List<string> events = new();
+
+    /// <summary>The file the lines go to; null keeps them in memory.</summary>
+    public string FilePath { get; }
+
+    /// <summary>The events sent so far, when there is no file.</summary>
+    public IReadOnlyList<string> Events => events;
+
+    protected EventLogBackend(string dataDirectory, string fileName)
+    {
+        if (dataDirectory != null) FilePath = Path.Combine(dataDirectory, "analytics", fileName);
+    }
+
+    public void LogEvent(string eventName)
+    {
+        // One event per line, whatever the name holds.
+        var line = Format(eventName.ReplaceLineEndings(" "), DateTime.UtcNow);
+        if (FilePath == null)
+        {
+            events.Add(line);
+            return;
+        }
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath));
+        File.AppendAllText(FilePath, line + "\n");
+    }
+
+    protected abstract string Format(string eventName, DateTime utc);
+}
