@@ -28,7 +28,9 @@ public static class CommandLine
         for (var i = 0; i < args.Count; i++)
         {
             var name = args[i];
-            string Value() => ++i < args.Count ? args[i] : throw new UsageException($"{name} needs a value.");
+            string Value() => ++i < args.Count && !args[i].StartsWith("--", StringComparison.Ordinal)
+                ? args[i]
+                : throw new UsageException($"{name} needs a value.");
             switch (name)
             {
                 case "--data-dir": options.DataDirectory = Path.GetFullPath(Value()); break;

@@ -9,11 +9,18 @@ public sealed class FrameStats(int frames)
     readonly double[] update = new double[frames];
     readonly double[] draw = new double[frames];
     int count;
+    long allocatedAtFirst;
+    int collectionsAtFirst;
     double firstFrameMs = double.NaN;
 
     public void Add(long start, long afterUpdate, long afterDraw, long end)
     {
-        if (count == 0) firstFrameMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        if (count == 0)
+        {
+            firstFrameMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+            allocatedAtFirst = GC.GetAllocatedBytesForCurrentThread();
+            collectionsAtFirst = GC.CollectionCount(0);
+        }
         if (count >= total.Length) return;
         total[count] = Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
         update[count] = Stopwatch.GetElapsedTime(start, afterUpdate).TotalMilliseconds;
@@ -23,6 +30,8 @@ public sealed class FrameStats(int frames)
 
     public string Report()
     {
+        var allocated = (GC.GetAllocatedBytesForCurrentThread() - allocatedAtFirst) / Math.Max(1, count - 1);
+        var collections = GC.CollectionCount(0) - collectionsAtFirst;
         // The first frame rasterizes and uploads the sprites; it is counted in the start-up time instead.
         return $"""
             start-up to first frame: {firstFrameMs:F0} ms
@@ -30,6 +39,7 @@ public sealed class FrameStats(int frames)
             {Line("frame (update + draw + GPU + swap)", total)}
             {Line("update (input, engine step, sound)", update)}
             {Line("draw (draw list, geometry to GL)", draw)}
+            allocated after the first frame: {allocated} bytes a frame, {collections} collections
             """;
     }
 

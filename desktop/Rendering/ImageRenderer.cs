@@ -15,8 +15,8 @@ public sealed class ImageRenderer(SpriteTextures textures, QuadEmitter emitter)
         var full = image.PreserveAspect ? FitAspect(item.LocalRect, sprite.Size) : item.LocalRect;
         if (full.Width <= 0f || full.Height <= 0f || !textures.TryGet(sprite, out var texture)) return;
 
-        emitter.Begin(texture.Id, localToWindow, item.Color);
-        emitter.Map(full, 0f, 0f, 1f, 1f);
+        emitter.Begin(texture.Texture.Id, localToWindow, item.Color);
+        emitter.Map(full, texture.U0, texture.V0, texture.U1, texture.V1);
         if (image.FillMethod == FillMethod.Radial360 && amount < 1f)
         {
             var n = FillShape.RadialRim(full, image.FillOrigin, image.FillClockwise, amount, rim);

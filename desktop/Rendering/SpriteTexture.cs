@@ -2,10 +2,8 @@ using Raylib_cs;
 
 namespace SizzleShift.Desktop.Rendering;
 
-/// <summary>A sprite's texture at one raster scale, kept in Sprite.RendererData. No texture means it failed.</summary>
-public sealed class SpriteTexture(Texture2D texture, float scale, bool valid)
-{
-    public Texture2D Texture { get; } = texture;
-    public float Scale { get; } = scale;
-    public bool Valid { get; } = valid;
-}
+/// <summary>
+/// Where a sprite's pixels are, kept in Sprite.RendererData: a texture (an atlas page, or its own when
+/// too big) and the texture region, for one generation of rasters. Not valid means it failed to load.
+/// </summary>
+public sealed record SpriteTexture(Texture2D Texture, float U0, float V0, float U1, float V1, int Generation, bool Valid);

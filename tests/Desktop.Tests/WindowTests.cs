@@ -1,0 +1,51 @@
+namespace Desktop.Tests;
+
+/// <summary>The real game in a real window: what is drawn where, and that the mouse plays it.</summary>
+public sealed class WindowTests(Screens screens) : IClassFixture<Screens>
+{
+    // Boxes in window pixels (y down) around where the title scene puts the logo and the Play button;
+    // drawn upside down, each would show the other's colours.
+    static readonly (int x, int y, int w, int h) Logo = (490, 150, 300, 110);
+    static readonly (int x, int y, int w, int h) PlayButton = (540, 450, 200, 60);
+
+    [DisplayFact]
+    public void Title_screen_shows_logo_above_play_button_over_the_sky()
+    {
+        var shot = screens.Title;
+        Assert.Equal((1280, 720), (shot.Width, shot.Height));
+        Assert.True(shot.Share(560, 20, 160, 20, Picture.Sky) > 0.9, "sky at the top centre");
+        Assert.True(shot.Share(Logo.x, Logo.y, Logo.w, Logo.h, Picture.Warm) > 0.25, "warm logo letters in the upper half");
+        Assert.True(shot.Share(Logo.x, Logo.y, Logo.w, Logo.h, Picture.Green) < 0.05, "no button in the logo's place");
+        Assert.True(shot.Share(PlayButton.x, PlayButton.y, PlayButton.w, PlayButton.h, Picture.Green) > 0.6, "green Play button below");
+        Assert.True(shot.Share(PlayButton.x, PlayButton.y, PlayButton.w, PlayButton.h, Picture.Warm) < 0.1, "no logo in the button's place");
+    }
+
+    [DisplayFact("xdotool", "import")]
+    public void Clicking_play_with_the_mouse_opens_the_kitchen()
+    {
+        var folder = DesktopRun.TempFolder("sizzle-click-");
+        var file = Path.Combine(folder, "after-click.png");
+        // Press and release are apart, as a hand's are: a click inside one frame would not be seen.
+        const string script = """
+            set -e
+            game="$1"; shift
+            "$game" "$@" & pid=$!
+            window=$(xdotool search --sync --name "Sizzle Shift" | head -n 1)
+            sleep 1.5
+            xdotool mousemove --window "$window" 640 480 mousedown 1
+            sleep 0.15
+            xdotool mouseup 1
+            sleep 2
+            import -window root "$SHOT"
+            kill "$pid"; wait "$pid" || true
+            """;
+        var run = DesktopRun.Script($"SHOT='{file}'\n{script}", "--data-dir", Path.Combine(folder, "progress"));
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+
+        var shot = new Picture(file);
+        var fromKitchen = shot.Difference(screens.Kitchen);
+        var fromTitle = shot.Difference(screens.Title);
+        Assert.True(fromTitle > 30, $"the screen changed after the click (difference from the title {fromTitle:F1})");
+        Assert.True(fromKitchen < fromTitle / 3, $"it shows the kitchen ({fromKitchen:F1} from the kitchen, {fromTitle:F1} from the title)");
+    }
+}
