@@ -17,6 +17,7 @@ public static class DesktopGame
         var content = ContentFolder(options);
         var fontPath = Path.Combine(content, FontFile);
         if (!File.Exists(fontPath)) throw new StartupException($"{fontPath}: font not found");
+        if (options.ScreenshotFile != null) ScreenshotFolder(options.ScreenshotFile);
         Raylib_cs.Raylib.SetTraceLogLevel(options.Log ? Raylib_cs.TraceLogLevel.Info : Raylib_cs.TraceLogLevel.Error);
 
         using var audio = new RaylibAudioOutput(Warn);
@@ -46,6 +47,15 @@ public static class DesktopGame
         var folder = options.ContentDirectory ?? ContentLocator.Find();
         if (!Directory.Exists(folder)) throw new StartupException($"{folder}: content folder not found (give it with --content DIR)");
         return folder;
+    }
+
+    static void ScreenshotFolder(string file)
+    {
+        try { Directory.CreateDirectory(Path.GetDirectoryName(file)!); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"{file}: the screenshot cannot be written there ({e.Message})");
+        }
     }
 
     static void LoadFirstScene(Engine engine, int scene)

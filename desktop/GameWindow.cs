@@ -64,7 +64,6 @@ public sealed class GameWindow : IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         var saved = Raylib.ExportImage(image, file);
         Raylib.UnloadImage(image);
         if (!saved) throw new IOException($"{file}: the screenshot could not be written");

@@ -17,10 +17,9 @@ public sealed unsafe class GameFont : IDisposable
 
     public GameFont(string ttfPath)
     {
-        if (!File.Exists(ttfPath)) throw new FileNotFoundException($"{ttfPath}: font not found", ttfPath);
         var codepoints = Codepoints();
         font = Raylib.LoadFontEx(ttfPath, BaseSize, codepoints, codepoints.Length);
-        if (font.GlyphCount == 0 || font.Texture.Id == 0) throw new InvalidDataException($"{ttfPath}: not a readable font");
+        if (font.GlyphCount == 0 || font.Texture.Id == 0) throw new StartupException($"{ttfPath}: not a readable font");
         font.Texture = Premultiplied(font.Texture);
         Array.Fill(glyphOf, -1);
         for (var i = 0; i < font.GlyphCount; i++)

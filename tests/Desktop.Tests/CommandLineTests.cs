@@ -42,6 +42,7 @@ public sealed class CommandLineTests
         {
             (args: new[] { "--content", Path.Combine(blocker, "..", "missing-content") }, names: "missing-content"),
             (args: new[] { "--content", ContentCopy(), "--data-dir", Path.Combine(blocker, "progress") }, names: "a-file"),
+            (args: new[] { "--data-dir", DesktopRun.TempFolder("sizzle-cli-"), "--screenshot", Path.Combine(blocker, "shots", "a.png") }, names: "a-file"),
         };
         foreach (var (args, names) in cases)
         {

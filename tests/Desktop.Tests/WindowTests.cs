@@ -25,13 +25,15 @@ public sealed class WindowTests(Screens screens) : IClassFixture<Screens>
     {
         var folder = DesktopRun.TempFolder("sizzle-click-");
         var file = Path.Combine(folder, "after-click.png");
-        // Press and release are apart, as a hand's are: a click inside one frame would not be seen.
+        // A first short run fills the sprite cache, so the title is up well within the wait. Press and
+        // release are apart, as a hand's are: a click inside one frame would not be seen.
         const string script = """
             set -e
             game="$1"; shift
+            "$game" "$@" --frames 1
             "$game" "$@" & pid=$!
             window=$(xdotool search --sync --name "Sizzle Shift" | head -n 1)
-            sleep 1.5
+            sleep 1
             xdotool mousemove --window "$window" 640 480 mousedown 1
             sleep 0.15
             xdotool mouseup 1
