@@ -3,7 +3,216 @@ namespace SizzleShift.Game.Scenes;
 /// <summary>The world map, level buttons, loading screen and target screen, on top of the kitchen.</summary>
 public static class LevelSelectionLayout
 {
+    static readonly Color Ink = Color.FromHex("#4a2c1d");
+    static readonly Color Cream = Color.FromHex("#fff6e3");
+
+    // First level of each world, and one past its last.
+    static readonly int[] worldStarts = { 0, 15, 30, LevelSettingsFF.LevelCount };
+    static readonly string[] worldPictures = { "world_1", "world_2", "world_3" };
+
+    const int Columns = 5;
+    const float ColumnSpacing = 135f;
+    const float RowSpacing = 122f;
+
     public static void Build(RectTransform canvas, FFGameManager gm)
     {
+        BuildAdsManager();
+        var audio = new GameObject("LevelSelectionAudio", canvas);
+        var sounds = audio.AddComponent<AudioSource>();
+
+        var selection = new GameObject("LevelSelection", canvas);
+        var manager = selection.AddComponent<LevelManagerFF>();
+        manager.ffGameManager = gm;
+        manager.buttonSound = Resources.Load<AudioClip>("click");
+        manager.buttonSource = sounds;
+        gm.levelManagerFF = manager;
+
+        var map = BuildMap(selection.Transform, manager, sounds);
+        var loading = BuildLoadingScreen(canvas);
+        BuildWorlds(map, manager, sounds, loading);
+        manager.targetScreen = BuildTargetScreen(canvas, manager);
+        loading.Transform.SetAsLastSibling();
+    }
+
+    // The ad manager outlives the scene, so it sits at the root; a second one made on re-entry removes itself.
+    static void BuildAdsManager() => new GameObject("AdsManager").AddComponent<AdsManager>();
+
+    static MapScreen BuildMap(RectTransform parent, LevelManagerFF manager, AudioSource sounds)
+    {
+        var go = new GameObject("Map", parent);
+        var map = go.AddComponent<MapScreen>();
+        map.clickSound = Resources.Load<AudioClip>("click");
+        map.lockedSound = Resources.Load<AudioClip>("button_locked");
+        map.soundSource = sounds;
+        UiFactory.Image("Background", go.Transform, "bg_map", Vector2.Zero);
+        Ribbon(go.Transform, "WORLD MAP", new Vector2(0, 285));
+        var home = UiFactory.Button("Home", go.Transform, "button_back", new Vector2(-575, 295));
+        home.GetComponent<Button>().onClick.AddListener(manager.clickOnHomeButton);
+
+        for (var world = 0; world < worldPictures.Length; world++)
+            map.levelButon.Add(WorldButton(go.Transform, map, world));
+        map.levelCompleteSprite = worldPictures.Select(Resources.Load<Sprite>).ToList();
+        return map;
+    }
+
+    static Image WorldButton(RectTransform map, MapScreen screen, int world)
+    {
+        var picture = world == 0 ? worldPictures[0] : "world_locked";
+        var go = UiFactory.Button($"World {world + 1}", map, picture, new Vector2((world - 1) * 390, 20));
+        var w = world;
+        go.GetComponent<Button>().onClick.AddListener(() => screen.ClickOnLevel(w));
+        Label(go.Transform, "Name", $"WORLD {world + 1}", 40, new Vector2(0, -185), Cream, Ink);
+        var levels = $"LEVELS {worldStarts[world] + 1}-{worldStarts[world + 1]}";
+        Label(go.Transform, "Levels", levels, 26, new Vector2(0, -228), Cream, Ink);
+        return go.GetComponent<Image>();
+    }
+
+    static void BuildWorlds(MapScreen map, LevelManagerFF manager, AudioSource sounds, GameObject loading)
+    {
+        var parent = new GameObject("Worlds", map.Transform);
+        map.worldsParent = parent;
+        UiFactory.Image("Backdrop", parent.Transform, "panel_dark", Vector2.Zero);
+        UiFactory.Image("Panel", parent.Transform, "panel_large", new Vector2(0, -20));
+        var settings = LevelSettingsFF.Load();
+        for (var world = 0; world < worldPictures.Length; world++)
+        {
+            var group = new GameObject($"World {world}", parent.Transform);
+            Ribbon(group.Transform, $"WORLD {world + 1}", new Vector2(0, 262));
+            var first = worldStarts[world];
+            var count = worldStarts[world + 1] - first;
+            for (var i = 0; i < count; i++)
+            {
+                var level = LevelButton(group.Transform, GridPosition(i, count), first + i, settings[first + i], manager, sounds, loading);
+                manager.levels.Add(level);
+            }
+            group.SetActive(false);
+            map.worlds.Add(group);
+        }
+        var close = UiFactory.Button("Close", parent.Transform, "button_back", new Vector2(360, 250));
+        close.GetComponent<Button>().onClick.AddListener(map.OnCLoseButtonClicked);
+        parent.SetActive(false);
+    }
+
+    static Vector2 GridPosition(int index, int count)
+    {
+        var rows = (count + Columns - 1) / Columns;
+        var column = index % Columns;
+        var row = index / Columns;
+        return new Vector2((column - (Columns - 1) / 2f) * ColumnSpacing, -20 + ((rows - 1) / 2f - row) * RowSpacing);
+    }
+
+    static GameObject LevelButton(RectTransform group, Vector2 position, int index, LevelGoalsFF goals,
+        LevelManagerFF manager, AudioSource sounds, GameObject loading)
+    {
+        var go = UiFactory.Button($"Level {index + 1}", group, "level_button_locked", position);
+        go.Tag = index.ToString();
+        var button = go.GetComponent<Button>();
+        button.Enabled = false;
+
+        var slots = new GameObject("Star slots", go.Transform);
+        for (var star = 0; star < 3; star++) Star(slots.Transform, "star_off", star);
+        slots.SetActive(false);
+        Label(go.Transform, "Number", "", 44, new Vector2(0, 6), Color.White, Ink);
+        for (var star = 0; star < 3; star++) Star(go.Transform, "star_on", star).GetComponent<Image>().Enabled = false;
+        UiFactory.Image("Lock", go.Transform, "lock", new Vector2(0, 4));
+
+        var level = go.AddComponent<LevelFF>();
+        level.levelManagerFF = manager;
+        level.totalCustomers = goals.customers;
+        level.timeOfLevel = goals.minutes;
+        level.minimumEarning = goals.minimumEarning;
+        level.complete = Resources.Load<Sprite>("level_button");
+        level.current = Resources.Load<Sprite>("level_button_current");
+        level.levelSelectSound = Resources.Load<AudioClip>("click");
+        level.levelSelectSource = sounds;
+        level.loadingScreen = loading;
+        button.onClick.AddListener(level.clickOnSelectLevelButton);
+        return go;
+    }
+
+    static GameObject Star(RectTransform parent, string sprite, int star)
+    {
+        var go = UiFactory.Image($"Star {star + 1}", parent, sprite, new Vector2((star - 1) * 31, star == 1 ? -50 : -44));
+        go.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1);
+        return go;
+    }
+
+    static GameObject BuildTargetScreen(RectTransform canvas, LevelManagerFF manager)
+    {
+        var holder = new GameObject("TargetScreenHolder", canvas);
+        UiFactory.Image("Backdrop", holder.Transform, "panel_dark", Vector2.Zero);
+        var screen = UiFactory.Image("TargetScreen", holder.Transform, "target_panel", new Vector2(0, -10));
+        UiFactory.Image("Ribbon", screen.Transform, "panel_ribbon", new Vector2(0, 222));
+        Label(screen.Transform, "Level", "LEVEL: 1", 48, new Vector2(0, 228), Color.White, Ink);
+        GoalRow(screen.Transform, "MinimumEarning", "coin", "MINIMUM EARNING", 70, iconFirst: true);
+        GoalRow(screen.Transform, "Customers", "c0", "CUSTOMERS", -30, iconFirst: false);
+        var play = UiFactory.Button("Play", screen.Transform, "button_play", new Vector2(0, -160));
+        Label(play.Transform, "Label", "PLAY", 46, new Vector2(0, 4), Color.White, Ink);
+        play.GetComponent<Button>().onClick.AddListener(manager.clickOnPlayButton);
+        screen.AddComponent<Animation>();
+        AddTargetClips(screen.GetComponent<Animation>());
+        holder.SetActive(false);
+        return screen;
+    }
+
+    // The goal's number sits at child 1 of the earnings row and child 0 of the customers row.
+    static void GoalRow(RectTransform screen, string name, string icon, string caption, float y, bool iconFirst)
+    {
+        var row = new GameObject(name, screen);
+        row.Transform.LocalPosition = new Vector3(0, y, 0);
+        if (iconFirst) UiFactory.Image("Icon", row.Transform, icon, new Vector2(-225, 0));
+        var value = Label(row.Transform, "Value", "0", 44, new Vector2(185, 0), Ink, Color.Clear);
+        value.Transform.SizeDelta = new Vector2(140, 60);
+        value.Alignment = TextAnchor.MiddleRight;
+        if (!iconFirst) UiFactory.Image("Icon", row.Transform, icon, new Vector2(-225, 0));
+        var text = Label(row.Transform, "Caption", caption, 30, new Vector2(-25, 0), Ink, Color.Clear);
+        text.Transform.SizeDelta = new Vector2(330, 60);
+        text.Alignment = TextAnchor.MiddleLeft;
+    }
+
+    static void AddTargetClips(Animation animation)
+    {
+        animation.AddClip(new AnimationClip(LevelManagerFF.TargetScreenClip, 0.35f)
+            .Scale("", Ease.OutBack, (0f, new Vector3(0.3f, 0.3f, 1)), (0.35f, Vector3.One)));
+        animation.AddClip(new AnimationClip(LevelManagerFF.TargetScreenPopDownClip, 0.25f)
+            .Scale("", Ease.InBack, (0f, Vector3.One), (0.25f, new Vector3(0.2f, 0.2f, 1))));
+    }
+
+    /// <summary>Two halves that slide together (forward) and apart (backward); while shown it takes every tap.</summary>
+    static GameObject BuildLoadingScreen(RectTransform canvas)
+    {
+        var go = new GameObject("LoadingScreen", canvas);
+        go.Transform.SizeDelta = new Vector2(1280, 720);
+        go.AddComponent<Image>().Color = Color.Clear;
+        LoadingHalf(go, "Left", "loading_left", -1);
+        var right = LoadingHalf(go, "Right", "loading_right", 1);
+        // Once open it steps aside, so the screen below takes taps again.
+        right.OnFinished.Add(() => { if (right.Factor == 0f) go.SetActive(false); });
+        return go;
+    }
+
+    static UITransition LoadingHalf(GameObject screen, string name, string sprite, int side)
+    {
+        var half = UiFactory.Image(name, screen.Transform, sprite, new Vector2(side * 320, 0));
+        var slide = half.AddComponent<UITransition>();
+        slide.Kind = TransitionKind.Move;
+        slide.From = new Vector3(side * 960, 0, 0);
+        slide.To = new Vector3(side * 320, 0, 0);
+        slide.Duration = 0.5f;
+        slide.Sample(1f);
+        return slide;
+    }
+
+    static void Ribbon(RectTransform parent, string title, Vector2 position)
+    {
+        UiFactory.Image("Ribbon", parent, "panel_ribbon", position);
+        Label(parent, "Title", title, 44, position + new Vector2(0, 6), Color.White, Ink);
+    }
+
+    static Text Label(RectTransform parent, string name, string value, float size, Vector2 position, Color color, Color outline)
+    {
+        var text = UiFactory.Label(name, parent, value, size, position, new Vector2(420, size * 1.4f), color);
+        text.OutlineColor = outline;
+        return text;
     }
 }

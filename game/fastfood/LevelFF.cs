@@ -1,0 +1,79 @@
+namespace SizzleShift.Game;
+
+/// <summary>
+/// One level button. Its tag is its level index; child 1 is its number text, children 2 to 4 its
+/// stars; child 0 holds the empty star slots and child 5 the lock of a closed level.
+/// </summary>
+public class LevelFF : Behaviour
+{
+    const float LoadingTime = 2f;
+
+    public LevelManagerFF levelManagerFF;
+    public int totalCustomers;
+    public int timeOfLevel;
+    public int minimumEarning;
+    public int achievedStars;
+    public bool levelIsPlayed;
+    public Sprite complete;
+    /// <summary>The picture of the newest open level; without one it looks like the others.</summary>
+    public Sprite current;
+    public AudioClip levelSelectSound;
+    public AudioSource levelSelectSource;
+    public bool isSoundOn;
+    public GameObject loadingScreen;
+    public List<GameObject> itemsForUnlock = new();
+
+    /// <summary>
+    /// The button's part of the scene start, run by the manager: buttons of closed worlds are inactive
+    /// and would get no start of their own.
+    /// </summary>
+    public void OnSceneStart()
+    {
+        isSoundOn = PlayerPrefs.GetInt(Constants.soundSource, 1) == 1;
+        CustomAnalytics.logLevelStarted("LevelSelectionTotalCustomer", totalCustomers.ToString());
+        loadingScreen.SetActive(true);
+        PlayLoading(forward: false);
+    }
+
+    public void clickOnSelectLevelButton()
+    {
+        if (isSoundOn) levelSelectSource.PlayOneShot(levelSelectSound);
+        AdsManager.ShowGameStateAd(eGameStates.MAINMENU);
+        loadingScreen.SetActive(true);
+        PlayLoading(forward: true);
+        Invoke(nameof(StartGame), LoadingTime);
+    }
+
+    void StartGame()
+    {
+        int[] levelInfo = { totalCustomers, timeOfLevel, minimumEarning, 0 };
+        levelManagerFF.ffGameManager.levelSelectedGM(int.Parse(Tag), levelInfo);
+        PlayLoading(forward: false);
+        levelManagerFF.StopLevelMusic();
+    }
+
+    void PlayLoading(bool forward)
+    {
+        for (var half = 0; half < 2; half++)
+        {
+            var transition = UITransition.Of(loadingScreen.Transform.GetChild(half).GameObject);
+            if (forward) transition.PlayForward();
+            else transition.PlayBackward();
+        }
+    }
+
+    /// <summary>Shows the button as open, with its picture and earned stars.</summary>
+    public void activeLevelsThings()
+    {
+        GetComponent<Image>().Sprite = levelIsPlayed || current == null ? complete : current;
+        Child(0).SetActive(true);
+        Child(5).SetActive(false);
+        for (var star = 0; star < 3; star++)
+            Child(2 + star).GetComponent<Image>().Enabled = star < achievedStars;
+    }
+
+    GameObject Child(int index) => Transform.GetChild(index).GameObject;
+
+    // What a level offers for sale is the unlock manager's business; the button only lists it.
+    public void unlockItem() { }
+}

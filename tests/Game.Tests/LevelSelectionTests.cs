@@ -1,0 +1,135 @@
+using SizzleShift.Game;
+
+namespace SizzleShift.Game.Tests;
+
+public class LevelSelectionTests
+{
+    const string Map = "Canvas/LevelSelection/Map";
+    const string Target = "Canvas/TargetScreenHolder/TargetScreen";
+
+    static Engine Kitchen(params (string key, int value)[] saved)
+    {
+        var engine = SizzleGame.CreateHeadless(new EngineOptions { Seed = 1 });
+        foreach (var (key, value) in saved) engine.Prefs.SetInt(key, value);
+        engine.LoadScene(SizzleGame.KitchenScene);
+        engine.Advance(1f);
+        return engine;
+    }
+
+    static string TextOf(Engine engine, string path) => engine.Find(path).GetComponent<Text>().Value;
+
+    static GameObject LevelButton(Engine engine, int index) =>
+        engine.FindObjectOfType<LevelManagerFF>().levels[index];
+
+    [Fact]
+    public void Choosing_level_one_runs_the_loading_screen_into_the_target_screen_and_play()
+    {
+        using var engine = Kitchen();
+        var loading = engine.Find("Canvas/LoadingScreen");
+        Assert.False(loading.ActiveSelf);
+        Assert.True(engine.Audio.WasPlayed("music_map"));
+
+        engine.Pointer.Tap(engine.Find(Map + "/World 1"));
+        engine.Pointer.Tap(engine.Find(Map + "/Worlds/World 0/Level 1"));
+        Assert.True(loading.ActiveSelf);
+        engine.Advance(1f);
+        var left = engine.Find("Canvas/LoadingScreen/Left").Transform.LocalPosition;
+        Assert.Equal(-320f, left.X, 1f);
+        Assert.False(engine.Find("Canvas/TargetScreenHolder").ActiveSelf);
+
+        engine.Advance(1.2f);
+        Assert.True(engine.Find("Canvas/TargetScreenHolder").ActiveInHierarchy);
+        Assert.False(engine.Find("Canvas/LevelSelection").ActiveSelf);
+        Assert.Equal("LEVEL: 1", TextOf(engine, Target + "/Level"));
+        Assert.Equal("4", TextOf(engine, Target + "/Customers/Value"));
+        Assert.Equal("60", TextOf(engine, Target + "/MinimumEarning/Value"));
+        Assert.True(engine.Audio.WasPlayed("music_play"));
+        engine.Advance(0.6f);
+        Assert.False(loading.ActiveSelf);
+
+        engine.Pointer.Tap(engine.Find(Target + "/Play"));
+        engine.Advance(0.5f);
+        Assert.False(engine.Find("Canvas/TargetScreenHolder").ActiveSelf);
+        var clock = engine.FindObjectOfType<ClockFF>().Transform;
+        var shown = clock.GetChild(2).GetComponent<Text>().Value + clock.GetChild(3).GetComponent<Text>().Value;
+        Assert.StartsWith("2:", shown);
+        Assert.EndsWith("59", shown);
+    }
+
+    [Fact]
+    public void The_closing_loading_screen_takes_a_second_tap_so_only_one_level_starts()
+    {
+        using var engine = Kitchen((Constants.currentLevelFF, 3));
+        engine.Pointer.Tap(engine.Find(Map + "/World 1"));
+        engine.Pointer.Tap(engine.Find(Map + "/Worlds/World 0/Level 2"));
+        engine.Step();
+        engine.Pointer.Tap(engine.Find(Map + "/Worlds/World 0/Level 3"));
+        engine.Advance(2.5f);
+        Assert.Equal("LEVEL: 2", TextOf(engine, Target + "/Level"));
+        Assert.Equal(1, engine.FindObjectOfType<FFGameManager>().currentLevel);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 4)]
+    [InlineData(50, 50)]
+    [InlineData(51, 0)]
+    public void Saved_progress_opens_the_levels_up_to_the_newest(int currentLevel, int expectedOpen)
+    {
+        using var engine = Kitchen((Constants.currentLevelFF, currentLevel));
+        for (var i = 0; i < LevelSettingsFF.LevelCount; i++)
+        {
+            var button = LevelButton(engine, i);
+            var open = i < expectedOpen;
+            Assert.Equal(open, button.GetComponent<Button>().Enabled);
+            Assert.Equal(open ? (i + 1).ToString() : "", button.Transform.GetChild(1).GetComponent<Text>().Value);
+            Assert.Equal(!open, button.Transform.GetChild(5).GameObject.ActiveSelf);
+            Assert.Equal(open && (i < currentLevel), button.GetComponent<LevelFF>().levelIsPlayed);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 3)]
+    public void Buttons_show_the_stars_of_the_latest_play(int level, int stars)
+    {
+        using var engine = Kitchen((Constants.currentLevelFF, 4), ($"levelFF{level}AchievedStars", stars));
+        var button = LevelButton(engine, level).Transform;
+        var shown = Enumerable.Range(2, 3).Select(c => button.GetChild(c).GetComponent<Image>().Enabled);
+        Assert.Equal(Enumerable.Range(0, 3).Select(s => s < stars), shown);
+        Assert.Equal(stars, button.GetComponent<LevelFF>().achievedStars);
+    }
+
+    [Fact]
+    public void The_newest_level_has_its_own_picture()
+    {
+        using var engine = Kitchen((Constants.currentLevelFF, 2));
+        Assert.Equal("level_button", LevelButton(engine, 1).GetComponent<Image>().Sprite?.Name);
+        Assert.Equal("level_button_current", LevelButton(engine, 2).GetComponent<Image>().Sprite?.Name);
+        Assert.Equal("level_button_locked", LevelButton(engine, 3).GetComponent<Image>().Sprite?.Name);
+    }
+
+    [Fact]
+    public void Target_screen_of_level_ten_reads_its_number_and_goals()
+    {
+        using var engine = Kitchen();
+        engine.FindObjectOfType<LevelManagerFF>().onTargetScreen(8, 9, 120);
+        Assert.Equal("LEVEL: 10", TextOf(engine, Target + "/Level"));
+        Assert.Equal("120", TextOf(engine, Target + "/MinimumEarning/Value"));
+        Assert.Equal("8", TextOf(engine, Target + "/Customers/Value"));
+    }
+
+    [Fact]
+    public void Home_goes_to_the_main_menu_at_full_speed()
+    {
+        using var engine = Kitchen();
+        engine.Time.TimeScale = 0f;
+        engine.Pointer.Tap(engine.Find(Map + "/Home"));
+        engine.Step();
+        Assert.Equal(SizzleGame.MainMenuScene, engine.ActiveScene);
+        Assert.Equal(1f, engine.Time.TimeScale);
+        Assert.True(engine.Audio.WasPlayed("click"));
+    }
+}
