@@ -79,6 +79,33 @@ public class AnalyticsTests
         }
     }
 
+    [Fact]
+    public void Level_buttons_report_their_customers_when_the_kitchen_starts()
+    {
+        using var engine = SizzleGame.CreateHeadless(new EngineOptions { Seed = 1 });
+        engine.LoadScene(SizzleGame.KitchenScene);
+        engine.Step();
+        var events = Engines().Events.Select(Name).ToList();
+        Assert.Equal(LevelSettingsFF.LevelCount, events.Count);
+        Assert.Equal("LevelSelectionTotalCustomer:4Started", events[0]);
+        Assert.Equal("LevelSelectionTotalCustomer:14Started", events[^1]);
+        Assert.Contains("\"event\":\"level_started_LevelSelectionTotalCustomer_14\"", Sdk().Events[^1]);
+    }
+
+    [Fact]
+    public void A_throwing_service_does_not_stop_the_level_selection()
+    {
+        using var engine = SizzleGame.CreateHeadless(new EngineOptions { Seed = 1 });
+        AnalyticsBackends.EngineAnalytics = new ThrowingBackend();
+        AnalyticsBackends.AnalyticsSdk = new ThrowingBackend();
+        engine.LoadScene(SizzleGame.KitchenScene);
+        engine.Advance(1f);
+        engine.Pointer.Tap(engine.Find("Canvas/LevelSelection/Map/World 1"));
+        engine.Pointer.Tap(engine.Find("Canvas/LevelSelection/Map/Worlds/World 0/Level 1"));
+        engine.Advance(2.5f);
+        Assert.True(engine.Find("Canvas/TargetScreenHolder").ActiveInHierarchy);
+    }
+
     static EventLogBackend Engines() => (EventLogBackend)AnalyticsBackends.EngineAnalytics;
     static EventLogBackend Sdk() => (EventLogBackend)AnalyticsBackends.AnalyticsSdk;
 }
