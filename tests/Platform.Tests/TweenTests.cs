@@ -1,0 +1,130 @@
+namespace SizzleShift.Platform.Tests;
+
+public class TweenTests
+{
+    [Fact]
+    public void A_tween_reaches_its_target_and_completes_once()
+    {
+        using var s = new TestScene();
+        var go = s.Build(() => s.Box("A", 100, 100));
+        var completed = 0;
+        Tweener.Move(go, new Vector3(300, 100, 0), 1f).SetEase(Ease.Linear).OnComplete(() => completed++);
+
+        s.Engine.Advance(0.5f);
+        Assert.InRange(go.Transform.Position.X, 195f, 205f);
+        Assert.Equal(0, completed);
+        s.Engine.Advance(1f);
+
+        Assert.Equal(new Vector3(300, 100, 0), go.Transform.Position);
+        Assert.Equal(1, completed);
+        Assert.False(Tweener.IsTweening(go));
+    }
+
+    [Fact]
+    public void A_delayed_tween_starts_from_where_the_object_is_when_the_delay_ends()
+    {
+        using var s = new TestScene();
+        var go = s.Build(() => s.Box("A", 100, 100));
+        Tweener.Scale(go, new Vector3(3, 3, 1), 0.5f).SetDelay(0.5f).SetEase(Ease.Linear);
+
+        s.Engine.Advance(0.25f);
+        go.Transform.LocalScale = new Vector3(2, 2, 1);
+        s.Engine.Advance(0.2f);
+        Assert.Equal(new Vector3(2, 2, 1), go.Transform.LocalScale);
+        s.Engine.Advance(0.3f);
+        Assert.InRange(go.Transform.LocalScale.X, 2.4f, 2.6f);
+    }
+
+    [Theory]
+    [InlineData("destroy")]
+    [InlineData("kill")]
+    [InlineData("cancel")]
+    public void A_tween_ended_early_does_not_complete(string how)
+    {
+        using var s = new TestScene();
+        var go = s.Build(() => s.Box("A", 100, 100));
+        var completed = 0;
+        var tween = Tweener.Alpha(go, 0f, 1f).OnComplete(() => completed++);
+        s.Engine.Advance(0.5f);
+
+        switch (how)
+        {
+            case "destroy": EngineObject.Destroy(go); break;
+            case "kill": tween.Kill(); break;
+            case "cancel": Tweener.Cancel(go); break;
+        }
+        s.Engine.Advance(1f);
+
+        Assert.Equal(0, completed);
+        Assert.False(tween.IsActive);
+    }
+
+    [Fact]
+    public void A_transition_plays_forward_then_backward_and_reports_each_end()
+    {
+        using var s = new TestScene();
+        var go = s.Build(() => s.Box("Panel", 640, 360));
+        var t = go.AddComponent<UITransition>();
+        t.Kind = TransitionKind.Scale;
+        t.From = Vector3.One;
+        t.To = new Vector3(2, 2, 1);
+        t.Duration = 0.5f;
+        var ends = new List<float>();
+        t.OnFinished.Add(() => ends.Add(t.Factor));
+
+        t.PlayForward();
+        s.Engine.Advance(0.25f);
+        Assert.True(t.IsPlaying);
+        Assert.InRange(go.Transform.LocalScale.X, 1.1f, 1.9f);
+        s.Engine.Advance(0.3f);
+        Assert.Equal(new Vector3(2, 2, 1), go.Transform.LocalScale);
+        Assert.Equal(new[] { 1f }, ends);
+
+        t.PlayBackward();
+        s.Engine.Advance(0.55f);
+        Assert.Equal(Vector3.One, go.Transform.LocalScale);
+        Assert.Equal(new[] { 1f, 0f }, ends);
+        Assert.False(t.IsPlaying);
+    }
+
+    [Fact]
+    public void A_ping_pong_transition_keeps_going_without_finishing()
+    {
+        using var s = new TestScene();
+        var go = s.Build(() => s.Box("Supply", 640, 360));
+        var t = go.AddComponent<UITransition>();
+        t.Kind = TransitionKind.Alpha;
+        t.From = new Vector3(1, 0, 0);
+        t.To = Vector3.Zero;
+        t.Duration = 0.5f;
+        t.Ease = Ease.Linear;
+        t.Style = TransitionStyle.PingPong;
+        var ends = 0;
+        t.OnFinished.Add(() => ends++);
+
+        t.PlayForward();
+        s.Engine.Advance(0.5f);
+        Assert.InRange(go.GetComponent<Image>().Alpha, 0f, 0.05f);
+        s.Engine.Advance(0.5f);
+        Assert.InRange(go.GetComponent<Image>().Alpha, 0.95f, 1f);
+
+        s.Engine.Advance(10f);
+        Assert.True(t.IsPlaying);
+        Assert.Equal(0, ends);
+    }
+
+    [Fact]
+    public void Transitions_on_one_object_are_addressed_by_index()
+    {
+        using var s = new TestScene();
+        var go = s.Build(() =>
+        {
+            var g = s.Box("A", 100, 100);
+            g.AddComponent<UITransition>().Kind = TransitionKind.Move;
+            g.AddComponent<UITransition>().Kind = TransitionKind.Scale;
+            return g;
+        });
+
+        Assert.Equal(TransitionKind.Scale, UITransition.Of(go, 1).Kind);
+    }
+}
