@@ -3,4 +3,60 @@ namespace SizzleShift.Game;
 // The kitchen routing of the level controller: drops and taps handed on to the stations.
 public partial class FFGameManager
 {
+    public TableManagerFF tableManagerFF;
+    public PlateManagerFF plateManagerFF;
+    public GrillManagerFF grillManagerFF;
+    public ColdDrinkManagerFF coldDrinkManagerFF;
+    public TrashFF trashFF;
+    public FriesFF friesFF;
+
+    // Stage codes of the drop routing: each stage that passes an item on sets the next code.
+    const int MeatStage = 0, ToppingStage = 1, OrderStage = 2, TrashStage = 3, HomeStage = 4;
+
+    /// <summary>Plates take meat, then toppings, then orders take served things, then the trash; otherwise the item goes home.</summary>
+    public void itemHasBeenDropedGM(GameObject dropedItem)
+    {
+        setTriggerOfGameManager = MeatStage;
+        plateManagerFF.checkTriggerAndPlaceItemOnPlatePM(dropedItem);
+        if (setTriggerOfGameManager == ToppingStage) plateManagerFF.checkIfVegiTableAndKachPlacePlaceIt(dropedItem);
+        if (setTriggerOfGameManager == OrderStage) orderManagerFF.itemForServeOrderOM(dropedItem);
+        if (setTriggerOfGameManager == TrashStage) trashFF.checkIfTrashItemThenTrash(dropedItem);
+        if (setTriggerOfGameManager == HomeStage) tableManagerFF.placeItemOnOriginalPlaceTM(dropedItem);
+    }
+
+    public void tappedOnItemGM(GameObject cloneOfItem)
+    {
+        var item = cloneOfItem.GetComponent<ItemSpecificationsFF>();
+        if (item.isPlate) plateManagerFF.placePlateIfPlateCanPlacePM(cloneOfItem);
+        else if (item.isBuger || item.isHotDog) plateManagerFF.placeBurgerIfBurgerCanPlacePM(cloneOfItem);
+        else if (item.IsMeat) grillManagerFF.placePattyIfPattyCanPlaceGrM(cloneOfItem);
+    }
+
+    public void placeItemOnOriginalPlaceGM(GameObject dropedItem) => tableManagerFF.placeItemOnOriginalPlaceTM(dropedItem);
+
+    public void PickItemFromColdDrinkGM(GameObject glass) => tableManagerFF.PickItemFromColdDrinkTM(glass);
+
+    public void placeGlassForRefillGM(int glassNumber) => coldDrinkManagerFF.placeOtherGlassForFilledCDM(glassNumber);
+
+    public void placeFriesForRefillGM(int friesNumber) => tableManagerFF.placeOtherGlassForFilledTM(friesNumber);
+
+    public void doChangesOnStoveGM(GameObject itemForPlacement) => grillManagerFF.doChangesOnStoveGrM(itemForPlacement);
+
+    public void doChangesOnPlateGM(int plateNumber) => plateManagerFF.doChangesOnPlatePM(plateNumber);
+
+    public void trashItemGM(GameObject trashedItem) => tableManagerFF.trashItemTM(trashedItem);
+
+    public void friesCookedGM() => tableManagerFF.friesCookedTM();
+
+    public void firesPlacedGM() => friesFF.friesPlaced();
+
+    public bool canCookFriesGM() => tableManagerFF.canCookFriesTM();
+
+    public void doAutoTrashOnGM() => grillManagerFF.autoTrashOn();
+
+    public void dotimeStopOnGM() => uiManagerFF.stopTimeOfOrderUM();
+
+    public void dotimeIncreaseOnGM() => uiManagerFF.increaseTimeOfOrderUM();
+
+    public void showCoinsGm() => uiManagerFF.showCoinsUiM();
 }

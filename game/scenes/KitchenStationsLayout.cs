@@ -1,14 +1,135 @@
 namespace SizzleShift.Game.Scenes;
 
-/// <summary>The kitchen's stations on the worktop, and the drag layers above the counter.</summary>
-public static class KitchenStationsLayout
+/// <summary>
+/// The kitchen's stations on the worktop (grills, plate spots, supplies, toppings) and the drag layers
+/// above the counter. The stations take the centre of the worktop; the machines stand left and right of it.
+/// Every position here is in canvas units from the bottom left, y up.
+/// </summary>
+public static partial class KitchenStationsLayout
 {
+    const int Grills = 6;
+    const int PlateSpots = 6;
+
     public static void BuildStations(RectTransform canvas, FFGameManager gm)
     {
+        var kitchen = Group("Kitchen", canvas);
+        var table = TableManager(kitchen, gm);
+        var audio = kitchen.GameObject.AddComponent<AudioSource>();
+        BuildGrills(kitchen, gm, table, audio);
+        BuildPlateSpots(kitchen, gm, audio);
+        BuildSupplies(kitchen, gm, table, audio);
+        BuildToppings(kitchen);
         KitchenMachinesLayout.Build(canvas, gm);
+        PlaceFriesHint(table);
     }
 
     public static void BuildDragLayers(RectTransform canvas, FFGameManager gm)
     {
+        var layers = Group("Drag Layers", canvas);
+        // A working copy gets one instance of this as a child; having a child is what makes the copy drag itself.
+        var overlay = new GameObject("Clone Overlay", layers);
+        overlay.SetActive(false);
+        var plates = Group("Plates", layers);
+        var grillItems = Group("Grill Items", layers);
+        var stock = Group("Stock Items", layers);
+        var fries = Group("Fries", layers);
+        var camera = Camera.main;
+        foreach (var g in gm.grillManagerFF.grills)
+        {
+            var grill = g.GetComponent<GrillFF>();
+            grill.parentForDragItem = grillItems.GameObject;
+            grill.grillCamera = camera;
+            grill.trash = gm.trashFF.GameObject;
+        }
+        foreach (var spot in gm.plateManagerFF.plates) spot.GetComponent<PlatePlacementFF>().parentForPlate = plates.GameObject;
+        var table = gm.tableManagerFF;
+        table.parentForFriesDrag = fries.GameObject;
+        table.dumyObjectForCloneOfChild = overlay;
+        table.cameraForFriesDrag = camera;
+        WireStockItems(canvas, table, stock.GameObject, overlay, camera);
+    }
+
+    /// <summary>Every stock item of the kitchen, the machines' glasses included, drags its working copies on one layer.</summary>
+    static void WireStockItems(RectTransform canvas, TableManagerFF table, GameObject layer, GameObject overlay, Camera camera)
+    {
+        foreach (var drag in canvas.GameObject.GetComponentsInChildren<ItemDragFF>(includeInactive: true))
+        {
+            drag.parent ??= layer;
+            drag.camera ??= camera;
+            drag.tableManagerFF ??= table;
+            drag.dumyObjectForCloneChild ??= overlay;
+            drag.positionObject ??= drag.GameObject;
+        }
+    }
+
+    static TableManagerFF TableManager(RectTransform kitchen, FFGameManager gm)
+    {
+        var table = Group("Table", kitchen);
+        var hint = Hint("Fries Hint", table, "hand_pointer", Vector2.Zero);
+        hint.SetActive(false);
+        var manager = new GameObject("TableManager", table).AddComponent<TableManagerFF>();
+        manager.ffGameManager = gm;
+        manager.tableSource = manager.GameObject.AddComponent<AudioSource>();
+        manager.pickSound = Sound("pick");
+        manager.homeSound = Sound("drop_home");
+        gm.tableManagerFF = manager;
+        return manager;
+    }
+
+    /// <summary>The fries hint points at the first portion place, wherever the fryer put it.</summary>
+    static void PlaceFriesHint(TableManagerFF table)
+    {
+        if (table.fries.Count == 0) return;
+        table.Transform.Parent.GetChild(0).Position = table.fries[0].Transform.Position + new Vector3(30, 50, 0);
+    }
+
+    // ---- small builders shared by the station files ----
+
+    /// <summary>A group whose children are placed in canvas units.</summary>
+    static RectTransform Group(string name, RectTransform parent)
+    {
+        var go = new GameObject(name, parent);
+        go.Transform.Position = Vector3.Zero;
+        return go.Transform;
+    }
+
+    static GameObject Picture(string name, RectTransform parent, string sprite, Vector2 position, Vector2? size = null)
+    {
+        var go = UiFactory.Image(name, parent, sprite, Vector2.Zero);
+        go.Transform.Position = new Vector3(position, 0);
+        if (size is Vector2 s) go.Transform.SizeDelta = s;
+        return go;
+    }
+
+    /// <summary>A picture that never takes the pointer, so the station under it still does.</summary>
+    static GameObject Hint(string name, RectTransform parent, string sprite, Vector2 position, Vector2? size = null)
+    {
+        var go = Picture(name, parent, sprite, position, size);
+        go.GetComponent<Image>().RaycastTarget = false;
+        return go;
+    }
+
+    static Sprite SpriteOf(string name) => Resources.Load<Sprite>(name);
+
+    static AudioClip Sound(string name) => Resources.Load<AudioClip>(name);
+
+    static GameObject Marker(string name, RectTransform parent, Vector2 offset)
+    {
+        var marker = new GameObject(name, parent);
+        marker.Transform.SizeDelta = Vector2.Zero;
+        marker.Transform.LocalPosition = new Vector3(offset, 0);
+        return marker;
+    }
+
+    /// <summary>A slow breathing pulse that invites the first tap.</summary>
+    static void Pulse(GameObject go)
+    {
+        var pulse = go.AddComponent<UITransition>();
+        pulse.Kind = TransitionKind.Scale;
+        pulse.From = Vector3.One;
+        pulse.To = new Vector3(1.06f, 1.06f, 1);
+        pulse.Duration = 0.7f;
+        pulse.Style = TransitionStyle.PingPong;
+        pulse.PlayForward();
     }
 }

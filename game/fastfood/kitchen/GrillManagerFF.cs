@@ -1,0 +1,52 @@
+namespace SizzleShift.Game;
+
+/// <summary>The row of grills: puts tapped patties and sausages on a free grill, frees grills, carries the auto-trash switch.</summary>
+public class GrillManagerFF : Behaviour
+{
+    public FFGameManager ffGameManager;
+    public List<GameObject> grills = new();
+    public bool isAutoTrash;
+
+    public void placePattyIfPattyCanPlaceGrM(GameObject grillItem)
+    {
+        var spec = grillItem.GetComponent<ItemSpecificationsFF>();
+        var number = grills.FindIndex(g => g.GetComponent<GrillFF>().CanTake(spec));
+        if (number < 0)
+        {
+            Destroy(grillItem);
+            return;
+        }
+        changeSizeOFMeat(number, grillItem);
+        var grill = grills[number].GetComponent<GrillFF>();
+        grill.itemOnGrillForCook = grillItem;
+        grill.furtherWorkingforCook();
+    }
+
+    /// <summary>The back grills are drawn smaller. Only patties are resized: a sausage squeezed to a patty's shape would look wrong.</summary>
+    public void changeSizeOFMeat(int grillNumber, GameObject grillItem)
+    {
+        if (!grillItem.GetComponent<ItemSpecificationsFF>().isPatty) return;
+        if (grillNumber is 2 or 3) grillItem.Transform.SizeDelta = new Vector2(107, 72);
+        else if (grillNumber is 4 or 5) grillItem.Transform.SizeDelta = new Vector2(105, 65);
+    }
+
+    /// <summary>Frees the grill whose item carries the leaving mark.</summary>
+    public void doChangesOnStoveGrM(GameObject itemForPlacement)
+    {
+        foreach (var g in grills)
+        {
+            var grill = g.GetComponent<GrillFF>();
+            var spec = ItemSpecificationsFF.Of(grill.itemOnGrillForCook);
+            if (spec == null || !spec.canDoChangesOnGrill) continue;
+            spec.canDoChangesOnGrill = false;
+            grill.FreeGrill();
+            return;
+        }
+    }
+
+    public void autoTrashOn()
+    {
+        isAutoTrash = true;
+        foreach (var g in grills) g.GetComponent<GrillFF>().doAutoTrashIfOn();
+    }
+}

@@ -1,0 +1,114 @@
+namespace SizzleShift.Game;
+
+/// <summary>The plate spots: places tapped plates and buns, and takes meat and toppings dropped on plates.</summary>
+public class PlateManagerFF : Behaviour
+{
+    const int Spots = 6;
+
+    public FFGameManager ffGameManager;
+    public List<GameObject> plates = new();
+    public List<GameObject> platesPlaced = new();
+
+    public override void Start() => platesPlaced = Enumerable.Repeat<GameObject>(null, Spots).ToList();
+
+    PlatePlacementFF Spot(int number) => plates[number].GetComponent<PlatePlacementFF>();
+
+    PlateFF PlacedPlate(int number) => platesPlaced[number].IsAlive() ? platesPlaced[number].GetComponent<PlateFF>() : null;
+
+    public void placePlateIfPlateCanPlacePM(GameObject plateForPlace)
+    {
+        var number = plates.FindIndex(p => p.GetComponent<PlatePlacementFF>() is { isPlatePlaced: false, itemUnlock: true });
+        if (number < 0)
+        {
+            Destroy(plateForPlace);
+            return;
+        }
+        setSizeOfPlate(number, plateForPlace);
+        platesPlaced[number] = plateForPlace;
+        Spot(number).placePlateOnTable(plateForPlace);
+    }
+
+    public void placeBurgerIfBurgerCanPlacePM(GameObject burgerForPlacement)
+    {
+        var bun = burgerForPlacement.GetComponent<ItemSpecificationsFF>();
+        for (var n = 0; n < platesPlaced.Count; n++)
+        {
+            var plate = PlacedPlate(n);
+            if (plate == null || plate.isBunPlaced) continue;
+            if (bun.isBuger && plate.isBurgerPlate)
+            {
+                changeSizeOfItems(n, burgerForPlacement);
+                plate.placeBurgerOnPlate(burgerForPlacement);
+                return;
+            }
+            if (bun.isHotDog && plate.isHotDogPlate)
+            {
+                changeSizeOfItems(n, burgerForPlacement);
+                plate.placehotDagOnPlate(burgerForPlacement);
+                return;
+            }
+        }
+        Destroy(burgerForPlacement);
+    }
+
+    /// <summary>First drop stage: a cooked patty or sausage over a plate of its kind that has its bun.</summary>
+    public void checkTriggerAndPlaceItemOnPlatePM(GameObject dropedItem)
+    {
+        ffGameManager.setTriggerOfGameManager = 1;
+        var item = ItemSpecificationsFF.Of(dropedItem);
+        if (item == null || !item.isCooked) return;
+        for (var n = 0; n < platesPlaced.Count; n++)
+        {
+            var plate = PlacedPlate(n);
+            if (!IsOpenFor(plate) || !(plate.isBurgerPlate ? item.isPatty : plate.isHotDogPlate && item.isSausage)) continue;
+            var image = dropedItem.GetComponent<Image>();
+            image.Sprite = item.bunMeatImage;
+            image.SetNativeSize();
+            changeSizeOfItems(n, dropedItem);
+            if (plate.isBurgerPlate) plate.placeBurgerItemOnPlate(dropedItem);
+            else plate.placeHotDogItemOnPlate(dropedItem);
+            ffGameManager.setTriggerOfGameManager = 0;
+            return;
+        }
+    }
+
+    /// <summary>Second drop stage: a vegetable over a burger plate or ketchup over a hot-dog plate, each with its bun.</summary>
+    public void checkIfVegiTableAndKachPlacePlaceIt(GameObject dropedItem)
+    {
+        ffGameManager.setTriggerOfGameManager = 2;
+        var item = ItemSpecificationsFF.Of(dropedItem);
+        if (item == null) return;
+        for (var n = 0; n < platesPlaced.Count; n++)
+        {
+            var plate = PlacedPlate(n);
+            if (!IsOpenFor(plate) || !(plate.isBurgerPlate ? item.isVegitable : plate.isHotDogPlate && item.isKatchup)) continue;
+            changeSizeOfItems(n, dropedItem);
+            if (plate.isBurgerPlate) plate.placeVegitableItemOnPlate(dropedItem);
+            else plate.placeKatchupItemOnPlate(dropedItem);
+            ffGameManager.setTriggerOfGameManager = 1;
+            return;
+        }
+    }
+
+    static bool IsOpenFor(PlateFF plate) => plate != null && plate.isBunPlaced && plate.GetComponent<PlateTriggerScriptFF>().isEnterOtherItem;
+
+    public void doChangesOnPlatePM(int plateNumber)
+    {
+        var spot = Spot(plateNumber);
+        spot.plateForServeOrder = null;
+        spot.isPlatePlaced = false;
+    }
+
+    /// <summary>The back spots are drawn smaller; the front spots keep the plate's own size.</summary>
+    public void setSizeOfPlate(int plateNumber, GameObject plate)
+    {
+        if (plateNumber is 2 or 3) plate.Transform.SizeDelta = new Vector2(133, 79);
+        else if (plateNumber is 4 or 5) plate.Transform.SizeDelta = new Vector2(122, 72);
+    }
+
+    public void changeSizeOfItems(int plateNumber, GameObject item)
+    {
+        var shrink = plateNumber switch { 2 or 3 => 12, 4 or 5 => 15, _ => 0 };
+        item.Transform.SizeDelta -= new Vector2(shrink, shrink);
+    }
+}

@@ -1,0 +1,82 @@
+namespace SizzleShift.Game;
+
+/// <summary>
+/// The go-between of the kitchen: hands item events to the level controller, reaches single items for it,
+/// and owns the fries portion places that the fryer fills.
+/// </summary>
+public class TableManagerFF : Behaviour
+{
+    public FFGameManager ffGameManager;
+    public List<GameObject> fries = new();
+    public GameObject parentForFriesDrag;
+    public GameObject dumyObjectForCloneOfChild;
+    public List<GameObject> positionOfFries = new();
+    public Camera cameraForFriesDrag;
+    public AudioClip pickSound;
+    public AudioClip homeSound;
+    public AudioSource tableSource;
+    public bool isSoundOn;
+
+    GameObject FriesHint => Transform.Parent.GetChild(0).GameObject;
+
+    public override void Start() => isSoundOn = KitchenSound.IsOn();
+
+    public void itemHasBeenDropedTM(GameObject dropedItem) => ffGameManager.itemHasBeenDropedGM(dropedItem);
+
+    public void placeItemOnOriginalPlaceTM(GameObject dropedItem)
+    {
+        KitchenSound.Play(tableSource, homeSound, isSoundOn);
+        dropedItem.GetComponent<ItemDragFF>().placeItemOnOriginalPlace(dropedItem);
+    }
+
+    public void trashItemTM(GameObject trashedItem) => trashedItem.GetComponent<ItemDragFF>().trashItem(trashedItem);
+
+    public void PickItemFromColdDrinkTM(GameObject glass) => glass.GetComponent<ItemDragFF>().makeItemMoveable();
+
+    public void PlayPickSound() => KitchenSound.Play(tableSource, pickSound, isSoundOn);
+
+    /// <summary>A fryer batch fills every empty portion place at once.</summary>
+    public void friesCookedTM()
+    {
+        for (var i = 0; i < fries.Count; i++)
+        {
+            var place = fries[i];
+            if (place.ActiveSelf) continue;
+            if (PlayerPrefs.GetInt(Constants.DragFriesOnOrder, 0) == 0) FriesHint.SetActive(true);
+            place.SetActive(true);
+            place.GetComponent<Animation>()?.Play();
+            place.GetComponent<Image>().Enabled = true;
+            addDragScriptOnFries(place, i);
+        }
+        ffGameManager.firesPlacedGM();
+    }
+
+    public void addDragScriptOnFries(GameObject place, int friesNumber)
+    {
+        var drag = place.AddComponent<ItemDragFF>();
+        drag.isMoveable = true;
+        drag.cloneObject = place;
+        drag.parent = parentForFriesDrag;
+        drag.positionObject = positionOfFries[friesNumber];
+        drag.camera = cameraForFriesDrag;
+        drag.tableManagerFF = this;
+        drag.dumyObjectForCloneChild = dumyObjectForCloneOfChild;
+    }
+
+    /// <summary>The fries of a portion place were served: the place is empty again.</summary>
+    public void placeOtherGlassForFilledTM(int friesNumber)
+    {
+        if (PlayerPrefs.GetInt(Constants.DragFriesOnOrder, 0) == 0)
+        {
+            PlayerPrefs.SetInt(Constants.DragFriesOnOrder, 1);
+            FriesHint.SetActive(false);
+        }
+        var place = fries[friesNumber];
+        place.SetActive(false);
+        place.GetComponent<Image>().Enabled = false;
+        var drag = place.GetComponent<ItemDragFF>();
+        if (drag != null) place.RemoveComponent(drag);
+    }
+
+    public bool canCookFriesTM() => fries.Exists(place => !place.ActiveSelf);
+}

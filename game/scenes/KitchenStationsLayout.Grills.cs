@@ -1,0 +1,71 @@
+namespace SizzleShift.Game.Scenes;
+
+public static partial class KitchenStationsLayout
+{
+    // Columns of the centre band, shared by the grills and the plate spots below them.
+    static readonly float[] ColumnX = { 312, 437, 562, 687, 812, 937 };
+    const float GrillY = 168;
+    static readonly Vector2 GrillSize = new(120, 85);
+    // Grills 2 and 3 are bought; 2 to 5 also wait for the grill upgrade.
+    static bool IsBoughtGrill(int n) => n is 2 or 3;
+    static bool IsUpgradeGrill(int n) => n >= 2;
+    static bool IsPattyGrill(int n) => n % 2 == 0;
+
+    public static string GrillName(int n) => "Grill " + (n + 1);
+
+    static void BuildGrills(RectTransform kitchen, FFGameManager gm, TableManagerFF table, AudioSource audio)
+    {
+        var row = Group("Grills", kitchen);
+        var manager = row.GameObject.AddComponent<GrillManagerFF>();
+        manager.ffGameManager = gm;
+        gm.grillManagerFF = manager;
+        for (var n = 0; n < Grills; n++) manager.grills.Add(Grill(n, row, manager, table, audio));
+        for (var n = 0; n < Grills; n++)
+            if (IsUpgradeGrill(n)) Picture("Grill Lock Button " + (n + 1), row, "grill_locked", new Vector2(ColumnX[n], GrillY), GrillSize);
+    }
+
+    static GameObject Grill(int n, RectTransform row, GrillManagerFF manager, TableManagerFF table, AudioSource audio)
+    {
+        var position = new Vector2(ColumnX[n], GrillY);
+        var go = Picture(GrillName(n), row, IsPattyGrill(n) ? "grill" : "grill_sausage", position, GrillSize);
+        var grill = go.AddComponent<GrillFF>();
+        grill.grillManagerFF = manager;
+        grill.tableManagerFF = table;
+        grill.isPattyGrill = IsPattyGrill(n);
+        grill.isSausageGrill = !IsPattyGrill(n);
+        grill.itemUnlock = !IsUpgradeGrill(n);
+        grill.isFilled = IsBoughtGrill(n);
+        grill.grillSource = audio;
+        grill.grillSound = Sound("sizzle");
+        grill.cookSound = Sound("cooked");
+        grill.burnSound = Sound("burnt");
+        GrillChildren(go.Transform, position, IsBoughtGrill(n));
+        return go;
+    }
+
+    static void GrillChildren(RectTransform grill, Vector2 at, bool bought)
+    {
+        Hint("Heat Indicator", grill, "heat_indicator", at + new Vector2(-48, -30), new Vector2(20, 20)).SetActive(false);
+        if (bought) Picture("Lock", grill, "grill_locked", at, GrillSize);
+        else Hint("First Cook Hint", grill, "first_cook_hint", at + new Vector2(0, 75), new Vector2(64, 64)).SetActive(false);
+        Hint("Hand Hint", grill, "hand_pointer", at + new Vector2(30, -20), new Vector2(54, 66)).SetActive(false);
+        Hint("Appear Effect", grill, "sparkle", at).SetActive(false);
+        Smoke("Smoke", grill, "smoke", at);
+        Smoke("Burnt Smoke", grill, "burnt_smoke", at);
+    }
+
+    /// <summary>A hidden smoke template; the grill copies it under each item. Smoke is an effect, not UI.</summary>
+    static void Smoke(string name, RectTransform grill, string sprite, Vector2 at)
+    {
+        var smoke = Hint(name, grill, sprite, at + new Vector2(0, 30), new Vector2(60, 60));
+        smoke.Layer = Layers.Effects;
+        var rise = new AnimationClip(name + " Rise", 1.6f, loop: true)
+            .Move("", Ease.OutQuad, (0f, new Vector3(0, 20, 0)), (1.6f, new Vector3(0, 60, 0)))
+            .Scale("", Ease.Linear, (0f, new Vector3(0.7f, 0.7f, 1)), (1.6f, new Vector3(1.2f, 1.2f, 1)))
+            .Fade("", Ease.Linear, (0f, 0.85f), (1.6f, 0f));
+        var animation = smoke.AddComponent<Animation>();
+        animation.AddClip(rise, asDefault: true);
+        animation.PlayAutomatically = true;
+        smoke.SetActive(false);
+    }
+}

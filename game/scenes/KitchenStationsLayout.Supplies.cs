@@ -1,0 +1,76 @@
+namespace SizzleShift.Game.Scenes;
+
+public static partial class KitchenStationsLayout
+{
+    // Supplies and toppings stand along the front of the counter, above the grills.
+    const float ShelfY = 252;
+    static readonly Vector2 SupplySize = new(100, 67);
+    static readonly Vector2 BowlSize = new(66, 54);
+
+    static void BuildSupplies(RectTransform kitchen, FFGameManager gm, TableManagerFF table, AudioSource audio)
+    {
+        var shelf = Group("Supplies", kitchen);
+        var stack = Supply(shelf, "Plates", "Plate Stack", "plate_stack", 305, Constants.tappedOnPlate, table, new Vector2(110, 62));
+        PlateStack(stack, table, audio);
+        Bun(Supply(shelf, "Burger Buns", "Bun Supply", "bun_supply", 410, Constants.tappedOnBurger, table), "Bun", "bun_bottom", "bun_top").isBuger = true;
+        Bun(Supply(shelf, "Hot Dog Buns", "Hot Dog Bun Supply", "hotdog_bun_supply", 510, Constants.tappedOnBurger, table), "Hot Dog Bun", "hotdog_bun", "hotdog_bun_top").isHotDog = true;
+        Meat(Supply(shelf, "Patties", "Patty Supply", "patty_supply", 610, Constants.tappedOnPatty, table), "Patty", "patty", new Vector2(90, 60)).isPatty = true;
+        Meat(Supply(shelf, "Sausages", "Sausage Supply", "sausage_supply", 710, Constants.tappedOnSausage, table), "Sausage", "sausage", new Vector2(110, 36)).isSausage = true;
+    }
+
+    /// <summary>A supply in its own group, whose child 0 is the hint shown until the first tap.</summary>
+    static GameObject Supply(RectTransform shelf, string group, string name, string sprite, float x, string tappedKey, TableManagerFF table, Vector2? size = null)
+    {
+        var holder = Group(group, shelf);
+        var hint = Hint(group + " Hint", holder, "hand_pointer", new Vector2(x + 34, ShelfY - 30), new Vector2(54, 66));
+        hint.SetActive(PlayerPrefs.GetInt(tappedKey, 0) == 0);
+        var supply = Picture(name, holder, sprite, new Vector2(x, ShelfY), size ?? SupplySize);
+        supply.AddComponent<ItemSpecificationsFF>();
+        supply.AddComponent<TappingOnItemFF>().tableManagerFF = table;
+        Pulse(supply);
+        return supply;
+    }
+
+    static void PlateStack(GameObject stack, TableManagerFF table, AudioSource audio)
+    {
+        var spec = stack.GetComponent<ItemSpecificationsFF>();
+        spec.isPlate = true;
+        spec.normalImage = SpriteOf("plate");
+        var plate = stack.AddComponent<PlateFF>();
+        plate.tableManagerFF = table;
+        plate.cameraForItemDrag = Camera.main;
+        plate.itemPlaceSource = audio;
+        plate.itemPlaceSound = Sound("bun");
+        plate.saucePlaceSound = Sound("ketchup");
+        stack.AddComponent<PlateTriggerScriptFF>();
+        var land = new AnimationClip("Plate Land", 0.25f)
+            .Scale("", Ease.OutBack, (0f, new Vector3(0.6f, 0.6f, 1)), (0.25f, Vector3.One));
+        stack.AddComponent<Animation>().AddClip(land, asDefault: true);
+    }
+
+    static ItemSpecificationsFF Bun(GameObject supply, string itemName, string lower, string upper)
+    {
+        var spec = supply.GetComponent<ItemSpecificationsFF>();
+        spec.name = itemName;
+        spec.normalImage = SpriteOf(lower);
+        spec.cookImage = SpriteOf(upper);
+        return spec;
+    }
+
+    /// <summary>Patties and sausages cook on the grills, so they carry a trigger box and one ready clip per grill.</summary>
+    static ItemSpecificationsFF Meat(GameObject supply, string itemName, string sprites, Vector2 size)
+    {
+        var spec = supply.GetComponent<ItemSpecificationsFF>();
+        spec.name = itemName;
+        spec.normalImage = SpriteOf(sprites + "_raw");
+        spec.cookImage = SpriteOf(sprites + "_cooked");
+        spec.burnImage = SpriteOf(sprites + "_burnt");
+        spec.bunMeatImage = SpriteOf(sprites + "_inbun");
+        supply.AddComponent<BoxCollider2D>().Size = size;
+        var animation = supply.AddComponent<Animation>();
+        for (var n = 0; n < Grills; n++)
+            animation.AddClip(new AnimationClip(GrillName(n), 0.8f, loop: true)
+                .Scale("", Ease.InOutQuad, (0f, Vector3.One), (0.4f, new Vector3(1.08f, 1.08f, 1)), (0.8f, Vector3.One)));
+        return spec;
+    }
+}

@@ -1,0 +1,79 @@
+namespace SizzleShift.Game.Scenes;
+
+public static partial class KitchenStationsLayout
+{
+    static readonly Color LockedTint = new(0.45f, 0.45f, 0.45f, 1f);
+
+    static void BuildToppings(RectTransform kitchen)
+    {
+        var toppings = Group("Toppings", kitchen);
+        Vegetable(toppings, "Lettuce", "2", "lettuce", 795);
+        CoveredWhileLocked(toppings, "Tomato Bowl", Vegetable(toppings, "Tomato", "3", "tomato", 865), "tomato");
+        CoveredWhileLocked(toppings, "Onion Bowl", Vegetable(toppings, "Onion", "4", "onion", 935), "onion");
+        Ketchup(toppings);
+    }
+
+    /// <summary>A vegetable bowl: a stock item whose working copies are the vegetable's layer; its tag is its topping kind.</summary>
+    static GameObject Vegetable(RectTransform parent, string itemName, string tag, string sprite, float x)
+    {
+        var bowl = Picture(itemName, parent, sprite, new Vector2(x, ShelfY - 6), BowlSize);
+        bowl.Tag = tag;
+        var spec = bowl.AddComponent<ItemSpecificationsFF>();
+        spec.name = itemName;
+        spec.isVegitable = true;
+        spec.isCooked = true;
+        spec.normalImage = SpriteOf(sprite + "_layer");
+        bowl.AddComponent<ItemDragFF>().isMoveable = true;
+        bowl.AddComponent<BoxCollider2D>().Size = new Vector2(104, 20);
+        return bowl;
+    }
+
+    /// <summary>Until it is bought, a greyed copy of the bowl covers it and takes its touches.</summary>
+    static void CoveredWhileLocked(RectTransform parent, string name, GameObject item, string sprite)
+    {
+        var unlockable = Group(name, parent);
+        var at = new Vector2(item.Transform.Position.X, item.Transform.Position.Y);
+        var cover = Picture("Cover", unlockable, sprite, at, BowlSize);
+        cover.GetComponent<Image>().Color = LockedTint;
+        LockPieces(unlockable, at);
+    }
+
+    // Ketchup is bought too: the bottle is child 0 of its unlockable and cannot be dragged until then.
+    static void Ketchup(RectTransform parent)
+    {
+        var unlockable = Group("Ketchup Bottle", parent);
+        var at = new Vector2(990, ShelfY);
+        var bottle = Picture("Ketchup", unlockable, "ketchup_bottle", at, new Vector2(32, 64));
+        bottle.GetComponent<Image>().Color = LockedTint;
+        var spec = bottle.AddComponent<ItemSpecificationsFF>();
+        spec.name = "Ketchup";
+        spec.isKatchup = true;
+        spec.isCooked = true;
+        spec.normalImage = SpriteOf("ketchup_bottle");
+        spec.cookImage = SpriteOf("ketchup_sauce");
+        var drag = bottle.AddComponent<ItemDragFF>();
+        drag.isMoveable = true;
+        drag.Enabled = false;
+        bottle.AddComponent<BoxCollider2D>().Size = new Vector2(50, 100);
+        bottle.AddComponent<Animation>().AddClip(new AnimationClip("Coin Bar", 0.5f)
+            .Scale("", Ease.OutBack, (0f, new Vector3(0.5f, 0.5f, 1)), (0.5f, Vector3.One)));
+        SqueezeClips(bottle.GetComponent<Animation>());
+        LockPieces(unlockable, at);
+    }
+
+    /// <summary>One squeeze per plate spot, named like the spot; its end sends the bottle home.</summary>
+    static void SqueezeClips(Animation animation)
+    {
+        for (var n = 0; n < PlateSpots; n++)
+            animation.AddClip(new AnimationClip(PlateSpotName(n), 0.9f)
+                .Rotate("", Ease.InOutQuad, (0f, 0f), (0.2f, 150f), (0.7f, 150f), (0.9f, 0f))
+                .Event(0.9f, nameof(ItemDragFF.placeKetchupOnOriginalPlace)));
+    }
+
+    static void LockPieces(RectTransform unlockable, Vector2 at)
+    {
+        Hint("Lock", unlockable, "lock", at + new Vector2(0, -6), new Vector2(30, 35));
+        Hint("Hand Hint", unlockable, "hand_pointer", at + new Vector2(26, -24), new Vector2(54, 66)).SetActive(false);
+        Hint("Appear Effect", unlockable, "sparkle", at).SetActive(false);
+    }
+}
