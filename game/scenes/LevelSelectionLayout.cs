@@ -12,7 +12,12 @@ public static class LevelSelectionLayout
 
     const int Columns = 5;
     const float ColumnSpacing = 135f;
+    // The grid is centred on the panel's cream inset, below its awning; four rows need smaller buttons.
+    const float GridCentreY = -72f;
+    const int FullSizeRows = 3;
     const float RowSpacing = 122f;
+    const float CompactRowSpacing = 98f;
+    const float CompactScale = 0.82f;
 
     public static void Build(RectTransform canvas, FFGameManager gm)
     {
@@ -83,22 +88,26 @@ public static class LevelSelectionLayout
             for (var i = 0; i < count; i++)
             {
                 var level = LevelButton(group.Transform, GridPosition(i, count), first + i, settings[first + i], manager, sounds, loading);
+                if (Rows(count) > FullSizeRows) level.Transform.LocalScale = new Vector3(CompactScale, CompactScale, 1);
                 manager.levels.Add(level);
             }
             group.SetActive(false);
             map.worlds.Add(group);
         }
-        var close = UiFactory.Button("Close", parent.Transform, "button_back", new Vector2(360, 250));
+        var close = UiFactory.Button("Close", parent.Transform, "button_round_close", new Vector2(372, 228));
         close.GetComponent<Button>().onClick.AddListener(map.OnCLoseButtonClicked);
         parent.SetActive(false);
     }
 
+    static int Rows(int count) => (count + Columns - 1) / Columns;
+
     static Vector2 GridPosition(int index, int count)
     {
-        var rows = (count + Columns - 1) / Columns;
+        var rows = Rows(count);
+        var spacing = rows > FullSizeRows ? CompactRowSpacing : RowSpacing;
         var column = index % Columns;
         var row = index / Columns;
-        return new Vector2((column - (Columns - 1) / 2f) * ColumnSpacing, -20 + ((rows - 1) / 2f - row) * RowSpacing);
+        return new Vector2((column - (Columns - 1) / 2f) * ColumnSpacing, GridCentreY + ((rows - 1) / 2f - row) * spacing);
     }
 
     static GameObject LevelButton(RectTransform group, Vector2 position, int index, LevelGoalsFF goals,
@@ -142,12 +151,11 @@ public static class LevelSelectionLayout
         var holder = new GameObject("TargetScreenHolder", canvas);
         UiFactory.Image("Backdrop", holder.Transform, "panel_dark", Vector2.Zero);
         var screen = UiFactory.Image("TargetScreen", holder.Transform, "target_panel", new Vector2(0, -10));
-        UiFactory.Image("Ribbon", screen.Transform, "panel_ribbon", new Vector2(0, 222));
-        Label(screen.Transform, "Level", "LEVEL: 1", 48, new Vector2(0, 228), Color.White, Ink);
+        UiFactory.Image("Ribbon", screen.Transform, "panel_ribbon", new Vector2(0, 248));
+        Label(screen.Transform, "Level", "LEVEL: 1", 48, new Vector2(0, 254), Color.White, Ink);
         GoalRow(screen.Transform, "MinimumEarning", "coin", "MINIMUM EARNING", 70, iconFirst: true);
         GoalRow(screen.Transform, "Customers", "c0", "CUSTOMERS", -30, iconFirst: false);
         var play = UiFactory.Button("Play", screen.Transform, "button_play", new Vector2(0, -160));
-        Label(play.Transform, "Label", "PLAY", 46, new Vector2(0, 4), Color.White, Ink);
         play.GetComponent<Button>().onClick.AddListener(manager.clickOnPlayButton);
         screen.AddComponent<Animation>();
         AddTargetClips(screen.GetComponent<Animation>());
