@@ -1,0 +1,80 @@
+namespace SizzleShift.Platform.Tests;
+
+public class AudioTests
+{
+    static readonly AudioClip Music = new("menu_music", "menu_music.ogg", 30f);
+    static readonly AudioClip Coin = new("coin", "coin.wav", 0.4f);
+
+    static AudioSource Source(TestScene s) => s.Build(() => new GameObject("Speaker", s.Canvas.Transform).AddComponent<AudioSource>());
+
+    [Fact]
+    public void Playbacks_are_recorded_with_their_source_and_kind()
+    {
+        using var s = new TestScene();
+        var source = Source(s);
+        source.Clip = Music;
+        source.Loop = true;
+        source.Volume = 0.5f;
+
+        source.Play();
+        source.PlayOneShot(Coin, 0.5f);
+
+        Assert.Collection(s.Engine.Audio.Events,
+            e => Assert.Equal(("menu_music", 0.5f, true, false), (e.Clip, e.Volume, e.Loop, e.OneShot)),
+            e => Assert.Equal(("coin", 0.25f, false, true), (e.Clip, e.Volume, e.Loop, e.OneShot)));
+        Assert.All(s.Engine.Audio.Events, e => Assert.Same(source.GameObject, e.Source));
+        Assert.True(s.Engine.Audio.WasPlayed("coin"));
+        Assert.Equal(1, s.Engine.Audio.Count("menu_music"));
+    }
+
+    [Fact]
+    public void A_loop_plays_until_its_object_goes_away_and_a_one_shot_plays_out()
+    {
+        var output = new RecordingOutput();
+        using var s = new TestScene(new EngineOptions { AudioOutput = output });
+        var source = Source(s);
+        source.Clip = Music;
+        source.Loop = true;
+        source.Play();
+        source.PlayOneShot(Coin);
+
+        s.Engine.Advance(40f);
+        Assert.True(source.IsPlaying);
+        source.GameObject.SetActive(false);
+
+        Assert.False(source.IsPlaying);
+        Assert.Equal(new[] { "play menu_music", "play coin", "stop menu_music" }, output.Calls);
+    }
+
+    [Fact]
+    public void A_silent_source_records_nothing()
+    {
+        using var s = new TestScene();
+        var source = Source(s);
+        source.Mute = true;
+        source.Clip = Music;
+        source.Play();
+        source.PlayOneShot(Coin);
+        source.Mute = false;
+        source.PlayOneShot(null);
+        source.GameObject.SetActive(false);
+        source.PlayOneShot(Coin);
+
+        Assert.Empty(s.Engine.Audio.Events);
+    }
+
+    sealed class RecordingOutput : IAudioOutput
+    {
+        readonly Dictionary<int, string> names = new();
+        public List<string> Calls { get; } = new();
+
+        public void Play(int handle, AudioClip clip, float volume, bool loop)
+        {
+            names[handle] = clip.Name;
+            Calls.Add($"play {clip.Name}");
+        }
+
+        public void Stop(int handle) => Calls.Add($"stop {names[handle]}");
+        public void SetVolume(int handle, float volume) { }
+    }
+}
