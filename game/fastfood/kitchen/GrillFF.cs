@@ -64,7 +64,9 @@ public class GrillFF : Behaviour
 
     void MakeCookedOverlay(GameObject item)
     {
-        cloneChild = Instantiate(item, item.Transform.Position, item.Transform);
+        // Copied beside the item first: a copy made straight under its original would copy itself forever.
+        cloneChild = Instantiate(item, item.Transform.Position, Transform);
+        cloneChild.Transform.SetParent(item.Transform);
         cloneChild.Transform.LocalScale = Vector3.One;
         // The overlay is only a picture; it must not touch any drop zone.
         var box = cloneChild.GetComponent<BoxCollider2D>();

@@ -1,0 +1,131 @@
+using SizzleShift.Game;
+
+namespace SizzleShift.Game.Tests;
+
+public class GrillCookingTests
+{
+    [Theory]
+    [InlineData("Patty Supply", 0)]
+    [InlineData("Sausage Supply", 1)]
+    public void A_tapped_item_with_every_open_grill_of_its_kind_busy_is_destroyed(string supply, int grill)
+    {
+        using var k = new KitchenStationsPlay();
+        k.Tap(supply);
+        k.Tap(supply);
+        k.Engine.Step();
+        var name = k.Object(supply).GetComponent<ItemSpecificationsFF>().name;
+        var onGrills = k.Engine.FindObjectsOfType<ItemSpecificationsFF>().Where(i => i.name == name && i.GetComponent<TappingOnItemFF>() == null && i.Transform.ChildCount > 0).ToList();
+        Assert.Single(onGrills);
+        Assert.Same(k.Grill(grill).itemOnGrillForCook, onGrills[0].GameObject);
+        Assert.All(new[] { 0, 1, 2, 3, 4, 5 }.Where(n => n != grill), n => Assert.False(k.Grill(n).itemOnGrillForCook.IsAlive()));
+    }
+
+    [Fact]
+    public void A_patty_placed_at_0_s_is_cooked_at_10_s_and_burns_at_25_s()
+    {
+        using var k = new KitchenStationsPlay();
+        k.Tap("Patty Supply");
+        var grill = k.Grill(0);
+        Assert.True(grill.isFilled);
+        Assert.True(grill.Transform.GetChild(0).GameObject.ActiveSelf);
+
+        k.Engine.Advance(9.9f);
+        Assert.False(k.ItemOn(0).isCooked);
+        Assert.Null(k.ItemOn(0).GetComponent<ItemDragFF>());
+        k.Engine.Advance(0.2f);
+        Assert.True(k.ItemOn(0).isCooked);
+        Assert.NotNull(k.ItemOn(0).GetComponent<ItemDragFF>());
+        Assert.True(k.ItemOn(0).GetComponent<Animation>().IsPlayingClip(grill.Name));
+        Assert.True(k.Engine.Audio.WasPlayed("cooked"));
+
+        k.Engine.Advance(14.8f);
+        Assert.False(k.ItemOn(0).isBurned);
+        k.Engine.Advance(0.2f);
+        Assert.True(k.ItemOn(0).isBurned);
+        Assert.False(k.ItemOn(0).isCooked);
+        Assert.Equal("patty_burnt", k.ItemOn(0).GetComponent<Image>().Sprite?.Name);
+        Assert.True(k.Engine.Audio.WasPlayed("burnt"));
+    }
+
+    [Fact]
+    public void Smoke_rises_on_the_effects_layer_and_the_cooked_picture_fades_in_while_cooking()
+    {
+        using var k = new KitchenStationsPlay();
+        k.Tap("Patty Supply");
+        var patty = k.Grill(0).itemOnGrillForCook;
+        var overlay = patty.Transform.GetChild(0).GameObject.GetComponent<Image>();
+        var smoke = patty.Transform.GetChild(1).GameObject;
+        Assert.Equal(Layers.Effects, smoke.Layer);
+        Assert.True(smoke.ActiveInHierarchy);
+        var alphas = new List<float>();
+        for (var s = 0; s < 9; s++)
+        {
+            alphas.Add(overlay.Alpha);
+            k.Engine.Advance(1f);
+        }
+        Assert.Equal(alphas.OrderBy(a => a), alphas);
+        Assert.InRange(alphas[^1], 0.5f, 0.6f);
+    }
+
+    [Fact]
+    public void A_patty_put_on_a_grill_just_freed_gets_its_whole_pick_window()
+    {
+        using var k = new KitchenStationsPlay();
+        k.PlatesWithBuns();
+        var first = k.CookMeat();
+        k.Drag(first, k.PlateOn(0).GameObject);
+        Assert.False(k.Grill(0).isFilled);
+
+        k.Engine.Advance(2f);
+        k.Tap("Patty Supply");
+        k.Engine.Advance(Constants.cookingfTimeOfSteak + 0.1f);
+        Assert.True(k.ItemOn(0).isCooked);
+        // The first patty's pick window ends now; it must not burn the second one.
+        k.Engine.Advance(5f);
+        Assert.True(k.ItemOn(0).isCooked);
+        k.Engine.Advance(Constants.pickTimeOfSteak - 5f);
+        Assert.True(k.ItemOn(0).isBurned);
+    }
+
+    [Fact]
+    public void The_first_cook_hint_shows_for_two_seconds_the_first_time_only()
+    {
+        using var k = new KitchenStationsPlay();
+        var hint = k.Grill(0).Transform.GetChild(1).GameObject;
+        k.CookMeat();
+        Assert.True(hint.ActiveSelf);
+        k.Engine.Advance(2.1f);
+        Assert.False(hint.ActiveSelf);
+        Assert.Equal(1, k.Engine.Prefs.GetInt(Constants.pattyCookedDropOnPlate, 0));
+
+        var sausageHint = k.Grill(1).Transform.GetChild(1).GameObject;
+        k.CookMeat(patty: false);
+        Assert.False(sausageHint.ActiveSelf);
+    }
+
+    [Fact]
+    public void Auto_trash_throws_burnt_items_away_for_free_and_later_ones_as_they_burn()
+    {
+        using var k = new KitchenStationsPlay();
+        k.Coins = 50;
+        k.Tap("Patty Supply");
+        k.Tap("Sausage Supply");
+        k.Engine.Advance(25.5f);
+        var burnt = new[] { k.Grill(0).itemOnGrillForCook, k.Grill(1).itemOnGrillForCook };
+
+        k.Gm.doAutoTrashOnGM();
+        Assert.False(k.Grill(0).isFilled);
+        Assert.False(k.Grill(1).isFilled);
+        k.Engine.Advance(0.6f);
+        Assert.All(burnt, item => Assert.False(item.IsAlive()));
+        Assert.Equal(50, k.Coins);
+
+        k.Tap("Patty Supply");
+        k.Engine.Advance(25.1f);
+        var late = k.Grill(0).itemOnGrillForCook;
+        Assert.False(k.Grill(0).isFilled);
+        k.Engine.Advance(0.6f);
+        Assert.False(late.IsAlive());
+        Assert.Equal(50, k.Coins);
+    }
+}

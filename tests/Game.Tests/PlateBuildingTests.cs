@@ -1,0 +1,146 @@
+using SizzleShift.Game;
+
+namespace SizzleShift.Game.Tests;
+
+public class PlateBuildingTests
+{
+    static List<string> Content(PlateFF plate) => plate.isBurgerPlate ? plate.burgerInformations : plate.hotDogInformations;
+
+    [Fact]
+    public void Tapped_plates_fill_the_open_spots_in_order_and_one_more_is_destroyed()
+    {
+        using var k = new KitchenStationsPlay();
+        k.Tap("Plate Stack");
+        k.Tap("Plate Stack");
+        k.Tap("Plate Stack");
+        k.Engine.Step();
+
+        Assert.True(k.PlateOn(0).isBurgerPlate);
+        Assert.Equal("0", k.PlateOn(0).Tag);
+        Assert.True(k.PlateOn(3).isHotDogPlate);
+        Assert.Equal("3", k.PlateOn(3).Tag);
+        Assert.Equal(2, k.Engine.FindObjectsOfType<PlateFF>().Count(p => p.positionObject != null));
+        Assert.All(new[] { 1, 2, 4, 5 }, n => Assert.Null(k.PlateOn(n)));
+    }
+
+    [Fact]
+    public void A_bun_goes_to_the_first_plate_of_its_kind_without_a_bun_or_is_destroyed()
+    {
+        using var k = new KitchenStationsPlay();
+        k.Tap("Hot Dog Bun Supply");
+        k.Engine.Step();
+        Assert.Empty(k.Engine.FindObjectsOfType<ItemSpecificationsFF>().Where(i => i.isHotDog && i.GetComponent<ItemDragFF>() == null && i.Transform.Parent.Name != "Hot Dog Buns"));
+
+        k.Tap("Plate Stack");
+        k.Tap("Plate Stack");
+        k.Tap("Hot Dog Bun Supply");
+        Assert.False(k.PlateOn(0).isBunPlaced);
+        Assert.True(k.PlateOn(3).isBunPlaced);
+        Assert.Equal(new[] { "Hot Dog Bun", PlateFF.HotDogBaseMarker, "B-F", PlateFF.HotDogBaseMarker }, Content(k.PlateOn(3)));
+    }
+
+    [Fact]
+    public void A_cooked_patty_over_a_burger_plate_with_bun_and_the_trash_goes_onto_the_plate_and_frees_its_grill()
+    {
+        using var k = new KitchenStationsPlay();
+        k.Coins = 30;
+        k.PlatesWithBuns();
+        var plate = k.PlateOn(0);
+        // The bin is moved under the plate so one drop lands on both.
+        k.Gm.trashFF.Transform.Position = plate.Transform.Position;
+        var patty = k.CookMeat();
+
+        k.Drag(patty, plate.GameObject);
+
+        Assert.Same(plate.Transform, patty.Transform.Parent);
+        Assert.Equal(new[] { "Bun", "Patty", "B-U" }, Content(plate).Where(e => e != PlateFF.BurgerBaseMarker));
+        Assert.False(k.Grill(0).isFilled);
+        Assert.Equal(30, k.Coins);
+        Assert.Equal(1, k.Engine.Prefs.GetInt(Constants.dragAndDropPlateOnOrder, 0));
+        k.Engine.Step();
+        Assert.Equal(0, patty.Transform.ChildCount);
+    }
+
+    [Fact]
+    public void A_patty_over_a_plate_without_bun_flies_back_onto_its_grill_still_cooked()
+    {
+        using var k = new KitchenStationsPlay();
+        k.Tap("Plate Stack");
+        var patty = k.CookMeat();
+
+        k.Drag(patty, k.PlateOn(0).GameObject);
+        k.Engine.Advance(0.4f);
+
+        Assert.Equal(k.Grill(0).Transform.Position, patty.Transform.Position);
+        Assert.True(k.Grill(0).isFilled);
+        Assert.True(patty.GetComponent<ItemSpecificationsFF>().isCooked);
+    }
+
+    [Fact]
+    public void A_burger_with_three_vegetables_records_them_in_the_order_they_came()
+    {
+        using var k = new KitchenStationsPlay();
+        k.Unlock("Tomato Bowl");
+        k.Unlock("Onion Bowl");
+        k.PlatesWithBuns();
+        var plate = k.PlateOn(0);
+        k.Drag(k.CookMeat(), plate.GameObject);
+        foreach (var vegetable in new[] { "Onion", "Lettuce", "Tomato" }) k.Drag(k.Object(vegetable), plate.GameObject);
+
+        Assert.Equal(new[] { "Bun", "Patty", "B-U", "Onion", "Lettuce", "Tomato" }, Content(plate));
+        var upper = plate.bunCloseClone.Transform;
+        Assert.Equal(plate.burgerItemAdjustment[5].Transform.Position, upper.Position);
+        Assert.Equal(plate.Transform.ChildCount - 1, upper.GetSiblingIndex());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_vegetable_goes_home_from_a_burger_without_patty_or_with_its_kind_already_on(bool withPatty)
+    {
+        using var k = new KitchenStationsPlay();
+        k.PlatesWithBuns();
+        var plate = k.PlateOn(0);
+        if (withPatty)
+        {
+            k.Drag(k.CookMeat(), plate.GameObject);
+            k.Drag(k.Object("Lettuce"), plate.GameObject);
+        }
+        var before = Content(plate).ToList();
+
+        k.Drag(k.Object("Lettuce"), plate.GameObject);
+        var copy = k.Object("Lettuce").GetComponent<ItemDragFF>().cloneObject;
+        Assert.NotSame(plate.Transform, copy.Transform.Parent);
+        k.Engine.Advance(0.35f);
+
+        Assert.Equal(before, Content(plate));
+        Assert.False(copy.IsAlive());
+        Assert.True(k.Engine.Audio.WasPlayed("drop_home"));
+    }
+
+    [Fact]
+    public void Ketchup_squeezes_over_a_hot_dog_with_sausage_then_goes_home_and_a_second_squeeze_is_refused()
+    {
+        using var k = new KitchenStationsPlay();
+        k.Unlock("Ketchup Bottle");
+        k.PlatesWithBuns();
+        var plate = k.PlateOn(3);
+        k.Drag(k.CookMeat(patty: false), plate.GameObject);
+        Assert.Equal(new[] { "Hot Dog Bun", "Sausage", "B-F", PlateFF.HotDogBaseMarker }, Content(plate));
+
+        var bottle = k.Object("Ketchup");
+        k.Drag(bottle, plate.GameObject);
+        var copy = bottle.GetComponent<ItemDragFF>().cloneObject;
+        Assert.True(copy.GetComponent<Animation>().IsPlayingClip(plate.Name));
+        Assert.Equal(new[] { "Hot Dog Bun", "Sausage", "B-F", "Ketchup" }, Content(plate));
+        k.Engine.Advance(1.3f);
+        Assert.False(copy.IsAlive());
+        Assert.True(plate.placedItems[3].IsAlive());
+
+        k.Drag(bottle, plate.GameObject);
+        var second = bottle.GetComponent<ItemDragFF>().cloneObject;
+        Assert.False(second.GetComponent<Animation>().IsPlaying);
+        k.Engine.Advance(0.35f);
+        Assert.False(second.IsAlive());
+    }
+}
