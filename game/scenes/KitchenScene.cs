@@ -5,14 +5,36 @@ public static class KitchenScene
 {
     public static void Build(Engine engine)
     {
-        new GameObject("Main Camera").AddComponent<Camera>();
+        var camera = new GameObject("Main Camera").AddComponent<Camera>();
         new GameObject("Data").AddComponent<JsonDataHandler>();
         var canvas = Canvas.Create();
         UiFactory.Image("Background", canvas.Transform, "bg_kitchen", Vector2.Zero);
-        var gm = new GameObject("GameManager", canvas.Transform).AddComponent<FFGameManager>();
+        var gm = GameManager(canvas.Transform, camera);
         // Tree order is draw order: counter and orders, stations, drag layers, HUD, pop-ups, level selection.
+        var counter = KitchenCounterLayout.Build(canvas.Transform, gm);
         KitchenStationsLayout.BuildStations(canvas.Transform, gm);
         KitchenStationsLayout.BuildDragLayers(canvas.Transform, gm);
+        KitchenHudLayout.Build(canvas.Transform, gm, counter);
+        var results = ResultsLayout.Build(canvas.Transform);
         LevelSelectionLayout.Build(canvas.Transform, gm);
+        gm.levelManagerFF.levelDialogues.AddRange(results.Select(r => r.GameObject));
+    }
+
+    static FFGameManager GameManager(RectTransform canvas, Camera camera)
+    {
+        var go = new GameObject("GameManager", canvas);
+        var gm = go.AddComponent<FFGameManager>();
+        gm.camera = camera;
+        gm.gamePlayMusic = Music(go.Transform, "Level Music", "music_play");
+        gm.levelSelectionMusic = Music(go.Transform, "Level Selection Music", "music_map");
+        return gm;
+    }
+
+    static AudioSource Music(RectTransform parent, string name, string clip)
+    {
+        var source = new GameObject(name, parent).AddComponent<AudioSource>();
+        source.Clip = Resources.Load<AudioClip>(clip);
+        source.Loop = true;
+        return source;
     }
 }

@@ -1,0 +1,229 @@
+using System.Collections;
+
+namespace SizzleShift.Game;
+
+/// <summary>
+/// One customer at the counter: the face, a bubble with what is wanted and a patience bar. Children:
+/// 0 the bubble (its child 0 the patience bar, child 1 the cake icon), 1 the burger icons,
+/// 2 the hot-dog icons, 3 the fries icon, 4 the drink icon.
+/// </summary>
+public class OrderFF : Behaviour
+{
+    const int BubbleChild = 0, BurgerChild = 1, HotDogChild = 2, FriesChild = 3, DrinkChild = 4;
+
+    public OrderManagerFF orderManagerFF;
+    public DataNode dataForLoad;
+    public int timeOfOrder;
+    public int orderLength;
+    public List<string> burgerDataInfo = new();
+    public List<string> hotDogDataInfo = new();
+    public string fries = "";
+    public string coldDrink = "";
+    public int counterOfAmount;
+    public int orderCompleteCount;
+    public bool isTimeOut;
+    public bool isCakeActive;
+    public int cakeCounter;
+    public int[] requiredInfoTosendBackForCalculation = new int[3];
+    public Coroutine orderCoroutines;
+    public int characterAppearNumber;
+    public List<Sprite> characterAngrySprite = new();
+    public AudioClip orderAppearSound;
+    public AudioClip plateDisappear;
+    public AudioSource orderAppearSource;
+    public bool isSoundOn;
+
+    public override void Awake() => isSoundOn = PlayerPrefs.GetInt(Constants.soundSource, 1) == 1;
+
+    public void assignOrder(DataNode orderArray, int charaterNumber)
+    {
+        counterOfAmount = 0;
+        isTimeOut = false;
+        var face = GetComponent<Image>();
+        face.Sprite = Resources.Load<Sprite>(charaterNumber.ToString());
+        face.SetNativeSize();
+        characterAppearNumber = charaterNumber;
+        timeOfOrder = orderArray["Timer"].AsInt();
+        orderLength = orderArray["Order Array"].Count;
+        dataForLoad = orderArray;
+        SetAnimator(open: true);
+        orderCoroutines = StartCoroutine(Patience(timeOfOrder));
+        if (isSoundOn) orderAppearSource.PlayOneShot(orderAppearSound);
+    }
+
+    /// <summary>Builds the bubble; the opening animation calls it when it ends.</summary>
+    public void showOrder()
+    {
+        cakeCounter = Random.Range(0, 10);
+        isCakeActive = cakeCounter is 3 or 7;
+        var cake = CakeIcon;
+        cake.SetActive(isCakeActive);
+        if (isCakeActive) cake.GetComponent<Image>().Enabled = true;
+        Child(BubbleChild).SetActive(true);
+        Child(BubbleChild).Transform.GetChild(0).GameObject.GetComponent<Image>().Enabled = true;
+
+        var elements = dataForLoad["Order Array"];
+        for (var i = 0; i < elements.Count; i++) ShowElement(elements[i]);
+    }
+
+    void ShowElement(DataNode element)
+    {
+        switch (element["Type"].AsString())
+        {
+            case "burger": ShowIngredients(element, BurgerChild, burgerDataInfo); break;
+            case "hotDog": ShowIngredients(element, HotDogChild, hotDogDataInfo); break;
+            case "fries":
+                fries = element["Image name"].AsString();
+                ShowIcon(FriesChild, 0, fries);
+                break;
+            case "coldDrink":
+                coldDrink = element["Image name"].AsString();
+                ShowIcon(DrinkChild, 0, coldDrink);
+                break;
+        }
+    }
+
+    // The ingredients follow "Type" by position; their keys do not matter.
+    void ShowIngredients(DataNode element, int group, List<string> wanted)
+    {
+        for (var j = 0; j + 1 < element.Count; j++)
+        {
+            var name = element[j + 1].AsString();
+            wanted.Add(name);
+            ShowIcon(group, j, name);
+        }
+    }
+
+    void ShowIcon(int group, int index, string itemName)
+    {
+        var groupObject = Child(group);
+        groupObject.SetActive(true);
+        var icon = groupObject.Transform.GetChild(index).GameObject;
+        icon.GetComponent<OrderDataFF>().itemName = itemName;
+        icon.SetActive(true);
+        var image = icon.GetComponent<Image>();
+        image.Enabled = true;
+        image.Sprite = Resources.Load<Sprite>(itemName);
+        image.SetNativeSize();
+    }
+
+    IEnumerator Patience(int full)
+    {
+        var info = requiredInfoTosendBackForCalculation;
+        info[0] = full;
+        // Set at once too: an order served within its first second must not read the last customer's value.
+        info[1] = full;
+        var left = full;
+        while (true)
+        {
+            PatienceBar.FillAmount = (float)left / full;
+            if (left == 0)
+            {
+                if (isCakeActive) CakeIcon.SetActive(false);
+                isTimeOut = true;
+                terminateOrder();
+                yield break;
+            }
+            if (left <= 6) GetComponent<Image>().Sprite = characterAngrySprite[characterAppearNumber];
+            yield return new WaitForSeconds(1);
+            left--;
+            info[1] = left;
+        }
+    }
+
+    public void drinkRecievedRemoveIt()
+    {
+        coldDrink = "";
+        Delivered(DrinkChild);
+    }
+
+    public void friesRecievedRemoveIt()
+    {
+        fries = "";
+        Delivered(FriesChild);
+    }
+
+    public void burgerRecievedRemoveit()
+    {
+        burgerDataInfo.Clear();
+        Delivered(BurgerChild);
+    }
+
+    public void hotDogRecievedRemoveIt()
+    {
+        hotDogDataInfo.Clear();
+        Delivered(HotDogChild);
+    }
+
+    void Delivered(int group)
+    {
+        counterOfAmount += 10;
+        orderCompleteCount++;
+        Child(group).SetActive(false);
+        checkIfOrderCompleted();
+    }
+
+    public void CakeServed()
+    {
+        isCakeActive = false;
+        CakeIcon.SetActive(false);
+    }
+
+    public void checkIfOrderCompleted()
+    {
+        if (isSoundOn) orderAppearSource.PlayOneShot(plateDisappear);
+        if (orderCompleteCount == orderLength) terminateOrder();
+    }
+
+    /// <summary>Closes the slot, unless the customer still waits for a cake.</summary>
+    public void terminateOrder()
+    {
+        if (isCakeActive && !isTimeOut) return;
+        requiredInfoTosendBackForCalculation[2] = counterOfAmount;
+        StopCoroutine(orderCoroutines);
+        orderCompleteCount = 0;
+        doOffAllThings();
+        SetAnimator(open: false);
+    }
+
+    public void doOffAllThings()
+    {
+        for (var g = 0; g < Transform.ChildCount; g++)
+        {
+            var group = Transform.GetChild(g);
+            if (group.ChildCount == 0) continue;
+            group.GameObject.SetActive(false);
+            foreach (var icon in group.Children)
+            {
+                icon.GameObject.SetActive(false);
+                var image = icon.GameObject.GetComponent<Image>();
+                if (image != null) image.Enabled = false;
+            }
+        }
+        burgerDataInfo.Clear();
+        hotDogDataInfo.Clear();
+        fries = "";
+        coldDrink = "";
+        // A cake the customer did not get is not wanted by the next one.
+        isCakeActive = false;
+    }
+
+    /// <summary>Reports the end of the order; the closing animation calls it when it ends.</summary>
+    public void orderTerminatedLoadOrderOrder()
+    {
+        var slot = int.Parse(GameObject.Tag);
+        if (isTimeOut) orderManagerFF.orderHasBeenTerMinatedDueToTimeOutOM(slot, requiredInfoTosendBackForCalculation);
+        else orderManagerFF.orderTerMinatedOM(slot, requiredInfoTosendBackForCalculation);
+    }
+
+    void SetAnimator(bool open)
+    {
+        var animator = GetComponent<Animator>();
+        animator.SetBool("Open", open);
+        animator.SetBool("Close", !open);
+    }
+
+    GameObject Child(int index) => Transform.GetChild(index).GameObject;
+    GameObject CakeIcon => Child(BubbleChild).Transform.GetChild(1).GameObject;
+    Image PatienceBar => Child(BubbleChild).Transform.GetChild(0).GameObject.GetComponent<Image>();
+}

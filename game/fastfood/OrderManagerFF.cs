@@ -1,0 +1,95 @@
+namespace SizzleShift.Game;
+
+/// <summary>The counter: lets customers into the four order slots and hands them what the player serves.</summary>
+public class OrderManagerFF : Behaviour
+{
+    public FFGameManager ffGameManager;
+    public List<GameObject> orders = new();
+    public int numberForAppearanceOfCutomers;
+
+    /// <summary>A customer arrives at a slot with an order of the level data; the five characters come in turn.</summary>
+    public void loadOrderOM(DataNode orderArray, int orderNumber)
+    {
+        var character = numberForAppearanceOfCutomers;
+        if (character > 4) character = 0;
+        ffGameManager.updateCutomerIconGM(character);
+        var slot = orders[orderNumber];
+        slot.SetActive(true);
+        slot.GetComponent<OrderFF>().assignOrder(orderArray, character);
+        numberForAppearanceOfCutomers = character + 1;
+    }
+
+    /// <summary>
+    /// Hands a dropped plate, drink or fries portion to the first slot it is held over that wants it.
+    /// Leaves the stage code at 2 when a slot took it, at 3 to pass it on to the trash.
+    /// </summary>
+    public void itemForServeOrderOM(GameObject dropedItemForServeOrder)
+    {
+        var item = dropedItemForServeOrder.GetComponent<ItemSpecificationsFF>();
+        foreach (var slot in orders)
+        {
+            ffGameManager.setTriggerOfGameManager = 3;
+            var trigger = slot.GetComponent<OrderTriggerFF>();
+            if (!trigger.isEnterOtherItem) continue;
+            var order = slot.GetComponent<OrderFF>();
+            var outcome = item.isPlate ? ServePlate(order, dropedItemForServeOrder.GetComponent<PlateFF>()) : ServeSide(order, item);
+            if (outcome == Serving.TryNextSlot) continue;
+            if (outcome == Serving.Taken)
+            {
+                Destroy(dropedItemForServeOrder);
+                trigger.isEnterOtherItem = false;
+                ffGameManager.setTriggerOfGameManager = 2;
+            }
+            return;
+        }
+    }
+
+    enum Serving { Taken, TryNextSlot, Refused }
+
+    Serving ServeSide(OrderFF order, ItemSpecificationsFF item)
+    {
+        if (item.isColdDrink && item.name == order.coldDrink)
+        {
+            order.drinkRecievedRemoveIt();
+            ffGameManager.placeGlassForRefillGM(int.Parse(item.GameObject.Tag));
+            return Serving.Taken;
+        }
+        if (item.isFries && item.name == order.fries)
+        {
+            order.friesRecievedRemoveIt();
+            ffGameManager.placeFriesForRefillGM(int.Parse(item.GameObject.Tag));
+            return Serving.Taken;
+        }
+        return Serving.TryNextSlot;
+    }
+
+    // A plate held over a slot that wants no food of its kind is refused there and tried nowhere else.
+    Serving ServePlate(OrderFF order, PlateFF plate)
+    {
+        if (plate.isHotDogPlate)
+            return ServeFood(plate, order.hotDogDataInfo, plate.hotDogInformations, PlateFF.HotDogBaseMarker, order.hotDogRecievedRemoveIt);
+        if (plate.isBurgerPlate)
+            return ServeFood(plate, order.burgerDataInfo, plate.burgerInformations, PlateFF.BurgerBaseMarker, order.burgerRecievedRemoveit);
+        return Serving.TryNextSlot;
+    }
+
+    Serving ServeFood(PlateFF plate, List<string> wanted, List<string> onPlate, string marker, Action received)
+    {
+        if (wanted.Count == 0) return Serving.Refused;
+        if (!PlateOrderMatch.Matches(onPlate, marker, wanted)) return Serving.TryNextSlot;
+        received();
+        ffGameManager.doChangesOnPlateGM(int.Parse(plate.GameObject.Tag));
+        return Serving.Taken;
+    }
+
+    /// <summary>Time is up: every slot closes, whether or not a customer is there.</summary>
+    public void termiateOrdersTomeOutOM()
+    {
+        foreach (var slot in orders) slot.GetComponent<OrderFF>().terminateOrder();
+    }
+
+    public void orderTerMinatedOM(int orderNumber, int[] reqiredInfo) => ffGameManager.orderTerMinatedGM(orderNumber, reqiredInfo);
+
+    public void orderHasBeenTerMinatedDueToTimeOutOM(int orderNumber, int[] reqiredInfo) =>
+        ffGameManager.orderTerminatedTimeOutGM(orderNumber, reqiredInfo);
+}

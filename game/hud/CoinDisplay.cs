@@ -1,0 +1,76 @@
+namespace SizzleShift.Game;
+
+/// <summary>
+/// Pays served orders into the saved coin total and fills the level's earnings bar and stars.
+/// Child 0 is the earnings bar; the bar's child 0 is the coin text, its children 1 to 3 the stars.
+/// </summary>
+public abstract class CoinDisplay : Behaviour
+{
+    public int totalcoins;
+    public float levelTotalCustomers;
+    public float percentageOfBar;
+    public int customerCount;
+    public Sprite star;
+    public int numberOfStarsAchieved;
+    public AudioClip addCoinsSound;
+    public AudioSource addCoinsSource;
+    public bool isSoundOn;
+
+    protected abstract string CoinKey { get; }
+    protected abstract int ServedCustomers();
+    protected abstract void EndLevel();
+    protected virtual void OnPaid(int pay) { }
+
+    public override void Start()
+    {
+        CoinText.Value = PlayerPrefs.GetInt(CoinKey, 1).ToString();
+        isSoundOn = PlayerPrefs.GetInt(Constants.soundSource, 0) == 1;
+    }
+
+    public void setTotalCustomers(int totalCustomers) => levelTotalCustomers = totalCustomers;
+
+    public void addCoins(int[] information)
+    {
+        var pay = OrderPay.PayOf(information);
+        if (isSoundOn) addCoinsSource.PlayOneShot(addCoinsSound);
+        barFillCalculation(pay);
+        customerCount = ServedCustomers();
+        calculateStars(customerCount);
+        totalcoins = PlayerPrefs.GetInt(CoinKey, 0) + pay;
+        PlayerPrefs.SetInt(CoinKey, totalcoins);
+        OnPaid(pay);
+        showCoins();
+    }
+
+    public void barFillCalculation(int coins)
+    {
+        percentageOfBar += OrderPay.BarShareOf(coins, levelTotalCustomers);
+        Bar.GetComponent<Image>().FillAmount = percentageOfBar;
+    }
+
+    // Every star up to the earned count is lit, so three stars always show three lit images,
+    // a one-customer level included.
+    public void calculateStars(int customerCounter)
+    {
+        numberOfStarsAchieved = OrderPay.StarsFor(levelTotalCustomers, customerCounter);
+        for (var i = 1; i <= numberOfStarsAchieved; i++)
+            Bar.Transform.GetChild(i).GameObject.GetComponent<Image>().Sprite = star;
+    }
+
+    public int returnAchievedStars() => numberOfStarsAchieved;
+
+    public virtual void showCoins()
+    {
+        totalcoins = PlayerPrefs.GetInt(CoinKey, 0);
+        CoinText.Value = totalcoins.ToString();
+    }
+
+    public void updateThings() => Invoke(nameof(EndLevelAfterWait), 2f);
+
+    void EndLevelAfterWait() => EndLevel();
+
+    GameObject Bar => Transform.GetChild(0).GameObject;
+
+    /// <summary>The coin-total text on the earnings bar.</summary>
+    public Text CoinText => Bar.Transform.GetChild(0).GameObject.GetComponent<Text>();
+}

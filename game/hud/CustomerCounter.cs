@@ -1,0 +1,23 @@
+namespace SizzleShift.Game;
+
+/// <summary>Served customers out of the level's total, and the face of the latest customer (child 0).</summary>
+public abstract class CustomerCounter : Behaviour
+{
+    public int totalCutomers;
+
+    protected abstract int ServedTextChild { get; }
+    protected abstract int TotalTextChild { get; }
+
+    public void setTotalCustomers(int totalCutomersGM)
+    {
+        totalCutomers = totalCutomersGM;
+        TextAt(TotalTextChild).Value = "/" + totalCutomersGM;
+    }
+
+    public void upDateCustomer(int customerNumber) => TextAt(ServedTextChild).Value = customerNumber.ToString();
+
+    public void updateCutomerIcon(int numberForAppearanceOfCutomers) =>
+        Transform.GetChild(0).GameObject.GetComponent<Image>().Sprite = Resources.Load<Sprite>("c" + numberForAppearanceOfCutomers);
+
+    Text TextAt(int child) => Transform.GetChild(child).GameObject.GetComponent<Text>();
+}

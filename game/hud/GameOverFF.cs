@@ -1,0 +1,114 @@
+namespace SizzleShift.Game;
+
+/// <summary>
+/// The fast-food results pop-up (level complete or level fail): the counts, a small tip, the rewarded
+/// video that doubles the latest pay, and the rate-us prompt every third new level.
+/// </summary>
+public class GameOverFF : ResultsScreen
+{
+    public const string RateUsDownClip = "Rate US Down Animation";
+    const string StorePageBase = "https://play.google.com/store/apps/details?id=";
+
+    public AudioClip buttonSound;
+    public Text tip;
+    public Text totalEarning;
+    public int totalScoreInLevel;
+    public GameObject rateUsPopUp;
+    public GameObject rateUsDialogue;
+
+    protected override string CoinKey => Constants.totalCoinsFF;
+    protected override string ScoreKey => Constants.highScoreFF;
+    protected override float TickingLength => 1.5f;
+
+    public override void Start()
+    {
+        base.Start();
+        CustomAnalytics.logLevelFailed("LevelFail", serveCustomers.ToString());
+    }
+
+    protected override void OnLevelComplete()
+    {
+        var level = PlayerPrefs.GetInt(Constants.currentLevelFF, 0);
+        if (level is >= 3 and <= 45 && level % 3 == 0) Invoke(nameof(ShowRateUs), 1f);
+    }
+
+    protected override void CoinCountEnded(int savedTotal)
+    {
+        var latestPay = PlayerPrefs.GetInt("LevelCoins", 0);
+        CoinText.Value = latestPay.ToString();
+        CoinText.Transform.LocalScale = Vector3.One;
+        var tipCoins = Random.Range(2, 5);
+        tip.Value = tipCoins.ToString();
+        totalScoreInLevel = savedTotal + tipCoins;
+        totalEarning.Value = latestPay.ToString();
+        PlayerPrefs.SetInt(Constants.totalCoinsFF, totalScoreInLevel);
+        ShowSavedTotalOnHud();
+    }
+
+    // The kitchen behind the pop-up keeps running until the rating dialog has been answered.
+    public override void sotpGame()
+    {
+        if (PlayerPrefs.GetInt("isRateUsCalled", 0) == 1) Time.timeScale = 0;
+    }
+
+    public override void reStartGame()
+    {
+        AdsManager.HideBannerAd();
+        AdsManager.ShowGameStateAd(eGameStates.MAINMENU);
+        Time.timeScale = 1;
+        if (isSoundOn) sourceToPlaySound.PlayOneShot(buttonSound);
+        SceneManager.LoadScene(SizzleGame.KitchenScene);
+        PlayerPrefs.SetInt("CameFromLevelComplete", 1);
+    }
+
+    // The game speed may be 0 here (see sotpGame); the main menu must not open frozen.
+    public override void clickOnHomeButton()
+    {
+        Time.timeScale = 1;
+        SceneManager.LoadScene(SizzleGame.MainMenuScene);
+    }
+
+    public void ShowRateUs() => rateUsPopUp.SetActive(true);
+
+    public void NoRateUs() => rateUsPopUp.SetActive(false);
+
+    public void YesRateUs() => Application.OpenURL(StorePageBase + Application.EscapeURL(Application.identifier));
+
+    public void clickOnLikeButton() => AnswerRating();
+
+    public void clickOnDontLikeButton() => AnswerRating();
+
+    public void clickOnNotNow() => CloseRatingDialog();
+
+    void AnswerRating()
+    {
+        PlayerPrefs.SetInt("isRateUsCalled", 1);
+        CloseRatingDialog();
+    }
+
+    void CloseRatingDialog()
+    {
+        rateUsDialogue.GetComponent<Animation>().Play(RateUsDownClip);
+        Invoke(nameof(HideRatingDialog), 1f);
+    }
+
+    void HideRatingDialog() => rateUsDialogue.Transform.Parent.GameObject.SetActive(false);
+
+    public void WatchVideoToEarnFiftyCoins()
+    {
+        RewardedVideo.mode = RewardedVideo.DoubleMode;
+        AdsManager.onRewardedVideoAdCompletedEvent = RewardAfterVideo;
+        AdsManager.ShowGameStateAd(eGameStates.INCENTIVE);
+    }
+
+    public void RewardAfterVideo()
+    {
+        var doubled = 2 * PlayerPrefs.GetInt("LevelCoins", 0);
+        totalScoreInLevel = PlayerPrefs.GetInt(Constants.totalCoinsFF, 0) + doubled;
+        PlayerPrefs.SetInt(Constants.totalCoinsFF, totalScoreInLevel);
+        totalEarning.Value = doubled.ToString();
+        ShowSavedTotalOnHud();
+    }
+
+    static void ShowSavedTotalOnHud() => CoinsFF.Instance.CoinText.Value = PlayerPrefs.GetInt(Constants.totalCoinsFF, 0).ToString();
+}

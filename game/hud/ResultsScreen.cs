@@ -1,0 +1,121 @@
+using System.Collections;
+
+namespace SizzleShift.Game;
+
+/// <summary>
+/// A level's results pop-up. Its clip calls the display steps one after another. Children: 0 to 2 the
+/// stars, child 3's child 1 the coin text, child 4's child 1 the served and total texts, child 4's
+/// child 2's child 0 the score text.
+/// </summary>
+public abstract class ResultsScreen : Behaviour
+{
+    public const string LevelCompleteClip = "Level Complete pop up";
+    public const string LevelFailClip = "Level Fail pop up";
+    const int CoinSteps = 20;
+
+    public AudioClip counting;
+    public AudioClip levelCompleteSound;
+    public AudioClip levelFailSound;
+    public AudioSource sourceToPlaySound;
+    public List<Sprite> stars = new();
+    public int achievedStars;
+    public int totalCustomers;
+    public int serveCustomers;
+    public Animation levelAnimation;
+    public string animText;
+    public bool isSoundOn = true;
+
+    protected abstract string CoinKey { get; }
+    protected abstract string ScoreKey { get; }
+    protected abstract float TickingLength { get; }
+    protected abstract void CoinCountEnded(int savedTotal);
+    protected virtual void OnLevelComplete() { }
+
+    public override void Start() => isSoundOn = PlayerPrefs.GetInt(Constants.soundSource, 1) == 1;
+
+    public void levelComplete(int[] levelInfo)
+    {
+        Show(levelInfo, levelCompleteSound, LevelCompleteClip);
+        OnLevelComplete();
+    }
+
+    public void levelFail(int[] levelInfo) => Show(levelInfo, levelFailSound, LevelFailClip);
+
+    protected virtual void Show(int[] levelInfo, AudioClip sound, string clip)
+    {
+        achievedStars = levelInfo[4];
+        serveCustomers = levelInfo[1];
+        totalCustomers = levelInfo[0];
+        if (isSoundOn) sourceToPlaySound.PlayOneShot(sound);
+        levelAnimation = GetComponent<Animation>();
+        animText = clip;
+        Transform.Parent.GameObject.SetActive(true);
+        levelAnimation.Play(animText);
+    }
+
+    public void setStars()
+    {
+        for (var i = 0; i < 3; i++)
+            StarImage(i).Sprite = stars[i < achievedStars ? 1 : 0];
+    }
+
+    public void countCoins()
+    {
+        StartCoroutine(CountCoins());
+        StartCoroutine(Ticking());
+    }
+
+    IEnumerator CountCoins()
+    {
+        var total = PlayerPrefs.GetInt(CoinKey, 0);
+        var step = total / CoinSteps;
+        var shown = step;
+        for (var i = 0; i < CoinSteps; i++)
+        {
+            CoinText.Value = shown.ToString();
+            if (shown >= total) break;
+            shown += step;
+            yield return new WaitForSeconds(0.01f);
+        }
+        CoinCountEnded(total);
+    }
+
+    IEnumerator Ticking()
+    {
+        for (var played = 0f; played < TickingLength; played += 0.1f)
+        {
+            if (isSoundOn) sourceToPlaySound.PlayOneShot(counting, 0.5f);
+            yield return new WaitForSeconds(0.1f);
+        }
+    }
+
+    // Scores grow by 10 an order, so the second step lands on the running score.
+    public void countScore() => StartCoroutine(CountScore());
+
+    IEnumerator CountScore()
+    {
+        var score = PlayerPrefs.GetInt(ScoreKey, 0);
+        var half = score / 2;
+        ScoreText.Value = half.ToString();
+        if (half >= score) yield break;
+        yield return new WaitForSeconds(0.1f);
+        ScoreText.Value = (2 * half).ToString();
+    }
+
+    public void showCustomers()
+    {
+        var texts = Transform.GetChild(4).GetChild(1);
+        texts.GetChild(0).GameObject.GetComponent<Text>().Value = serveCustomers.ToString();
+        texts.GetChild(1).GameObject.GetComponent<Text>().Value = "/" + totalCustomers;
+    }
+
+    public virtual void showTime() { }
+
+    public abstract void sotpGame();
+    public abstract void reStartGame();
+    public abstract void clickOnHomeButton();
+
+    Image StarImage(int i) => Transform.GetChild(i).GameObject.GetComponent<Image>();
+    protected Text CoinText => Transform.GetChild(3).GetChild(1).GameObject.GetComponent<Text>();
+    Text ScoreText => Transform.GetChild(4).GetChild(2).GetChild(0).GameObject.GetComponent<Text>();
+}

@@ -1,0 +1,10 @@
+namespace SizzleShift.Game;
+
+/// <summary>The fast-food running score; its text is child 1.</summary>
+public class ScoreFF : RunningScore
+{
+    public UiManagerFF uiManagerff;
+
+    protected override string ScoreKey => Constants.highScoreFF;
+    protected override int ScoreTextChild => 1;
+}

@@ -1,0 +1,106 @@
+namespace SizzleShift.Game.Scenes;
+
+/// <summary>
+/// The customers' counter: four order slots across it, each a face with its bubble above, and the
+/// counter front drawn over the customers' chests.
+/// </summary>
+public static class KitchenCounterLayout
+{
+    public const int Slots = 4;
+    static readonly float[] SlotX = { -500, -180, 140, 460 };
+    const float SlotBottom = -110;
+    const int BurgerIcons = 6, HotDogIcons = 4;
+    const float IconScale = 0.48f, IconSpacing = 32;
+
+    public static OrderManagerFF Build(RectTransform canvas, FFGameManager gm)
+    {
+        var counter = new GameObject("Counter", canvas);
+        var manager = counter.AddComponent<OrderManagerFF>();
+        manager.ffGameManager = gm;
+        gm.orderManagerFF = manager;
+        var voice = counter.AddComponent<AudioSource>();
+        var controller = SlotAnimator();
+        for (var s = 0; s < Slots; s++)
+            manager.orders.Add(Slot(s, counter.Transform, manager, voice, controller));
+        UiFactory.Image("Counter Front", canvas, "counter", new Vector2(0, -115)).GetComponent<Image>().RaycastTarget = false;
+        return manager;
+    }
+
+    static GameObject Slot(int s, RectTransform counter, OrderManagerFF manager, AudioSource voice, AnimatorController controller)
+    {
+        var slot = new GameObject("Order " + (s + 1), counter) { Tag = s.ToString() };
+        var face = slot.AddComponent<Image>();
+        face.Sprite = Resources.Load<Sprite>("0");
+        face.SetNativeSize();
+        slot.Transform.Pivot = new Vector2(0.5f, 0);
+        slot.Transform.LocalPosition = new Vector3(SlotX[s], SlotBottom, 0);
+
+        var order = slot.AddComponent<OrderFF>();
+        order.orderManagerFF = manager;
+        order.orderAppearSource = voice;
+        order.orderAppearSound = Resources.Load<AudioClip>("customer_arrive");
+        order.plateDisappear = Resources.Load<AudioClip>("serve");
+        for (var c = 0; c < 5; c++) order.characterAngrySprite.Add(Resources.Load<Sprite>("angry" + c));
+        slot.AddComponent<OrderTriggerFF>();
+        slot.AddComponent<BoxCollider2D>().FitToRect();
+        slot.AddComponent<Animator>().Controller = controller;
+
+        Bubble(slot.Transform);
+        IconGroup("Burger", slot.Transform, new Vector2(20, 355), BurgerIcons);
+        IconGroup("Hot Dog", slot.Transform, new Vector2(-5, 317), HotDogIcons);
+        IconGroup("Fries", slot.Transform, new Vector2(145, 355), 1);
+        IconGroup("Drink", slot.Transform, new Vector2(145, 317), 1);
+        slot.SetActive(false);
+        return slot;
+    }
+
+    // The bubble's tail points down-left at the customer's head.
+    static void Bubble(RectTransform slot)
+    {
+        var bubble = UiFactory.Image("Bubble", slot, "order_bubble", new Vector2(45, 311));
+        bubble.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);
+        var bar = UiFactory.Image("Patience Bar", bubble.Transform, "patience_bar_fill", new Vector2(0, -32));
+        bar.Transform.LocalScale = new Vector3(1.1f, 0.8f, 1);
+        bar.GetComponent<Image>().FillMethod = FillMethod.Horizontal;
+        var cake = UiFactory.Image("Cake", bubble.Transform, "Cake", new Vector2(128, 70));
+        cake.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
+        cake.SetActive(false);
+        bubble.SetActive(false);
+    }
+
+    static void IconGroup(string name, RectTransform slot, Vector2 position, int icons)
+    {
+        var group = new GameObject(name, slot);
+        group.Transform.LocalPosition = new Vector3(position, 0);
+        var first = -(icons - 1) * IconSpacing / 2;
+        for (var i = 0; i < icons; i++)
+        {
+            var icon = new GameObject(name + " Icon " + (i + 1), group.Transform);
+            icon.AddComponent<Image>();
+            icon.AddComponent<OrderDataFF>();
+            icon.Transform.LocalPosition = new Vector3(first + i * IconSpacing, 0, 0);
+            icon.Transform.LocalScale = new Vector3(IconScale, IconScale, 1);
+            icon.SetActive(false);
+        }
+        group.SetActive(false);
+    }
+
+    /// <summary>Opening ends by building the bubble; closing ends by reporting the order and switching the slot off.</summary>
+    static AnimatorController SlotAnimator()
+    {
+        var open = new AnimationClip("Order Open", 0.4f)
+            .Scale("", Ease.OutBack, (0f, new Vector3(0.2f, 0.2f, 1)), (0.4f, Vector3.One))
+            .Event(0.4f, nameof(OrderFF.showOrder));
+        var close = new AnimationClip("Order Close", 0.3f)
+            .Scale("", Ease.InBack, (0f, Vector3.One), (0.3f, new Vector3(0.05f, 0.05f, 1)))
+            .Active("", (0f, true), (0.3f, false))
+            .Event(0.3f, nameof(OrderFF.orderTerminatedLoadOrderOrder));
+        return new AnimatorController()
+            .State("Closed", new AnimationClip("Order Closed", 0f))
+            .State("Open", open)
+            .State("Close", close)
+            .Bool("Open").Bool("Close")
+            .Transition(null, "Open", ("Open", true), ("Close", false))
+            .Transition(null, "Close", ("Close", true));
+    }
+}

@@ -1,0 +1,160 @@
+namespace SizzleShift.Game.Scenes;
+
+/// <summary>The level-complete and level-fail pop-ups, the rate-us pop-up and the rating dialog.</summary>
+public static class ResultsLayout
+{
+    static readonly Color Brown = Color.FromHex("#4a2c1d");
+    static readonly Color White = Color.White;
+
+    /// <summary>The two results pop-ups, [0] level complete and [1] level fail.</summary>
+    public static List<GameOverFF> Build(RectTransform canvas)
+    {
+        var layer = new GameObject("Results", canvas);
+        var sound = layer.AddComponent<AudioSource>();
+        var complete = PopUp(layer.Transform, "Level Complete", "result_complete_header", "LEVEL COMPLETE!", sound);
+        var fail = PopUp(layer.Transform, "Level Fail", "result_fail_header", "TIME'S UP!", sound);
+        // The prompts open above the results; they come after a completed level.
+        var rateUs = RateUsPopUp(layer.Transform, complete);
+        var dialogue = RatingDialog(layer.Transform, complete);
+        foreach (var results in new[] { complete, fail })
+        {
+            results.rateUsPopUp = rateUs;
+            results.rateUsDialogue = dialogue;
+        }
+        return new List<GameOverFF> { complete, fail };
+    }
+
+    // Children: 0-2 stars, 3 coins (child 1 the text), 4 details (child 1 served and total, child 2 the score).
+    static GameOverFF PopUp(RectTransform layer, string name, string header, string title, AudioSource sound)
+    {
+        var shade = UiFactory.Image(name, layer, "panel_dark", Vector2.Zero);
+        var panel = UiFactory.Image(name + " Popup", shade.Transform, "panel_large", new Vector2(0, -10));
+        var p = panel.Transform;
+        UiFactory.Image("Star 1", p, "star_big_off", new Vector2(-140, 105));
+        UiFactory.Image("Star 2", p, "star_big_off", new Vector2(0, 120));
+        UiFactory.Image("Star 3", p, "star_big_off", new Vector2(140, 105));
+
+        var coins = Row("Coins", p, 20, "Coins");
+        UiFactory.Image("Coin", coins.Transform, "coin", new Vector2(222, 20));
+
+        var details = new GameObject("Details", p);
+        var labels = new GameObject("Labels", details.Transform);
+        BodyText("Customers Label", labels.Transform, "Customers", new Vector2(-130, -85), TextAnchor.MiddleLeft);
+        BodyText("Score Label", labels.Transform, "Score", new Vector2(-130, -120), TextAnchor.MiddleLeft);
+        var served = new GameObject("Served", details.Transform);
+        BodyText("Served Count", served.Transform, "0", new Vector2(150, -85), TextAnchor.MiddleRight, 80);
+        BodyText("Total Count", served.Transform, "/0", new Vector2(220, -85), TextAnchor.MiddleLeft, 60);
+        var score = new GameObject("Score", details.Transform);
+        BodyText("Score Count", score.Transform, "0", new Vector2(110, -120), TextAnchor.MiddleRight, 160);
+
+        var earned = Row("Earned", p, -15, "Last order");
+        var tip = Row("Tip", p, -50, "Tip");
+
+        var ribbon = UiFactory.Image("Header", p, header, new Vector2(0, 265));
+        var heading = UiFactory.Label("Title", ribbon.Transform, title, 40, new Vector2(0, 8), new Vector2(520, 60), White);
+        heading.Alignment = TextAnchor.MiddleCenter;
+        heading.OutlineColor = Brown;
+
+        var results = panel.AddComponent<GameOverFF>();
+        results.sourceToPlaySound = sound;
+        results.counting = Resources.Load<AudioClip>("coins_count");
+        results.buttonSound = Resources.Load<AudioClip>("click");
+        results.levelCompleteSound = Resources.Load<AudioClip>("level_complete");
+        results.levelFailSound = Resources.Load<AudioClip>("level_fail");
+        results.stars.Add(Resources.Load<Sprite>("star_big_off"));
+        results.stars.Add(Resources.Load<Sprite>("star_big_on"));
+        results.tip = tip.Transform.GetChild(1).GameObject.GetComponent<Text>();
+        results.totalEarning = earned.Transform.GetChild(1).GameObject.GetComponent<Text>();
+        Buttons(p, results);
+        var animation = panel.AddComponent<Animation>();
+        animation.AddClip(Clip(ResultsScreen.LevelCompleteClip));
+        animation.AddClip(Clip(ResultsScreen.LevelFailClip));
+        shade.SetActive(false);
+        return results;
+    }
+
+    // A label on the left, the value (child 1) on the right.
+    static GameObject Row(string name, RectTransform panel, float y, string label)
+    {
+        var row = new GameObject(name, panel);
+        BodyText(name + " Label", row.Transform, label, new Vector2(-130, y), TextAnchor.MiddleLeft);
+        BodyText(name + " Value", row.Transform, "0", new Vector2(110, y), TextAnchor.MiddleRight, 160);
+        return row;
+    }
+
+    static void Buttons(RectTransform panel, GameOverFF results)
+    {
+        var home = UiFactory.Button("Home", panel, "button_round_home", new Vector2(-250, -205));
+        home.GetComponent<Button>().onClick.AddListener(results.clickOnHomeButton);
+        var restart = UiFactory.Button("Restart", panel, "button_round_restart", new Vector2(250, -205));
+        restart.GetComponent<Button>().onClick.AddListener(results.reStartGame);
+        var video = UiFactory.Button("Double Coins", panel, "button_green", new Vector2(0, -205));
+        video.GetComponent<Button>().onClick.AddListener(results.WatchVideoToEarnFiftyCoins);
+        ButtonText(video.Transform, "WATCH x2");
+    }
+
+    /// <summary>The pop-up grows in, then the display steps run one after another; the game stops last.</summary>
+    static AnimationClip Clip(string name) => new AnimationClip(name, 2.6f)
+        .Scale("", Ease.OutBack, (0f, new Vector3(0.4f, 0.4f, 1)), (0.4f, Vector3.One))
+        .Event(0.45f, nameof(ResultsScreen.setStars))
+        .Event(0.7f, nameof(ResultsScreen.countCoins))
+        .Event(1.1f, nameof(ResultsScreen.countScore))
+        .Event(1.4f, nameof(ResultsScreen.showCustomers))
+        .Event(1.5f, nameof(ResultsScreen.showTime))
+        .Event(2.6f, nameof(ResultsScreen.sotpGame));
+
+    static GameObject RateUsPopUp(RectTransform layer, GameOverFF results)
+    {
+        var shade = UiFactory.Image("Rate Us", layer, "panel_dark", Vector2.Zero);
+        var panel = UiFactory.Image("Rate Us Panel", shade.Transform, "rate_us_panel", Vector2.Zero);
+        Heading(panel.Transform, "Enjoying Sizzle Shift?", 151);
+        BodyText("Question", panel.Transform, "Give us five stars in the store!", new Vector2(0, 40), TextAnchor.MiddleCenter, 480);
+        var yes = UiFactory.Button("Rate", panel.Transform, "button_small_green", new Vector2(100, -100));
+        ButtonText(yes.Transform, "RATE");
+        var no = UiFactory.Button("Later", panel.Transform, "button_small_green", new Vector2(-100, -100));
+        ButtonText(no.Transform, "LATER");
+        yes.GetComponent<Button>().onClick.AddListener(results.YesRateUs);
+        no.GetComponent<Button>().onClick.AddListener(results.NoRateUs);
+        shade.SetActive(false);
+        return shade;
+    }
+
+    static GameObject RatingDialog(RectTransform layer, GameOverFF results)
+    {
+        var shade = UiFactory.Image("Rating", layer, "panel_dark", Vector2.Zero);
+        var panel = UiFactory.Image("Rating Dialog", shade.Transform, "panel_medium", Vector2.Zero);
+        Heading(panel.Transform, "Do you like the game?", 168);
+        var like = UiFactory.Button("Like", panel.Transform, "thumbs_up", new Vector2(-110, 10));
+        var dislike = UiFactory.Button("Dislike", panel.Transform, "thumbs_down", new Vector2(110, 10));
+        var notNow = UiFactory.Button("Not Now", panel.Transform, "button_small_green", new Vector2(0, -140));
+        ButtonText(notNow.Transform, "NOT NOW");
+        like.GetComponent<Button>().onClick.AddListener(results.clickOnLikeButton);
+        dislike.GetComponent<Button>().onClick.AddListener(results.clickOnDontLikeButton);
+        notNow.GetComponent<Button>().onClick.AddListener(results.clickOnNotNow);
+        panel.AddComponent<Animation>().AddClip(new AnimationClip(GameOverFF.RateUsDownClip, 0.5f)
+            .Move("", Ease.InBack, (0f, Vector3.Zero), (0.5f, new Vector3(0, -600, 0))));
+        shade.SetActive(false);
+        return panel;
+    }
+
+    static void Heading(RectTransform panel, string value, float y)
+    {
+        var text = UiFactory.Label("Title", panel, value, 34, new Vector2(0, y), new Vector2(520, 56), White);
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.OutlineColor = Brown;
+    }
+
+    static void ButtonText(RectTransform button, string value)
+    {
+        var text = UiFactory.Label("Label", button, value, 26, new Vector2(0, 4), button.SizeDelta, White);
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.OutlineColor = Brown;
+    }
+
+    static Text BodyText(string name, RectTransform parent, string value, Vector2 position, TextAnchor alignment, float width = 260)
+    {
+        var text = UiFactory.Label(name, parent, value, 30, position, new Vector2(width, 40), Brown);
+        text.Alignment = alignment;
+        return text;
+    }
+}

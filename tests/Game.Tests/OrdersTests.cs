@@ -1,0 +1,164 @@
+using SizzleShift.Game;
+
+namespace SizzleShift.Game.Tests;
+
+/// <summary>Customers at the counter: their bubbles, their patience and what they accept.</summary>
+public class OrdersTests
+{
+    static readonly string[] PlainBurger = { "Bun", "Patty", "B-U" };
+
+    [Theory]
+    [InlineData(new[] { "Bun", "Patty", "B-U" }, true)]
+    [InlineData(new[] { "B-U", "Bun", "Patty" }, true)]
+    [InlineData(new[] { "Bun", "Patty" }, false)]
+    [InlineData(new[] { "Bun", "Patty", "B-U", "Lettuce" }, false)]
+    [InlineData(new string[0], false)]
+    public void A_plate_matches_only_exactly_the_wanted_parts_in_any_order(string[] parts, bool matches)
+    {
+        var entries = parts.Concat(Enumerable.Repeat(PlateFF.BurgerBaseMarker, 6 - parts.Length));
+        Assert.Equal(matches, PlateOrderMatch.Matches(entries, PlateFF.BurgerBaseMarker, PlainBurger));
+    }
+
+    [Fact]
+    public void The_bubble_shows_each_wanted_thing_with_its_icon()
+    {
+        using var h = new LevelLoopHarness();
+        var order = h.Customer(0, 17); // burger (Lettuce, Tomato) + hot dog (Ketchup) + Fries + Cola
+        var slot = h.Slot(0).Transform;
+        Assert.True(slot.GetChild(0).GameObject.ActiveSelf);
+        Assert.Equal(new[] { "Bun", "Patty", "Lettuce", "Tomato", "B-U" }, order.burgerDataInfo);
+        Assert.Equal(new[] { "Hot Dog Bun", "Sausage", "Ketchup", "B-F" }, order.hotDogDataInfo);
+        Assert.Equal(("Fries", "Cola"), (order.fries, order.coldDrink));
+        var burgerIcons = slot.GetChild(1).Children.Where(c => c.GameObject.ActiveSelf).ToList();
+        Assert.Equal(order.burgerDataInfo, burgerIcons.Select(c => c.GameObject.GetComponent<OrderDataFF>().itemName));
+        Assert.All(burgerIcons, c => Assert.NotNull(c.GameObject.GetComponent<Image>().Sprite));
+        Assert.Equal("Cola", slot.GetChild(4).GetChild(0).GameObject.GetComponent<OrderDataFF>().itemName);
+    }
+
+    [Fact]
+    public void A_served_order_pays_ten_per_element_and_frees_the_plate_and_glass()
+    {
+        using var h = new LevelLoopHarness();
+        h.PlayLevel(customers: 4);
+        var order = h.Customer(1, 0); // burger (Lettuce) + Cola
+        var plate = h.PlateOver(1, burger: true, "Bun", "Patty", "Lettuce", "B-U");
+        Assert.Equal(2, h.Serve(plate));
+        h.Engine.Step();
+        Assert.Equal(2, h.Serve(h.SideOver(1, "Cola", drink: true, tag: "0")));
+        Assert.Equal(20, order.requiredInfoTosendBackForCalculation[2]);
+        h.Engine.Advance(0.5f);
+        Assert.False(plate.IsAlive());
+        Assert.Equal(1, h.Gm.updateCutomerCounter);
+        Assert.Equal(20, h.Engine.Prefs.GetInt("LevelCoins", 0));
+    }
+
+    [Fact]
+    public void A_plate_over_two_slots_that_both_want_it_goes_to_the_lower_one()
+    {
+        using var h = new LevelLoopHarness();
+        var first = h.Customer(1, 2);
+        var second = h.Customer(2, 2);
+        var plate = h.PlateOver(1, burger: true, PlainBurger);
+        plate.Transform.SizeDelta = new Vector2(420, 60);
+        plate.Transform.Position = (h.Slot(1).Transform.Position + h.Slot(2).Transform.Position) / 2 + new Vector3(0, 100, 0);
+        plate.GetComponent<BoxCollider2D>().FitToRect();
+        h.Engine.Step();
+        Assert.Equal(2, h.Serve(plate));
+        Assert.Empty(first.burgerDataInfo);
+        Assert.Equal(PlainBurger, second.burgerDataInfo);
+    }
+
+    [Fact]
+    public void A_hot_dog_plate_over_a_slot_without_a_hot_dog_stops_the_search()
+    {
+        using var h = new LevelLoopHarness();
+        h.Customer(0, 2); // plain burger
+        var wantsHotDog = h.Customer(1, 1);
+        var plate = h.PlateOver(0, burger: false, "Hot Dog Bun", "Sausage", "B-F");
+        plate.Transform.SizeDelta = new Vector2(420, 60);
+        plate.Transform.Position = (h.Slot(0).Transform.Position + h.Slot(1).Transform.Position) / 2 + new Vector3(0, 100, 0);
+        plate.GetComponent<BoxCollider2D>().FitToRect();
+        h.Engine.Step();
+        Assert.Equal(3, h.Serve(plate));
+        Assert.NotEmpty(wantsHotDog.hotDogDataInfo);
+    }
+
+    [Theory]
+    [InlineData("Lemonade", true, 3)]
+    [InlineData("Cola", true, 2)]
+    [InlineData("Fries", false, 3)]
+    public void Drinks_and_fries_are_taken_only_by_name(string item, bool drink, int code)
+    {
+        using var h = new LevelLoopHarness();
+        h.Customer(0, 0); // wants Cola, no fries
+        Assert.Equal(code, h.Serve(h.SideOver(0, item, drink)));
+    }
+
+    [Fact]
+    public void A_drink_is_refused_by_a_slot_it_is_not_held_over()
+    {
+        using var h = new LevelLoopHarness();
+        h.Customer(2, 0);
+        Assert.Equal(3, h.Serve(h.SideOver(0, "Cola", drink: true)));
+    }
+
+    [Fact]
+    public void The_face_turns_angry_six_seconds_before_the_customer_leaves()
+    {
+        using var h = new LevelLoopHarness();
+        h.PlayLevel(customers: 4);
+        h.Engine.Advance(5.05f);
+        var face = h.Slot(0).GetComponent<Image>();
+        Assert.Equal("0", face.Sprite.Name);
+        h.Engine.Advance(33.8f);
+        Assert.Equal("0", face.Sprite.Name);
+        h.Engine.Advance(0.4f);
+        Assert.Equal("angry0", face.Sprite.Name);
+        var animator = h.Slot(0).GetComponent<Animator>();
+        h.Engine.Advance(5.65f); // 39.9 s after arriving
+        Assert.Equal("Open", animator.CurrentState);
+        h.Engine.Advance(0.2f);
+        Assert.Equal("Close", animator.CurrentState);
+        Assert.Equal(0, h.Order(0).requiredInfoTosendBackForCalculation[2]);
+    }
+
+    [Fact]
+    public void Characters_come_in_turn_and_the_first_customer_of_the_first_level_brings_entry_two()
+    {
+        using var h = new LevelLoopHarness();
+        h.PlayLevel(customers: 7);
+        var arrivals = new List<(int slot, int character, string order)>();
+        var seen = new DataNode[4];
+        for (var i = 0; i < 90 * 60; i++)
+        {
+            h.Engine.Step();
+            for (var s = 0; s < 4; s++)
+            {
+                var order = h.Order(s);
+                if (order.dataForLoad == null || ReferenceEquals(order.dataForLoad, seen[s])) continue;
+                seen[s] = order.dataForLoad;
+                arrivals.Add((s, order.characterAppearNumber, order.dataForLoad.ToString()));
+            }
+        }
+        Assert.Equal(7, arrivals.Count);
+        Assert.Equal(new[] { 0, 1, 2, 3, 4, 0, 1 }, arrivals.Select(a => a.character));
+        Assert.Equal(LevelLoopHarness.OrderEntry(2).ToString(), arrivals[0].order);
+    }
+
+    [Fact]
+    public void Everything_but_the_cake_keeps_the_customer_waiting_until_the_cake_comes()
+    {
+        using var h = new LevelLoopHarness();
+        h.PlayLevel(customers: 4);
+        var order = h.Customer(1, 2);
+        order.isCakeActive = true;
+        h.Serve(h.PlateOver(1, burger: true, PlainBurger));
+        h.Engine.Advance(1f);
+        Assert.Equal("Open", h.Slot(1).GetComponent<Animator>().CurrentState);
+        Assert.Equal(0, h.Gm.updateCutomerCounter);
+        order.isCakeActive = false;
+        order.checkIfOrderCompleted();
+        h.Engine.Advance(0.5f);
+        Assert.Equal(1, h.Gm.updateCutomerCounter);
+    }
+}

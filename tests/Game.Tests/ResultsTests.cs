@@ -1,0 +1,97 @@
+using SizzleShift.Game;
+
+namespace SizzleShift.Game.Tests;
+
+/// <summary>The results pop-ups: counts, tip, restart, rate-us and the rewarded video.</summary>
+public class ResultsTests
+{
+    static LevelLoopHarness CompletedLevel(int savedCoins, int currentLevel = 0, int level = 0)
+    {
+        var h = new LevelLoopHarness(prefs: p =>
+        {
+            p.SetInt("isItStartOfGame", 1);
+            p.SetInt("TotalCoinsFF", savedCoins);
+            p.SetInt("CurrentLevelFF", currentLevel);
+            p.SetInt("HighScoreFF", 120);
+            p.SetInt("LevelCoins", 15);
+        });
+        h.PlayLevel(level: level, customers: 1);
+        h.Engine.Advance(44.9f);
+        return h;
+    }
+
+    [Fact]
+    public void The_coins_count_up_in_twenty_steps_then_show_the_latest_pay_and_a_tip_is_saved()
+    {
+        using var h = CompletedLevel(95);
+        var popUp = h.Named("Level Complete Popup").Transform;
+        var coinText = popUp.GetChild(3).GetChild(1).GameObject.GetComponent<Text>();
+        var shown = new List<string>();
+        for (var i = 0; i < 10 * 60; i++)
+        {
+            h.Engine.Step();
+            if (shown.Count == 0 || shown[^1] != coinText.Value) shown.Add(coinText.Value);
+        }
+        var steps = Enumerable.Range(1, 20).Select(k => (4 * k).ToString());
+        Assert.Equal(steps.Append("15"), shown.SkipWhile(v => v != "4"));
+        Assert.InRange(h.Engine.Prefs.GetInt("TotalCoinsFF", 0), 97, 99);
+        var tip = h.Engine.Prefs.GetInt("TotalCoinsFF", 0) - 95;
+        Assert.Equal(tip.ToString(), h.Named("Tip Value").GetComponent<Text>().Value);
+        Assert.Equal("120", popUp.GetChild(4).GetChild(2).GetChild(0).GameObject.GetComponent<Text>().Value);
+        Assert.Equal("0", popUp.GetChild(4).GetChild(1).GetChild(0).GameObject.GetComponent<Text>().Value);
+        Assert.Equal("/1", popUp.GetChild(4).GetChild(1).GetChild(1).GameObject.GetComponent<Text>().Value);
+        Assert.Equal(h.Engine.Prefs.GetInt("TotalCoinsFF", 0).ToString(), h.Named("Coin Total").GetComponent<Text>().Value);
+    }
+
+    [Fact]
+    public void Restart_reloads_the_kitchen_and_tells_the_map_to_open_the_world()
+    {
+        using var h = CompletedLevel(0);
+        h.Engine.Advance(3f);
+        h.Engine.Pointer.Tap(h.Named("Level Complete Popup").Transform.FindChild("Restart").GameObject);
+        Assert.Equal(1, h.Engine.Prefs.GetInt("CameFromLevelComplete", 0));
+        Assert.Equal(SizzleGame.KitchenScene, h.Engine.ActiveScene);
+        Assert.True(h.Engine.Audio.WasPlayed("click"));
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void The_rate_us_pop_up_comes_a_second_after_every_third_new_level(int newestBefore, bool shown)
+    {
+        using var h = CompletedLevel(0, currentLevel: newestBefore, level: newestBefore);
+        h.Engine.Advance(4f);
+        var rateUs = h.Named("Rate Us");
+        Assert.Equal(shown, rateUs.ActiveSelf);
+        if (!shown) return;
+        h.Engine.Pointer.Tap(rateUs.Transform.Find("Rate Us Panel/Rate").GameObject);
+        Assert.Single(h.Engine.OpenedUrls);
+        h.Engine.Pointer.Tap(rateUs.Transform.Find("Rate Us Panel/Later").GameObject);
+        Assert.False(rateUs.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_rewarded_video_doubles_the_latest_pay_into_the_saved_coins()
+    {
+        using var h = CompletedLevel(40);
+        h.Engine.Advance(3f);
+        var before = h.Engine.Prefs.GetInt("TotalCoinsFF", 0);
+        h.Engine.Pointer.Tap(h.Named("Level Complete Popup").Transform.FindChild("Double Coins").GameObject);
+        Assert.Equal("Double", RewardedVideo.mode);
+        AdsManager.onRewardedVideoAdCompletedEvent();
+        Assert.Equal(before + 30, h.Engine.Prefs.GetInt("TotalCoinsFF", 0));
+        Assert.Equal("30", h.Named("Earned Value").GetComponent<Text>().Value);
+    }
+
+    [Fact]
+    public void Home_from_stopped_results_opens_a_running_main_menu()
+    {
+        using var h = new LevelLoopHarness(prefs: p => p.SetInt("isRateUsCalled", 1));
+        h.PlayLevel(customers: 1);
+        h.Engine.Advance(50f);
+        Assert.Equal(0f, Time.timeScale);
+        h.Engine.Pointer.Tap(h.Named("Level Complete Popup").Transform.FindChild("Home").GameObject);
+        Assert.Equal(SizzleGame.MainMenuScene, h.Engine.ActiveScene);
+        Assert.Equal(1f, Time.timeScale);
+    }
+}
