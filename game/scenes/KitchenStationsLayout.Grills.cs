@@ -4,7 +4,7 @@ public static partial class KitchenStationsLayout
 {
     // Columns of the centre band, shared by the grills and the plate spots below them.
     static readonly float[] ColumnX = { 312, 437, 562, 687, 812, 937 };
-    const float GrillY = 168;
+    const float GrillY = 185;
     static readonly Vector2 GrillSize = new(120, 85);
     // Grills 2 and 3 are bought; 2 to 5 also wait for the grill upgrade.
     static bool IsBoughtGrill(int n) => n is 2 or 3;

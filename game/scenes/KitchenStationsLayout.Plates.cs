@@ -2,7 +2,8 @@ namespace SizzleShift.Game.Scenes;
 
 public static partial class KitchenStationsLayout
 {
-    const float SpotY = 62;
+    // Burger spots stand in the front row, hot-dog spots in the back row between them, so no two plates touch.
+    const float BurgerSpotY = 50, HotDogSpotY = 105;
     static readonly Vector2 SpotSize = new(124, 46);
     // Burger spots 0-2, hot-dog spots 3-5; spot 0 and spot 3 are open in a new kitchen.
     static bool IsBurgerSpot(int n) => n < 3;
@@ -27,7 +28,7 @@ public static partial class KitchenStationsLayout
             if (IsUpgradeSpot(n)) Picture("Plate Lock Button " + (n + 1), row, "plate_spot_locked", SpotPosition(n), SpotSize);
     }
 
-    static Vector2 SpotPosition(int n) => new(ColumnX[SpotColumn(n)], SpotY);
+    static Vector2 SpotPosition(int n) => new(ColumnX[SpotColumn(n)], IsBurgerSpot(n) ? BurgerSpotY : HotDogSpotY);
 
     static GameObject PlateSpot(int n, RectTransform row, PlateManagerFF manager, AudioSource audio)
     {

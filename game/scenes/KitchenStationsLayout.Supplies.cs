@@ -3,7 +3,7 @@ namespace SizzleShift.Game.Scenes;
 public static partial class KitchenStationsLayout
 {
     // Supplies and toppings stand along the front of the counter, above the grills.
-    const float ShelfY = 252;
+    const float ShelfY = 262;
     static readonly Vector2 SupplySize = new(100, 67);
     static readonly Vector2 BowlSize = new(66, 54);
 
