@@ -40,6 +40,8 @@ public sealed partial class Engine : IDisposable
     public int ActiveScene { get; private set; } = -1;
     public bool QuitRequested { get; internal set; }
     public IReadOnlyList<GameObject> Roots => roots;
+    // The list itself, so per-frame walks enumerate without boxing.
+    internal List<GameObject> RootList => roots;
 
     internal Scheduler Scheduler { get; } = new();
     internal AnimationSystem Animations { get; } = new();

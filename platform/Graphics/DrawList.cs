@@ -17,7 +17,7 @@ public static class DrawList
         into.Clear();
         camera ??= engine.MainCamera;
         var mask = camera?.CullingMask ?? ~0;
-        foreach (var root in engine.Roots)
+        foreach (var root in engine.RootList)
             if (root.ActiveInHierarchy) Visit(root, Matrix3x2.Identity, 1f, mask, into);
     }
 
