@@ -6,6 +6,7 @@ internal sealed class AnimationSystem
     readonly List<Behaviour> active = new();
     readonly HashSet<Behaviour> tracked = new();
     readonly List<Behaviour> buffer = new();
+    readonly HashSet<Behaviour> kept = new();
 
     public void Track(Behaviour b)
     {
@@ -28,9 +29,11 @@ internal sealed class AnimationSystem
             };
             if (!keep) tracked.Remove(b);
         }
+        // One that ended and was played again in this pass is in the list twice; keep it once.
+        kept.Clear();
         var write = 0;
         for (var i = 0; i < active.Count; i++)
-            if (tracked.Contains(active[i])) active[write++] = active[i];
+            if (tracked.Contains(active[i]) && kept.Add(active[i])) active[write++] = active[i];
         active.RemoveRange(write, active.Count - write);
     }
 }

@@ -114,6 +114,30 @@ public class TweenTests
     }
 
     [Fact]
+    public void A_transition_restarted_by_another_ones_end_in_the_same_frame_runs_at_its_own_speed()
+    {
+        using var s = new TestScene();
+        var go = s.Build(() => s.Box("Door", 640, 360));
+        var first = go.AddComponent<UITransition>();
+        var second = go.AddComponent<UITransition>();
+        first.Kind = TransitionKind.Scale;
+        first.From = Vector3.One;
+        first.To = new Vector3(2, 2, 1);
+        first.Duration = second.Duration = 0.5f;
+        second.Kind = TransitionKind.Alpha;
+        second.OnFinished.Add(first.PlayBackward);
+        first.PlayForward();
+        second.PlayForward();
+
+        s.Engine.Advance(0.5f); // both end in this frame; the second sends the first back
+        Assert.True(first.IsPlaying);
+        s.Engine.Advance(0.4f);
+
+        Assert.True(first.IsPlaying);
+        Assert.InRange(first.Factor, 0.1f, 0.3f);
+    }
+
+    [Fact]
     public void Transitions_on_one_object_are_addressed_by_index()
     {
         using var s = new TestScene();
