@@ -1,13 +1,15 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace SizzleShift.Platform;
 
 /// <summary>
 /// Copies a hierarchy with its components. Public and [SerializeField] fields are carried over; references
 /// into the copied hierarchy are pointed at the copies, references outside keep their target; lists and
-/// arrays are new; [Serializable] data classes are copied deeply; everything else starts at its default.
+/// arrays are new; [Serializable] data classes are copied deeply; delegates and lambdas bound to the copied
+/// hierarchy are re-bound to the copies; everything else starts at its default.
 /// </summary>
 internal static class Cloner
 {
@@ -121,11 +123,35 @@ internal static class Cloner
         Delegate result = null;
         foreach (var part in d.GetInvocationList())
         {
-            var target = part.Target is EngineObject eo && map.TryGetValue(eo, out var mapped)
-                ? Delegate.CreateDelegate(part.GetType(), mapped, part.Method)
-                : part;
-            result = Delegate.Combine(result, target);
+            var target = RemapTarget(part.Target, map);
+            result = Delegate.Combine(result, ReferenceEquals(target, part.Target) ? part : Delegate.CreateDelegate(part.GetType(), target, part.Method));
         }
         return result;
     }
+
+    static object RemapTarget(object target, Dictionary<EngineObject, EngineObject> map) => target switch
+    {
+        EngineObject eo => map.TryGetValue(eo, out var mapped) ? mapped : eo,
+        not null when target.GetType().IsDefined(typeof(CompilerGeneratedAttribute), false) => RemapClosure(target, map),
+        _ => target,
+    };
+
+    // A lambda keeps what it captured in a compiler-made object. The copy's listener gets its own such
+    // object whose captured scene objects (and enclosing component) are the copies, so
+    // "() => go.SetActive(false)" on a copied button hides the copied object, not the original.
+    static object RemapClosure(object closure, Dictionary<EngineObject, EngineObject> map)
+    {
+        object copy = null;
+        foreach (var f in closure.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            var value = f.GetValue(closure);
+            var mapped = RemapTarget(value, map);
+            if (ReferenceEquals(mapped, value)) continue;
+            copy ??= ShallowCopy.Invoke(closure, null);
+            f.SetValue(copy, mapped);
+        }
+        return copy ?? closure;
+    }
+
+    static readonly MethodInfo ShallowCopy = typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic);
 }

@@ -77,6 +77,25 @@ public class CopyTests
     }
 
     [Fact]
+    public void A_lambda_listener_that_captures_copied_objects_acts_on_the_copies()
+    {
+        using var s = new TestScene();
+        var (root, lid, world, holder) = Original(s);
+        var button = root.AddComponent<Button>();
+        var level = 4;
+        button.onClick.AddListener(() => { holder.Hits += level; lid.SetActive(false); world.Name = "Touched"; });
+
+        var copy = EngineObject.Instantiate(root, s.Canvas.Transform);
+        copy.GetComponent<Button>().onClick.Invoke();
+
+        Assert.Equal(4, copy.GetComponent<Holder>().Hits);
+        Assert.False(copy.Transform.GetChild(0).GameObject.ActiveSelf);
+        Assert.Equal(0, holder.Hits);
+        Assert.True(lid.ActiveSelf);
+        Assert.Equal("Touched", world.Name);
+    }
+
+    [Fact]
     public void A_copy_keeps_names_activity_layout_and_runs_its_own_lifecycle()
     {
         using var s = new TestScene();
