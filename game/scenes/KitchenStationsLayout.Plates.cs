@@ -12,7 +12,8 @@ public static partial class KitchenStationsLayout
     // Burger and hot-dog spots alternate along the row, each under a grill of its kind.
     static int SpotColumn(int n) => IsBurgerSpot(n) ? 2 * n : 2 * (n - 3) + 1;
 
-    static readonly float[] BurgerMarkerY = { 16, 34, 54, 66, 78, 92 };
+    // Toppings sit 22 apart so the upper bun, which lands one place above the last one, leaves each visible.
+    static readonly float[] BurgerMarkerY = { 16, 34, 54, 76, 98, 120 };
     static readonly float[] HotDogMarkerY = { 12, 22, 30, 32 };
 
     public static string PlateSpotName(int n) => IsBurgerSpot(n) ? "Burger Plate " + (n + 1) : "Hot Dog Plate " + (n - 2);
