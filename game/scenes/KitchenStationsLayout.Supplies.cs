@@ -33,9 +33,9 @@ public static partial class KitchenStationsLayout
 
     static void PlateStack(GameObject stack, TableManagerFF table, AudioSource audio)
     {
-        var spec = stack.GetComponent<ItemSpecificationsFF>();
-        spec.isPlate = true;
-        spec.normalImage = SpriteOf("plate");
+        var record = stack.GetComponent<ItemSpecificationsFF>();
+        record.isPlate = true;
+        record.normalImage = SpriteOf("plate");
         var plate = stack.AddComponent<PlateFF>();
         plate.tableManagerFF = table;
         plate.cameraForItemDrag = Camera.main;
@@ -50,27 +50,27 @@ public static partial class KitchenStationsLayout
 
     static ItemSpecificationsFF Bun(GameObject supply, string itemName, string lower, string upper)
     {
-        var spec = supply.GetComponent<ItemSpecificationsFF>();
-        spec.name = itemName;
-        spec.normalImage = SpriteOf(lower);
-        spec.cookImage = SpriteOf(upper);
-        return spec;
+        var record = supply.GetComponent<ItemSpecificationsFF>();
+        record.name = itemName;
+        record.normalImage = SpriteOf(lower);
+        record.cookImage = SpriteOf(upper);
+        return record;
     }
 
     /// <summary>Patties and sausages cook on the grills, so they carry a trigger box and one ready clip per grill.</summary>
     static ItemSpecificationsFF Meat(GameObject supply, string itemName, string sprites, Vector2 size)
     {
-        var spec = supply.GetComponent<ItemSpecificationsFF>();
-        spec.name = itemName;
-        spec.normalImage = SpriteOf(sprites + "_raw");
-        spec.cookImage = SpriteOf(sprites + "_cooked");
-        spec.burnImage = SpriteOf(sprites + "_burnt");
-        spec.bunMeatImage = SpriteOf(sprites + "_inbun");
+        var record = supply.GetComponent<ItemSpecificationsFF>();
+        record.name = itemName;
+        record.normalImage = SpriteOf(sprites + "_raw");
+        record.cookImage = SpriteOf(sprites + "_cooked");
+        record.burnImage = SpriteOf(sprites + "_burnt");
+        record.bunMeatImage = SpriteOf(sprites + "_inbun");
         supply.AddComponent<BoxCollider2D>().Size = size;
         var animation = supply.AddComponent<Animation>();
         for (var n = 0; n < Grills; n++)
             animation.AddClip(new AnimationClip(GrillName(n), 0.8f, loop: true)
                 .Scale("", Ease.InOutQuad, (0f, Vector3.One), (0.4f, new Vector3(1.08f, 1.08f, 1)), (0.8f, Vector3.One)));
-        return spec;
+        return record;
     }
 }

@@ -18,11 +18,11 @@ public static partial class KitchenStationsLayout
     {
         var bowl = Picture(itemName, parent, sprite, new Vector2(x, ShelfY - 6), BowlSize);
         bowl.Tag = tag;
-        var spec = bowl.AddComponent<ItemSpecificationsFF>();
-        spec.name = itemName;
-        spec.isVegitable = true;
-        spec.isCooked = true;
-        spec.normalImage = SpriteOf(sprite + "_layer");
+        var record = bowl.AddComponent<ItemSpecificationsFF>();
+        record.name = itemName;
+        record.isVegitable = true;
+        record.isCooked = true;
+        record.normalImage = SpriteOf(sprite + "_layer");
         bowl.AddComponent<ItemDragFF>().isMoveable = true;
         bowl.AddComponent<BoxCollider2D>().Size = new Vector2(104, 20);
         return bowl;
@@ -45,12 +45,12 @@ public static partial class KitchenStationsLayout
         var at = new Vector2(990, ShelfY);
         var bottle = Picture("Ketchup", unlockable, "ketchup_bottle", at, new Vector2(32, 64));
         bottle.GetComponent<Image>().Color = LockedTint;
-        var spec = bottle.AddComponent<ItemSpecificationsFF>();
-        spec.name = "Ketchup";
-        spec.isKatchup = true;
-        spec.isCooked = true;
-        spec.normalImage = SpriteOf("ketchup_bottle");
-        spec.cookImage = SpriteOf("ketchup_sauce");
+        var record = bottle.AddComponent<ItemSpecificationsFF>();
+        record.name = "Ketchup";
+        record.isKatchup = true;
+        record.isCooked = true;
+        record.normalImage = SpriteOf("ketchup_bottle");
+        record.cookImage = SpriteOf("ketchup_sauce");
         var drag = bottle.AddComponent<ItemDragFF>();
         drag.isMoveable = true;
         drag.Enabled = false;

@@ -9,8 +9,8 @@ public class GrillManagerFF : Behaviour
 
     public void placePattyIfPattyCanPlaceGrM(GameObject grillItem)
     {
-        var spec = grillItem.GetComponent<ItemSpecificationsFF>();
-        var number = grills.FindIndex(g => g.GetComponent<GrillFF>().CanTake(spec));
+        var record = grillItem.GetComponent<ItemSpecificationsFF>();
+        var number = grills.FindIndex(g => g.GetComponent<GrillFF>().CanTake(record));
         if (number < 0)
         {
             Destroy(grillItem);
@@ -36,9 +36,9 @@ public class GrillManagerFF : Behaviour
         foreach (var g in grills)
         {
             var grill = g.GetComponent<GrillFF>();
-            var spec = ItemSpecificationsFF.Of(grill.itemOnGrillForCook);
-            if (spec == null || !spec.canDoChangesOnGrill) continue;
-            spec.canDoChangesOnGrill = false;
+            var record = ItemSpecificationsFF.Of(grill.itemOnGrillForCook);
+            if (record == null || !record.canDoChangesOnGrill) continue;
+            record.canDoChangesOnGrill = false;
             grill.FreeGrill();
             return;
         }

@@ -19,11 +19,11 @@ public class ItemDragFF : Behaviour, IPointerDownHandler, IBeginDragHandler, IDr
     public TableManagerFF tableManagerFF;
     public bool isMoveable;
 
-    ItemSpecificationsFF Spec => GetComponent<ItemSpecificationsFF>();
+    ItemSpecificationsFF Record => GetComponent<ItemSpecificationsFF>();
 
     public void OnPointerDown(PointerEventData eventData)
     {
-        if (!Spec.IsMeat) return;
+        if (!Record.IsMeat) return;
         GetComponent<Animation>()?.Stop();
         Transform.LocalScale = Vector3.One;
         Transform.Position = positionObject.Transform.Position;
@@ -33,7 +33,7 @@ public class ItemDragFF : Behaviour, IPointerDownHandler, IBeginDragHandler, IDr
     {
         if (isMoveable && Transform.ChildCount == 0) MakeWorkingCopy();
         if (isMoveable) tableManagerFF.PlayPickSound();
-        if (Spec.isPlate) cloneObject.Transform.SetParent(parent.Transform.Parent);
+        if (Record.isPlate) cloneObject.Transform.SetParent(parent.Transform.Parent);
     }
 
     void MakeWorkingCopy()
@@ -64,7 +64,7 @@ public class ItemDragFF : Behaviour, IPointerDownHandler, IBeginDragHandler, IDr
     public void OnEndDrag(PointerEventData eventData)
     {
         if (isMoveable) tableManagerFF.itemHasBeenDropedTM(cloneObject);
-        if (Spec.isPlate && cloneObject.IsAlive()) cloneObject.Transform.SetParent(parent.Transform);
+        if (Record.isPlate && cloneObject.IsAlive()) cloneObject.Transform.SetParent(parent.Transform);
     }
 
     /// <summary>Flies the item home; working copies of drinks and toppings vanish there, the stock item is still home.</summary>
@@ -73,8 +73,8 @@ public class ItemDragFF : Behaviour, IPointerDownHandler, IBeginDragHandler, IDr
         cloneObject = dropedItem;
         // Always the world position: the home may sit under any parent.
         Tweener.Move(cloneObject, positionObject.Transform.Position, HomeFlightSeconds);
-        var spec = Spec;
-        if (spec.isColdDrink || spec.isVegitable || spec.isKatchup) Destroy(cloneObject, HomeFlightSeconds);
+        var record = Record;
+        if (record.isColdDrink || record.isVegitable || record.isKatchup) Destroy(cloneObject, HomeFlightSeconds);
     }
 
     /// <summary>The end event of the ketchup's squeeze clip.</summary>

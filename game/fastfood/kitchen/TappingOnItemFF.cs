@@ -24,11 +24,11 @@ public class TappingOnItemFF : Behaviour, IPointerDownHandler
     /// <summary>The first tap on each supply hides its hint for good.</summary>
     public void tappedOnItems()
     {
-        var spec = GetComponent<ItemSpecificationsFF>();
-        if (spec.isPlate) MarkFirstTap(Constants.tappedOnPlate);
-        if (spec.isBuger || spec.isHotDog) MarkFirstTap(Constants.tappedOnBurger);
-        if (spec.isPatty) MarkFirstTap(Constants.tappedOnPatty);
-        if (spec.isSausage) MarkFirstTap(Constants.tappedOnSausage);
+        var record = GetComponent<ItemSpecificationsFF>();
+        if (record.isPlate) MarkFirstTap(Constants.tappedOnPlate);
+        if (record.isBuger || record.isHotDog) MarkFirstTap(Constants.tappedOnBurger);
+        if (record.isPatty) MarkFirstTap(Constants.tappedOnPatty);
+        if (record.isSausage) MarkFirstTap(Constants.tappedOnSausage);
     }
 
     void MarkFirstTap(string key)
