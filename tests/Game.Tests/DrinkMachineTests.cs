@@ -1,0 +1,99 @@
+namespace SizzleShift.Game.Tests;
+
+public class DrinkMachineTests
+{
+    static float Content(KitchenMachinesPlay play, int glass) =>
+        play.Object("Dispenser " + glass).Transform.GetChild(1).GameObject.GetComponent<Image>().FillAmount;
+
+    [Fact]
+    public void A_glass_that_is_filling_cannot_be_dragged_and_a_full_one_can()
+    {
+        using var play = new KitchenMachinesPlay();
+        play.Engine.Advance(Constants.glassFillingTime);
+        var cola = play.Object("Cola");
+        var trash = play.Object("Trash");
+        // What the counter does once it has served a cola.
+        play.Gm.placeGlassForRefillGM(0);
+
+        play.Hold(cola, trash);
+        Assert.Equal(1, play.Count("Cola"));
+        Assert.Equal(cola.Transform.Position, play.Object("Cola").Transform.Position);
+        play.Engine.Pointer.Up(PointerDriver.CenterOf(trash));
+
+        play.Engine.Advance(Constants.glassFillingTime);
+        Assert.Equal(1f, Content(play, 0));
+        play.Hold(cola, trash);
+        Assert.Equal(2, play.Count("Cola"));
+        // A drink is no trash: the copy flies home and the glass stays full.
+        play.Engine.Pointer.Up(PointerDriver.CenterOf(trash));
+        play.Engine.Advance(0.5f);
+        Assert.Equal(1, play.Count("Cola"));
+        Assert.Equal(1f, Content(play, 0));
+        Assert.Equal(0, play.Plays("trash"));
+    }
+
+    [Fact]
+    public void Every_glass_fills_in_seven_steps_from_the_scene_start_and_the_stream_stops_when_full()
+    {
+        using var play = new KitchenMachinesPlay(startLevel: false);
+        Assert.All(Enumerable.Range(0, 3), g => Assert.Equal(0f, Content(play, g)));
+        Assert.False(play.Object("Cola").GetComponent<ItemDragFF>().isMoveable);
+
+        play.Engine.Advance(3.5f);
+        Assert.Equal(3f / 7, Content(play, 0), 3);
+        Assert.True(play.Object("Dispenser 0").Transform.GetChild(0).GameObject.ActiveSelf);
+
+        play.Engine.Advance(4f);
+        Assert.All(Enumerable.Range(0, 3), g => Assert.Equal(1f, Content(play, g)));
+        Assert.All(Enumerable.Range(0, 3), g => Assert.False(play.Object("Dispenser " + g).Transform.GetChild(0).GameObject.ActiveSelf));
+        Assert.True(play.Object("Cola").GetComponent<ItemDragFF>().isMoveable);
+    }
+
+    [Fact]
+    public void A_full_glass_that_is_not_bought_cannot_be_dragged()
+    {
+        using var play = new KitchenMachinesPlay();
+        play.Engine.Advance(Constants.glassFillingTime);
+        Assert.Equal(1f, Content(play, 1));
+
+        play.Engine.Pointer.Drag(play.Object("Orange Juice"), play.Object("Trash"));
+
+        Assert.Equal(1, play.Count("Orange Juice"));
+        Assert.Null(play.Object("Orange Juice").GetComponent<ItemDragFF>().cloneObject);
+    }
+
+    [Fact]
+    public void Serving_a_glass_refills_only_that_glass()
+    {
+        using var play = new KitchenMachinesPlay();
+        var slot = play.WaitForOrder(o => o.coldDrink == "Cola");
+        play.Engine.Advance(Constants.glassFillingTime);
+        var order = slot.GetComponent<OrderFF>();
+
+        play.Engine.Pointer.Drag(play.Object("Cola"), slot);
+        play.Engine.Advance(1.5f);
+
+        Assert.Equal("", order.coldDrink);
+        Assert.Equal(1f / 7, Content(play, 0), 3);
+        Assert.False(play.Object("Cola").GetComponent<ItemDragFF>().isMoveable);
+        Assert.Equal(1f, Content(play, 1));
+        Assert.Equal(1f, Content(play, 2));
+    }
+
+    [Fact]
+    public void A_drink_the_order_does_not_ask_for_is_refused_and_flies_home()
+    {
+        // The first customer of the first level only wants a burger.
+        using var play = new KitchenMachinesPlay(level: 0);
+        var slot = play.WaitForOrder(o => o.burgerDataInfo.Count > 0);
+        play.Engine.Advance(Constants.glassFillingTime);
+
+        play.Engine.Pointer.Drag(play.Object("Cola"), slot);
+        play.Engine.Advance(0.5f);
+
+        Assert.Equal(0, slot.GetComponent<OrderFF>().orderCompleteCount);
+        Assert.Equal(1, play.Count("Cola"));
+        Assert.Equal(1f, Content(play, 0));
+        Assert.True(play.Object("Cola").GetComponent<ItemDragFF>().isMoveable);
+    }
+}

@@ -1,0 +1,66 @@
+namespace SizzleShift.Game.Tests;
+
+public class FryerTests
+{
+    static bool[] Filled(KitchenMachinesPlay play) => play.FriesPortions.Select(f => f.ActiveSelf).ToArray();
+
+    [Fact]
+    public void A_batch_fills_every_empty_place_after_ten_seconds_and_taps_meanwhile_do_nothing()
+    {
+        using var play = new KitchenMachinesPlay();
+        var fryer = play.Object("Fryer");
+        play.Engine.Pointer.Tap(fryer);
+        play.Engine.Advance(5f);
+        play.Engine.Pointer.Tap(fryer);
+        play.Engine.Advance(4.5f);
+        Assert.All(Filled(play), Assert.False);
+
+        play.Engine.Advance(0.6f);
+        Assert.All(Filled(play), Assert.True);
+        Assert.Equal(1, play.Plays("fryer_drop"));
+        Assert.Equal(1, play.Plays("fries_ready"));
+        Assert.False(fryer.GetComponent<FriesFF>().isCooking);
+        Assert.Equal(1, play.Engine.Prefs.GetInt("tappedOnFryer", 0));
+        Assert.False(play.Object("Fryer").Transform.GetChild(4).GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_tap_with_every_place_full_starts_nothing_and_does_not_end_the_tutorial()
+    {
+        using var play = new KitchenMachinesPlay();
+        var fryer = play.Object("Fryer");
+        play.Engine.Pointer.Tap(fryer);
+        play.Engine.Advance(10.5f);
+        play.Engine.Prefs.SetInt("TComplete", 0);
+
+        play.Engine.Pointer.Tap(fryer);
+        play.Engine.Advance(2f);
+
+        Assert.Equal(1, play.Plays("fryer_drop"));
+        Assert.False(fryer.GetComponent<FriesFF>().isCooking);
+        Assert.False(fryer.Transform.GetChild(3).GameObject.ActiveSelf);
+        Assert.Equal(0, play.Engine.Prefs.GetInt("TComplete", 0));
+    }
+
+    [Fact]
+    public void A_batch_with_two_places_full_fills_exactly_the_two_empty_ones()
+    {
+        using var play = new KitchenMachinesPlay();
+        var fryer = play.Object("Fryer");
+        play.Engine.Pointer.Tap(fryer);
+        play.Engine.Advance(10.5f);
+        var portions = play.FriesPortions;
+        // What the counter does once it has served fries from these two places.
+        play.Gm.placeFriesForRefillGM(0);
+        play.Gm.placeFriesForRefillGM(1);
+        Assert.Equal(new[] { false, false, true, true }, Filled(play));
+        var untouched = portions[2];
+
+        play.Engine.Pointer.Tap(fryer);
+        play.Engine.Advance(10.5f);
+
+        Assert.All(Filled(play), Assert.True);
+        Assert.Same(untouched, play.FriesPortions[2]);
+        Assert.Equal(2, play.Plays("fryer_drop"));
+    }
+}
