@@ -17,8 +17,9 @@ public sealed class GameLoop(Engine engine, GameWindow window, RaylibAudioOutput
         {
             if (window.CloseRequested || engine.QuitRequested) break;
             var start = Stopwatch.GetTimestamp();
-            // A counted run steps fixed frames, so it shows the same moment however fast it draws.
-            var dt = options.Frames != null ? Engine.DefaultFrame : Math.Min(Raylib_cs.Raylib.GetFrameTime(), MaxStep);
+            // A counted run steps fixed frames, so it shows the same moment however fast it draws. The first
+            // frame has no measured time; a zero step there would end the opening transitions at their start.
+            var dt = options.Frames != null || frame == 0 ? Engine.DefaultFrame : Math.Min(Raylib_cs.Raylib.GetFrameTime(), MaxStep);
             window.Update(dt);
             input.Read(engine, window.Box);
             engine.Step(dt);
