@@ -1,0 +1,270 @@
+using System.Numerics;
+using SizzleShift.Platform;
+
+namespace SizzleShift.Game.Tests;
+
+/// <summary>
+/// Plays fast-food levels as a person would: it reads the order bubbles and the kitchen, and acts only
+/// with pointer taps and drags. Each look picks one move: throw away what is burnt or spoilt, else the
+/// next missing part of the most impatient customer's order whose station is ready.
+/// </summary>
+public sealed class ScriptedPlayer
+{
+    public sealed record LevelResult(int Level, int Stars, int Coins, int Served, int Customers, bool Completed);
+
+    /// <summary>One look's decision: what it is for (kept in <see cref="Moves"/>) and the pointer work.</summary>
+    sealed record Move(string What, Action Do);
+
+    // A placed item lands (bun settling, plate landing, flights home) before the next look.
+    const float SettleSeconds = 0.3f;
+    const float IdleSeconds = 0.25f;
+    const float ResultsCountSeconds = 3f;
+    // Below every bun and filling: a press here drags the plate and taps nothing on it.
+    static readonly Vector2 PlateGrip = new(0, -20);
+
+    sealed record Food(string Name, bool IsBurger, string BunSupply, string MeatSupply, int IconGroup, string Marker);
+    static readonly Food Burger = new("burger", true, "Bun Supply", "Patty Supply", 1, PlateFF.BurgerBaseMarker);
+    static readonly Food HotDog = new("hot dog", false, "Hot Dog Bun Supply", "Sausage Supply", 2, PlateFF.HotDogBaseMarker);
+
+    /// <summary>What a customer's bubble shows.</summary>
+    sealed record Customer(GameObject Slot, float Patience, List<string> Burger, List<string> HotDog, string Fries, string Drink, bool Cake)
+    {
+        public List<string> Wanted(Food food) => food.IsBurger ? Burger : HotDog;
+    }
+
+    readonly Engine engine;
+    readonly float secondsPerAction;
+    FFGameManager gm;
+    readonly Dictionary<string, GameObject> stations = new();
+    readonly Dictionary<string, GameObject> toppings = new();
+
+    /// <summary>How many moves of each kind have been made, over every level played.</summary>
+    public Dictionary<string, int> Moves { get; } = new();
+
+    /// <param name="secondsPerAction">The least time from one move to the next; 0 plays as fast as the kitchen allows.</param>
+    public ScriptedPlayer(Engine engine, float secondsPerAction = 0f)
+    {
+        this.engine = engine;
+        this.secondsPerAction = secondsPerAction;
+    }
+
+    /// <summary>From the level selection of a freshly loaded kitchen scene: plays the level to its results.</summary>
+    public LevelResult PlayLevel(int level)
+    {
+        OpenLevel(level);
+        var coins = Coins;
+        PlayUntilResults(level);
+        engine.Advance(ResultsCountSeconds);
+        var results = Results;
+        var stars = engine.Prefs.GetInt("levelFF" + level + "AchievedStars", 0);
+        return new LevelResult(level, stars, Coins - coins, results.serveCustomers, results.totalCustomers, results == CompletePopUp);
+    }
+
+    /// <summary>The results screen's restart button, after waving away the rate-us prompt; the kitchen scene loads again.</summary>
+    public void Restart()
+    {
+        if (ActiveNamed("Rate Us") != null) engine.Pointer.Tap(ActiveNamed("Later"));
+        engine.Pointer.Tap(ActiveNamed("Restart"));
+        engine.Step();
+    }
+
+    int Coins => engine.Prefs.GetInt(Constants.totalCoinsFF, 0);
+
+    // ---- level selection ----
+
+    void OpenLevel(int level)
+    {
+        engine.Advance(2f); // the loading screen opens on the map
+        var button = "Level " + (level + 1);
+        if (ActiveNamed(button) == null) engine.Pointer.Tap(ActiveNamed("World " + (level / 15 + 1)));
+        engine.Pointer.Tap(ActiveNamed(button));
+        engine.Advance(2.5f);
+        engine.Pointer.Tap(ActiveNamed("TargetScreen").Transform.FindChild("Play").GameObject);
+        LookAroundKitchen();
+    }
+
+    void LookAroundKitchen()
+    {
+        gm = engine.FindObjectOfType<FFGameManager>();
+        stations.Clear();
+        foreach (var name in new[] { "Plate Stack", Burger.BunSupply, Burger.MeatSupply, HotDog.BunSupply, HotDog.MeatSupply, "cake plate" })
+            stations[name] = ActiveNamed(name);
+        toppings.Clear();
+        foreach (var item in engine.FindObjectsOfType<ItemSpecificationsFF>())
+            if (item.isVegitable || item.isKatchup) toppings[item.name] = item.GameObject;
+    }
+
+    GameObject ActiveNamed(string name) => engine.AllObjects().FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy);
+
+    GameOverFF CompletePopUp => gm.levelManagerFF.levelDialogues[0].GetComponent<GameOverFF>();
+
+    GameOverFF Results => gm.levelManagerFF.levelDialogues.Select(d => d.GetComponent<GameOverFF>()).FirstOrDefault(r => r.Transform.Parent.GameObject.ActiveSelf);
+
+    // ---- the play loop ----
+
+    void PlayUntilResults(int level)
+    {
+        var giveUp = engine.Time.Now + 60 * (gm.timeOfLevel + 1);
+        while (Results == null)
+        {
+            if (engine.Time.Now > giveUp) throw new InvalidOperationException($"level {level + 1} never ended");
+            var move = NextMove();
+            if (move == null)
+            {
+                engine.Advance(IdleSeconds);
+                continue;
+            }
+            var start = engine.Time.Now;
+            Moves[move.What] = Moves.GetValueOrDefault(move.What) + 1;
+            move.Do();
+            engine.Advance(Math.Max(SettleSeconds, secondsPerAction - (float)(engine.Time.Now - start)));
+        }
+    }
+
+    Move NextMove()
+    {
+        var customers = ReadCustomers();
+        var claimed = new HashSet<PlateFF>();
+        return ThrowAwayBurnt() ?? ThrowAwaySpoilt(customers)
+               ?? customers.Select(c => MoveFor(c, customers, claimed)).FirstOrDefault(m => m != null);
+    }
+
+    Move MoveFor(Customer c, List<Customer> all, HashSet<PlateFF> claimed) =>
+        FoodMove(c, Burger, all, claimed) ?? FoodMove(c, HotDog, all, claimed) ?? FriesMove(c) ?? DrinkMove(c) ?? CakeMove(c);
+
+    // ---- reading the counter ----
+
+    /// <summary>The customers whose bubble is up, the least patient first.</summary>
+    List<Customer> ReadCustomers()
+    {
+        var customers = new List<Customer>();
+        foreach (var slot in gm.orderManagerFF.orders)
+        {
+            var bubble = slot.Transform.GetChild(0);
+            if (!slot.ActiveInHierarchy || !bubble.GameObject.ActiveSelf) continue;
+            var patience = bubble.GetChild(0).GameObject.GetComponent<Image>().FillAmount;
+            customers.Add(new Customer(slot, patience, Icons(slot, Burger.IconGroup), Icons(slot, HotDog.IconGroup),
+                Icons(slot, 3).FirstOrDefault(), Icons(slot, 4).FirstOrDefault(), bubble.GetChild(1).GameObject.ActiveSelf));
+        }
+        return customers.OrderBy(c => c.Patience).ToList();
+    }
+
+    static List<string> Icons(GameObject slot, int group)
+    {
+        var icons = slot.Transform.GetChild(group);
+        if (!icons.GameObject.ActiveSelf) return new List<string>();
+        return icons.Children.Where(i => i.GameObject.ActiveSelf).Select(i => i.GameObject.GetComponent<OrderDataFF>().itemName).ToList();
+    }
+
+    // ---- burgers and hot dogs ----
+
+    /// <summary>Meat first (it cooks longest), then plate, bun, meat on the plate, toppings, and the plate to the customer.</summary>
+    Move FoodMove(Customer c, Food food, List<Customer> all, HashSet<PlateFF> claimed)
+    {
+        var wanted = c.Wanted(food);
+        if (wanted.Count == 0) return null;
+        if (MeatInPlay(food) < all.Count(x => x.Wanted(food).Count > 0) && FreeGrill(food) != null)
+            return Tap("grill " + food.Name, stations[food.MeatSupply]);
+        var plate = Plates(food).FirstOrDefault(p => !claimed.Contains(p) && Fits(p, food, wanted));
+        if (plate == null) return HasFreeSpot(food) ? Tap("plate", stations["Plate Stack"]) : null;
+        claimed.Add(plate);
+        if (!plate.isBunPlaced) return Tap("bun", stations[food.BunSupply]);
+        if (!HasMeat(plate, food)) return CookedMeat(food) is { } meat ? Drag("meat onto plate", meat, plate.GameObject) : null;
+        var missing = wanted.FirstOrDefault(n => !Entries(plate, food).Contains(n));
+        if (missing == null) return Drag("serve " + food.Name, Grip(plate), Center(c.Slot));
+        return toppings.TryGetValue(missing, out var stock) && IsReachable(stock) ? Drag("topping", stock, plate.GameObject) : null;
+    }
+
+    IEnumerable<PlateFF> Plates(Food food)
+    {
+        var manager = gm.plateManagerFF;
+        for (var n = 0; n < manager.platesPlaced.Count; n++)
+        {
+            var placed = manager.platesPlaced[n];
+            if (!placed.IsAlive() || !manager.plates[n].GetComponent<PlatePlacementFF>().isPlatePlaced) continue;
+            var plate = placed.GetComponent<PlateFF>();
+            if (plate.isBurgerPlate == food.IsBurger) yield return plate;
+        }
+    }
+
+    static List<string> Entries(PlateFF plate, Food food) =>
+        (food.IsBurger ? plate.burgerInformations : plate.hotDogInformations).Where(e => e != food.Marker).ToList();
+
+    /// <summary>Nothing on the plate that the order does not want.</summary>
+    static bool Fits(PlateFF plate, Food food, List<string> wanted) => Entries(plate, food).All(wanted.Contains);
+
+    static bool HasMeat(PlateFF plate, Food food) =>
+        (food.IsBurger ? plate.isBurgerItemPlaced : plate.isHotDogItemPlaced) is { Count: > 1 } taken && taken[1];
+
+    bool HasFreeSpot(Food food) => gm.plateManagerFF.plates.Select(p => p.GetComponent<PlatePlacementFF>())
+        .Any(s => s.itemUnlock && !s.isPlatePlaced && s.isBugerPlate == food.IsBurger);
+
+    IEnumerable<GrillFF> Grills(Food food) =>
+        gm.grillManagerFF.grills.Select(g => g.GetComponent<GrillFF>()).Where(g => g.isPattyGrill == food.IsBurger);
+
+    static ItemSpecificationsFF ItemOn(GrillFF grill) => grill.isFilled ? ItemSpecificationsFF.Of(grill.itemOnGrillForCook) : null;
+
+    GrillFF FreeGrill(Food food) => Grills(food).FirstOrDefault(g => g.itemUnlock && !g.isFilled);
+
+    GameObject CookedMeat(Food food) => Grills(food).Select(ItemOn).FirstOrDefault(i => i is { isCooked: true })?.GameObject;
+
+    int MeatInPlay(Food food) =>
+        Grills(food).Count(g => ItemOn(g) is { isBurned: false }) + Plates(food).Count(p => HasMeat(p, food));
+
+    // ---- sides and cake ----
+
+    Move FriesMove(Customer c)
+    {
+        if (c.Fries == null) return null;
+        var portion = gm.tableManagerFF.fries.FirstOrDefault(p => p.ActiveSelf && p.GetComponent<ItemDragFF>() != null);
+        if (portion != null) return Drag("serve fries", portion, c.Slot);
+        var fryer = gm.friesFF;
+        return fryer.isCooking || gm.tableManagerFF.fries.All(p => p.ActiveSelf) ? null : Tap("fryer", fryer.GameObject);
+    }
+
+    Move DrinkMove(Customer c)
+    {
+        if (c.Drink == null) return null;
+        var glass = gm.coldDrinkManagerFF.coldDrinks.Select(d => d.GetComponent<ColdDrinkFF>().glassToBeFilled)
+            .FirstOrDefault(g => g.GetComponent<ItemSpecificationsFF>().name == c.Drink && g.GetComponent<ItemDragFF>() is { Enabled: true, isMoveable: true });
+        return glass == null ? null : Drag("serve drink", glass, c.Slot);
+    }
+
+    Move CakeMove(Customer c) => c.Cake ? Drag("serve cake", stations["cake plate"], c.Slot) : null;
+
+    // ---- the trash ----
+
+    Move ThrowAwayBurnt()
+    {
+        var burnt = gm.grillManagerFF.grills.Select(g => ItemOn(g.GetComponent<GrillFF>())).FirstOrDefault(i => i is { isBurned: true });
+        return burnt == null ? null : Drag("trash burnt", burnt.GameObject, gm.trashFF.GameObject);
+    }
+
+    /// <summary>A plate that no customer wanting its kind could take, while one of them waits for a plate.</summary>
+    Move ThrowAwaySpoilt(List<Customer> customers)
+    {
+        foreach (var food in new[] { Burger, HotDog })
+        {
+            var wanting = customers.Where(c => c.Wanted(food).Count > 0).ToList();
+            if (wanting.Count == 0) continue;
+            var spoilt = Plates(food).FirstOrDefault(p => !wanting.Any(c => Fits(p, food, c.Wanted(food))));
+            if (spoilt != null) return Drag("trash plate", Grip(spoilt), Center(gm.trashFF.GameObject));
+        }
+        return null;
+    }
+
+    // ---- the pointer ----
+
+    /// <summary>Whether a press on the item reaches it, and not a lock or cover over it.</summary>
+    bool IsReachable(GameObject item) => engine.Pointer.Raycast(Center(item)) == item;
+
+    static Vector2 Center(GameObject go) => PointerDriver.CenterOf(go);
+
+    static Vector2 Grip(PlateFF plate) => Center(plate.GameObject) + PlateGrip;
+
+    Move Tap(string what, GameObject target) => new(what, () => engine.Pointer.Tap(target));
+
+    Move Drag(string what, GameObject from, GameObject to) => Drag(what, Center(from), Center(to));
+
+    Move Drag(string what, Vector2 from, Vector2 to) => new(what, () => engine.Pointer.Drag(from, to));
+}
