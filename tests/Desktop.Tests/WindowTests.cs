@@ -33,9 +33,10 @@ public sealed class WindowTests(Screens screens) : IClassFixture<Screens>
             "$game" "$@" --frames 1
             "$game" "$@" & pid=$!
             window=$(xdotool search --sync --name "Sizzle Shift" | head -n 1)
-            sleep 1
+            # Other test runs may load the machine: give the first frames time to come up.
+            sleep 3
             xdotool mousemove --window "$window" 640 480 mousedown 1
-            sleep 0.15
+            sleep 0.3
             xdotool mouseup 1
             sleep 2
             import -window root "$SHOT"
