@@ -125,10 +125,13 @@ public static class KitchenMachinesLayout
         machine.GetComponent<Image>().RaycastTarget = false;
         var manager = machine.AddComponent<ColdDrinkManagerFF>();
         manager.ffGameManager = gm;
-        var glasses = new List<GameObject>();
-        for (var i = 0; i < Drinks.Length; i++) glasses.Add(BuildGlass(machine.Transform, i));
-        // Dispensers after the glasses: the drink and the stream are drawn over the glass.
-        for (var i = 0; i < Drinks.Length; i++) manager.coldDrinks.Add(BuildDispenser(machine.Transform, manager, glasses[i], i));
+        for (var i = 0; i < Drinks.Length; i++)
+        {
+            var dispenser = BuildDispenser(machine.Transform, manager, i);
+            // The glass after its dispenser: the drink shows through the glass, and a lock is drawn over both.
+            dispenser.GetComponent<ColdDrinkFF>().glassToBeFilled = BuildGlass(machine.Transform, i);
+            manager.coldDrinks.Add(dispenser);
+        }
         return manager;
     }
 
@@ -177,7 +180,7 @@ public static class KitchenMachinesLayout
         sparkle.SetActive(false);
     }
 
-    static GameObject BuildDispenser(RectTransform machine, ColdDrinkManagerFF manager, GameObject glass, int number)
+    static GameObject BuildDispenser(RectTransform machine, ColdDrinkManagerFF manager, int number)
     {
         var dispenser = new GameObject("Dispenser " + number, machine);
         dispenser.Transform.LocalPosition = new Vector3(NozzleX(number), -47, 0);
@@ -195,7 +198,6 @@ public static class KitchenMachinesLayout
         var cold = dispenser.AddComponent<ColdDrinkFF>();
         cold.coldDrinkManagerFF = manager;
         cold.dumy = dumy;
-        cold.glassToBeFilled = glass;
         cold.drinkFillSound = Resources.Load<AudioClip>("pour");
         cold.glassFullSound = Resources.Load<AudioClip>("glass_full");
         cold.drinkFillSource = dispenser.AddComponent<AudioSource>();
