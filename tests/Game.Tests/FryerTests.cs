@@ -5,12 +5,16 @@ public class FryerTests
     static bool[] Filled(KitchenMachinesPlay play) => play.FriesPortions.Select(f => f.ActiveSelf).ToArray();
 
     [Fact]
-    public void A_batch_fills_every_empty_place_after_ten_seconds_and_taps_meanwhile_do_nothing()
+    public void A_batch_ends_the_tutorial_and_fills_every_empty_place_after_ten_seconds_and_taps_meanwhile_do_nothing()
     {
         using var play = new KitchenMachinesPlay();
         var fryer = play.Object("Fryer");
         play.Engine.Pointer.Tap(fryer);
-        play.Engine.Advance(5f);
+        play.Engine.Advance(1.4f);
+        Assert.Equal(0, play.Engine.Prefs.GetInt("TComplete", 0));
+        play.Engine.Advance(0.2f);
+        Assert.Equal(1, play.Engine.Prefs.GetInt("TComplete", 0));
+        play.Engine.Advance(3.4f);
         play.Engine.Pointer.Tap(fryer);
         play.Engine.Advance(4.5f);
         Assert.All(Filled(play), Assert.False);
