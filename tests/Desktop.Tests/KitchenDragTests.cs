@@ -1,0 +1,71 @@
+using Microsoft.Data.Sqlite;
+
+namespace Desktop.Tests;
+
+/// <summary>A level played with the real mouse through the window: held presses, moves and releases.</summary>
+public sealed class KitchenDragTests
+{
+    // Raylib reads the buttons once a frame, so every press, step and release is held for a few frames.
+    const string Mouse = """
+        click() { xdotool mousemove "$1" "$2"; sleep 0.08; xdotool mousedown 1; sleep 0.1; xdotool mouseup 1; sleep 0.2; }
+        drag() {
+            xdotool mousemove "$1" "$2"; sleep 0.08; xdotool mousedown 1; sleep 0.1
+            for i in 1 2 3 4 5 6 7 8; do
+                xdotool mousemove $(( $1 + ($3 - $1) * i / 8 )) $(( $2 + ($4 - $2) * i / 8 )); sleep 0.05
+            done
+            sleep 0.1; xdotool mouseup 1; sleep 0.3
+        }
+        """;
+
+    [DisplayFact("xdotool")]
+    public void A_burger_built_and_carried_with_the_mouse_pays_its_coins()
+    {
+        var k = new KitchenPoints();
+        var folder = DesktopRun.TempFolder("sizzle-drag-");
+        var progress = Path.Combine(folder, "progress");
+        // The doors open 2 s after the start and again 2 s after the level button; the first customer,
+        // who always wants a plain burger, comes while the patty cooks.
+        var script = $"""
+            set -e
+            {Mouse}
+            game="$1"; shift
+            "$game" "$@" --frames 1
+            "$game" "$@" & pid=$!
+            xdotool search --sync --name "Sizzle Shift" >/dev/null
+            sleep 2.5
+            click {k.World.X} {k.World.Y}
+            click {k.Level.X} {k.Level.Y}
+            sleep 2.7
+            click {k.Play.X} {k.Play.Y}
+            sleep 1.5
+            click {k.PlateStack.X} {k.PlateStack.Y}
+            click {k.Buns.X} {k.Buns.Y}
+            click {k.Patties.X} {k.Patties.Y}
+            sleep 10.5
+            drag {k.Grill.X} {k.Grill.Y} {k.Plate.X} {k.Plate.Y}
+            drag {k.PlateRim.X} {k.PlateRim.Y} {k.Orders[0].X} {k.Orders[0].Y}
+            sleep 1
+            kill "$pid"; wait "$pid" || true
+            """;
+        var run = DesktopRun.Script(script, "--data-dir", progress, "--scene", "1", "--seed", "3");
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+
+        var saved = SavedPrefs(Path.Combine(progress, "progress.db"));
+        Assert.True(saved.TryGetValue("LevelCoins", out var coins) && int.Parse(coins) > 0,
+            $"the served burger paid coins (saved: {string.Join(", ", saved.Select(p => $"{p.Key}={p.Value}"))})");
+        Assert.Equal(coins, saved["TotalCoinsFF"]);
+    }
+
+    static Dictionary<string, string> SavedPrefs(string file)
+    {
+        Assert.True(File.Exists(file), $"no saved progress at {file}");
+        using var db = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
+        db.Open();
+        using var query = db.CreateCommand();
+        query.CommandText = "SELECT key, value FROM prefs";
+        using var rows = query.ExecuteReader();
+        var prefs = new Dictionary<string, string>();
+        while (rows.Read()) prefs[rows.GetString(0)] = rows.GetValue(1).ToString();
+        return prefs;
+    }
+}

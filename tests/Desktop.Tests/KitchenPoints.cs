@@ -1,0 +1,66 @@
+using SizzleShift.Game;
+using SizzleShift.Platform;
+
+namespace Desktop.Tests;
+
+/// <summary>
+/// Where the kitchen's controls are in window pixels, read from the same scene built headless and played
+/// through the same taps, so the mouse scripts follow the layout wherever it moves things.
+/// </summary>
+public sealed class KitchenPoints
+{
+    readonly Engine engine = SizzleGame.CreateHeadless();
+
+    public KitchenPoints()
+    {
+        engine.LoadScene(SizzleGame.KitchenScene);
+        engine.Step();
+        engine.Advance(2f);
+        World = Tap("World 1");
+        Level = Tap("Level 1");
+        engine.Advance(2.5f);
+        Play = Tap(Named("TargetScreen").Transform.FindChild("Play").GameObject);
+        engine.Advance(1f);
+        PlateStack = Tap("Plate Stack");
+        Buns = Tap("Bun Supply");
+        Patties = Tap("Patty Supply");
+        var gm = engine.FindObjectOfType<FFGameManager>();
+        Grill = Screen(gm.grillManagerFF.grills[0]);
+        // The rim of the plate, clear of its bun, so a press there lifts the whole plate.
+        Plate = Screen(gm.plateManagerFF.plates[0]);
+        PlateRim = (Plate.X + 66, Plate.Y + 12);
+        // The counter's slots wait hidden until their customers come.
+        Orders = Enumerable.Range(1, 4).Select(n => Screen(engine.AllObjects().First(o => o.Name == "Order " + n))).ToArray();
+        engine.Dispose();
+    }
+
+    public (int X, int Y) World { get; }
+    public (int X, int Y) Level { get; }
+    public (int X, int Y) Play { get; }
+    public (int X, int Y) PlateStack { get; }
+    public (int X, int Y) Buns { get; }
+    public (int X, int Y) Patties { get; }
+    public (int X, int Y) Grill { get; }
+    public (int X, int Y) Plate { get; }
+    public (int X, int Y) PlateRim { get; }
+    public (int X, int Y)[] Orders { get; }
+
+    GameObject Named(string name) => engine.AllObjects().First(o => o.Name == name && o.ActiveInHierarchy);
+
+    (int X, int Y) Tap(string name) => Tap(Named(name));
+
+    (int X, int Y) Tap(GameObject target)
+    {
+        var at = Screen(target);
+        engine.Pointer.Tap(target);
+        engine.Step();
+        return at;
+    }
+
+    /// <summary>The window maps the 1280x720 canvas 1:1, y flipped.</summary>
+    static (int X, int Y) Screen(GameObject go)
+    {
+        var c = go.Transform.WorldRect.Center;
+        return ((int)MathF.Round(c.X), 720 - (int)MathF.Round(c.Y));
+    }
+}
