@@ -10,7 +10,8 @@ public static class KitchenCounterLayout
     static readonly float[] SlotX = { -500, -180, 140, 460 };
     const float SlotBottom = -110;
     const int BurgerIcons = 6, HotDogIcons = 4;
-    const float IconScale = 0.48f, IconSpacing = 32;
+    // Six icons of a burger and the side column fill the bubble's width at this size.
+    const float IconScale = 0.56f, IconSpacing = 34;
 
     public static OrderManagerFF Build(RectTransform canvas, FFGameManager gm)
     {
@@ -46,7 +47,7 @@ public static class KitchenCounterLayout
         slot.AddComponent<Animator>().Controller = controller;
 
         Bubble(slot.Transform);
-        IconGroup("Burger", slot.Transform, new Vector2(20, 355), BurgerIcons);
+        IconGroup("Burger", slot.Transform, new Vector2(25, 352), BurgerIcons);
         IconGroup("Hot Dog", slot.Transform, new Vector2(-5, 317), HotDogIcons);
         IconGroup("Fries", slot.Transform, new Vector2(145, 355), 1);
         IconGroup("Drink", slot.Transform, new Vector2(145, 317), 1);

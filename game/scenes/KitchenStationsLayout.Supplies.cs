@@ -22,7 +22,8 @@ public static partial class KitchenStationsLayout
     static GameObject Supply(RectTransform shelf, string group, string name, string sprite, float x, string tappedKey, TableManagerFF table, Vector2? size = null)
     {
         var holder = Group(group, shelf);
-        var hint = Hint(group + " Hint", holder, "hand_pointer", new Vector2(x + 34, ShelfY - 30), new Vector2(54, 66));
+        // The hint is drawn under its supply, so only its fingertip reaches up to the supply's front edge.
+        var hint = Hint(group + " Hint", holder, "hand_pointer", new Vector2(x + 34, ShelfY - 55), new Vector2(54, 66));
         hint.SetActive(PlayerPrefs.GetInt(tappedKey, 0) == 0);
         var supply = Picture(name, holder, sprite, new Vector2(x, ShelfY), size ?? SupplySize);
         supply.AddComponent<ItemSpecificationsFF>();
