@@ -47,9 +47,11 @@ public sealed class UITransition : Behaviour
         if (direction == 0 || IsDestroyed) return false;
         if (!IsActiveAndEnabled) return true;
         factor += direction * (Duration <= 0 ? 1f : dt / Duration);
-        if (factor >= 1f || factor <= 0f)
+        // Only the end it moves towards counts: a backward play from 1 with a zero step must not end at once.
+        var reached = direction > 0 ? factor >= 1f : factor <= 0f;
+        if (reached)
         {
-            var end = factor >= 1f ? 1f : 0f;
+            var end = direction > 0 ? 1f : 0f;
             switch (Style)
             {
                 case TransitionStyle.PingPong: factor = end; direction = -direction; break;

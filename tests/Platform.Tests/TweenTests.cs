@@ -88,6 +88,27 @@ public class TweenTests
     }
 
     [Fact]
+    public void A_backward_play_from_the_end_waits_out_a_frozen_frame()
+    {
+        using var s = new TestScene();
+        var go = s.Build(() => s.Box("Door", 640, 360));
+        var t = go.AddComponent<UITransition>();
+        t.Kind = TransitionKind.Alpha;
+        t.From = Vector3.Zero;
+        t.To = Vector3.One;
+        t.Duration = 0.5f;
+        t.Sample(1f);
+        t.PlayBackward();
+
+        s.Engine.Step(0f);
+        Assert.True(t.IsPlaying);
+        Assert.Equal(1f, t.Factor);
+        s.Engine.Advance(0.6f);
+        Assert.Equal(0f, t.Factor);
+        Assert.False(t.IsPlaying);
+    }
+
+    [Fact]
     public void A_ping_pong_transition_keeps_going_without_finishing()
     {
         using var s = new TestScene();
