@@ -62,7 +62,8 @@ public class ScriptedPlayerTests(ITestOutputHelper output)
     [InlineData(2)]
     public void A_quick_human_pace_still_earns_two_stars(int level)
     {
-        using var engine = Kitchen(seed: 5, openLevels: level);
+        // Levels 1 to 3 share their settings; a seed each gives each its own customers.
+        using var engine = Kitchen(seed: 5 + level, openLevels: level);
         var result = new ScriptedPlayer(engine, secondsPerAction: 0.8f).PlayLevel(level);
         Report(result);
         Assert.True(result.Completed);
