@@ -21,6 +21,8 @@ public sealed class ScriptedPlayer
     const float ResultsCountSeconds = 3f;
     // Below every bun and filling: a press here drags the plate and taps nothing on it.
     static readonly Vector2 PlateGrip = new(0, -20);
+    // Children of an order slot: 0 the bubble (its child 0 the patience bar, child 1 the cake), 1 to 4 the icon groups.
+    const int FriesIcons = 3, DrinkIcons = 4;
 
     sealed record Food(string Name, bool IsBurger, string BunSupply, string MeatSupply, int IconGroup, string Marker);
     static readonly Food Burger = new("burger", true, "Bun Supply", "Patty Supply", 1, PlateFF.BurgerBaseMarker);
@@ -146,7 +148,7 @@ public sealed class ScriptedPlayer
             if (!slot.ActiveInHierarchy || !bubble.GameObject.ActiveSelf) continue;
             var patience = bubble.GetChild(0).GameObject.GetComponent<Image>().FillAmount;
             customers.Add(new Customer(slot, patience, Icons(slot, Burger.IconGroup), Icons(slot, HotDog.IconGroup),
-                Icons(slot, 3).FirstOrDefault(), Icons(slot, 4).FirstOrDefault(), bubble.GetChild(1).GameObject.ActiveSelf));
+                Icons(slot, FriesIcons).FirstOrDefault(), Icons(slot, DrinkIcons).FirstOrDefault(), bubble.GetChild(1).GameObject.ActiveSelf));
         }
         return customers.OrderBy(c => c.Patience).ToList();
     }
