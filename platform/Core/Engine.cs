@@ -123,7 +123,16 @@ public sealed partial class Engine : IDisposable
         if (c.GameObject.activeInHierarchy) c.ActivatedInternal();
     }
 
-    internal void RegisterBehaviour(Behaviour b) => behaviours.Add(b);
+    // Only behaviours with an Update of their own are walked each frame: images and texts are not.
+    internal void RegisterBehaviour(Behaviour b)
+    {
+        if (OverridesUpdate(b.GetType())) behaviours.Add(b);
+    }
+
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> UpdateOverrides = new();
+
+    static bool OverridesUpdate(Type type) => UpdateOverrides.GetOrAdd(type, t =>
+        t.GetMethod(nameof(Behaviour.Update), Type.EmptyTypes)!.DeclaringType != typeof(Behaviour));
     internal void QueueStart(Behaviour b) => pendingStarts.Add(b);
 
     /// <summary>Brings activeInHierarchy of a subtree up to date and runs the enable/disable hooks.</summary>
@@ -270,8 +279,9 @@ public sealed partial class Engine : IDisposable
         {
             var b = behaviours[i];
             if (b.IsDestroyed) continue;
-            behaviours[write++] = b;
-            if (b.started) updateBuffer.Add(b);
+            if (write != i) behaviours[write] = b;
+            write++;
+            if (b.started && b.IsActiveAndEnabled) updateBuffer.Add(b);
         }
         behaviours.RemoveRange(write, behaviours.Count - write);
         foreach (var b in updateBuffer)
