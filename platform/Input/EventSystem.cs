@@ -75,7 +75,7 @@ internal sealed class EventSystem
         clickTarget = FindHandler<IPointerClickHandler>(pressTarget);
         dragTarget = FindHandler<IDragHandler>(pressTarget) ?? FindHandler<IBeginDragHandler>(pressTarget);
         data.PointerDrag = dragTarget;
-        Send<IPointerDownHandler>(pressTarget, h => h.OnPointerDown(data));
+        Send<IPointerDownHandler>(pressTarget, static (h, d) => h.OnPointerDown(d));
     }
 
     void Move(Vector2 pos)
@@ -88,9 +88,9 @@ internal sealed class EventSystem
         if (!data.Dragging && dragTarget != null && Vector2.Distance(pos, data.PressPosition) >= DragThreshold)
         {
             data.Dragging = true;
-            SendTo<IBeginDragHandler>(dragTarget, h => h.OnBeginDrag(data));
+            SendTo<IBeginDragHandler>(dragTarget, static (h, d) => h.OnBeginDrag(d));
         }
-        if (data.Dragging) SendTo<IDragHandler>(dragTarget, h => h.OnDrag(data));
+        if (data.Dragging) SendTo<IDragHandler>(dragTarget, static (h, d) => h.OnDrag(d));
     }
 
     void Up(Vector2 pos)
@@ -98,10 +98,10 @@ internal sealed class EventSystem
         if (data == null) return;
         if (pos != PointerPosition) Move(pos);
         data.Position = pos;
-        Send<IPointerUpHandler>(pressTarget, h => h.OnPointerUp(data));
-        if (data.Dragging) SendTo<IEndDragHandler>(dragTarget, h => h.OnEndDrag(data));
+        Send<IPointerUpHandler>(pressTarget, static (h, d) => h.OnPointerUp(d));
+        if (data.Dragging) SendTo<IEndDragHandler>(dragTarget, static (h, d) => h.OnEndDrag(d));
         else if (clickTarget != null && FindHandler<IPointerClickHandler>(Raycast(pos)) == clickTarget)
-            SendTo<IPointerClickHandler>(clickTarget, h => h.OnPointerClick(data));
+            SendTo<IPointerClickHandler>(clickTarget, static (h, d) => h.OnPointerClick(d));
         data = null;
         pressTarget = clickTarget = dragTarget = null;
     }
@@ -122,12 +122,17 @@ internal sealed class EventSystem
         return false;
     }
 
-    static void Send<T>(GameObject target, Action<T> call) where T : class => SendTo(FindHandler<T>(target), call);
+    void Send<T>(GameObject target, Action<T, PointerEventData> call) where T : class => SendTo(FindHandler<T>(target), call);
 
-    static void SendTo<T>(GameObject go, Action<T> call) where T : class
+    // Static callbacks and an index walk: a held drag sends an event every frame and should not allocate.
+    void SendTo<T>(GameObject go, Action<T, PointerEventData> call) where T : class
     {
         if (go == null || !go.IsAlive()) return;
-        foreach (var c in go.components.ToArray())
-            if (c is T handler && c is Behaviour { IsActiveAndEnabled: true }) call(handler);
+        var comps = go.components;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (c is T handler && c is Behaviour { IsActiveAndEnabled: true }) call(handler, data);
+        }
     }
 }
