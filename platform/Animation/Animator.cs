@@ -7,6 +7,9 @@ public sealed class Animator : Behaviour
     readonly Dictionary<string, bool> bools = new();
     ClipPlayer player;
     AnimatorState state;
+    // Transitions depend only on the bools and on the clip's end: look again only when one of them changes.
+    bool parametersChanged = true;
+    bool settled;
 
     public AnimatorController Controller { get => controller; set => controller = value; }
     public string CurrentState => state?.Name;
@@ -17,6 +20,7 @@ public sealed class Animator : Behaviour
     {
         EnsureParameters();
         bools[name] = value;
+        parametersChanged = true;
         Engine.Current.Animations.Track(this);
     }
 
@@ -49,6 +53,8 @@ public sealed class Animator : Behaviour
     void Enter(AnimatorState s)
     {
         state = s;
+        parametersChanged = true;
+        settled = false;
         Player.Play(s.Clip);
         Engine.Current.Animations.Track(this);
     }
@@ -57,8 +63,13 @@ public sealed class Animator : Behaviour
     {
         if (IsDestroyed || controller == null) return false;
         if (!IsActiveAndEnabled) return true;
-        var next = NextState();
-        if (next != null) Enter(next);
+        if (parametersChanged || (Player.Finished && !settled))
+        {
+            parametersChanged = false;
+            settled = Player.Finished;
+            var next = NextState();
+            if (next != null) Enter(next);
+        }
         Player.Tick(dt);
         return true;
     }

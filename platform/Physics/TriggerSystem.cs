@@ -14,6 +14,8 @@ internal sealed class TriggerSystem
 
     readonly List<BoxCollider2D> colliders = new();
     readonly List<Rect> bounds = new();
+    readonly List<int> byLeftEdge = new();
+    bool membershipChanged = true;
     readonly Dictionary<long, Pair> overlaps = new();
     readonly List<long> ended = new();
     readonly List<Pair> entered = new();
@@ -23,12 +25,15 @@ internal sealed class TriggerSystem
 
     public void Add(BoxCollider2D c)
     {
-        if (!colliders.Contains(c)) colliders.Add(c);
+        if (colliders.Contains(c)) return;
+        colliders.Add(c);
+        membershipChanged = true;
     }
 
     public void Remove(BoxCollider2D c)
     {
         if (!colliders.Remove(c)) return;
+        membershipChanged = true;
         ended.Clear();
         foreach (var (key, pair) in overlaps)
             if (pair.A == c || pair.B == c) ended.Add(key);
@@ -49,18 +54,18 @@ internal sealed class TriggerSystem
         bounds.Clear();
         foreach (var c in colliders) bounds.Add(c.WorldBounds);
         entered.Clear();
-        for (var i = 0; i < colliders.Count; i++)
-        for (var j = i + 1; j < colliders.Count; j++)
+        SortByLeftEdge();
+        // Sweep along x: once a box starts right of this one's right edge, so do all after it.
+        for (var a = 0; a < byLeftEdge.Count; a++)
         {
-            if (!bounds[i].Overlaps(bounds[j])) continue;
-            var key = Key(colliders[i], colliders[j]);
-            if (overlaps.TryGetValue(key, out var pair)) { pair.Frame = frame; continue; }
-            pair = pool.Count > 0 ? pool.Pop() : new Pair();
-            pair.A = colliders[i];
-            pair.B = colliders[j];
-            pair.Frame = frame;
-            overlaps[key] = pair;
-            entered.Add(pair);
+            var i = byLeftEdge[a];
+            var box = bounds[i];
+            for (var b = a + 1; b < byLeftEdge.Count; b++)
+            {
+                var j = byLeftEdge[b];
+                if (bounds[j].X >= box.XMax) break;
+                if (box.Overlaps(bounds[j])) Touching(colliders[i], colliders[j]);
+            }
         }
         ended.Clear();
         exited.Clear();
@@ -77,6 +82,41 @@ internal sealed class TriggerSystem
             if (!overlaps.ContainsKey(Key(p.A, p.B))) continue;
             Send(p.A, p.B, true);
             Send(p.B, p.A, true);
+        }
+    }
+
+    void Touching(BoxCollider2D a, BoxCollider2D b)
+    {
+        var key = Key(a, b);
+        if (overlaps.TryGetValue(key, out var pair)) { pair.Frame = frame; return; }
+        pair = pool.Count > 0 ? pool.Pop() : new Pair();
+        pair.A = a;
+        pair.B = b;
+        pair.Frame = frame;
+        overlaps[key] = pair;
+        entered.Add(pair);
+    }
+
+    // Insertion sort: boxes barely move between frames, so last frame's order is nearly sorted.
+    void SortByLeftEdge()
+    {
+        if (membershipChanged)
+        {
+            byLeftEdge.Clear();
+            for (var i = 0; i < colliders.Count; i++) byLeftEdge.Add(i);
+            membershipChanged = false;
+        }
+        for (var k = 1; k < byLeftEdge.Count; k++)
+        {
+            var item = byLeftEdge[k];
+            var x = bounds[item].X;
+            var m = k - 1;
+            while (m >= 0 && bounds[byLeftEdge[m]].X > x)
+            {
+                byLeftEdge[m + 1] = byLeftEdge[m];
+                m--;
+            }
+            byLeftEdge[m + 1] = item;
         }
     }
 

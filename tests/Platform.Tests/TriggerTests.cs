@@ -108,4 +108,28 @@ public class TriggerTests
         s.Engine.Step();
         Assert.Equal(1, s.Log.Count("Plate.Enter(Burger)"));
     }
+
+    [Fact]
+    public void Boxes_moving_past_each_other_touch_exactly_when_their_rectangles_overlap()
+    {
+        using var s = new TestScene();
+        var rng = new System.Random(3);
+        var boxes = s.Build(() => Enumerable.Range(0, 40).Select(i =>
+        {
+            var go = s.Box("B" + i, rng.Next(0, 1280), rng.Next(0, 720));
+            go.Transform.SizeDelta = new Vector2(rng.Next(20, 200), rng.Next(20, 200));
+            go.AddComponent<BoxCollider2D>().FitToRect();
+            return go;
+        }).ToList());
+        var colliders = boxes.Select(b => b.GetComponent<BoxCollider2D>()).ToList();
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            foreach (var b in boxes) b.Transform.Position += new Vector3(rng.Next(-60, 61), rng.Next(-60, 61), 0);
+            s.Engine.Step();
+            for (var i = 0; i < colliders.Count; i++)
+            for (var j = i + 1; j < colliders.Count; j++)
+                Assert.Equal(colliders[i].WorldBounds.Overlaps(colliders[j].WorldBounds), s.Engine.Triggers.AreTouching(colliders[i], colliders[j]));
+        }
+    }
 }
