@@ -15,14 +15,28 @@ public sealed class RectTransform : Component
     public int ChildCount => children.Count;
     public RectTransform GetChild(int index) => children[index];
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
-    public float LocalRotationZ { get; set; }
-    public Vector2 SizeDelta { get; set; } = new(100, 100);
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
+    Vector3 localScale = Vector3.One;
+    float localRotationZ;
+    Vector2 sizeDelta = new(100, 100);
+    Vector2 pivot = new(0.5f, 0.5f);
+    Vector2 anchorMin = new(0.5f, 0.5f);
+    Vector2 anchorMax = new(0.5f, 0.5f);
 
-    public Vector2 AnchoredPosition { get => anchoredPosition; set => anchoredPosition = value; }
+    // Any change to any rectangle bumps the layout version; a cached world matrix of an older version is stale.
+    static int layoutVersion;
+    int cachedVersion = -1;
+    Matrix3x2 cachedLocalToWorld;
+
+    static void Changed() => layoutVersion++;
+
+    public Vector3 LocalScale { get => localScale; set { localScale = value; Changed(); } }
+    public float LocalRotationZ { get => localRotationZ; set { localRotationZ = value; Changed(); } }
+    public Vector2 SizeDelta { get => sizeDelta; set { sizeDelta = value; Changed(); } }
+    public Vector2 Pivot { get => pivot; set { pivot = value; Changed(); } }
+    public Vector2 AnchorMin { get => anchorMin; set { anchorMin = value; Changed(); } }
+    public Vector2 AnchorMax { get => anchorMax; set { anchorMax = value; Changed(); } }
+
+    public Vector2 AnchoredPosition { get => anchoredPosition; set { anchoredPosition = value; Changed(); } }
 
     public RectTransform Root
     {
@@ -75,6 +89,7 @@ public sealed class RectTransform : Component
         {
             anchoredPosition = new Vector2(value.X, value.Y) - AnchorReference();
             localZ = value.Z;
+            Changed();
         }
     }
 
@@ -83,11 +98,14 @@ public sealed class RectTransform : Component
     {
         get
         {
+            if (cachedVersion == layoutVersion) return cachedLocalToWorld;
             var lp = LocalPosition;
-            var m = Matrix3x2.CreateScale(LocalScale.X, LocalScale.Y)
-                    * Matrix3x2.CreateRotation(LocalRotationZ * MathF.PI / 180f)
+            var m = Matrix3x2.CreateScale(localScale.X, localScale.Y)
+                    * Matrix3x2.CreateRotation(localRotationZ * MathF.PI / 180f)
                     * Matrix3x2.CreateTranslation(lp.X, lp.Y);
-            return Parent == null ? m : m * Parent.LocalToWorld;
+            cachedLocalToWorld = Parent == null ? m : m * Parent.LocalToWorld;
+            cachedVersion = layoutVersion;
+            return cachedLocalToWorld;
         }
     }
 
@@ -185,6 +203,7 @@ public sealed class RectTransform : Component
     {
         Parent = parent;
         parent.children.Insert(index, this);
+        Changed();
     }
 
     internal void Detach()
@@ -193,6 +212,7 @@ public sealed class RectTransform : Component
         {
             Parent.children.Remove(this);
             Parent = null;
+            Changed();
         }
         else Engine.Current.RemoveRoot(GameObject);
     }
@@ -226,5 +246,6 @@ public sealed class RectTransform : Component
         AnchorMax = other.AnchorMax;
         anchoredPosition = other.anchoredPosition;
         localZ = other.localZ;
+        Changed();
     }
 }
