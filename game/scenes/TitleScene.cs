@@ -10,8 +10,9 @@ public static class TitleScene
         UiFactory.Image("Background", canvas.Transform, "bg_menu", Vector2.Zero);
         UiFactory.Image("Logo", canvas.Transform, "logo", new Vector2(0, 150));
         var play = UiFactory.Button("Play", canvas.Transform, "button_play", new Vector2(0, -120));
-        var title = play.GetComponent<TitleScreen>() ?? play.AddComponent<TitleScreen>();
+        var title = play.AddComponent<TitleScreen>();
         title.clickSound = Resources.Load<AudioClip>("click");
+        title.music = Resources.Load<AudioClip>("music_menu");
         play.GetComponent<Button>().onClick.AddListener(title.OnPlay);
     }
 }
