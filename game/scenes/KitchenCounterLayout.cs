@@ -10,8 +10,8 @@ public static class KitchenCounterLayout
     static readonly float[] SlotX = { -500, -180, 140, 460 };
     const float SlotBottom = -110;
     const int BurgerIcons = 6, HotDogIcons = 4;
-    // Six icons of a burger and the side column fill the bubble's width at this size.
-    const float IconScale = 0.56f, IconSpacing = 34;
+    // Where the icons wait before the bubble's layout places each order's icons.
+    const float IconScale = 0.75f, IconSpacing = 40;
 
     public static OrderManagerFF Build(RectTransform canvas, FFGameManager gm)
     {
@@ -45,12 +45,15 @@ public static class KitchenCounterLayout
         slot.AddComponent<OrderTriggerFF>();
         slot.AddComponent<BoxCollider2D>().FitToRect();
         slot.AddComponent<Animator>().Controller = controller;
+        slot.AddComponent<OrderBubbleLayout>();
+        // Fades face and bubble as one when the customer leaves.
+        slot.AddComponent<CanvasGroup>();
 
         Bubble(slot.Transform);
-        IconGroup("Burger", slot.Transform, new Vector2(25, 352), BurgerIcons);
-        IconGroup("Hot Dog", slot.Transform, new Vector2(-5, 317), HotDogIcons);
-        IconGroup("Fries", slot.Transform, new Vector2(145, 355), 1);
-        IconGroup("Drink", slot.Transform, new Vector2(145, 317), 1);
+        IconGroup("Burger", slot.Transform, new Vector2(17, 355), BurgerIcons);
+        IconGroup("Hot Dog", slot.Transform, new Vector2(17, 313), HotDogIcons);
+        IconGroup("Fries", slot.Transform, new Vector2(142, 355), 1);
+        IconGroup("Drink", slot.Transform, new Vector2(142, 313), 1);
         slot.SetActive(false);
         return slot;
     }
@@ -60,11 +63,12 @@ public static class KitchenCounterLayout
     {
         var bubble = UiFactory.Image("Bubble", slot, "order_bubble", new Vector2(45, 311));
         bubble.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);
-        var bar = UiFactory.Image("Patience Bar", bubble.Transform, "patience_bar_fill", new Vector2(0, -32));
-        bar.Transform.LocalScale = new Vector3(1.1f, 0.8f, 1);
+        var bar = UiFactory.Image("Patience Bar", bubble.Transform, "patience_bar_fill", new Vector2(-31, -33));
+        bar.Transform.LocalScale = new Vector3(1.1f, 0.7f, 1);
         bar.GetComponent<Image>().FillMethod = FillMethod.Horizontal;
-        var cake = UiFactory.Image("Cake", bubble.Transform, "Cake", new Vector2(128, 70));
-        cake.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
+        // Inside the body's top-right corner, so the slot at the screen's edge keeps it on screen.
+        var cake = UiFactory.Image("Cake", bubble.Transform, "Cake", new Vector2(108, 36));
+        cake.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
         cake.SetActive(false);
         bubble.SetActive(false);
     }
@@ -86,16 +90,23 @@ public static class KitchenCounterLayout
         group.SetActive(false);
     }
 
-    /// <summary>Opening ends by building the bubble; closing ends by reporting the order and switching the slot off.</summary>
+    /// <summary>
+    /// Opening ends by building the bubble and laying it out; closing fades the customer and the (emptied)
+    /// bubble out together, sinking behind the counter, and ends by reporting the order and switching the slot off.
+    /// </summary>
     static AnimatorController SlotAnimator()
     {
         var open = new AnimationClip("Order Open", 0.4f)
             .Scale("", Ease.OutBack, (0f, new Vector3(0.2f, 0.2f, 1)), (0.4f, Vector3.One))
-            .Event(0.4f, nameof(OrderFF.showOrder));
-        var close = new AnimationClip("Order Close", 0.3f)
-            .Scale("", Ease.InBack, (0f, Vector3.One), (0.3f, new Vector3(0.05f, 0.05f, 1)))
-            .Active("", (0f, true), (0.3f, false))
-            .Event(0.3f, nameof(OrderFF.orderTerminatedLoadOrderOrder));
+            .Fade("", Ease.Linear, (0f, 1f), (0.4f, 1f))
+            .Event(0.4f, nameof(OrderFF.showOrder))
+            .Event(0.4f, nameof(OrderBubbleLayout.ArrangeBubble));
+        var close = new AnimationClip("Order Close", 0.4f)
+            .Scale("", Ease.InQuad, (0f, Vector3.One), (0.4f, new Vector3(0.8f, 0.8f, 1)))
+            .Fade("", Ease.InQuad, (0f, 1f), (0.4f, 0f))
+            .Active("Bubble", (0f, true), (0.4f, false))
+            .Active("", (0f, true), (0.4f, false))
+            .Event(0.4f, nameof(OrderFF.orderTerminatedLoadOrderOrder));
         return new AnimatorController()
             .State("Closed", new AnimationClip("Order Closed", 0f))
             .State("Open", open)
