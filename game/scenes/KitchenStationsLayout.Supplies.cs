@@ -13,18 +13,20 @@ public static partial class KitchenStationsLayout
         var stack = Supply(shelf, "Plates", "Plate Stack", "plate_stack", 305, Constants.tappedOnPlate, table, new Vector2(110, 62));
         PlateStack(stack, table, audio);
         Bun(Supply(shelf, "Burger Buns", "Bun Supply", "bun_supply", 410, Constants.tappedOnBurger, table), "Bun", "bun_bottom", "bun_top").isBuger = true;
-        Bun(Supply(shelf, "Hot Dog Buns", "Hot Dog Bun Supply", "hotdog_bun_supply", 510, Constants.tappedOnBurger, table), "Hot Dog Bun", "hotdog_bun", "hotdog_bun_top").isHotDog = true;
+        // The hot-dog buns share the burger buns' first-tap flag: once a burger bun sets it, a tap here could not
+        // hide a hint any more, so their hint is never shown.
+        Bun(Supply(shelf, "Hot Dog Buns", "Hot Dog Bun Supply", "hotdog_bun_supply", 510, null, table), "Hot Dog Bun", "hotdog_bun", "hotdog_bun_top").isHotDog = true;
         Meat(Supply(shelf, "Patties", "Patty Supply", "patty_supply", 610, Constants.tappedOnPatty, table), "Patty", "patty", new Vector2(90, 60)).isPatty = true;
         Meat(Supply(shelf, "Sausages", "Sausage Supply", "sausage_supply", 710, Constants.tappedOnSausage, table), "Sausage", "sausage", new Vector2(110, 36)).isSausage = true;
     }
 
-    /// <summary>A supply in its own group, whose child 0 is the hint shown until the first tap.</summary>
+    /// <summary>A supply in its own group, whose child 0 is the hint shown until the first tap (no key: never shown).</summary>
     static GameObject Supply(RectTransform shelf, string group, string name, string sprite, float x, string tappedKey, TableManagerFF table, Vector2? size = null)
     {
         var holder = Group(group, shelf);
         // The hint is drawn under its supply, so only its fingertip reaches up to the supply's front edge.
         var hint = Hint(group + " Hint", holder, "hand_pointer", new Vector2(x + 34, ShelfY - 55), new Vector2(54, 66));
-        hint.SetActive(PlayerPrefs.GetInt(tappedKey, 0) == 0);
+        hint.SetActive(tappedKey != null && PlayerPrefs.GetInt(tappedKey, 0) == 0);
         var supply = Picture(name, holder, sprite, new Vector2(x, ShelfY), size ?? SupplySize);
         supply.AddComponent<ItemSpecificationsFF>();
         supply.AddComponent<TappingOnItemFF>().tableManagerFF = table;

@@ -24,6 +24,19 @@ public class PlateBuildingTests
     }
 
     [Fact]
+    public void Once_both_bun_supplies_have_been_tapped_neither_shows_its_hint()
+    {
+        using var k = new KitchenStationsPlay();
+        k.Tap("Bun Supply");
+        k.Tap("Hot Dog Bun Supply");
+        k.Engine.Step();
+
+        var hints = k.Engine.AllObjects().Where(o => o.Name is "Burger Buns Hint" or "Hot Dog Buns Hint").ToList();
+        Assert.Equal(2, hints.Count);
+        Assert.All(hints, hint => Assert.False(hint.ActiveInHierarchy, hint.Name));
+    }
+
+    [Fact]
     public void A_bun_goes_to_the_first_plate_of_its_kind_without_a_bun_or_is_destroyed()
     {
         using var k = new KitchenStationsPlay();
