@@ -74,7 +74,7 @@ public static class KitchenMachinesLayout
             .Scale("", Ease.OutBack, (0f, new Vector3(0.4f, 0.4f, 1)), (0.25f, Vector3.One));
         for (var i = 0; i < FriesPortions; i++)
         {
-            var position = new Vector2(150 + 63 * (i % 2), 105 - 70 * (i / 2));
+            var position = FriesPosition(i);
             var home = Picture("Fries Place " + i, parent, "fries_place", position, new Vector2(53, 69));
             var portion = Picture("Fries " + i, parent, "fries", position, new Vector2(48, 64));
             portion.Tag = i.ToString();
@@ -91,6 +91,9 @@ public static class KitchenMachinesLayout
             tableManager.positionOfFries.Add(home);
         }
     }
+
+    // Two rows between the fryer's feet and the worktop's front lip; the front row is drawn over the back one.
+    static Vector2 FriesPosition(int portion) => new(140 + 60 * (portion % 2), 120 - 57 * (portion / 2));
 
     static TrashFF BuildTrash(RectTransform parent, FFGameManager gm)
     {

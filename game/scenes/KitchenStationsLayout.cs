@@ -20,7 +20,7 @@ public static partial class KitchenStationsLayout
         BuildSupplies(kitchen, gm, table, audio);
         BuildToppings(kitchen);
         KitchenMachinesLayout.Build(canvas, gm);
-        PlaceFriesHint(table);
+        PlaceFriesHint(canvas, table);
     }
 
     public static void BuildDragLayers(RectTransform canvas, FFGameManager gm)
@@ -76,11 +76,18 @@ public static partial class KitchenStationsLayout
         return manager;
     }
 
-    /// <summary>The fries hint points at the first portion place, wherever the fryer put it.</summary>
-    static void PlaceFriesHint(TableManagerFF table)
+    /// <summary>
+    /// The fries hint points up at the back row's right portion from beside it, wherever the fryer put the
+    /// portions; its group moves after the machines so the hand is drawn over the portions.
+    /// </summary>
+    static void PlaceFriesHint(RectTransform canvas, TableManagerFF table)
     {
-        if (table.fries.Count == 0) return;
-        table.Transform.Parent.GetChild(0).Position = table.fries[0].Transform.Position + new Vector3(30, 50, 0);
+        if (table.fries.Count < 2) return;
+        var group = table.Transform.Parent;
+        group.SetParent(canvas);
+        var hint = group.GetChild(0);
+        hint.SizeDelta = new Vector2(54, 66);
+        hint.Position = table.fries[1].Transform.Position + new Vector3(30, -30, 0);
     }
 
     // ---- small builders shared by the station files ----

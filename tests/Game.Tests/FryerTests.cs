@@ -67,4 +67,20 @@ public class FryerTests
         Assert.Same(untouched, play.FriesPortions[2]);
         Assert.Equal(2, play.Plays("fryer_drop"));
     }
+
+    [Fact]
+    public void Serving_fries_hides_the_fries_hint_even_after_a_grill_cook_has_set_the_shared_flag()
+    {
+        using var play = new KitchenMachinesPlay();
+        play.Engine.Pointer.Tap(play.Object("Fryer"));
+        play.Engine.Advance(10.5f);
+        var hint = play.Gm.tableManagerFF.Transform.Parent.GetChild(0).GameObject;
+        Assert.True(hint.ActiveSelf);
+        // What a patty's first cook on a grill does while the fries wait.
+        play.Engine.Prefs.SetInt("DragFriesOnOrders", 1);
+
+        play.Gm.placeFriesForRefillGM(0);
+
+        Assert.False(hint.ActiveSelf);
+    }
 }

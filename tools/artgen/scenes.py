@@ -210,7 +210,7 @@ def bg_kitchen():
     s += path(f"M0,{top} H{W}", stroke=OL, sw=4)
     s += rect(0, top + 2, W, 14, 0, fill=WHITE, opacity=0.55)
     s += rect(0, top + 16, W, 40, 0, fill=s.lin((0, "#6b7683", 0.22), (1, "#6b7683", 0)))
-    for (x0, x1, y, w) in ((80, 520, 600, 10), (140, 420, 618, 4), (760, 1200, 640, 10), (820, 1080, 658, 4)):
+    for (x0, x1, y, w) in ((250, 560, 600, 10), (290, 480, 618, 4), (760, 1200, 640, 10), (820, 1080, 658, 4)):
         s += path(f"M{x0},{y} H{x1}", stroke=WHITE, sw=w, opacity=0.35)
     # front lip
     s += rect(0, 694, W, 26, 0, fill=s.lin("#c4ced6", "#8b97a2"))

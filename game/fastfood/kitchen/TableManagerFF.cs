@@ -66,11 +66,9 @@ public class TableManagerFF : Behaviour
     /// <summary>The fries of a portion place were served: the place is empty again.</summary>
     public void placeOtherGlassForFilledTM(int friesNumber)
     {
-        if (PlayerPrefs.GetInt(Constants.DragFriesOnOrder, 0) == 0)
-        {
-            PlayerPrefs.SetInt(Constants.DragFriesOnOrder, 1);
-            FriesHint.SetActive(false);
-        }
+        if (PlayerPrefs.GetInt(Constants.DragFriesOnOrder, 0) == 0) PlayerPrefs.SetInt(Constants.DragFriesOnOrder, 1);
+        // A grill's first cook may have set the shared flag while this hint was up; serving fries still ends it.
+        FriesHint.SetActive(false);
         var place = fries[friesNumber];
         place.SetActive(false);
         place.GetComponent<Image>().Enabled = false;
