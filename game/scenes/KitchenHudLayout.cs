@@ -49,9 +49,10 @@ public static class KitchenHudLayout
         var panel = UiFactory.Image("Customers", hud, "customers_panel", new Vector2(-365, HudY));
         var face = UiFactory.Image("Face", panel.Transform, "c0", new Vector2(-60, 0));
         face.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);
-        Label("Caption", panel.Transform, "served", 13, new Vector2(30, 19), new Vector2(100, 18), TextAnchor.MiddleCenter);
-        Label("Served", panel.Transform, "0", 28, new Vector2(22, -6), new Vector2(50, 40), TextAnchor.MiddleRight);
-        Label("Total", panel.Transform, "/0", 28, new Vector2(68, -6), new Vector2(50, 40), TextAnchor.MiddleLeft);
+        // The count reads first; the caption sits small under it, clear of the capsule's rim.
+        Label("Caption", panel.Transform, "served", 15, new Vector2(31, -17), new Vector2(110, 18), TextAnchor.MiddleCenter);
+        Label("Served", panel.Transform, "0", 30, new Vector2(7, 8), new Vector2(50, 34), TextAnchor.MiddleRight);
+        Label("Total", panel.Transform, "/0", 30, new Vector2(57, 8), new Vector2(50, 34), TextAnchor.MiddleLeft);
         panel.AddComponent<CustomersCountFF>().uiManagerff = ui;
         return panel;
     }

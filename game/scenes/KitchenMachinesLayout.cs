@@ -130,9 +130,11 @@ public static class KitchenMachinesLayout
         manager.ffGameManager = gm;
         for (var i = 0; i < Drinks.Length; i++)
         {
+            // The glass before its dispenser, so the drink is drawn over the see-through glass at full colour;
+            // the lock hangs above the drink, on the nozzle, where it stays in sight.
+            var glass = BuildGlass(machine.Transform, i);
             var dispenser = BuildDispenser(machine.Transform, manager, i);
-            // The glass after its dispenser: the drink shows through the glass, and a lock is drawn over both.
-            dispenser.GetComponent<ColdDrinkFF>().glassToBeFilled = BuildGlass(machine.Transform, i);
+            dispenser.GetComponent<ColdDrinkFF>().glassToBeFilled = glass;
             manager.coldDrinks.Add(dispenser);
         }
         return manager;
@@ -174,8 +176,8 @@ public static class KitchenMachinesLayout
         drag.Enabled = false;
         glass.AddComponent<Animation>().AddClip(new AnimationClip("Coin Bar", 0.5f)
             .Scale("", Ease.OutBack, (0f, new Vector3(1.3f, 1.3f, 1)), (0.5f, Vector3.One)));
-        Picture("Lock", unlockable, "lock", Vector2.Zero, new Vector2(30, 35));
-        Picture("Hand", unlockable, "hand_pointer", new Vector2(18, -30), new Vector2(45, 55)).SetActive(false);
+        Picture("Lock", unlockable, "lock", new Vector2(0, 32), new Vector2(30, 35));
+        Picture("Hand", unlockable, "hand_pointer", new Vector2(26, -34), new Vector2(45, 55)).SetActive(false);
         var sparkle = Picture("Appear", unlockable, "sparkle", Vector2.Zero, new Vector2(60, 60));
         sparkle.AddComponent<Animation>().AddClip(new AnimationClip("Appear", 0.6f)
             .Scale("", Ease.OutQuad, (0f, new Vector3(0.2f, 0.2f, 1)), (0.6f, new Vector3(1.4f, 1.4f, 1)))

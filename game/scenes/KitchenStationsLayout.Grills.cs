@@ -50,19 +50,24 @@ public static partial class KitchenStationsLayout
         else Hint("First Cook Hint", grill, "first_cook_hint", at + new Vector2(0, 75), new Vector2(64, 64)).SetActive(false);
         Hint("Hand Hint", grill, "hand_pointer", at + new Vector2(30, -20), new Vector2(54, 66)).SetActive(false);
         Hint("Appear Effect", grill, "sparkle", at).SetActive(false);
-        Smoke("Smoke", grill, "smoke", at);
-        Smoke("Burnt Smoke", grill, "burnt_smoke", at);
+        Smoke("Smoke", grill, "smoke", at, CookingSmoke);
+        Smoke("Burnt Smoke", grill, "burnt_smoke", at, BurntSmoke);
     }
 
+    // The smoke art is near white; tinted greyer it still reads over the white plate stack behind the grills.
+    static readonly Color CookingSmoke = new(0.62f, 0.64f, 0.69f);
+    static readonly Color BurntSmoke = new(0.4f, 0.37f, 0.36f);
+
     /// <summary>A hidden smoke template; the grill copies it under each item. Smoke is an effect, not UI.</summary>
-    static void Smoke(string name, RectTransform grill, string sprite, Vector2 at)
+    static void Smoke(string name, RectTransform grill, string sprite, Vector2 at, Color tint)
     {
-        var smoke = Hint(name, grill, sprite, at + new Vector2(0, 30), new Vector2(60, 60));
+        var smoke = Hint(name, grill, sprite, at + new Vector2(0, 30), new Vector2(72, 72));
+        smoke.GetComponent<Image>().Color = tint;
         smoke.Layer = Layers.Effects;
         var rise = new AnimationClip(name + " Rise", 1.6f, loop: true)
             .Move("", Ease.OutQuad, (0f, new Vector3(0, 20, 0)), (1.6f, new Vector3(0, 60, 0)))
             .Scale("", Ease.Linear, (0f, new Vector3(0.7f, 0.7f, 1)), (1.6f, new Vector3(1.2f, 1.2f, 1)))
-            .Fade("", Ease.Linear, (0f, 0.85f), (1.6f, 0f));
+            .Fade("", Ease.InQuad, (0f, 1f), (1.6f, 0f));
         var animation = smoke.AddComponent<Animation>();
         animation.AddClip(rise, asDefault: true);
         animation.PlayAutomatically = true;
