@@ -88,9 +88,10 @@ public class KitchenFrameBenchmark
 /// <summary>
 /// The scripted player through a whole five-minute level headless, from the level button to the
 /// results. The level gets more customers than fit in five minutes, so the clock ends it. Budget: 0.2 s.
+/// Ten levels of warm-up: the frame code reaches its fully optimised form only after several levels.
 /// </summary>
 [MemoryDiagnoser]
-[ShortRunJob]
+[SimpleJob(warmupCount: 10, iterationCount: 6)]
 [InvocationCount(1, 1)]
 public class KitchenLevelBenchmark
 {

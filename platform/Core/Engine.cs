@@ -11,7 +11,8 @@ public sealed partial class Engine : IDisposable
     /// <summary>Raised when an engine is created, so process-wide game state starts fresh.</summary>
     public static event Action StaticReset;
 
-    [ThreadStatic] static Engine current;
+    // One engine runs at a time (tests that drive engines are not parallel), so a plain static serves.
+    static Engine current;
     public static Engine Current => current;
 
     readonly Dictionary<int, Action<Engine>> sceneBuilders = new();

@@ -26,6 +26,10 @@ public sealed class RectTransform : Component
     static int layoutVersion;
     int cachedVersion = -1;
     Matrix3x2 cachedLocalToWorld;
+    int sizeVersion = -1;
+    Vector2 cachedSize;
+    int scaleVersion = -1;
+    Vector3 cachedLossyScale;
 
     static void Changed() => layoutVersion++;
 
@@ -53,8 +57,13 @@ public sealed class RectTransform : Component
     {
         get
         {
-            if (Parent == null || AnchorMin == AnchorMax) return SizeDelta;
-            return SizeDelta + (AnchorMax - AnchorMin) * Parent.Size;
+            if (Parent == null || anchorMin == anchorMax) return sizeDelta;
+            if (sizeVersion != layoutVersion)
+            {
+                cachedSize = sizeDelta + (anchorMax - anchorMin) * Parent.Size;
+                sizeVersion = layoutVersion;
+            }
+            return cachedSize;
         }
         set => SizeDelta = Parent == null || AnchorMin == AnchorMax ? value : value - (AnchorMax - AnchorMin) * Parent.Size;
     }
@@ -137,8 +146,13 @@ public sealed class RectTransform : Component
     {
         get
         {
-            var s = LocalScale;
-            return Parent == null ? s : s * Parent.LossyScale;
+            if (Parent == null) return localScale;
+            if (scaleVersion != layoutVersion)
+            {
+                cachedLossyScale = localScale * Parent.LossyScale;
+                scaleVersion = layoutVersion;
+            }
+            return cachedLossyScale;
         }
     }
 
