@@ -7,7 +7,6 @@ namespace SizzleShift.Game;
 public class GameOverFF : ResultsScreen
 {
     public const string RateUsDownClip = "Rate US Down Animation";
-    const string StorePageBase = "https://play.google.com/store/apps/details?id=";
 
     public AudioClip buttonSound;
     public Text tip;
@@ -72,7 +71,7 @@ public class GameOverFF : ResultsScreen
 
     public void NoRateUs() => rateUsPopUp.SetActive(false);
 
-    public void YesRateUs() => Application.OpenURL(StorePageBase + Application.EscapeURL(Application.identifier));
+    public void YesRateUs() => Application.OpenURL(BuildAddresses.StorePage(Application.identifier));
 
     public void clickOnLikeButton() => AnswerRating();
 
