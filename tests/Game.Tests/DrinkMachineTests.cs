@@ -80,20 +80,25 @@ public class DrinkMachineTests
         Assert.Equal(1f, Content(play, 2));
     }
 
-    [Fact]
-    public void A_drink_the_order_does_not_ask_for_is_refused_and_flies_home()
+    [Theory]
+    [InlineData(2, false)]  // a plain burger, no drink
+    [InlineData(13, false)] // a burger with orange juice
+    [InlineData(0, true)]   // a burger with cola
+    public void A_cola_is_taken_only_by_an_order_that_wants_cola(int entry, bool taken)
     {
-        // The first customer of the first level only wants a burger.
         using var play = new KitchenMachinesPlay(level: 0);
-        var slot = play.WaitForOrder(o => o.burgerDataInfo.Count > 0);
+        // Slot 2's own customer comes at 20 s: until then it holds the chosen order.
+        play.Gm.orderManagerFF.loadOrderOM(JsonDataHandler.orderDataFF["Orders List"][entry], 1);
         play.Engine.Advance(Constants.glassFillingTime);
+        var order = play.Gm.orderManagerFF.orders[1].GetComponent<OrderFF>();
 
-        play.Engine.Pointer.Drag(play.Object("Cola"), slot);
+        play.Engine.Pointer.Drag(play.Object("Cola"), order.GameObject);
         play.Engine.Advance(0.5f);
 
-        Assert.Equal(0, slot.GetComponent<OrderFF>().orderCompleteCount);
+        Assert.Equal(taken ? 1 : 0, order.orderCompleteCount);
         Assert.Equal(1, play.Count("Cola"));
-        Assert.Equal(1f, Content(play, 0));
-        Assert.True(play.Object("Cola").GetComponent<ItemDragFF>().isMoveable);
+        // A served glass is refilled; a refused one flies home still full and can be dragged again.
+        Assert.Equal(!taken, Content(play, 0) == 1f);
+        Assert.Equal(!taken, play.Object("Cola").GetComponent<ItemDragFF>().isMoveable);
     }
 }
