@@ -42,4 +42,17 @@ public class ContentTests
             .Select(Path.GetFileName).ToList();
         Assert.Empty(unsized);
     }
+
+    [Fact]
+    public void Every_item_name_of_the_fast_food_orders_is_made_by_an_item_of_the_kitchen()
+    {
+        var ordered = FastFoodNames().Distinct().ToList();
+        using var engine = SizzleGame.CreateHeadless();
+        engine.LoadScene(SizzleGame.KitchenScene);
+        // The plates name the upper halves of the buns themselves.
+        var made = engine.FindObjectsOfType<ItemSpecificationsFF>(includeInactive: true)
+            .Select(i => i.name).Append("B-U").Append("B-F").ToHashSet();
+
+        Assert.Empty(ordered.Where(n => !made.Contains(n)));
+    }
 }
