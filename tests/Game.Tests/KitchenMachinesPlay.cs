@@ -16,11 +16,7 @@ sealed class KitchenMachinesPlay : IDisposable
         Engine.Step();
         Gm = Engine.FindObjectOfType<FFGameManager>();
         if (!startLevel) return;
-        Engine.Advance(2f); // the loading screen opens on the map
-        Engine.Pointer.Tap(Object("World 1"));
-        Engine.Pointer.Tap(Object("Level " + (level + 1)));
-        Engine.Advance(2.5f); // the target screen slides in
-        Engine.Pointer.Tap(Object("TargetScreen").Transform.FindChild("Play").GameObject);
+        LevelStart.Play(Engine, level);
         Engine.Advance(1f);
     }
 

@@ -15,11 +15,7 @@ sealed class KitchenStationsPlay : IDisposable
         Engine.Step();
         Gm = Engine.FindObjectOfType<FFGameManager>();
         if (!startLevel) return;
-        Engine.Advance(2f);
-        Tap("World 1");
-        Tap("Level 1");
-        Engine.Advance(2.5f);
-        Engine.Pointer.Tap(Object("TargetScreen").Transform.FindChild("Play").GameObject);
+        LevelStart.Play(Engine, 0);
         Engine.Advance(1f);
     }
 

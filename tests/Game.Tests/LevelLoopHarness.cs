@@ -24,18 +24,13 @@ sealed class LevelLoopHarness : IDisposable
 
     public Text TextOf(GameObject parent, int child) => parent.Transform.GetChild(child).GameObject.GetComponent<Text>();
 
-    /// <summary>Opens world 1, taps the level's button and, once the target screen is up, its play button.</summary>
+    /// <summary>Gives the level's button the settings, then starts the level through the map as a player does.</summary>
     public void PlayLevel(int level = 0, int customers = 4, int minutes = 3)
     {
-        var button = Named("Level " + (level + 1));
-        var settings = button.GetComponent<LevelFF>();
+        var settings = Named("Level " + (level + 1)).GetComponent<LevelFF>();
         settings.totalCustomers = customers;
         settings.timeOfLevel = minutes;
-        Engine.Advance(2f); // the loading screen opens on the map
-        Engine.Pointer.Tap(Named("World " + (level / 15 + 1)));
-        Engine.Pointer.Tap(button);
-        Engine.Advance(2.5f);
-        Engine.Pointer.Tap(Named("TargetScreen").Transform.FindChild("Play").GameObject);
+        LevelStart.Play(Engine, level);
     }
 
     public static DataNode OrderEntry(int index) => JsonDataHandler.orderDataFF["Orders List"][index];

@@ -77,13 +77,7 @@ public sealed class ScriptedPlayer
     /// <summary>Opens the level's world if needed, taps the level's button and the target screen's play button.</summary>
     public void StartLevel(int level)
     {
-        engine.Advance(2f); // the loading screen opens on the map
-        var button = "Level " + (level + 1);
-        // Worlds hold levels 1-15, 16-30 and 31-50.
-        if (ActiveNamed(button) == null) engine.Pointer.Tap(ActiveNamed("World " + (Math.Min(level / 15, 2) + 1)));
-        engine.Pointer.Tap(ActiveNamed(button));
-        engine.Advance(2.5f);
-        engine.Pointer.Tap(ActiveNamed("TargetScreen").Transform.FindChild("Play").GameObject);
+        LevelStart.Play(engine, level);
         LookAroundKitchen();
     }
 

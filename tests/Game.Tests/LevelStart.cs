@@ -1,0 +1,23 @@
+using SizzleShift.Platform;
+
+namespace SizzleShift.Game.Tests;
+
+/// <summary>Starts a level as a player does: the level's world on the map, its button, the target screen's play button.</summary>
+static class LevelStart
+{
+    public static void Play(Engine engine, int level)
+    {
+        engine.Advance(2f); // the loading screen opens on the map
+        var button = "Level " + (level + 1);
+        if (Shown(engine, button) == null) engine.Pointer.Tap(Shown(engine, WorldOf(level)));
+        engine.Pointer.Tap(Shown(engine, button));
+        engine.Advance(2.5f); // the target screen slides in
+        engine.Pointer.Tap(Shown(engine, "TargetScreen").Transform.FindChild("Play").GameObject);
+    }
+
+    // Worlds hold levels 1-15, 16-30 and 31-50.
+    static string WorldOf(int level) => "World " + (Math.Min(level / 15, 2) + 1);
+
+    static GameObject Shown(Engine engine, string name) =>
+        engine.AllObjects().FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy);
+}
