@@ -59,9 +59,6 @@ public sealed class ResourceCache
         return c;
     }
 
-    /// <summary>Every sprite loaded so far (the desktop rasterizes them).</summary>
-    public IEnumerable<Sprite> LoadedSprites => sprites.Values.Where(s => s != null);
-
     void ReportMissing(string what)
     {
         if (!reportedMissing.Add(what)) return;

@@ -45,6 +45,7 @@ public sealed partial class Engine : IDisposable
     internal List<GameObject> RootList => roots;
 
     internal Scheduler Scheduler { get; } = new();
+    internal TweenSystem Tweens { get; } = new();
     internal AnimationSystem Animations { get; } = new();
     internal TriggerSystem Triggers { get; } = new();
     internal EventSystem Events { get; }
@@ -114,8 +115,6 @@ public sealed partial class Engine : IDisposable
         }
         foreach (var child in go.Transform.children.ToArray()) Wake(child.GameObject);
     }
-
-    internal void ObjectCreated(GameObject go) { }
 
     internal void ComponentAdded(Component c)
     {
@@ -254,8 +253,6 @@ public sealed partial class Engine : IDisposable
         var frames = (int)MathF.Round(seconds / frame);
         for (var i = 0; i < frames; i++) Step(frame);
     }
-
-    internal TweenSystem Tweens { get; } = new();
 
     void RunStarts()
     {

@@ -29,7 +29,6 @@ public sealed class GameObject : EngineObject
         }
         else engine.AddRoot(this);
         activeInHierarchy = parent == null || parent.GameObject.activeInHierarchy;
-        engine.ObjectCreated(this);
     }
 
     public bool CompareTag(string tag) => Tag == tag;
