@@ -1,9 +1,9 @@
 """The five customers (happy and angry, 190x230) and their HUD faces (56x56)."""
 import math
-from svg import (Svg, OL, SW, P, RAMP, rect, circle, ellipse, path, poly, g, fmt, lighten, darken, mix,
+from svgkit.markup import (Svg, OL, SW, P, RAMP, rect, circle, ellipse, path, poly, g, fmt, lighten, darken, mix,
                  rounded_poly_path)
 
-WHITE = "#ffffff"
+from svgkit.palette import WHITE
 HX = 95
 EYE_DARK = "#3a2216"
 
@@ -209,7 +209,7 @@ def front_hair(s, i, c):
         out.append(ellipse(72, 56, 14, 6, fill=WHITE, opacity=0.35, transform="rotate(-25 72 56)"))
         out.append(circle(95, 40, 6, fill=P["cherry"], stroke=OL, sw=2.5))
         out.append(circle(95, 72, 11, fill=s.lin("#fff2a8", P["mustard"]), stroke=OL, sw=2.5))
-        from svg import star_path
+        from svgkit.markup import star_path
         out.append(path(star_path(95, 73, 7, 3.4), fill=P["tomato"]))
         out.append(path("M30,92 Q95,78 160,92 Q166,100 156,106 Q95,94 34,106 Q24,100 30,92 Z",
                         fill=s.lin(P["tomato"], P["cherry"]), stroke=OL))
@@ -322,10 +322,8 @@ def face(i):
     return s
 
 
-def sprites():
-    S = {}
-    for i in range(5):
-        S[str(i)] = lambda i=i: customer(i, False)
-        S[f"angry{i}"] = lambda i=i: customer(i, True)
-        S[f"c{i}"] = lambda i=i: face(i)
-    return S
+SPRITES = {}
+for _i in range(5):
+    SPRITES[str(_i)] = lambda i=_i: customer(i, False)
+    SPRITES[f"angry{_i}"] = lambda i=_i: customer(i, True)
+    SPRITES[f"c{_i}"] = lambda i=_i: face(i)

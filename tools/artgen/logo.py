@@ -1,8 +1,8 @@
 """The game's logo: chunky rounded capitals built from stroked skeleton paths, with a burger on fire."""
-from svg import Svg, OL, P, path, g, fmt, ellipse, circle
+from svgkit.markup import Svg, OL, P, path, g, fmt, ellipse, circle
 import scenes
 
-WHITE = "#ffffff"
+from svgkit.palette import WHITE
 
 # letter skeletons in a box of width w (fraction of the cap height) and height 1
 WIDTH = {"S": 0.74, "I": 0.0, "Z": 0.7, "L": 0.56, "E": 0.58, "H": 0.74, "F": 0.56, "T": 0.74}
@@ -110,5 +110,4 @@ def logo():
     return outer
 
 
-def sprites():
-    return {"logo": logo}
+SPRITES = {"logo": logo}

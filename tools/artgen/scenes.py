@@ -1,11 +1,11 @@
 """Backgrounds, the counter, world badges, the order bubble and the loading doors."""
 import math
 import random
-from svg import (Svg, OL, SW, P, RAMP, rect, circle, ellipse, path, poly, g, fmt, tr, lighten, darken, mix,
+from svgkit.markup import (Svg, OL, SW, P, RAMP, rect, circle, ellipse, path, poly, g, fmt, tr, lighten, darken, mix,
                  rrect_path, rounded_poly_path, star_path)
 import ui
 
-WHITE = "#ffffff"
+from svgkit.palette import WHITE
 
 
 # ---------------------------------------------------------------- shared pieces
@@ -656,17 +656,16 @@ def bg_map():
     return s
 
 
-def sprites():
-    return {
-        "bg_kitchen": bg_kitchen,
-        "counter": counter,
-        "order_bubble": order_bubble,
-        "loading_left": lambda: loading_half(True),
-        "loading_right": lambda: loading_half(False),
-        "world_1": world_city,
-        "world_2": world_beach,
-        "world_3": world_snow,
-        "world_locked": world_locked,
-        "bg_menu": bg_menu,
-        "bg_map": bg_map,
-    }
+SPRITES = {
+    "bg_kitchen": bg_kitchen,
+    "counter": counter,
+    "order_bubble": order_bubble,
+    "loading_left": lambda: loading_half(True),
+    "loading_right": lambda: loading_half(False),
+    "world_1": world_city,
+    "world_2": world_beach,
+    "world_3": world_snow,
+    "world_locked": world_locked,
+    "bg_menu": bg_menu,
+    "bg_map": bg_map,
+}

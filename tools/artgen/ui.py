@@ -1,9 +1,9 @@
 """Buttons, panels, HUD pieces, stars, bars and small icons."""
 import math
-from svg import (Svg, OL, SW, P, RAMP, rect, circle, ellipse, path, poly, g, tr, fmt,
+from svgkit.markup import (Svg, OL, SW, P, RAMP, rect, circle, ellipse, path, poly, g, tr, fmt,
                  rrect_path, star_path, rounded_poly_path)
 
-WHITE = "#ffffff"
+from svgkit.palette import WHITE
 
 
 def ostroke(d, w, col, ol=OL, olw=SW, **kw):
@@ -520,3 +520,54 @@ def hand_pointer():
     s += ellipse(36, 18, 3, 8, fill=WHITE, opacity=0.85)
     s += path("M34,40 Q40,43 46,40", stroke=OL, sw=2, opacity=0.4)
     return s
+
+
+def panel_dark():
+    s = Svg(1280, 720)
+    s += '<rect x="0" y="0" width="1280" height="720" fill="#000000" opacity="0.55"/>'
+    return s
+
+
+SPRITES = {
+    **{f"button_{col}": (lambda col=col: button("", 300, 96, col)) for col in ("green", "orange", "blue", "red")},
+    "button_small_green": lambda: button("", 160, 70, "green", r=24),
+    "button_round_home": lambda: round_button(96, "blue", icon_house, 0.95),
+    "button_round_restart": lambda: round_button(96, "orange", icon_restart, 1.0),
+    "button_round_next": lambda: round_button(96, "green", icon_play, 1.0),
+    "button_round_close": lambda: round_button(80, "red", icon_close, 0.9),
+    "button_back": lambda: round_button(90, "blue", icon_back, 0.95),
+    "pause_button": lambda: round_button(72, "blue", icon_pause, 0.8),
+    "button_play": button_play,
+    "star_on": lambda: star_sprite(48, 46, True),
+    "star_off": lambda: star_sprite(48, 46, False),
+    "star_big_on": lambda: star_sprite(120, 114, True),
+    "star_big_off": lambda: star_sprite(120, 114, False),
+    "hud_star_on": lambda: star_sprite(40, 38, True),
+    "hud_star_off": lambda: star_sprite(40, 38, False),
+    "coin": coin_sprite,
+    "coin_bar": coin_bar,
+    "clock": clock_panel,
+    "score_panel": score_panel,
+    "customers_panel": customers_panel,
+    "ad_button": ad_button,
+    "patience_bar_bg": lambda: bar(180, 22, None, False),
+    "patience_bar_fill": lambda: bar(180, 22, "green", True),
+    "earnings_bar_bg": lambda: bar(300, 30, None, False),
+    "earnings_bar_fill": lambda: bar(300, 30, "gold", True),
+    "panel_large": lambda: panel(760, 560, "red", 96, 12),
+    "panel_medium": lambda: panel(600, 420, "orange", 84, 9),
+    "panel_ribbon": panel_ribbon,
+    "panel_dark": panel_dark,
+    "result_complete_header": lambda: result_header(True),
+    "result_fail_header": lambda: result_header(False),
+    "rate_us_panel": rate_us_panel,
+    "target_panel": target_panel,
+    "level_button": lambda: level_button("open"),
+    "level_button_locked": lambda: level_button("locked"),
+    "level_button_current": lambda: level_button("current"),
+    "lock": lock_sprite,
+    "check": check_sprite,
+    "thumbs_up": lambda: thumb(True),
+    "thumbs_down": lambda: thumb(False),
+    "hand_pointer": hand_pointer,
+}

@@ -1,47 +1,8 @@
-"""Tiny helpers to write plain SVG 1.1 sprites by hand in Python."""
+"""SVG 1.1 written as element strings that compose (UI, scenes and characters)."""
 import math
 
-OL = "#4a2c1d"      # outline
-SW = 3              # outline width
-
-# palette (see data/sprites/README.md)
-P = {
-    "outline": "#4a2c1d", "cream": "#fff6e3", "parchment": "#f7e2bc",
-    "tomato": "#e8483b", "cherry": "#b92f2a", "tangerine": "#f68b2c",
-    "mustard": "#ffc93c", "honey": "#e79a1f", "toast": "#d88c4a",
-    "cocoa": "#9a5a30", "lettuce": "#79c850", "basil": "#3e9443",
-    "sky": "#5cc6f2", "ocean": "#2f7fc4", "steel": "#b9c3cc", "slate": "#6b7683",
-}
-
-# light / mid / dark triples used by buttons, badges and gradients
-RAMP = {
-    "green": ("#a8e277", "#79c850", "#3e9443"),
-    "orange": ("#ffb45e", "#f68b2c", "#c8601b"),
-    "blue": ("#97dcfb", "#5cc6f2", "#2f7fc4"),
-    "red": ("#ff8172", "#e8483b", "#b92f2a"),
-    "gold": ("#ffe27a", "#ffc93c", "#e79a1f"),
-    "grey": ("#d3dae0", "#b9c3cc", "#6b7683"),
-    "brown": ("#e7a86a", "#d88c4a", "#9a5a30"),
-    "cream": ("#fffaf0", "#fff6e3", "#f7e2bc"),
-    "slate": ("#a9bccd", "#7f93a8", "#56687c"),
-}
-
-
-def fmt(v):
-    if isinstance(v, float):
-        s = f"{v:.2f}".rstrip("0").rstrip(".")
-        return "0" if s == "-0" else s
-    return str(v)
-
-
-def attrs(kw):
-    out = []
-    for k, v in kw.items():
-        if v is None:
-            continue
-        k = k.rstrip("_").replace("_", "-")
-        out.append(f'{k}="{fmt(v)}"')
-    return " ".join(out)
+from svgkit.core import attrs, fmt, stop_tag, stops
+from svgkit.palette import NAMED as P, OUT as OL, OUTLINE_WIDTH as SW, RAMP, darken, lighten, mix  # noqa: F401
 
 
 def merge(*ds):
@@ -156,45 +117,22 @@ class Svg:
         self.n += 1
         return f"{p}{self.n}"
 
-    def lin(self, *stops, x1=0, y1=0, x2=0, y2=1, user=False, opac=None):
-        """Linear gradient; stops are colours (spread evenly) or (offset, colour[, opacity])."""
-        gid = self._id("g")
-        st = []
-        k = len(stops)
-        for i, s in enumerate(stops):
-            if isinstance(s, str):
-                off, col, op = (i / (k - 1) if k > 1 else 0), s, None
-            elif len(s) == 2:
-                (off, col), op = s, None
-            else:
-                off, col, op = s
-            st.append(f'<stop offset="{fmt(float(off))}" stop-color="{col}"'
-                      + (f' stop-opacity="{fmt(float(op))}"' if op is not None else "") + "/>")
-        units = ' gradientUnits="userSpaceOnUse"' if user else ""
-        self.defs.append(f'<linearGradient id="{gid}"{units} x1="{fmt(x1)}" y1="{fmt(y1)}" x2="{fmt(x2)}" y2="{fmt(y2)}">'
-                         + "".join(st) + "</linearGradient>")
+    def _gradient(self, tag, prefix, cols, units, geometry):
+        gid = self._id(prefix)
+        units = ' gradientUnits="userSpaceOnUse"' if units else ""
+        self.defs.append(f'<{tag} id="{gid}"{units} {geometry}>'
+                         + "".join(stop_tag(*st) for st in stops(cols)) + f"</{tag}>")
         return f"url(#{gid})"
 
-    def rad(self, *stops, cx=0.5, cy=0.5, r=0.5, fx=None, fy=None, user=False):
-        gid = self._id("r")
-        st = []
-        k = len(stops)
-        for i, s in enumerate(stops):
-            if isinstance(s, str):
-                off, col, op = i / (k - 1), s, None
-            elif len(s) == 2:
-                (off, col), op = s, None
-            else:
-                off, col, op = s
-            st.append(f'<stop offset="{fmt(float(off))}" stop-color="{col}"'
-                      + (f' stop-opacity="{fmt(float(op))}"' if op is not None else "") + "/>")
-        units = ' gradientUnits="userSpaceOnUse"' if user else ""
-        f = ""
-        if fx is not None:
-            f = f' fx="{fmt(fx)}" fy="{fmt(fy)}"'
-        self.defs.append(f'<radialGradient id="{gid}"{units} cx="{fmt(cx)}" cy="{fmt(cy)}" r="{fmt(r)}"{f}>'
-                         + "".join(st) + "</radialGradient>")
-        return f"url(#{gid})"
+    def lin(self, *cols, x1=0, y1=0, x2=0, y2=1, user=False):
+        """Linear gradient; stops are colours (spread evenly) or (offset, colour[, opacity])."""
+        return self._gradient("linearGradient", "g", cols, user,
+                              f'x1="{fmt(x1)}" y1="{fmt(y1)}" x2="{fmt(x2)}" y2="{fmt(y2)}"')
+
+    def rad(self, *cols, cx=0.5, cy=0.5, r=0.5, fx=None, fy=None, user=False):
+        focus = f' fx="{fmt(fx)}" fy="{fmt(fy)}"' if fx is not None else ""
+        return self._gradient("radialGradient", "r", cols, user,
+                              f'cx="{fmt(cx)}" cy="{fmt(cy)}" r="{fmt(r)}"{focus}')
 
     def clip(self, shape):
         cid = self._id("c")
@@ -218,22 +156,3 @@ class Svg:
                 f'viewBox="0 0 {fmt(self.w)} {fmt(self.h)}">\n'
                 + ("<defs>" + "".join(self.defs) + "</defs>\n" if self.defs else "")
                 + "\n".join(self.body) + "\n</svg>\n")
-
-
-def _rgb(h):
-    h = h.lstrip("#")
-    return [int(h[i:i + 2], 16) for i in (0, 2, 4)]
-
-
-def mix(a, b, t):
-    """Blend colour a toward colour b by t (0..1)."""
-    ra, rb = _rgb(a), _rgb(b)
-    return "#" + "".join(f"{round(x + (y - x) * t):02x}" for x, y in zip(ra, rb))
-
-
-def lighten(c, t):
-    return mix(c, "#ffffff", t)
-
-
-def darken(c, t):
-    return mix(c, "#2a140a", t)

@@ -1,0 +1,83 @@
+"""The one palette of the game's art (listed in data/sprites/README.md)."""
+
+OUT = "#4a2c1d"         # dark warm outline
+CREAM = "#fff6e3"
+PARCH = "#f7e2bc"
+TOMATO = "#e8483b"
+CHERRY = "#b92f2a"
+TANG = "#f68b2c"
+MUSTARD = "#ffc93c"
+HONEY = "#e79a1f"
+TOAST = "#d88c4a"
+COCOA = "#9a5a30"
+LETTUCE = "#79c850"
+BASIL = "#3e9443"
+SKY = "#5cc6f2"
+OCEAN = "#2f7fc4"
+STEEL = "#b9c3cc"
+SLATE = "#6b7683"
+WHITE = "#ffffff"
+
+OUTLINE_WIDTH = 3
+
+# the same colours by name, for code that picks them from data
+NAMED = {
+    "outline": OUT, "cream": CREAM, "parchment": PARCH,
+    "tomato": TOMATO, "cherry": CHERRY, "tangerine": TANG,
+    "mustard": MUSTARD, "honey": HONEY, "toast": TOAST,
+    "cocoa": COCOA, "lettuce": LETTUCE, "basil": BASIL,
+    "sky": SKY, "ocean": OCEAN, "steel": STEEL, "slate": SLATE,
+}
+
+# light / mid / dark triples used by buttons, badges and gradients
+RAMP = {
+    "green": ("#a8e277", LETTUCE, BASIL),
+    "orange": ("#ffb45e", TANG, "#c8601b"),
+    "blue": ("#97dcfb", SKY, OCEAN),
+    "red": ("#ff8172", TOMATO, CHERRY),
+    "gold": ("#ffe27a", MUSTARD, HONEY),
+    "grey": ("#d3dae0", STEEL, SLATE),
+    "brown": ("#e7a86a", TOAST, COCOA),
+    "cream": ("#fffaf0", CREAM, PARCH),
+    "slate": ("#a9bccd", "#7f93a8", "#56687c"),
+}
+
+# shades derived from the palette for food and kitchen materials
+BUN_HI = "#f2b768"      # light crust
+BUN_LO = "#b8702f"      # dark crust
+MEAT_HI = "#b8703f"
+MEAT_LO = "#6e3a1e"
+RAW_HI = "#f8aaa3"
+RAW_MID = "#ec8a89"
+RAW_LO = "#cf6269"
+CHAR_HI = "#5a524e"
+CHAR_LO = "#2a2321"
+COLA_HI = "#a35a2e"
+COLA_LO = "#4f2612"
+ORANGE_HI = "#ffb347"
+LEMON_HI = "#fff4a6"
+ONION_HI = "#fbf1fa"
+ONION_LO = "#d3a9d8"
+ONION_RIM = "#a76fb0"
+STEEL_HI = "#e6ebef"
+STEEL_DK = "#4f5863"
+OIL_HI = "#ffd86e"
+
+
+def _rgb(h):
+    h = h.lstrip("#")
+    return [int(h[i:i + 2], 16) for i in (0, 2, 4)]
+
+
+def mix(a, b, t):
+    """Blend colour a toward colour b by t (0..1)."""
+    ra, rb = _rgb(a), _rgb(b)
+    return "#" + "".join(f"{round(x + (y - x) * t):02x}" for x, y in zip(ra, rb))
+
+
+def lighten(c, t):
+    return mix(c, WHITE, t)
+
+
+def darken(c, t):
+    return mix(c, "#2a140a", t)
