@@ -6,13 +6,14 @@
 
 Each family module holds SPRITES, a table of name -> builder returning an Svg.
 """
-import importlib
 import os
 import sys
 
 sys.dont_write_bytecode = True
 HERE = os.path.dirname(os.path.abspath(__file__))
 sys.path[:0] = [HERE, os.path.dirname(HERE)]
+
+from svgkit.families import collect  # noqa: E402
 
 OUT = os.path.normpath(os.path.join(HERE, "..", "..", "data", "sprites"))
 
@@ -25,18 +26,8 @@ FAMILIES = (
 )
 
 
-def sprites():
-    table = {}
-    for family in FAMILIES:
-        for name, build in importlib.import_module(family).SPRITES.items():
-            if name in table:
-                sys.exit(f"sprite {name} is built by two families (second: {family})")
-            table[name] = build
-    return table
-
-
 def main(names):
-    S = sprites()
+    S = collect(FAMILIES)
     if names == ["--list"]:
         print("\n".join(sorted(S)))
         return

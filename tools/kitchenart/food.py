@@ -1,6 +1,6 @@
 """Food pieces, drawn into a box (x, y, w, h) with 3-unit outlines at any size."""
 import math
-from svg import *  # noqa: F401,F403
+from svgkit.pen import *  # noqa: F401,F403
 
 
 # ---------------- buns ----------------

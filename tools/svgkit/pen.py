@@ -1,57 +1,9 @@
-"""Tiny SVG writer used by the kitchen sprite generator (stdlib only)."""
+"""SVG drawn with a pen: shapes go onto the canvas in order, groups nest (kitchen art)."""
 import math
 import re
 
-# Palette (data/sprites/README.md)
-OUT = "#4a2c1d"
-CREAM = "#fff6e3"
-PARCH = "#f7e2bc"
-TOMATO = "#e8483b"
-CHERRY = "#b92f2a"
-TANG = "#f68b2c"
-MUSTARD = "#ffc93c"
-HONEY = "#e79a1f"
-TOAST = "#d88c4a"
-COCOA = "#9a5a30"
-LETTUCE = "#79c850"
-BASIL = "#3e9443"
-SKY = "#5cc6f2"
-OCEAN = "#2f7fc4"
-STEEL = "#b9c3cc"
-SLATE = "#6b7683"
-WHITE = "#ffffff"
-
-# Shades derived from the palette for food and kitchen materials
-BUN_HI = "#f2b768"      # light crust
-BUN_LO = "#b8702f"      # dark crust
-MEAT_HI = "#b8703f"
-MEAT_LO = "#6e3a1e"
-RAW_HI = "#f8aaa3"
-RAW_MID = "#ec8a89"
-RAW_LO = "#cf6269"
-CHAR_HI = "#5a524e"
-CHAR_LO = "#2a2321"
-COLA_HI = "#a35a2e"
-COLA_LO = "#4f2612"
-ORANGE_HI = "#ffb347"
-LEMON_HI = "#fff4a6"
-ONION_HI = "#fbf1fa"
-ONION_LO = "#d3a9d8"
-ONION_RIM = "#a76fb0"
-STEEL_HI = "#e6ebef"
-STEEL_DK = "#4f5863"
-OIL_HI = "#ffd86e"
-
-
-def fmt(v):
-    if isinstance(v, float):
-        s = ("%.2f" % v).rstrip("0").rstrip(".")
-        return "0" if s in ("-0", "") else s
-    return str(v)
-
-
-def num(v):
-    return fmt(float(v)) if isinstance(v, (int, float)) else v
+from svgkit.core import attrs, fmt, stop_tag, stops  # noqa: F401
+from svgkit.palette import *  # noqa: F401,F403
 
 
 def P(*parts):
@@ -87,22 +39,8 @@ class Svg:
 
     @staticmethod
     def _stops(cols):
-        res = []
-        n = len(cols)
-        for i, c in enumerate(cols):
-            if isinstance(c, tuple):
-                if len(c) == 3:
-                    off, col, op = c
-                else:
-                    off, col = c
-                    op = 1
-            else:
-                off, col, op = (i / (n - 1) if n > 1 else 0), c, 1
-            a = '<stop offset="%s" stop-color="%s"' % (fmt(float(off)), col)
-            if op != 1:
-                a += ' stop-opacity="%s"' % fmt(float(op))
-            res.append(a + "/>")
-        return res
+        # an opacity of 1 is the default, so it is left out
+        return [stop_tag(off, col, None if op == 1 else op) for off, col, op in stops(cols)]
 
     def lg(self, *cols, x1=0, y1=0, x2=0, y2=1):
         gid = self._id()
@@ -126,17 +64,8 @@ class Svg:
         return "url(#%s)" % gid
 
     # ---------- elements ----------
-    def _attrs(self, a):
-        out = []
-        for k, v in a.items():
-            if v is None:
-                continue
-            k = k.rstrip("_").replace("_", "-")
-            out.append('%s="%s"' % (k, num(v)))
-        return " ".join(out)
-
     def el(self, tag, **a):
-        self.body.append("  " * self.depth + "<%s %s/>" % (tag, self._attrs(a)))
+        self.body.append("  " * self.depth + "<%s %s/>" % (tag, attrs(a)))
 
     def _paint(self, fill, stroke, sw, a):
         a = dict(a)
@@ -173,7 +102,7 @@ class Svg:
         self.el("ellipse", cx=cx, cy=cy, rx=rx, ry=ry, fill=OUT, opacity=op)
 
     def open(self, transform=None, opacity=None, scale=1.0, **a):
-        self.body.append("  " * self.depth + "<g %s>" % self._attrs(dict(transform=transform, opacity=opacity, **a)))
+        self.body.append("  " * self.depth + "<g %s>" % attrs(dict(transform=transform, opacity=opacity, **a)))
         self.depth += 1
         self._kstack.append(self.k)
         self.k *= scale
