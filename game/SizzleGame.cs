@@ -7,6 +7,7 @@ public static class SizzleGame
 {
     public const int MainMenuScene = 0;
     public const int KitchenScene = 1;
+    public const int SteakHouseScene = 2;
 
     public static void RegisterScenes(Engine engine)
     {

@@ -53,10 +53,4 @@ public partial class FFGameManager
     public bool canCookFriesGM() => tableManagerFF.canCookFriesTM();
 
     public void doAutoTrashOnGM() => grillManagerFF.autoTrashOn();
-
-    public void dotimeStopOnGM() => uiManagerFF.stopTimeOfOrderUM();
-
-    public void dotimeIncreaseOnGM() => uiManagerFF.increaseTimeOfOrderUM();
-
-    public void showCoinsGm() => uiManagerFF.showCoinsUiM();
 }

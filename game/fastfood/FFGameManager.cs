@@ -6,7 +6,7 @@ namespace SizzleShift.Game;
 /// The fast-food level controller: the hub every manager of the kitchen scene reports to, and the
 /// course of one level play from the level selection to the results.
 /// </summary>
-public partial class FFGameManager : Behaviour
+public partial class FFGameManager : LevelController
 {
     const int ArrivalsAfterFirst = 3;
     static readonly float[] SlotArrivalWaits = { 20f, 25f, 30f };
@@ -16,25 +16,13 @@ public partial class FFGameManager : Behaviour
     public CoinsAnimationManagerFF coinsAnimationManagerFF;
     public LevelManagerFF levelManagerFF;
     public Animation adButton;
-    public Camera camera;
     public AudioSource gamePlayMusic;
     public AudioSource levelSelectionMusic;
-    public bool isMusicOn;
-    public int oldCullingMask = ~0;
     public int setTriggerOfGameManager;
-    public int currentLevelForsetInfo;
-    public int currentLevel;
-    public int totalCustomers;
-    public int timeOfLevel;
     public int miniEarn;
     // With nothing bought from the unlocks, the first five orders of the list can be made.
     public int randomNumberForSelectOrder = 5;
     public int temp;
-    public int customerCounter;
-    public int servedCustomers;
-    public int updateCutomerCounter;
-    public bool isTimeOut;
-    bool levelEnded;
 
     public override void Start()
     {
@@ -91,7 +79,7 @@ public partial class FFGameManager : Behaviour
         if (customerCounter < totalCustomers) LetNextCustomerIn(slot);
     }
 
-    void LetNextCustomerIn(int slot)
+    protected override void LetNextCustomerIn(int slot)
     {
         customerCounter++;
         orderManagerFF.loadOrderOM(OrdersList[Random.Range(0, randomNumberForSelectOrder)], slot);
@@ -99,72 +87,21 @@ public partial class FFGameManager : Behaviour
 
     static DataNode OrdersList => JsonDataHandler.orderDataFF["Orders List"];
 
-    public void orderTerMinatedGM(int orderNumber, int[] requiredInfo)
-    {
-        servedCustomers++;
-        if (!isTimeOut)
-        {
-            updateCutomerCounter++;
-            PayOrder(orderNumber, requiredInfo);
-            uiManagerFF.upDateCustomerUM(updateCutomerCounter);
-        }
-        NextCustomerOrLevelEnd(orderNumber);
-    }
+    public void orderTerMinatedGM(int orderNumber, int[] requiredInfo) => ServedOrderEnded(orderNumber, requiredInfo);
 
-    public void orderTerminatedTimeOutGM(int orderNumber, int[] requiredInfo)
-    {
-        if (requiredInfo[2] > 0) PayOrder(orderNumber, requiredInfo);
-        servedCustomers++;
-        NextCustomerOrLevelEnd(orderNumber);
-    }
+    protected override HudFacade Hud => uiManagerFF;
+    protected override string LevelKey => Constants.currentLevelFF;
+    protected override string StarsKey(int level) => "levelFF" + level + "AchievedStars";
+    protected override LevelButton LevelButtonOf(int level) => levelManagerFF.levels[level].GetComponent<LevelFF>();
+    protected override int ResultsCustomerCount => updateCutomerCounter;
+    protected override void RunCoinAnimation(int slot) => coinsAnimationManagerFF.runCoinAnimationCaM(slot);
+    protected override void CloseAllSlots() => orderManagerFF.termiateOrdersTomeOutOM();
 
-    void PayOrder(int orderNumber, int[] requiredInfo)
+    protected override void ShowResults(bool completed, int[] levelInfo)
     {
-        coinsAnimationManagerFF.runCoinAnimationCaM(orderNumber);
-        uiManagerFF.addCoinsUM(requiredInfo);
-        uiManagerFF.addScoreUM(10);
-    }
-
-    void NextCustomerOrLevelEnd(int orderNumber)
-    {
-        if (servedCustomers >= totalCustomers || isTimeOut) uiManagerFF.updateThingsUM();
-        else if (customerCounter < totalCustomers) LetNextCustomerIn(orderNumber);
-    }
-
-    public void levelEndDueToTimeUpGM()
-    {
-        isTimeOut = true;
-        orderManagerFF.termiateOrdersTomeOutOM();
-    }
-
-    /// <summary>
-    /// Ends the level play: saves the stars and the newest level and opens the results. At time-up every
-    /// customer then present asks for it; only the first request ends the level, so the newest level is
-    /// raised and the results are paid once.
-    /// </summary>
-    public void levelCompleted()
-    {
-        if (levelEnded) return;
-        levelEnded = true;
-        var stars = uiManagerFF.getAchievedStars();
-        PlayerPrefs.SetInt("levelFF" + currentLevel + "AchievedStars", stars);
-        var level = levelManagerFF.levels[currentLevel].GetComponent<LevelFF>();
-        level.achievedStars = stars;
-        var minutes = uiManagerFF.getTimeMinutes();
-        int[] levelInfo = { totalCustomers, updateCutomerCounter, minutes, uiManagerFF.getTimeSeconds(), stars };
-        if (!level.levelIsPlayed && !isTimeOut)
-        {
-            currentLevel++;
-            PlayerPrefs.SetInt(Constants.currentLevelFF, currentLevel);
-        }
-        setCullingMaskOutOfParticles();
-        if (!isTimeOut && servedCustomers != 0) levelManagerFF.levelCompleteLM(levelInfo);
+        if (completed) levelManagerFF.levelCompleteLM(levelInfo);
         else levelManagerFF.levelFailLM(levelInfo);
     }
-
-    public int getCustomerCounterGM() => updateCutomerCounter;
-
-    public void updateCutomerIconGM(int numberForAppearanceOfCutomers) => uiManagerFF.updateCutomerIconUiM(numberForAppearanceOfCutomers);
 
     public void playMusic()
     {
@@ -177,14 +114,6 @@ public partial class FFGameManager : Behaviour
     {
         if (isMusicOn) levelSelectionMusic.Play();
     }
-
-    public void setCullingMaskOutOfParticles()
-    {
-        oldCullingMask = camera.CullingMask;
-        camera.CullingMask = Layers.GetMask("UI");
-    }
-
-    public void setBAckCullingMask() => camera.CullingMask = oldCullingMask;
 
     IEnumerator AdButtonRoutine(float wait)
     {

@@ -1,27 +1,21 @@
 namespace SizzleShift.Game;
 
 /// <summary>
-/// One level button. Its tag is its level index; child 1 is its number text, children 2 to 4 its
-/// stars; child 0 holds the empty star slots and child 5 the lock of a closed level.
+/// One fast-food level button. Child 1 is its number text, children 2 to 4 its stars; child 0 holds
+/// the empty star slots and child 5 the lock of a closed level.
 /// </summary>
-public class LevelFF : Behaviour
+public class LevelFF : LevelButton
 {
     const float LoadingTime = 2f;
 
     public LevelManagerFF levelManagerFF;
-    public int totalCustomers;
-    public int timeOfLevel;
     public int minimumEarning;
-    public int achievedStars;
-    public bool levelIsPlayed;
-    public Sprite complete;
     /// <summary>The picture of the newest open level; without one it looks like the others.</summary>
     public Sprite current;
-    public AudioClip levelSelectSound;
-    public AudioSource levelSelectSource;
-    public bool isSoundOn;
     public GameObject loadingScreen;
-    public List<GameObject> itemsForUnlock = new();
+
+    protected override int NumberTextChild => 1;
+    protected override int FirstStarChild => 2;
 
     /// <summary>
     /// The button's part of the scene start, run by the manager: buttons of closed worlds are inactive
@@ -62,17 +56,13 @@ public class LevelFF : Behaviour
         }
     }
 
-    /// <summary>Shows the button as open, with its picture and earned stars.</summary>
-    public void activeLevelsThings()
+    public override void activeLevelsThings()
     {
-        GetComponent<Image>().Sprite = levelIsPlayed || current == null ? complete : current;
+        base.activeLevelsThings();
+        if (!levelIsPlayed && current != null) GetComponent<Image>().Sprite = current;
         Child(0).SetActive(true);
         Child(5).SetActive(false);
-        for (var star = 0; star < 3; star++)
-            Child(2 + star).GetComponent<Image>().Enabled = star < achievedStars;
     }
-
-    GameObject Child(int index) => Transform.GetChild(index).GameObject;
 
     // What a level offers for sale is the unlock manager's business; the button only lists it.
     public void unlockItem() { }

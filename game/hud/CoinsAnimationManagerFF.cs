@@ -1,10 +1,7 @@
 namespace SizzleShift.Game;
 
-/// <summary>Plays the coin animation over the counter slot of a paid order.</summary>
-public class CoinsAnimationManagerFF : Behaviour
+/// <summary>The fast-food coin animations, one per counter slot.</summary>
+public class CoinsAnimationManagerFF : CoinAnimations
 {
     public FFGameManager ffGameManager;
-    public List<GameObject> coins = new();
-
-    public void runCoinAnimationCaM(int coinNumber) => coins[coinNumber].GetComponent<CoinsAnimationScriptFF>().runAnimationOfCoins();
 }

@@ -30,6 +30,7 @@ public abstract class ResultsScreen : Behaviour
     protected abstract float TickingLength { get; }
     protected abstract void CoinCountEnded(int savedTotal);
     protected virtual void OnLevelComplete() { }
+    protected virtual void ScoreCountEnded(int score) { }
 
     public override void Start() => isSoundOn = PlayerPrefs.GetInt(Constants.soundSource, 1) == 1;
 
@@ -97,9 +98,12 @@ public abstract class ResultsScreen : Behaviour
         var score = PlayerPrefs.GetInt(ScoreKey, 0);
         var half = score / 2;
         ScoreText.Value = half.ToString();
-        if (half >= score) yield break;
-        yield return new WaitForSeconds(0.1f);
-        ScoreText.Value = (2 * half).ToString();
+        if (half < score)
+        {
+            yield return new WaitForSeconds(0.1f);
+            ScoreText.Value = (2 * half).ToString();
+        }
+        ScoreCountEnded(score);
     }
 
     public void showCustomers()
@@ -117,5 +121,5 @@ public abstract class ResultsScreen : Behaviour
 
     Image StarImage(int i) => Transform.GetChild(i).GameObject.GetComponent<Image>();
     protected Text CoinText => Transform.GetChild(3).GetChild(1).GameObject.GetComponent<Text>();
-    Text ScoreText => Transform.GetChild(4).GetChild(2).GetChild(0).GameObject.GetComponent<Text>();
+    protected Text ScoreText => Transform.GetChild(4).GetChild(2).GetChild(0).GameObject.GetComponent<Text>();
 }

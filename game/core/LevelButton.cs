@@ -1,0 +1,42 @@
+namespace SizzleShift.Game;
+
+/// <summary>
+/// One level button of a level selection: the level's settings, its saved stars, and how it shows
+/// itself once open. Its tag is its level index. Each restaurant says where its number text and its
+/// three star images sit.
+/// </summary>
+public abstract class LevelButton : Behaviour
+{
+    public int totalCustomers;
+    public int timeOfLevel;
+    public int achievedStars;
+    public bool levelIsPlayed;
+    public Sprite complete;
+    public AudioClip levelSelectSound;
+    public AudioSource levelSelectSource;
+    public bool isSoundOn;
+    public List<GameObject> itemsForUnlock = new();
+
+    protected abstract int NumberTextChild { get; }
+    protected abstract int FirstStarChild { get; }
+
+    /// <summary>Opens the button as a completed level with its saved stars and its number.</summary>
+    public void Open(int index, string starsKey)
+    {
+        GetComponent<Button>().Enabled = true;
+        levelIsPlayed = true;
+        achievedStars = PlayerPrefs.GetInt(starsKey, 0);
+        Child(NumberTextChild).GetComponent<Text>().Value = (index + 1).ToString();
+        activeLevelsThings();
+    }
+
+    /// <summary>Shows the button as open, with its picture and earned stars.</summary>
+    public virtual void activeLevelsThings()
+    {
+        GetComponent<Image>().Sprite = complete;
+        for (var star = 0; star < 3; star++)
+            Child(FirstStarChild + star).GetComponent<Image>().Enabled = star < achievedStars;
+    }
+
+    protected GameObject Child(int index) => Transform.GetChild(index).GameObject;
+}

@@ -1,0 +1,122 @@
+namespace SizzleShift.Game;
+
+/// <summary>
+/// What both restaurants' level controllers share: the course of a level from the first customer to
+/// the results, the counts it keeps, and the camera-layer switch. Each restaurant says how a customer
+/// is let in, which keys and buttons it saves to, and what more happens when an order ends.
+/// </summary>
+public abstract class LevelController : Behaviour
+{
+    public Camera camera;
+    public bool isMusicOn;
+    public int oldCullingMask = ~0;
+    public int currentLevelForsetInfo;
+    public int currentLevel;
+    public int totalCustomers;
+    public int timeOfLevel;
+    public int customerCounter;
+    public int servedCustomers;
+    public int updateCutomerCounter;
+    public bool isTimeOut;
+    bool levelEnded;
+
+    protected abstract HudFacade Hud { get; }
+    protected abstract string LevelKey { get; }
+    protected abstract string StarsKey(int level);
+    /// <summary>The chosen level's button, and whether it had been completed before this play.</summary>
+    protected abstract LevelButton LevelButtonOf(int level);
+    /// <summary>What the results show as the level's second count.</summary>
+    protected abstract int ResultsCustomerCount { get; }
+    protected abstract void LetNextCustomerIn(int slot);
+    protected abstract void RunCoinAnimation(int slot);
+    protected abstract void ShowResults(bool completed, int[] levelInfo);
+    /// <summary>Runs when an order has ended, before the level asks whether it is over.</summary>
+    protected virtual void OnOrderEnded(int slot) { }
+    /// <summary>Runs first when a customer has run out of patience.</summary>
+    protected virtual void OnOrderTimedOut(int slot) { }
+
+    protected void ServedOrderEnded(int orderNumber, int[] requiredInfo)
+    {
+        servedCustomers++;
+        if (!isTimeOut)
+        {
+            updateCutomerCounter++;
+            PayOrder(orderNumber, requiredInfo);
+            Hud.upDateCustomerUM(updateCutomerCounter);
+        }
+        OnOrderEnded(orderNumber);
+        NextCustomerOrLevelEnd(orderNumber);
+    }
+
+    public void orderTerminatedTimeOutGM(int orderNumber, int[] requiredInfo)
+    {
+        OnOrderTimedOut(orderNumber);
+        OnOrderEnded(orderNumber);
+        if (requiredInfo[2] > 0) PayOrder(orderNumber, requiredInfo);
+        servedCustomers++;
+        NextCustomerOrLevelEnd(orderNumber);
+    }
+
+    void PayOrder(int orderNumber, int[] requiredInfo)
+    {
+        RunCoinAnimation(orderNumber);
+        Hud.addCoinsUM(requiredInfo);
+        Hud.addScoreUM(10);
+    }
+
+    void NextCustomerOrLevelEnd(int orderNumber)
+    {
+        if (servedCustomers >= totalCustomers || isTimeOut) Hud.updateThingsUM();
+        else if (customerCounter < totalCustomers) LetNextCustomerIn(orderNumber);
+    }
+
+    public void levelEndDueToTimeUpGM()
+    {
+        isTimeOut = true;
+        CloseAllSlots();
+    }
+
+    protected abstract void CloseAllSlots();
+
+    /// <summary>
+    /// Ends the level play: saves the stars and the newest level and opens the results. At time-up every
+    /// customer then present asks for it; only the first request ends the level, so the newest level is
+    /// raised and the results are paid once.
+    /// </summary>
+    public void levelCompleted()
+    {
+        if (levelEnded) return;
+        levelEnded = true;
+        var stars = Hud.getAchievedStars();
+        PlayerPrefs.SetInt(StarsKey(currentLevel), stars);
+        var level = LevelButtonOf(currentLevel);
+        level.achievedStars = stars;
+        var minutes = Hud.getTimeMinutes();
+        int[] levelInfo = { totalCustomers, ResultsCustomerCount, minutes, Hud.getTimeSeconds(), stars };
+        if (!level.levelIsPlayed && !isTimeOut)
+        {
+            currentLevel++;
+            PlayerPrefs.SetInt(LevelKey, currentLevel);
+        }
+        setCullingMaskOutOfParticles();
+        ShowResults(!isTimeOut && servedCustomers != 0, levelInfo);
+    }
+
+    public int getCustomerCounterGM() => updateCutomerCounter;
+
+    public void updateCutomerIconGM(int numberForAppearanceOfCutomers) => Hud.updateCutomerIconUiM(numberForAppearanceOfCutomers);
+
+    public virtual void setCullingMaskOutOfParticles()
+    {
+        oldCullingMask = camera.CullingMask;
+        camera.CullingMask = Layers.GetMask("UI");
+    }
+
+    public void setBAckCullingMask() => camera.CullingMask = oldCullingMask;
+
+    public void showCoinsGm() => Hud.showCoinsUiM();
+
+    public void dotimeStopOnGM() => Hud.stopTimeOfOrderUM();
+
+    public void dotimeIncreaseOnGM() => Hud.increaseTimeOfOrderUM();
+}

@@ -1,0 +1,75 @@
+namespace SizzleShift.Game;
+
+/// <summary>
+/// A restaurant's level selection: its buttons, the target screen before play and the two results
+/// pop-ups after it ([0] level complete, [1] level fail).
+/// </summary>
+public abstract class LevelSelection : Behaviour
+{
+    public const string TargetScreenClip = "Target screen";
+    public const string TargetScreenPopDownClip = "Target screen pop down";
+
+    public List<GameObject> levels = new();
+    public GameObject targetScreen;
+    public List<GameObject> levelDialogues = new();
+    public AudioClip buttonSound;
+    public AudioSource buttonSource;
+    public bool isSoundOn;
+
+    protected abstract string StarsKey(int level);
+
+    public override void Awake() => isSoundOn = PlayerPrefs.GetInt(Constants.soundSource, 1) == 1;
+
+    /// <summary>Opens the buttons up to the newest level; a saved value above the last level opens none.</summary>
+    public void activeLevels(int numberOfLevels)
+    {
+        if (numberOfLevels > levels.Count) return;
+        for (var i = 0; i <= Math.Min(numberOfLevels, levels.Count - 1); i++)
+            Button(i).Open(i, StarsKey(i));
+        if (numberOfLevels < levels.Count)
+        {
+            var newest = Button(numberOfLevels);
+            newest.levelIsPlayed = false;
+            newest.activeLevelsThings();
+        }
+    }
+
+    /// <summary>The target screen: the level (child 1), a figure of the level (child 2's child 1), its customers (child 3's child 0).</summary>
+    protected void ShowTargetScreen(int totalCutomers, int currentLevel, int middleFigure)
+    {
+        var screen = targetScreen.Transform;
+        screen.GetChild(1).GetComponent<Text>().Value = "LEVEL: " + (currentLevel + 1);
+        screen.GetChild(2).GetChild(1).GetComponent<Text>().Value = middleFigure.ToString();
+        screen.GetChild(3).GetChild(0).GetComponent<Text>().Value = totalCutomers.ToString();
+        screen.Parent.GameObject.SetActive(true);
+        targetScreen.GetComponent<Animation>().Play(TargetScreenClip);
+    }
+
+    /// <summary>The target screen shrinks away, and its holder steps aside once the clip is over.</summary>
+    protected void PopDownTargetScreen()
+    {
+        var animation = targetScreen.GetComponent<Animation>();
+        animation.Play(TargetScreenPopDownClip);
+        Invoke(nameof(HideTargetScreen), animation.GetClip(TargetScreenPopDownClip).Length);
+    }
+
+    void HideTargetScreen() => targetScreen.Transform.Parent.GameObject.SetActive(false);
+
+    protected void PlayButtonSound()
+    {
+        if (isSoundOn) buttonSource.PlayOneShot(buttonSound);
+    }
+
+    public void clickOnHomeButton()
+    {
+        Time.timeScale = 1f;
+        PlayButtonSound();
+        SceneManager.LoadScene(SizzleGame.MainMenuScene);
+    }
+
+    public void levelCompleteLM(int[] levelInfo) => levelDialogues[0].GetComponent<ResultsScreen>().levelComplete(levelInfo);
+
+    public void levelFailLM(int[] levelInfo) => levelDialogues[1].GetComponent<ResultsScreen>().levelFail(levelInfo);
+
+    LevelButton Button(int index) => levels[index].GetComponent<LevelButton>();
+}

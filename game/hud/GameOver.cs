@@ -1,0 +1,63 @@
+namespace SizzleShift.Game;
+
+/// <summary>
+/// The steak-house results pop-up (level complete or level fail): the counts and the time left on the
+/// clock. Child 4's child 0 holds the minutes and seconds texts.
+/// </summary>
+public class GameOver : ResultsScreen
+{
+    public int minutes;
+    public int seconds;
+
+    protected override string CoinKey => Constants.totalCoins;
+    protected override string ScoreKey => Constants.highScore;
+    protected override float TickingLength => 3f;
+
+    protected override void Show(int[] levelInfo, AudioClip sound, string clip)
+    {
+        minutes = levelInfo[2];
+        seconds = levelInfo[3];
+        base.Show(levelInfo, sound, clip);
+    }
+
+    protected override void OnLevelComplete() => CustomAnalytics.logLevelFailed("LevelComplete", serveCustomers.ToString());
+
+    protected override void CoinCountEnded(int savedTotal) => EndOn(CoinText, savedTotal);
+
+    protected override void ScoreCountEnded(int score) => EndOn(ScoreText, score);
+
+    static void EndOn(Text text, int value)
+    {
+        text.Value = value.ToString();
+        text.Transform.LocalScale = Vector3.One;
+    }
+
+    // The clock had run on for about two seconds while the level ended.
+    public override void showTime()
+    {
+        var texts = Transform.GetChild(4).GetChild(0);
+        texts.GetChild(0).GameObject.GetComponent<Text>().Value = minutes.ToString();
+        if (seconds >= 2) seconds -= 2;
+        texts.GetChild(1).GameObject.GetComponent<Text>().Value = (seconds < 10 ? ":0" : ":") + seconds;
+    }
+
+    public override void sotpGame() => Time.timeScale = 0;
+
+    // The steak house has a scene of its own: restart plays it again rather than the fast-food kitchen.
+    public override void reStartGame()
+    {
+        Time.timeScale = 1;
+        AdsManager.HideBannerAd();
+        AdsManager.ShowGameStateAd(eGameStates.MAINMENU);
+        SceneManager.LoadScene(SizzleGame.SteakHouseScene);
+    }
+
+    // The results stopped the game; the main menu must not open frozen.
+    public override void clickOnHomeButton()
+    {
+        Time.timeScale = 1;
+        AdsManager.HideBannerAd();
+        AdsManager.ShowGameStateAd(eGameStates.MAINMENU);
+        SceneManager.LoadScene(SizzleGame.MainMenuScene);
+    }
+}

@@ -1,0 +1,103 @@
+using System.Collections;
+
+namespace SizzleShift.Game;
+
+/// <summary>
+/// The steak-house level controller: the hub every manager of the steak-house scene reports to, and
+/// the course of one level play from the level selection to the results.
+/// </summary>
+public partial class GameManager : LevelController
+{
+    const int SlotOneWait = 5, SlotTwoWait = 8;
+
+    public PlateManager plateManager;
+    public OrderManager orderManager;
+    public UiManager uiManager;
+    public LevelManager levelManager;
+    public CoinsAnimationManager coinsAnimationManager;
+    public GameObject mainGamePlay;
+    public AudioSource musicSource;
+    public int randomNumberForSelectOrder;
+
+    public override void Start()
+    {
+        isMusicOn = PlayerPrefs.GetInt(Constants.musicSource, 1) == 1;
+        levelManager.DoActiveLevelSelctionDialogue();
+        currentLevelForsetInfo = PlayerPrefs.GetInt(Constants.currentLevel, 0);
+        levelManager.activeLevels(currentLevelForsetInfo);
+        if (isMusicOn) musicSource.Play();
+    }
+
+    public void levelSelectedGM(int selectedLevel, int[] levelInfo)
+    {
+        totalCustomers = levelInfo[0];
+        timeOfLevel = levelInfo[1];
+        randomNumberForSelectOrder = levelInfo[2];
+        currentLevel = selectedLevel;
+        levelManager.DoDeActiveLevelSelctionDialogue();
+        levelManager.onTargetScreen(totalCustomers, currentLevel);
+    }
+
+    public void playGame()
+    {
+        mainGamePlay.SetActive(true);
+        levelManager.DoDeActiveLevelSelctionDialogue();
+        uiManager.startTimeOfLevel(timeOfLevel);
+        uiManager.setTotalCutomersUM(totalCustomers);
+        uiManager.setTotalCustomersCoinsUM(totalCustomers);
+        var entry = DrawOrder();
+        customerCounter++;
+        uiManager.upDateCustomerUM(servedCustomers);
+        LoadOrder(entry, 0);
+        StartCoroutine(ArrivalAt(1, SlotOneWait));
+        levelManager.unlockItems(currentLevelForsetInfo);
+        if (totalCustomers > 2) StartCoroutine(ArrivalAt(2, SlotTwoWait));
+    }
+
+    IEnumerator ArrivalAt(int slot, float wait)
+    {
+        yield return new WaitForSeconds(wait);
+        if (customerCounter < totalCustomers) LetNextCustomerIn(slot);
+    }
+
+    protected override void LetNextCustomerIn(int slot)
+    {
+        var entry = DrawOrder();
+        customerCounter++;
+        LoadOrder(entry, slot);
+    }
+
+    DataNode DrawOrder() => JsonDataHandler.orderData["Orders List"][Random.Range(0, randomNumberForSelectOrder)];
+
+    // The tray learns the order before the customer shows it.
+    void LoadOrder(DataNode entry, int slot)
+    {
+        plateManager.sendItemsName(entry, slot);
+        orderManager.loadOrder(entry, slot);
+    }
+
+    public void orderHasBeenTerMinatedGM(int orderNumber, int[] requiredInfo) => ServedOrderEnded(orderNumber, requiredInfo);
+
+    public void orderServedGM(int orderNumber) => orderManager.orderServedOM(orderNumber);
+
+    public void itemForOrderHasBeenPlacedGM(GameObject itemPlaced, int orderNumber) =>
+        orderManager.itemForOrderHasBeenPlacedOM(itemPlaced, orderNumber);
+
+    protected override void OnOrderEnded(int slot) => plateManager.doEmptyTypeOfPlatePM(slot);
+
+    protected override void OnOrderTimedOut(int slot) => plateManager.destroyPlateTimeOutPM(slot);
+
+    protected override HudFacade Hud => uiManager;
+    protected override string LevelKey => Constants.currentLevel;
+    protected override string StarsKey(int level) => "level" + level + "AchievedStars";
+    protected override LevelButton LevelButtonOf(int level) => levelManager.levels[level].GetComponent<Level>();
+    protected override int ResultsCustomerCount => servedCustomers;
+    protected override void RunCoinAnimation(int slot) => coinsAnimationManager.runCoinAnimationCaM(slot);
+    protected override void CloseAllSlots() => orderManager.termiateOrdersTomeOutOM();
+
+    protected override void ShowResults(bool completed, int[] levelInfo)
+    {
+        if (completed) levelManager.levelCompleteLM(levelInfo);
+        else levelManager.levelFailLM(levelInfo);
+    }
+}

@@ -1,0 +1,31 @@
+namespace SizzleShift.Game;
+
+/// <summary>
+/// One steak-house level button: the level's settings and the kitchen things reaching it makes
+/// available. Child 0 is its number text, children 1 to 3 its stars.
+/// </summary>
+public class Level : LevelButton
+{
+    public const int NumberText = 0, FirstStar = 1;
+
+    public LevelManager levelManager;
+    public int randomRangeOfOrderNumber;
+
+    protected override int NumberTextChild => NumberText;
+    protected override int FirstStarChild => FirstStar;
+
+    public override void Start() => isSoundOn = KitchenSound.IsOn();
+
+    public void clickOnSelectLevelButton()
+    {
+        if (isSoundOn) levelSelectSource.PlayOneShot(levelSelectSound);
+        int[] levelInfo = { totalCustomers, timeOfLevel, randomRangeOfOrderNumber, 0 };
+        levelManager.levelSelectedLM(int.Parse(Tag), levelInfo);
+    }
+
+    /// <summary>Makes this level's kitchen things available.</summary>
+    public void unlockItem()
+    {
+        foreach (var item in itemsForUnlock) item.GetComponent<IUnlockable>().unlockItem();
+    }
+}

@@ -1,0 +1,198 @@
+using System.Collections;
+
+namespace SizzleShift.Game;
+
+/// <summary>
+/// One steak-house customer at the counter: the face, and a bubble whose icons leave one by one as
+/// the items land on the slot's plate. Tag: the slot number. Children: 0 the bubble (its child 0 the
+/// patience bar), 1 the plate-order icons (4 places), 2 the espetada-order icons (5 places, and a
+/// picture of its own).
+/// </summary>
+public class Order : Behaviour
+{
+    public const int BubbleChild = 0, PlateGroupChild = 1, EspetadaGroupChild = 2;
+    public const int PlatePlaces = 4, EspetadaPlaces = 5;
+    public const string PlateOrderType = "3-0";
+
+    public OrderManager orderManager;
+    public int customerNumber;
+    public int timeOfOrder;
+    public int reward;
+    public int orderLength;
+    public bool isPlateOrder;
+    public List<string> plateDataInfo = new();
+    public List<string> espetadaDataInfo = new();
+    public bool itemRecievedByPlate;
+    public bool isTimeOut;
+    public int[] requiredInfoTosendBackForCalculation = new int[3];
+    public List<Coroutine> orderCoroutines = new() { null };
+    public AudioClip orderAppearSound;
+    public AudioClip orderDisappearSound;
+    public List<AudioClip> maleVoiceOversHappy = new();
+    public List<AudioClip> maleVoiceOversAngry = new();
+    public List<AudioClip> maleVoiceOversWait = new();
+    public List<AudioClip> femaleVoiceOversHappy = new();
+    public List<AudioClip> femaleVoiceOversAngry = new();
+    public List<AudioClip> femaleVoiceOversWait = new();
+    public AudioSource orderAppearSource;
+    public bool isSoundOn;
+
+    public override void Awake() => isSoundOn = KitchenSound.IsOn();
+
+    public void assignOrder(DataNode orderArray, int charaterNumber)
+    {
+        itemRecievedByPlate = false;
+        isTimeOut = false;
+        var face = GetComponent<Image>();
+        face.Sprite = Resources.Load<Sprite>(charaterNumber.ToString());
+        face.SetNativeSize();
+        timeOfOrder = orderArray["Timer"].AsInt();
+        reward = orderArray["Reward"].AsInt();
+        var elements = orderArray["Order Array"];
+        orderLength = elements.Count;
+        isPlateOrder = orderArray["Order Type"].AsString() == PlateOrderType;
+        var names = isPlateOrder ? plateDataInfo : espetadaDataInfo;
+        for (var i = 0; i < elements.Count; i++) names.Add(elements[i]["Image name"].AsString());
+        if (isSoundOn) orderAppearSource.PlayOneShot(orderAppearSound);
+        SetAnimator(open: true);
+    }
+
+    /// <summary>Builds the bubble and starts the patience; the opening animation calls it when it ends.</summary>
+    public void showOrder()
+    {
+        Child(BubbleChild).SetActive(true);
+        var group = Child(isPlateOrder ? PlateGroupChild : EspetadaGroupChild);
+        group.SetActive(true);
+        foreach (var itemName in isPlateOrder ? plateDataInfo : espetadaDataInfo)
+        {
+            var place = OrderIconPlaces.PlaceOf(itemName, isPlateOrder);
+            if (place < 0) continue;
+            ShowIcon(group.Transform.GetChild(place).GameObject, itemName);
+            if (!isPlateOrder && !OrderIconPlaces.IsDrink(itemName)) group.GetComponent<Image>().Enabled = true;
+        }
+        orderCoroutines[0] = StartCoroutine(Patience(timeOfOrder));
+    }
+
+    static void ShowIcon(GameObject icon, string itemName)
+    {
+        icon.SetActive(true);
+        var spec = icon.GetComponent<OrderSpecifications>();
+        spec.orderItemName = itemName;
+        spec.orderImage = Resources.Load<Sprite>(itemName);
+        var image = icon.GetComponent<Image>();
+        image.Enabled = true;
+        image.Sprite = spec.orderImage;
+        image.SetNativeSize();
+    }
+
+    // Customers speak while they wait: at every ten seconds left, and once more as they give up.
+    IEnumerator Patience(int full)
+    {
+        var info = requiredInfoTosendBackForCalculation;
+        info[0] = full;
+        info[1] = full;
+        var left = full;
+        while (true)
+        {
+            PatienceBar.FillAmount = (float)left / full;
+            if (left % 10 == 0) runWaitVoiceExpression();
+            if (left == 0)
+            {
+                isTimeOut = true;
+                terminateOrder();
+                yield break;
+            }
+            yield return new WaitForSeconds(1);
+            left--;
+            info[1] = left;
+        }
+    }
+
+    /// <summary>An item landed on the slot's plate: its icon leaves the bubble.</summary>
+    public void removeItemFromList(string itemName)
+    {
+        var group = Child(isPlateOrder ? PlateGroupChild : EspetadaGroupChild).Transform;
+        foreach (var place in group.Children)
+        {
+            var spec = place.GameObject.GetComponent<OrderSpecifications>();
+            if (spec.orderItemName != itemName) continue;
+            spec.orderItemName = "";
+            spec.orderImage = null;
+            place.GameObject.GetComponent<Image>().Enabled = false;
+            break;
+        }
+        itemRecievedByPlate = true;
+    }
+
+    /// <summary>Closes the slot: served, out of patience, or at time-up.</summary>
+    public void terminateOrder()
+    {
+        requiredInfoTosendBackForCalculation[2] = reward;
+        if (orderCoroutines[0] != null) StopCoroutine(orderCoroutines[0]);
+        for (var c = BubbleChild; c <= EspetadaGroupChild; c++) Child(c).SetActive(false);
+        doChangesAfterOrderTerminate();
+        if (isSoundOn) orderAppearSource.PlayOneShot(orderDisappearSound);
+        if (isTimeOut) runAngryVoiceOvers();
+        else runHappyVoiceOvers();
+        SetAnimator(open: false);
+    }
+
+    public void doChangesAfterOrderTerminate()
+    {
+        Child(EspetadaGroupChild).GetComponent<Image>().Enabled = false;
+        ClearPlaces(Child(PlateGroupChild).Transform);
+        ClearPlaces(Child(EspetadaGroupChild).Transform);
+        plateDataInfo.Clear();
+        espetadaDataInfo.Clear();
+    }
+
+    static void ClearPlaces(RectTransform group)
+    {
+        foreach (var place in group.Children)
+        {
+            var spec = place.GameObject.GetComponent<OrderSpecifications>();
+            spec.orderImage = null;
+            spec.orderItemName = "";
+            place.GameObject.GetComponent<Image>().Sprite = null;
+            place.GameObject.SetActive(false);
+        }
+    }
+
+    /// <summary>Reports the end of the order; the closing animation calls it when it ends.</summary>
+    public void orderHasBeenTerminated()
+    {
+        var slot = int.Parse(GameObject.Tag);
+        var info = requiredInfoTosendBackForCalculation;
+        if (isTimeOut)
+        {
+            info[2] = itemRecievedByPlate ? reward / 2 : 0;
+            orderManager.orderHasBeenTerMinatedDueToTimeOutOM(slot, info);
+        }
+        else orderManager.orderHasBeenTerMinatedOM(slot, info);
+    }
+
+    bool IsFemale => customerNumber is 2 or 3;
+
+    public void runHappyVoiceOvers() => Say(IsFemale ? femaleVoiceOversHappy : maleVoiceOversHappy, anyOf: true);
+
+    public void runAngryVoiceOvers() => Say(IsFemale ? femaleVoiceOversAngry : maleVoiceOversAngry, anyOf: !IsFemale);
+
+    public void runWaitVoiceExpression() => Say(IsFemale ? femaleVoiceOversWait : maleVoiceOversWait, anyOf: !IsFemale);
+
+    // Women have one angry and one waiting line, so only their happy lines are drawn.
+    void Say(List<AudioClip> lines, bool anyOf)
+    {
+        if (!isSoundOn || lines.Count == 0) return;
+        orderAppearSource.PlayOneShot(lines[anyOf ? Random.Range(0, lines.Count) : 0]);
+    }
+
+    void SetAnimator(bool open)
+    {
+        var animator = GetComponent<Animator>();
+        animator.SetBool("Open", open);
+        animator.SetBool("Close", !open);
+    }
+
+    GameObject Child(int index) => Transform.GetChild(index).GameObject;
+    Image PatienceBar => Child(BubbleChild).Transform.GetChild(0).GameObject.GetComponent<Image>();
+}
