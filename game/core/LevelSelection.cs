@@ -8,6 +8,9 @@ public abstract class LevelSelection : Behaviour
 {
     public const string TargetScreenClip = "Target screen";
     public const string TargetScreenPopDownClip = "Target screen pop down";
+    // The target screen: ribbon, level text, the figure's row (icon, value) and the customers row (value, icon).
+    public const int TargetLevelChild = 1, TargetFigureRowChild = 2, TargetCustomersRowChild = 3;
+    public const int FigureValueChild = 1, CustomersValueChild = 0;
 
     public List<GameObject> levels = new();
     public GameObject targetScreen;
@@ -18,7 +21,7 @@ public abstract class LevelSelection : Behaviour
 
     protected abstract string StarsKey(int level);
 
-    public override void Awake() => isSoundOn = PlayerPrefs.GetInt(Constants.soundSource, 1) == 1;
+    public override void Awake() => isSoundOn = SoundSwitch.IsOn();
 
     /// <summary>Opens the buttons up to the newest level; a saved value above the last level opens none.</summary>
     public void activeLevels(int numberOfLevels)
@@ -34,13 +37,13 @@ public abstract class LevelSelection : Behaviour
         }
     }
 
-    /// <summary>The target screen: the level (child 1), a figure of the level (child 2's child 1), its customers (child 3's child 0).</summary>
+    /// <summary>The target screen: the level, a figure of the level and its customers.</summary>
     protected void ShowTargetScreen(int totalCutomers, int currentLevel, int middleFigure)
     {
         var screen = targetScreen.Transform;
-        screen.GetChild(1).GetComponent<Text>().Value = "LEVEL: " + (currentLevel + 1);
-        screen.GetChild(2).GetChild(1).GetComponent<Text>().Value = middleFigure.ToString();
-        screen.GetChild(3).GetChild(0).GetComponent<Text>().Value = totalCutomers.ToString();
+        screen.GetChild(TargetLevelChild).GetComponent<Text>().Value = "LEVEL: " + (currentLevel + 1);
+        screen.GetChild(TargetFigureRowChild).GetChild(FigureValueChild).GetComponent<Text>().Value = middleFigure.ToString();
+        screen.GetChild(TargetCustomersRowChild).GetChild(CustomersValueChild).GetComponent<Text>().Value = totalCutomers.ToString();
         screen.Parent.GameObject.SetActive(true);
         targetScreen.GetComponent<Animation>().Play(TargetScreenClip);
     }

@@ -10,18 +10,15 @@ public partial class FFGameManager
     public TrashFF trashFF;
     public FriesFF friesFF;
 
-    // Stage codes of the drop routing: each stage that passes an item on sets the next code.
-    const int MeatStage = 0, ToppingStage = 1, OrderStage = 2, TrashStage = 3, HomeStage = 4;
-
     /// <summary>Plates take meat, then toppings, then orders take served things, then the trash; otherwise the item goes home.</summary>
     public void itemHasBeenDropedGM(GameObject dropedItem)
     {
-        setTriggerOfGameManager = MeatStage;
+        setTriggerOfGameManager = DropStage.Meat;
         plateManagerFF.checkTriggerAndPlaceItemOnPlatePM(dropedItem);
-        if (setTriggerOfGameManager == ToppingStage) plateManagerFF.checkIfVegiTableAndKachPlacePlaceIt(dropedItem);
-        if (setTriggerOfGameManager == OrderStage) orderManagerFF.itemForServeOrderOM(dropedItem);
-        if (setTriggerOfGameManager == TrashStage) trashFF.checkIfTrashItemThenTrash(dropedItem);
-        if (setTriggerOfGameManager == HomeStage) tableManagerFF.placeItemOnOriginalPlaceTM(dropedItem);
+        if (setTriggerOfGameManager == DropStage.Topping) plateManagerFF.checkIfVegiTableAndKachPlacePlaceIt(dropedItem);
+        if (setTriggerOfGameManager == DropStage.Order) orderManagerFF.itemForServeOrderOM(dropedItem);
+        if (setTriggerOfGameManager == DropStage.Trash) trashFF.checkIfTrashItemThenTrash(dropedItem);
+        if (setTriggerOfGameManager == DropStage.Home) tableManagerFF.placeItemOnOriginalPlaceTM(dropedItem);
     }
 
     public void tappedOnItemGM(GameObject cloneOfItem)

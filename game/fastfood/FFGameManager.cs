@@ -18,6 +18,7 @@ public partial class FFGameManager : LevelController
     public Animation adButton;
     public AudioSource gamePlayMusic;
     public AudioSource levelSelectionMusic;
+    // The drop routing's stage, one of the DropStage codes.
     public int setTriggerOfGameManager;
     public int miniEarn;
     // With nothing bought from the unlocks, the first five orders of the list can be made.

@@ -7,6 +7,8 @@ namespace SizzleShift.Game;
 public class LevelFF : LevelButton
 {
     const float LoadingTime = 2f;
+    // The three stars follow one another from StarsChild.
+    public const int StarSlotsChild = 0, NumberChild = 1, StarsChild = 2, LockChild = 5;
 
     public LevelManagerFF levelManagerFF;
     public int minimumEarning;
@@ -14,8 +16,8 @@ public class LevelFF : LevelButton
     public Sprite current;
     public GameObject loadingScreen;
 
-    protected override int NumberTextChild => 1;
-    protected override int FirstStarChild => 2;
+    protected override int NumberTextChild => NumberChild;
+    protected override int FirstStarChild => StarsChild;
 
     /// <summary>
     /// The button's part of the scene start, run by the manager: buttons of closed worlds are inactive
@@ -23,7 +25,7 @@ public class LevelFF : LevelButton
     /// </summary>
     public void OnSceneStart()
     {
-        isSoundOn = PlayerPrefs.GetInt(Constants.soundSource, 1) == 1;
+        isSoundOn = SoundSwitch.IsOn();
         CustomAnalytics.logLevelStarted("LevelSelectionTotalCustomer", totalCustomers.ToString());
         loadingScreen.SetActive(true);
         PlayLoading(forward: false);
@@ -60,8 +62,8 @@ public class LevelFF : LevelButton
     {
         base.activeLevelsThings();
         if (!levelIsPlayed && current != null) GetComponent<Image>().Sprite = current;
-        Child(0).SetActive(true);
-        Child(5).SetActive(false);
+        Child(StarSlotsChild).SetActive(true);
+        Child(LockChild).SetActive(false);
     }
 
     // What a level offers for sale is the unlock manager's business; the button only lists it.

@@ -9,7 +9,8 @@ namespace SizzleShift.Game;
 /// </summary>
 public class OrderFF : Behaviour
 {
-    const int BubbleChild = 0, BurgerChild = 1, HotDogChild = 2, FriesChild = 3, DrinkChild = 4;
+    public const int BubbleChild = 0, BurgerChild = 1, HotDogChild = 2, FriesChild = 3, DrinkChild = 4;
+    public const int PatienceBarChild = 0, CakeIconChild = 1;
 
     public OrderManagerFF orderManagerFF;
     public DataNode dataForLoad;
@@ -33,7 +34,7 @@ public class OrderFF : Behaviour
     public AudioSource orderAppearSource;
     public bool isSoundOn;
 
-    public override void Awake() => isSoundOn = PlayerPrefs.GetInt(Constants.soundSource, 1) == 1;
+    public override void Awake() => isSoundOn = SoundSwitch.IsOn();
 
     public void assignOrder(DataNode orderArray, int charaterNumber)
     {
@@ -60,7 +61,7 @@ public class OrderFF : Behaviour
         cake.SetActive(isCakeActive);
         if (isCakeActive) cake.GetComponent<Image>().Enabled = true;
         Child(BubbleChild).SetActive(true);
-        Child(BubbleChild).Transform.GetChild(0).GameObject.GetComponent<Image>().Enabled = true;
+        PatienceBar.Enabled = true;
 
         var elements = dataForLoad["Order Array"];
         for (var i = 0; i < elements.Count; i++) ShowElement(elements[i]);
@@ -224,6 +225,6 @@ public class OrderFF : Behaviour
     }
 
     GameObject Child(int index) => Transform.GetChild(index).GameObject;
-    GameObject CakeIcon => Child(BubbleChild).Transform.GetChild(1).GameObject;
-    Image PatienceBar => Child(BubbleChild).Transform.GetChild(0).GameObject.GetComponent<Image>();
+    GameObject CakeIcon => Child(BubbleChild).Transform.GetChild(CakeIconChild).GameObject;
+    Image PatienceBar => Child(BubbleChild).Transform.GetChild(PatienceBarChild).GameObject.GetComponent<Image>();
 }

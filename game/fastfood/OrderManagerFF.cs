@@ -21,14 +21,14 @@ public class OrderManagerFF : Behaviour
 
     /// <summary>
     /// Hands a dropped plate, drink or fries portion to the first slot it is held over that wants it.
-    /// Leaves the stage code at 2 when a slot took it, at 3 to pass it on to the trash.
+    /// Leaves the order stage when a slot took it, the trash stage to pass it on.
     /// </summary>
     public void itemForServeOrderOM(GameObject dropedItemForServeOrder)
     {
         var item = dropedItemForServeOrder.GetComponent<ItemSpecificationsFF>();
         foreach (var slot in orders)
         {
-            ffGameManager.setTriggerOfGameManager = 3;
+            ffGameManager.setTriggerOfGameManager = DropStage.Trash;
             var trigger = slot.GetComponent<OrderTriggerFF>();
             if (!trigger.isEnterOtherItem) continue;
             var order = slot.GetComponent<OrderFF>();
@@ -38,7 +38,7 @@ public class OrderManagerFF : Behaviour
             {
                 Destroy(dropedItemForServeOrder);
                 trigger.isEnterOtherItem = false;
-                ffGameManager.setTriggerOfGameManager = 2;
+                ffGameManager.setTriggerOfGameManager = DropStage.Order;
             }
             return;
         }

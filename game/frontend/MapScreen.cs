@@ -61,6 +61,6 @@ public class MapScreen : Behaviour
 
     void PlaySound(AudioClip clip)
     {
-        if (PlayerPrefs.GetInt(Constants.soundSource, 1) == 1) soundSource.PlayOneShot(clip);
+        if (SoundSwitch.IsOn()) soundSource.PlayOneShot(clip);
     }
 }

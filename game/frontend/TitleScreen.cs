@@ -23,7 +23,7 @@ public class TitleScreen : Behaviour
 
     public void OnPlay()
     {
-        if (PlayerPrefs.GetInt(Constants.soundSource, 1) == 1) sounds.PlayOneShot(clickSound);
+        if (SoundSwitch.IsOn()) sounds.PlayOneShot(clickSound);
         SceneManager.LoadScene(SizzleGame.KitchenScene);
     }
 }

@@ -5,7 +5,9 @@ public class ClockFF : LevelClock
 {
     public UiManagerFF uiManagerFF;
 
-    protected override int MinutesTextChild => 2;
-    protected override int SecondsTextChild => 3;
+    public const int MinutesChild = 2, SecondsChild = 3;
+
+    protected override int MinutesTextChild => MinutesChild;
+    protected override int SecondsTextChild => SecondsChild;
     protected override void ReportTimeUp() => uiManagerFF.levelEndDueToTimeUpUM();
 }

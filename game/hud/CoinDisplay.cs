@@ -16,6 +16,8 @@ public abstract class CoinDisplay : Behaviour
     public AudioSource addCoinsSource;
     public bool isSoundOn;
 
+    public const int BarChild = 0, CoinTextChild = 0, FirstStarChild = 1;
+
     protected abstract string CoinKey { get; }
     protected abstract int ServedCustomers();
     protected abstract void EndLevel();
@@ -24,7 +26,8 @@ public abstract class CoinDisplay : Behaviour
     public override void Start()
     {
         CoinText.Value = PlayerPrefs.GetInt(CoinKey, 1).ToString();
-        isSoundOn = PlayerPrefs.GetInt(Constants.soundSource, 0) == 1;
+        // Unlike every other sound, the coin sound stays off for a player who never set the switch.
+        isSoundOn = SoundSwitch.IsOn(whenNeverSet: 0);
     }
 
     public void setTotalCustomers(int totalCustomers) => levelTotalCustomers = totalCustomers;
@@ -53,8 +56,8 @@ public abstract class CoinDisplay : Behaviour
     public void calculateStars(int customerCounter)
     {
         numberOfStarsAchieved = OrderPay.StarsFor(levelTotalCustomers, customerCounter);
-        for (var i = 1; i <= numberOfStarsAchieved; i++)
-            Bar.Transform.GetChild(i).GameObject.GetComponent<Image>().Sprite = star;
+        for (var i = 0; i < numberOfStarsAchieved; i++)
+            Bar.Transform.GetChild(FirstStarChild + i).GameObject.GetComponent<Image>().Sprite = star;
     }
 
     public int returnAchievedStars() => numberOfStarsAchieved;
@@ -69,8 +72,8 @@ public abstract class CoinDisplay : Behaviour
 
     void EndLevelAfterWait() => EndLevel();
 
-    GameObject Bar => Transform.GetChild(0).GameObject;
+    GameObject Bar => Transform.GetChild(BarChild).GameObject;
 
     /// <summary>The coin-total text on the earnings bar.</summary>
-    public Text CoinText => Bar.Transform.GetChild(0).GameObject.GetComponent<Text>();
+    public Text CoinText => Bar.Transform.GetChild(CoinTextChild).GameObject.GetComponent<Text>();
 }

@@ -5,6 +5,9 @@ public class CoinsFF : CoinDisplay
 {
     public UiManagerFF uiManagerFF;
 
+    // The coin icon whose clip bounces when the total changes.
+    public const int CoinIconChild = 1;
+
     static CoinsFF instance;
 
     static CoinsFF() => Engine.StaticReset += () => instance = null;
@@ -18,7 +21,7 @@ public class CoinsFF : CoinDisplay
 
     public override void showCoins()
     {
-        Transform.GetChild(1).GameObject.GetComponent<Animation>().Play("Coin Bar");
+        Transform.GetChild(CoinIconChild).GameObject.GetComponent<Animation>().Play("Coin Bar");
         base.showCoins();
     }
 }

@@ -5,6 +5,8 @@ public class CustomersCountFF : CustomerCounter
 {
     public UiManagerFF uiManagerff;
 
-    protected override int ServedTextChild => 2;
-    protected override int TotalTextChild => 3;
+    public const int ServedChild = 2, TotalChild = 3;
+
+    protected override int ServedTextChild => ServedChild;
+    protected override int TotalTextChild => TotalChild;
 }

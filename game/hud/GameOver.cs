@@ -2,10 +2,12 @@ namespace SizzleShift.Game;
 
 /// <summary>
 /// The steak-house results pop-up (level complete or level fail): the counts and the time left on the
-/// clock. Child 4's child 0 holds the minutes and seconds texts.
+/// clock, whose minutes and seconds texts sit in the details.
 /// </summary>
 public class GameOver : ResultsScreen
 {
+    public const int TimeChild = 0, MinutesChild = 0, SecondsChild = 1;
+
     public int minutes;
     public int seconds;
 
@@ -35,10 +37,10 @@ public class GameOver : ResultsScreen
     // The clock had run on for about two seconds while the level ended.
     public override void showTime()
     {
-        var texts = Transform.GetChild(4).GetChild(0);
-        texts.GetChild(0).GameObject.GetComponent<Text>().Value = minutes.ToString();
+        var texts = Transform.GetChild(DetailsChild).GetChild(TimeChild);
+        texts.GetChild(MinutesChild).GameObject.GetComponent<Text>().Value = minutes.ToString();
         if (seconds >= 2) seconds -= 2;
-        texts.GetChild(1).GameObject.GetComponent<Text>().Value = (seconds < 10 ? ":0" : ":") + seconds;
+        texts.GetChild(SecondsChild).GameObject.GetComponent<Text>().Value = (seconds < 10 ? ":0" : ":") + seconds;
     }
 
     public override void sotpGame() => Time.timeScale = 0;

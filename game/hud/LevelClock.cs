@@ -20,7 +20,7 @@ public abstract class LevelClock : Behaviour
     protected abstract int SecondsTextChild { get; }
     protected abstract void ReportTimeUp();
 
-    public override void Start() => isSoundOn = PlayerPrefs.GetInt(Constants.soundSource, 1) == 1;
+    public override void Start() => isSoundOn = SoundSwitch.IsOn();
 
     public void startTimer(int levelTime)
     {

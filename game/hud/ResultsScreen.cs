@@ -12,6 +12,10 @@ public abstract class ResultsScreen : Behaviour
     public const string LevelCompleteClip = "Level Complete pop up";
     public const string LevelFailClip = "Level Fail pop up";
     const int CoinSteps = 20;
+    public const int CoinsRowChild = 3, DetailsChild = 4;
+    // A row is its label, then its value; the details hold the labels, the served texts and the score.
+    public const int RowValueChild = 1, ServedChild = 1, ScoreChild = 2;
+    public const int ServedCountChild = 0, TotalCountChild = 1;
 
     public AudioClip counting;
     public AudioClip levelCompleteSound;
@@ -32,7 +36,7 @@ public abstract class ResultsScreen : Behaviour
     protected virtual void OnLevelComplete() { }
     protected virtual void ScoreCountEnded(int score) { }
 
-    public override void Start() => isSoundOn = PlayerPrefs.GetInt(Constants.soundSource, 1) == 1;
+    public override void Start() => isSoundOn = SoundSwitch.IsOn();
 
     public void levelComplete(int[] levelInfo)
     {
@@ -108,9 +112,9 @@ public abstract class ResultsScreen : Behaviour
 
     public void showCustomers()
     {
-        var texts = Transform.GetChild(4).GetChild(1);
-        texts.GetChild(0).GameObject.GetComponent<Text>().Value = serveCustomers.ToString();
-        texts.GetChild(1).GameObject.GetComponent<Text>().Value = "/" + totalCustomers;
+        var texts = Transform.GetChild(DetailsChild).GetChild(ServedChild);
+        texts.GetChild(ServedCountChild).GameObject.GetComponent<Text>().Value = serveCustomers.ToString();
+        texts.GetChild(TotalCountChild).GameObject.GetComponent<Text>().Value = "/" + totalCustomers;
     }
 
     public virtual void showTime() { }
@@ -120,6 +124,6 @@ public abstract class ResultsScreen : Behaviour
     public abstract void clickOnHomeButton();
 
     Image StarImage(int i) => Transform.GetChild(i).GameObject.GetComponent<Image>();
-    protected Text CoinText => Transform.GetChild(3).GetChild(1).GameObject.GetComponent<Text>();
-    protected Text ScoreText => Transform.GetChild(4).GetChild(2).GetChild(0).GameObject.GetComponent<Text>();
+    protected Text CoinText => Transform.GetChild(CoinsRowChild).GetChild(RowValueChild).GameObject.GetComponent<Text>();
+    protected Text ScoreText => Transform.GetChild(DetailsChild).GetChild(ScoreChild).GetChild(0).GameObject.GetComponent<Text>();
 }

@@ -15,7 +15,7 @@ public abstract class RunningScore : Behaviour
 
     public override void Start()
     {
-        isSoundOn = PlayerPrefs.GetInt(Constants.soundSource, 1) == 1;
+        isSoundOn = SoundSwitch.IsOn();
         textAnim = scoreAnims.GetClip("Coin Bar").Name;
         score = PlayerPrefs.GetInt(ScoreKey, 0);
         showScore();

@@ -6,5 +6,7 @@ public class ScoreFF : RunningScore
     public UiManagerFF uiManagerff;
 
     protected override string ScoreKey => Constants.highScoreFF;
-    protected override int ScoreTextChild => 1;
+    public const int ScoreChild = 1;
+
+    protected override int ScoreTextChild => ScoreChild;
 }

@@ -27,22 +27,16 @@ public static class KitchenMachinesLayout
 
     static FriesFF BuildFryer(RectTransform parent, FFGameManager gm)
     {
-        var fryer = Picture("Fryer", parent, "fryer", new Vector2(118, 218), new Vector2(196, 145));
-        fryer.GetComponent<Image>().RaycastTarget = true;
-        var basket = Picture("Basket", fryer.Transform, "fryer_basket_fries", new Vector2(-4, 34), new Vector2(110, 50));
+        var fryer = LocalPicture("Fryer", parent, "fryer", new Vector2(118, 218), new Vector2(196, 145), takesPointer: true);
+        var basket = LocalPicture("Basket", fryer.Transform, "fryer_basket_fries", new Vector2(-4, 34), new Vector2(110, 50));
         basket.GetComponent<Image>().Color = RawFries;
-        Picture("Cooked", basket.Transform, "fryer_basket_fries", Vector2.Zero, new Vector2(110, 50)).GetComponent<Image>().Alpha = 0;
-        Picture("Idle Light", fryer.Transform, "heat_indicator_off", new Vector2(60, -22), new Vector2(24, 24));
-        Picture("Cooking Light", fryer.Transform, "heat_indicator", new Vector2(60, -22), new Vector2(24, 24)).GetComponent<Image>().Enabled = false;
+        LocalPicture("Cooked", basket.Transform, "fryer_basket_fries", Vector2.Zero, new Vector2(110, 50)).GetComponent<Image>().Alpha = 0;
+        LocalPicture("Idle Light", fryer.Transform, "heat_indicator_off", new Vector2(60, -22), new Vector2(24, 24));
+        LocalPicture("Cooking Light", fryer.Transform, "heat_indicator", new Vector2(60, -22), new Vector2(24, 24)).GetComponent<Image>().Enabled = false;
         BuildSteam(fryer.Transform);
-        Picture("Hint", fryer.Transform, "hand_pointer", new Vector2(70, 55), new Vector2(60, 73));
+        LocalPicture("Hint", fryer.Transform, "hand_pointer", new Vector2(70, 55), new Vector2(60, 73));
 
-        var pulse = fryer.AddComponent<UITransition>();
-        pulse.Kind = TransitionKind.Scale;
-        pulse.From = Vector3.One;
-        pulse.To = new Vector3(1.04f, 1.04f, 1);
-        pulse.Duration = 0.6f;
-        pulse.Style = TransitionStyle.PingPong;
+        UiFactory.PingPong(fryer, TransitionKind.Scale, Vector3.One, new Vector3(1.04f, 1.04f, 1), 0.6f);
 
         var fries = fryer.AddComponent<FriesFF>();
         fries.ffGameManager = gm;
@@ -56,15 +50,9 @@ public static class KitchenMachinesLayout
 
     static void BuildSteam(RectTransform fryer)
     {
-        var steam = Picture("Steam", fryer, "smoke", new Vector2(-4, 80), new Vector2(70, 70));
+        var steam = LocalPicture("Steam", fryer, "smoke", new Vector2(-4, 80), new Vector2(70, 70));
         steam.Layer = Layers.Effects;
-        var puff = steam.AddComponent<UITransition>();
-        puff.Kind = TransitionKind.Alpha;
-        puff.From = new Vector3(0.3f, 0, 0);
-        puff.To = new Vector3(0.9f, 0, 0);
-        puff.Duration = 0.8f;
-        puff.Style = TransitionStyle.PingPong;
-        puff.PlayForward();
+        UiFactory.PingPong(steam, TransitionKind.Alpha, new Vector3(0.3f, 0, 0), new Vector3(0.9f, 0, 0), 0.8f).PlayForward();
         steam.SetActive(false);
     }
 
@@ -75,10 +63,9 @@ public static class KitchenMachinesLayout
         for (var i = 0; i < FriesPortions; i++)
         {
             var position = FriesPosition(i);
-            var home = Picture("Fries Place " + i, parent, "fries_place", position, new Vector2(53, 69));
-            var portion = Picture("Fries " + i, parent, "fries", position, new Vector2(48, 64));
+            var home = LocalPicture("Fries Place " + i, parent, "fries_place", position, new Vector2(53, 69));
+            var portion = LocalPicture("Fries " + i, parent, "fries", position, new Vector2(48, 64), takesPointer: true);
             portion.Tag = i.ToString();
-            portion.GetComponent<Image>().RaycastTarget = true;
             portion.AddComponent<BoxCollider2D>().FitToRect();
             var item = portion.AddComponent<ItemSpecificationsFF>();
             item.name = "Fries";
@@ -97,9 +84,9 @@ public static class KitchenMachinesLayout
 
     static TrashFF BuildTrash(RectTransform parent, FFGameManager gm)
     {
-        var bin = Picture("Trash", parent, "trash_bin", new Vector2(55, 68), new Vector2(96, 120));
+        var bin = LocalPicture("Trash", parent, "trash_bin", new Vector2(55, 68), new Vector2(96, 120));
         bin.AddComponent<BoxCollider2D>().FitToRect();
-        Picture("Lid", bin.Transform, "trash_lid_closed", new Vector2(0, 62), new Vector2(104, 29));
+        LocalPicture("Lid", bin.Transform, "trash_lid_closed", new Vector2(0, 62), new Vector2(104, 29));
 
         var cut = UiFactory.Label("Coin Cut", bin.Transform, "-" + Constants.trashedCoins, 34, new Vector2(0, 95), new Vector2(100, 40), new Color(1, 0, 0, 0));
         cut.Alignment = TextAnchor.MiddleCenter;
@@ -124,8 +111,7 @@ public static class KitchenMachinesLayout
 
     static ColdDrinkManagerFF BuildDrinkMachine(RectTransform parent, FFGameManager gm)
     {
-        var machine = Picture("Drink Machine", parent, "drink_machine", new Vector2(1150, 190), new Vector2(240, 203));
-        machine.GetComponent<Image>().RaycastTarget = false;
+        var machine = LocalPicture("Drink Machine", parent, "drink_machine", new Vector2(1150, 190), new Vector2(240, 203));
         var manager = machine.AddComponent<ColdDrinkManagerFF>();
         manager.ffGameManager = gm;
         for (var i = 0; i < Drinks.Length; i++)
@@ -154,9 +140,8 @@ public static class KitchenMachinesLayout
             holder = unlockable.Transform;
         }
         var at = number > 0 ? Vector2.Zero : new Vector2(NozzleX(number), -47);
-        var glass = Picture(Drinks[number], holder, "glass_empty", at, new Vector2(36, 55));
+        var glass = LocalPicture(Drinks[number], holder, "glass_empty", at, new Vector2(36, 55), takesPointer: true);
         glass.Tag = number.ToString();
-        glass.GetComponent<Image>().RaycastTarget = true;
         glass.AddComponent<BoxCollider2D>().FitToRect();
         var item = glass.AddComponent<ItemSpecificationsFF>();
         item.name = Drinks[number];
@@ -176,9 +161,9 @@ public static class KitchenMachinesLayout
         drag.Enabled = false;
         glass.AddComponent<Animation>().AddClip(new AnimationClip("Coin Bar", 0.5f)
             .Scale("", Ease.OutBack, (0f, new Vector3(1.3f, 1.3f, 1)), (0.5f, Vector3.One)));
-        Picture("Lock", unlockable, "lock", new Vector2(0, 32), new Vector2(30, 35));
-        Picture("Hand", unlockable, "hand_pointer", new Vector2(26, -34), new Vector2(45, 55)).SetActive(false);
-        var sparkle = Picture("Appear", unlockable, "sparkle", Vector2.Zero, new Vector2(60, 60));
+        LocalPicture("Lock", unlockable, "lock", new Vector2(0, 32), new Vector2(30, 35));
+        LocalPicture("Hand", unlockable, "hand_pointer", new Vector2(26, -34), new Vector2(45, 55)).SetActive(false);
+        var sparkle = LocalPicture("Appear", unlockable, "sparkle", Vector2.Zero, new Vector2(60, 60));
         sparkle.AddComponent<Animation>().AddClip(new AnimationClip("Appear", 0.6f)
             .Scale("", Ease.OutQuad, (0f, new Vector3(0.2f, 0.2f, 1)), (0.6f, new Vector3(1.4f, 1.4f, 1)))
             .Fade("", Ease.Linear, (0f, 1f), (0.6f, 0f)), asDefault: true);
@@ -191,11 +176,11 @@ public static class KitchenMachinesLayout
         dispenser.Transform.LocalPosition = new Vector3(NozzleX(number), -47, 0);
         dispenser.Transform.SizeDelta = new Vector2(36, 55);
 
-        var stream = Picture("Stream", dispenser.Transform, "stream_1", new Vector2(0, 14), new Vector2(8, 44));
+        var stream = LocalPicture("Stream", dispenser.Transform, "stream_1", new Vector2(0, 14), new Vector2(8, 44));
         var frames = stream.AddComponent<PouringImages>();
         frames.images.Add(Resources.Load<Sprite>("stream_1"));
         frames.images.Add(Resources.Load<Sprite>("stream_2"));
-        var content = Picture("Drink", dispenser.Transform, "glass_fill_" + DrinkSprites[number], new Vector2(0, -4), new Vector2(26, 39)).GetComponent<Image>();
+        var content = LocalPicture("Drink", dispenser.Transform, "glass_fill_" + DrinkSprites[number], new Vector2(0, -4), new Vector2(26, 39)).GetComponent<Image>();
         content.FillMethod = FillMethod.Vertical;
         content.FillAmount = 0;
         var dumy = new GameObject("Timer", dispenser.Transform);
@@ -213,13 +198,13 @@ public static class KitchenMachinesLayout
     static void BuildCakeTray(RectTransform parent)
     {
         var at = new Vector2(1150, 44);
-        Picture("Cake Tray", parent, "cake_plate", at, new Vector2(124, 80)).GetComponent<Image>().RaycastTarget = false;
+        LocalPicture("Cake Tray", parent, "cake_plate", at, new Vector2(124, 80));
         // The cake that travels is a see-through touch area over the tray until it is picked up.
         var cake = new GameObject(ItemSpecificationsFF.CakePlateName, parent);
         cake.Transform.LocalPosition = new Vector3(at, 0);
         cake.Transform.SizeDelta = new Vector2(124, 80);
         cake.AddComponent<Image>().Color = new Color(1, 1, 1, 1 / 255f);
-        Picture("Cake", cake.Transform, "cake", new Vector2(0, 8), new Vector2(80, 71)).GetComponent<Image>().Color = new Color(1, 1, 1, 1 / 255f);
+        LocalPicture("Cake", cake.Transform, "cake", new Vector2(0, 8), new Vector2(80, 71)).GetComponent<Image>().Color = new Color(1, 1, 1, 1 / 255f);
         cake.AddComponent<BoxCollider2D>().Size = new Vector2(70, 60);
         var controller = cake.AddComponent<CakeController>();
         controller.pickSound = Resources.Load<AudioClip>("pick");
@@ -228,12 +213,7 @@ public static class KitchenMachinesLayout
         controller.cakeSource = cake.AddComponent<AudioSource>();
     }
 
-    // A picture drawn at a given size; only the objects that take the pointer are raycast targets.
-    static GameObject Picture(string name, RectTransform parent, string sprite, Vector2 position, Vector2 size)
-    {
-        var go = UiFactory.Image(name, parent, sprite, position);
-        go.Transform.SizeDelta = size;
-        go.GetComponent<Image>().RaycastTarget = false;
-        return go;
-    }
+    /// <summary>A picture placed in its parent's units; it takes the pointer only where asked.</summary>
+    static GameObject LocalPicture(string name, RectTransform parent, string sprite, Vector2 position, Vector2 size, bool takesPointer = false) =>
+        UiFactory.Picture(name, parent, sprite, position, size, inCanvasUnits: false, takesPointer);
 }

@@ -21,13 +21,13 @@ public static partial class KitchenStationsLayout
         gm.grillManagerFF = manager;
         for (var n = 0; n < Grills; n++) manager.grills.Add(Grill(n, row, manager, table, audio));
         for (var n = 0; n < Grills; n++)
-            if (IsUpgradeGrill(n)) Picture("Grill Lock Button " + (n + 1), row, "grill_locked", new Vector2(ColumnX[n], GrillY), GrillSize);
+            if (IsUpgradeGrill(n)) CanvasPicture("Grill Lock Button " + (n + 1), row, "grill_locked", new Vector2(ColumnX[n], GrillY), GrillSize);
     }
 
     static GameObject Grill(int n, RectTransform row, GrillManagerFF manager, TableManagerFF table, AudioSource audio)
     {
         var position = new Vector2(ColumnX[n], GrillY);
-        var go = Picture(GrillName(n), row, IsPattyGrill(n) ? "grill" : "grill_sausage", position, GrillSize);
+        var go = CanvasPicture(GrillName(n), row, IsPattyGrill(n) ? "grill" : "grill_sausage", position, GrillSize);
         var grill = go.AddComponent<GrillFF>();
         grill.grillManagerFF = manager;
         grill.tableManagerFF = table;
@@ -45,11 +45,11 @@ public static partial class KitchenStationsLayout
 
     static void GrillChildren(RectTransform grill, Vector2 at, bool bought)
     {
-        Hint("Heat Indicator", grill, "heat_indicator", at + new Vector2(-48, -30), new Vector2(20, 20)).SetActive(false);
-        if (bought) Picture("Lock", grill, "grill_locked", at, GrillSize);
-        else Hint("First Cook Hint", grill, "first_cook_hint", at + new Vector2(0, 75), new Vector2(64, 64)).SetActive(false);
-        Hint("Hand Hint", grill, "hand_pointer", at + new Vector2(30, -20), new Vector2(54, 66)).SetActive(false);
-        Hint("Appear Effect", grill, "sparkle", at).SetActive(false);
+        CanvasHint("Heat Indicator", grill, "heat_indicator", at + new Vector2(-48, -30), new Vector2(20, 20)).SetActive(false);
+        if (bought) CanvasPicture("Lock", grill, "grill_locked", at, GrillSize);
+        else CanvasHint("First Cook Hint", grill, "first_cook_hint", at + new Vector2(0, 75), new Vector2(64, 64)).SetActive(false);
+        CanvasHint("Hand Hint", grill, "hand_pointer", at + new Vector2(30, -20), new Vector2(54, 66)).SetActive(false);
+        CanvasHint("Appear Effect", grill, "sparkle", at).SetActive(false);
         Smoke("Smoke", grill, "smoke", at, CookingSmoke);
         Smoke("Burnt Smoke", grill, "burnt_smoke", at, BurntSmoke);
     }
@@ -61,7 +61,7 @@ public static partial class KitchenStationsLayout
     /// <summary>A hidden smoke template; the grill copies it under each item. Smoke is an effect, not UI.</summary>
     static void Smoke(string name, RectTransform grill, string sprite, Vector2 at, Color tint)
     {
-        var smoke = Hint(name, grill, sprite, at + new Vector2(0, 30), new Vector2(72, 72));
+        var smoke = CanvasHint(name, grill, sprite, at + new Vector2(0, 30), new Vector2(72, 72));
         smoke.GetComponent<Image>().Color = tint;
         smoke.Layer = Layers.Effects;
         var rise = new AnimationClip(name + " Rise", 1.6f, loop: true)

@@ -26,14 +26,14 @@ public static partial class KitchenStationsLayout
         gm.plateManagerFF = manager;
         for (var n = 0; n < PlateSpots; n++) manager.plates.Add(PlateSpot(n, row, manager, audio));
         for (var n = 0; n < PlateSpots; n++)
-            if (IsUpgradeSpot(n)) Picture("Plate Lock Button " + (n + 1), row, "plate_spot_locked", SpotPosition(n), SpotSize);
+            if (IsUpgradeSpot(n)) CanvasPicture("Plate Lock Button " + (n + 1), row, "plate_spot_locked", SpotPosition(n), SpotSize);
     }
 
     static Vector2 SpotPosition(int n) => new(ColumnX[SpotColumn(n)], IsBurgerSpot(n) ? BurgerSpotY : HotDogSpotY);
 
     static GameObject PlateSpot(int n, RectTransform row, PlateManagerFF manager, AudioSource audio)
     {
-        var go = Picture(PlateSpotName(n), row, IsBoughtSpot(n) ? "plate_spot_locked" : "plate_spot", SpotPosition(n), SpotSize);
+        var go = CanvasPicture(PlateSpotName(n), row, IsBoughtSpot(n) ? "plate_spot_locked" : "plate_spot", SpotPosition(n), SpotSize);
         go.Tag = n.ToString();
         var spot = go.AddComponent<PlatePlacementFF>();
         spot.plateManagerFF = manager;
@@ -53,10 +53,10 @@ public static partial class KitchenStationsLayout
     {
         if (spot.isBugerPlate) BurgerMarkers(go, spot); else HotDogMarkers(go, spot);
         var at = new Vector2(go.Position.X, go.Position.Y);
-        var locked = Hint("Lock", go, "lock", at, new Vector2(34, 40));
+        var locked = CanvasHint("Lock", go, "lock", at, new Vector2(34, 40));
         locked.SetActive(bought);
-        Hint("Hand Hint", go, "hand_pointer", at + new Vector2(30, -10), new Vector2(54, 66)).SetActive(false);
-        Hint("Appear Effect", go, "sparkle", at).SetActive(false);
+        CanvasHint("Hand Hint", go, "hand_pointer", at + new Vector2(30, -10), new Vector2(54, 66)).SetActive(false);
+        CanvasHint("Appear Effect", go, "sparkle", at).SetActive(false);
         if (spot.isBugerPlate) HotDogMarkers(go, spot); else BurgerMarkers(go, spot);
     }
 

@@ -25,9 +25,9 @@ public static partial class KitchenStationsLayout
     {
         var holder = Group(group, shelf);
         // The hint is drawn under its supply, so only its fingertip reaches up to the supply's front edge.
-        var hint = Hint(group + " Hint", holder, "hand_pointer", new Vector2(x + 34, ShelfY - 55), new Vector2(54, 66));
+        var hint = CanvasHint(group + " Hint", holder, "hand_pointer", new Vector2(x + 34, ShelfY - 55), new Vector2(54, 66));
         hint.SetActive(tappedKey != null && PlayerPrefs.GetInt(tappedKey, 0) == 0);
-        var supply = Picture(name, holder, sprite, new Vector2(x, ShelfY), size ?? SupplySize);
+        var supply = CanvasPicture(name, holder, sprite, new Vector2(x, ShelfY), size ?? SupplySize);
         supply.AddComponent<ItemSpecificationsFF>();
         supply.AddComponent<TappingOnItemFF>().tableManagerFF = table;
         Pulse(supply);

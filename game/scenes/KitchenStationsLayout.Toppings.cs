@@ -16,7 +16,7 @@ public static partial class KitchenStationsLayout
     /// <summary>A vegetable bowl: a stock item whose working copies are the vegetable's layer; its tag is its topping kind.</summary>
     static GameObject Vegetable(RectTransform parent, string itemName, string tag, string sprite, float x)
     {
-        var bowl = Picture(itemName, parent, sprite, new Vector2(x, ShelfY - 6), BowlSize);
+        var bowl = CanvasPicture(itemName, parent, sprite, new Vector2(x, ShelfY - 6), BowlSize);
         bowl.Tag = tag;
         var record = bowl.AddComponent<ItemSpecificationsFF>();
         record.name = itemName;
@@ -33,7 +33,7 @@ public static partial class KitchenStationsLayout
     {
         var unlockable = Group(name, parent);
         var at = new Vector2(item.Transform.Position.X, item.Transform.Position.Y);
-        var cover = Picture("Cover", unlockable, sprite, at, BowlSize);
+        var cover = CanvasPicture("Cover", unlockable, sprite, at, BowlSize);
         cover.GetComponent<Image>().Color = LockedTint;
         LockPieces(unlockable, at);
     }
@@ -43,7 +43,7 @@ public static partial class KitchenStationsLayout
     {
         var unlockable = Group("Ketchup Bottle", parent);
         var at = new Vector2(990, ShelfY);
-        var bottle = Picture("Ketchup", unlockable, "ketchup_bottle", at, new Vector2(32, 64));
+        var bottle = CanvasPicture("Ketchup", unlockable, "ketchup_bottle", at, new Vector2(32, 64));
         bottle.GetComponent<Image>().Color = LockedTint;
         var record = bottle.AddComponent<ItemSpecificationsFF>();
         record.name = "Ketchup";
@@ -72,8 +72,8 @@ public static partial class KitchenStationsLayout
 
     static void LockPieces(RectTransform unlockable, Vector2 at)
     {
-        Hint("Lock", unlockable, "lock", at + new Vector2(0, -6), new Vector2(30, 35));
-        Hint("Hand Hint", unlockable, "hand_pointer", at + new Vector2(26, -24), new Vector2(54, 66)).SetActive(false);
-        Hint("Appear Effect", unlockable, "sparkle", at).SetActive(false);
+        CanvasHint("Lock", unlockable, "lock", at + new Vector2(0, -6), new Vector2(30, 35));
+        CanvasHint("Hand Hint", unlockable, "hand_pointer", at + new Vector2(26, -24), new Vector2(54, 66)).SetActive(false);
+        CanvasHint("Appear Effect", unlockable, "sparkle", at).SetActive(false);
     }
 }

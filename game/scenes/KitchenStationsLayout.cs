@@ -65,7 +65,7 @@ public static partial class KitchenStationsLayout
     static TableManagerFF TableManager(RectTransform kitchen, FFGameManager gm)
     {
         var table = Group("Table", kitchen);
-        var hint = Hint("Fries Hint", table, "hand_pointer", Vector2.Zero);
+        var hint = CanvasHint("Fries Hint", table, "hand_pointer", Vector2.Zero);
         hint.SetActive(false);
         var manager = new GameObject("TableManager", table).AddComponent<TableManagerFF>();
         manager.ffGameManager = gm;
@@ -85,7 +85,7 @@ public static partial class KitchenStationsLayout
         if (table.fries.Count < 2) return;
         var group = table.Transform.Parent;
         group.SetParent(canvas);
-        var hint = group.GetChild(0);
+        var hint = group.GetChild(TableManagerFF.FriesHintChild);
         hint.SizeDelta = new Vector2(54, 66);
         hint.Position = table.fries[1].Transform.Position + new Vector3(30, -30, 0);
     }
@@ -100,21 +100,13 @@ public static partial class KitchenStationsLayout
         return go.Transform;
     }
 
-    static GameObject Picture(string name, RectTransform parent, string sprite, Vector2 position, Vector2? size = null)
-    {
-        var go = UiFactory.Image(name, parent, sprite, Vector2.Zero);
-        go.Transform.Position = new Vector3(position, 0);
-        if (size is Vector2 s) go.Transform.SizeDelta = s;
-        return go;
-    }
+    /// <summary>A picture placed in canvas units that takes the pointer.</summary>
+    static GameObject CanvasPicture(string name, RectTransform parent, string sprite, Vector2 position, Vector2? size = null) =>
+        UiFactory.Picture(name, parent, sprite, position, size, inCanvasUnits: true, takesPointer: true);
 
-    /// <summary>A picture that never takes the pointer, so the station under it still does.</summary>
-    static GameObject Hint(string name, RectTransform parent, string sprite, Vector2 position, Vector2? size = null)
-    {
-        var go = Picture(name, parent, sprite, position, size);
-        go.GetComponent<Image>().RaycastTarget = false;
-        return go;
-    }
+    /// <summary>A picture placed in canvas units that never takes the pointer, so the station under it still does.</summary>
+    static GameObject CanvasHint(string name, RectTransform parent, string sprite, Vector2 position, Vector2? size = null) =>
+        UiFactory.Picture(name, parent, sprite, position, size, inCanvasUnits: true, takesPointer: false);
 
     static Sprite SpriteOf(string name) => Resources.Load<Sprite>(name);
 
@@ -129,14 +121,6 @@ public static partial class KitchenStationsLayout
     }
 
     /// <summary>A slow breathing pulse that invites the first tap.</summary>
-    static void Pulse(GameObject go)
-    {
-        var pulse = go.AddComponent<UITransition>();
-        pulse.Kind = TransitionKind.Scale;
-        pulse.From = Vector3.One;
-        pulse.To = new Vector3(1.06f, 1.06f, 1);
-        pulse.Duration = 0.7f;
-        pulse.Style = TransitionStyle.PingPong;
-        pulse.PlayForward();
-    }
+    static void Pulse(GameObject go) =>
+        UiFactory.PingPong(go, TransitionKind.Scale, Vector3.One, new Vector3(1.06f, 1.06f, 1), 0.7f).PlayForward();
 }

@@ -163,7 +163,7 @@ public static class LevelSelectionLayout
         return screen;
     }
 
-    // The goal's number sits at child 1 of the earnings row and child 0 of the customers row.
+    // The goal's number follows the icon in the earnings row and leads the customers row.
     static void GoalRow(RectTransform screen, string name, string icon, string caption, float y, bool iconFirst)
     {
         var row = new GameObject(name, screen);

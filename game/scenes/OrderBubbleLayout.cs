@@ -14,11 +14,10 @@ public class OrderBubbleLayout : Behaviour
     const float SideX = 142, SideColumn = 52, SideIcon = 46, CrowdedSideIcon = 38, SidePitch = 40, CrowdedSidePitch = 34;
     const float BarY = 281, BarNativeWidth = 180;
     const float NativeIcon = 64;
-    const int BurgerChild = 1, HotDogChild = 2, FriesChild = 3, DrinkChild = 4;
 
     public void ArrangeBubble()
     {
-        var rows = new[] { BurgerChild, HotDogChild }.Select(Child).Where(g => g.ActiveSelf).ToList();
+        var rows = new[] { OrderFF.BurgerChild, OrderFF.HotDogChild }.Select(Child).Where(g => g.ActiveSelf).ToList();
         var sides = SideIcons();
         if (rows.Count == 0)
         {
@@ -39,7 +38,7 @@ public class OrderBubbleLayout : Behaviour
     {
         var icons = new List<RectTransform>();
         if (Cake.GameObject.ActiveSelf) icons.Add(Cake);
-        foreach (var group in new[] { FriesChild, DrinkChild }.Select(Child))
+        foreach (var group in new[] { OrderFF.FriesChild, OrderFF.DrinkChild }.Select(Child))
             if (group.ActiveSelf) icons.Add(group.Transform.GetChild(0));
         return icons;
     }
@@ -63,7 +62,7 @@ public class OrderBubbleLayout : Behaviour
 
     void PatienceBar(float centreX, float width)
     {
-        var bar = Bubble.GetChild(0);
+        var bar = Bubble.GetChild(OrderFF.PatienceBarChild);
         bar.LocalPosition = new Vector3(InHolder(Bubble, new Vector2(centreX, BarY)), 0);
         var scale = bar.LocalScale;
         bar.LocalScale = new Vector3(width / BarNativeWidth / Bubble.LocalScale.X, scale.Y, 1);
@@ -84,6 +83,6 @@ public class OrderBubbleLayout : Behaviour
     static List<RectTransform> Shown(RectTransform group) => group.Children.Where(c => c.GameObject.ActiveSelf).ToList();
 
     GameObject Child(int index) => Transform.GetChild(index).GameObject;
-    RectTransform Bubble => Transform.GetChild(0);
-    RectTransform Cake => Bubble.GetChild(1);
+    RectTransform Bubble => Transform.GetChild(OrderFF.BubbleChild);
+    RectTransform Cake => Bubble.GetChild(OrderFF.CakeIconChild);
 }

@@ -63,8 +63,8 @@ public static class ResultsLayout
         results.levelFailSound = Resources.Load<AudioClip>("level_fail");
         results.stars.Add(Resources.Load<Sprite>("star_big_off"));
         results.stars.Add(Resources.Load<Sprite>("star_big_on"));
-        results.tip = tip.Transform.GetChild(1).GameObject.GetComponent<Text>();
-        results.totalEarning = earned.Transform.GetChild(1).GameObject.GetComponent<Text>();
+        results.tip = tip.Transform.GetChild(ResultsScreen.RowValueChild).GameObject.GetComponent<Text>();
+        results.totalEarning = earned.Transform.GetChild(ResultsScreen.RowValueChild).GameObject.GetComponent<Text>();
         Buttons(p, results);
         var animation = panel.AddComponent<Animation>();
         animation.AddClip(Clip(ResultsScreen.LevelCompleteClip));

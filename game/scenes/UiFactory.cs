@@ -14,6 +14,31 @@ public static class UiFactory
         return go;
     }
 
+    /// <summary>
+    /// An image drawn at a given size (its native size without one), centred at a position in its parent's
+    /// units or, with inCanvasUnits, the canvas's. Only a picture that takes the pointer is a raycast target.
+    /// </summary>
+    public static GameObject Picture(string name, RectTransform parent, string sprite, Vector2 position, Vector2? size, bool inCanvasUnits, bool takesPointer)
+    {
+        var go = Image(name, parent, sprite, inCanvasUnits ? Vector2.Zero : position);
+        if (inCanvasUnits) go.Transform.Position = new Vector3(position, 0);
+        if (size is Vector2 s) go.Transform.SizeDelta = s;
+        go.GetComponent<Image>().RaycastTarget = takesPointer;
+        return go;
+    }
+
+    /// <summary>A transition that swings between two values for as long as its object is active.</summary>
+    public static UITransition PingPong(GameObject go, TransitionKind kind, Vector3 from, Vector3 to, float duration)
+    {
+        var transition = go.AddComponent<UITransition>();
+        transition.Kind = kind;
+        transition.From = from;
+        transition.To = to;
+        transition.Duration = duration;
+        transition.Style = TransitionStyle.PingPong;
+        return transition;
+    }
+
     /// <summary>An image with a button on it.</summary>
     public static GameObject Button(string name, RectTransform parent, string sprite, Vector2 position)
     {

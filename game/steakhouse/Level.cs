@@ -14,7 +14,7 @@ public class Level : LevelButton
     protected override int NumberTextChild => NumberText;
     protected override int FirstStarChild => FirstStar;
 
-    public override void Start() => isSoundOn = KitchenSound.IsOn();
+    public override void Start() => isSoundOn = SoundSwitch.IsOn();
 
     public void clickOnSelectLevelButton()
     {

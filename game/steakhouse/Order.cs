@@ -11,6 +11,7 @@ namespace SizzleShift.Game;
 public class Order : Behaviour
 {
     public const int BubbleChild = 0, PlateGroupChild = 1, EspetadaGroupChild = 2;
+    public const int PatienceBarChild = 0;
     public const int PlatePlaces = 4, EspetadaPlaces = 5;
     public const string PlateOrderType = "3-0";
 
@@ -37,7 +38,7 @@ public class Order : Behaviour
     public AudioSource orderAppearSource;
     public bool isSoundOn;
 
-    public override void Awake() => isSoundOn = KitchenSound.IsOn();
+    public override void Awake() => isSoundOn = SoundSwitch.IsOn();
 
     public void assignOrder(DataNode orderArray, int charaterNumber)
     {
@@ -194,5 +195,5 @@ public class Order : Behaviour
     }
 
     GameObject Child(int index) => Transform.GetChild(index).GameObject;
-    Image PatienceBar => Child(BubbleChild).Transform.GetChild(0).GameObject.GetComponent<Image>();
+    Image PatienceBar => Child(BubbleChild).Transform.GetChild(PatienceBarChild).GameObject.GetComponent<Image>();
 }

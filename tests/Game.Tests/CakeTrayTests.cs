@@ -15,7 +15,7 @@ public class CakeTrayTests
         return order;
     }
 
-    static GameObject CakeBubble(OrderFF order) => order.Transform.GetChild(0).GetChild(1).GameObject;
+    static GameObject CakeBubble(OrderFF order) => order.Transform.GetChild(OrderFF.BubbleChild).GetChild(OrderFF.CakeIconChild).GameObject;
 
     static Vector2 Face(OrderFF order) => PointerDriver.CenterOf(order.GameObject);
 
@@ -112,6 +112,6 @@ public class CakeTrayTests
 
         Assert.Equal(home, cake.Transform.Position);
         Assert.Equal(1 / 255f, cake.GetComponent<Image>().Color.A, 4);
-        Assert.Equal(1 / 255f, cake.Transform.GetChild(0).GameObject.GetComponent<Image>().Color.A, 4);
+        Assert.Equal(1 / 255f, cake.Transform.GetChild(CakeController.CakeChild).GameObject.GetComponent<Image>().Color.A, 4);
     }
 }

@@ -3,7 +3,7 @@ namespace SizzleShift.Game.Tests;
 public class DrinkMachineTests
 {
     static float Content(KitchenMachinesPlay play, int glass) =>
-        play.Object("Dispenser " + glass).Transform.GetChild(1).GameObject.GetComponent<Image>().FillAmount;
+        play.Object("Dispenser " + glass).Transform.GetChild(ColdDrinkFF.ContentChild).GameObject.GetComponent<Image>().FillAmount;
 
     [Fact]
     public void A_glass_that_is_filling_cannot_be_dragged_and_a_full_one_can()
@@ -41,11 +41,11 @@ public class DrinkMachineTests
 
         play.Engine.Advance(3.5f);
         Assert.Equal(3f / 7, Content(play, 0), 3);
-        Assert.True(play.Object("Dispenser 0").Transform.GetChild(0).GameObject.ActiveSelf);
+        Assert.True(play.Object("Dispenser 0").Transform.GetChild(ColdDrinkFF.StreamChild).GameObject.ActiveSelf);
 
         play.Engine.Advance(4f);
         Assert.All(Enumerable.Range(0, 3), g => Assert.Equal(1f, Content(play, g)));
-        Assert.All(Enumerable.Range(0, 3), g => Assert.False(play.Object("Dispenser " + g).Transform.GetChild(0).GameObject.ActiveSelf));
+        Assert.All(Enumerable.Range(0, 3), g => Assert.False(play.Object("Dispenser " + g).Transform.GetChild(ColdDrinkFF.StreamChild).GameObject.ActiveSelf));
         Assert.True(play.Object("Cola").GetComponent<ItemDragFF>().isMoveable);
     }
 

@@ -25,7 +25,7 @@ public class FryerTests
         Assert.Equal(1, play.Plays("fries_ready"));
         Assert.False(fryer.GetComponent<FriesFF>().isCooking);
         Assert.Equal(1, play.Engine.Prefs.GetInt("tappedOnFryer", 0));
-        Assert.False(play.Object("Fryer").Transform.GetChild(4).GameObject.ActiveSelf);
+        Assert.False(play.Object("Fryer").Transform.GetChild(FriesFF.HintChild).GameObject.ActiveSelf);
     }
 
     [Fact]
@@ -42,7 +42,7 @@ public class FryerTests
 
         Assert.Equal(1, play.Plays("fryer_drop"));
         Assert.False(fryer.GetComponent<FriesFF>().isCooking);
-        Assert.False(fryer.Transform.GetChild(3).GameObject.ActiveSelf);
+        Assert.False(fryer.Transform.GetChild(FriesFF.SteamChild).GameObject.ActiveSelf);
         Assert.Equal(0, play.Engine.Prefs.GetInt("TComplete", 0));
     }
 
@@ -74,7 +74,7 @@ public class FryerTests
         using var play = new KitchenMachinesPlay();
         play.Engine.Pointer.Tap(play.Object("Fryer"));
         play.Engine.Advance(10.5f);
-        var hint = play.Gm.tableManagerFF.Transform.Parent.GetChild(0).GameObject;
+        var hint = play.Gm.tableManagerFF.Transform.Parent.GetChild(TableManagerFF.FriesHintChild).GameObject;
         Assert.True(hint.ActiveSelf);
         // What a patty's first cook on a grill does while the fries wait.
         play.Engine.Prefs.SetInt("DragFriesOnOrders", 1);

@@ -27,7 +27,7 @@ public class GrillCookingTests
         k.Tap("Patty Supply");
         var grill = k.Grill(0);
         Assert.True(grill.isFilled);
-        Assert.True(grill.Transform.GetChild(0).GameObject.ActiveSelf);
+        Assert.True(grill.Transform.GetChild(GrillFF.HeatIndicatorChild).GameObject.ActiveSelf);
 
         k.Engine.Advance(9.9f);
         Assert.False(k.ItemOn(0).isCooked);
@@ -91,14 +91,14 @@ public class GrillCookingTests
     public void The_first_cook_hint_shows_for_two_seconds_the_first_time_only()
     {
         using var k = new KitchenStationsPlay();
-        var hint = k.Grill(0).Transform.GetChild(1).GameObject;
+        var hint = k.Grill(0).Transform.GetChild(GrillFF.FirstCookHintChild).GameObject;
         k.CookMeat();
         Assert.True(hint.ActiveSelf);
         k.Engine.Advance(2.1f);
         Assert.False(hint.ActiveSelf);
         Assert.Equal(1, k.Engine.Prefs.GetInt(Constants.pattyCookedDropOnPlate, 0));
 
-        var sausageHint = k.Grill(1).Transform.GetChild(1).GameObject;
+        var sausageHint = k.Grill(1).Transform.GetChild(GrillFF.FirstCookHintChild).GameObject;
         k.CookMeat(patty: false);
         Assert.False(sausageHint.ActiveSelf);
     }

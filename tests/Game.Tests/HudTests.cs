@@ -35,7 +35,7 @@ public class HudTests
         });
         h.PlayLevel(customers: 8);
         var bar = h.Named("Earnings Bar").Transform;
-        int LitStars() => Enumerable.Range(1, 3).Count(i => bar.GetChild(i).GameObject.GetComponent<Image>().Sprite.Name == "hud_star_on");
+        int LitStars() => Enumerable.Range(CoinDisplay.FirstStarChild, 3).Count(i => bar.GetChild(i).GameObject.GetComponent<Image>().Sprite.Name == "hud_star_on");
         var lit = new List<int>();
         for (var served = 1; served <= 8; served++)
         {
@@ -46,7 +46,7 @@ public class HudTests
             Assert.Equal(20, h.Engine.Prefs.GetInt("LevelCoins", 0));
         }
         Assert.Equal(new[] { 1, 1, 1, 1, 2, 2, 2, 3 }, lit);
-        Assert.Equal("260", bar.GetChild(0).GameObject.GetComponent<Text>().Value);
+        Assert.Equal("260", bar.GetChild(CoinDisplay.CoinTextChild).GameObject.GetComponent<Text>().Value);
         h.Gm.uiManagerFF.addScoreUM(10);
         Assert.Equal(10, h.Engine.Prefs.GetInt("HighScoreFF", 0));
     }
@@ -58,9 +58,9 @@ public class HudTests
         h.PlayLevel(customers: 20, minutes: 2);
         var clock = h.Named("Clock");
         h.Engine.Advance(58.9f);
-        Assert.Equal(("1:", "01"), (h.TextOf(clock, 2).Value, h.TextOf(clock, 3).Value));
+        Assert.Equal(("1:", "01"), (h.TextOf(clock, ClockFF.MinutesChild).Value, h.TextOf(clock, ClockFF.SecondsChild).Value));
         h.Engine.Advance(0.2f);
-        Assert.Equal(("0:", "59"), (h.TextOf(clock, 2).Value, h.TextOf(clock, 3).Value));
+        Assert.Equal(("0:", "59"), (h.TextOf(clock, ClockFF.MinutesChild).Value, h.TextOf(clock, ClockFF.SecondsChild).Value));
         h.Engine.Advance(58.6f);
         Assert.False(h.Gm.isTimeOut);
         h.Engine.Advance(0.3f);
@@ -72,7 +72,7 @@ public class HudTests
     [InlineData(0, 0)]
     public void The_clock_ticks_on_the_last_four_seconds_of_the_last_minute_only_with_sound_on(int sound, int ticks)
     {
-        using var h = new LevelLoopHarness(prefs: p => p.SetInt("SoundSource", sound));
+        using var h = new LevelLoopHarness(prefs: p => p.SetInt(Constants.soundSource, sound));
         h.PlayLevel(customers: 20, minutes: 2);
         h.Engine.Advance(113f);
         Assert.Equal(0, h.Engine.Audio.Count("clock_tick"));

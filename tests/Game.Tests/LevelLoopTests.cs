@@ -10,8 +10,8 @@ public class LevelLoopTests
         using var h = new LevelLoopHarness();
         h.PlayLevel(minutes: 3);
         var clock = h.Named("Clock");
-        Assert.Equal("2:", h.TextOf(clock, 2).Value);
-        Assert.Equal("59", h.TextOf(clock, 3).Value);
+        Assert.Equal("2:", h.TextOf(clock, ClockFF.MinutesChild).Value);
+        Assert.Equal("59", h.TextOf(clock, ClockFF.SecondsChild).Value);
     }
 
     [Theory]

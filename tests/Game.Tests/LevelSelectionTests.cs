@@ -51,7 +51,7 @@ public class LevelSelectionTests
         engine.Advance(0.5f);
         Assert.False(engine.Find("Canvas/TargetScreenHolder").ActiveSelf);
         var clock = engine.FindObjectOfType<ClockFF>().Transform;
-        var shown = clock.GetChild(2).GetComponent<Text>().Value + clock.GetChild(3).GetComponent<Text>().Value;
+        var shown = clock.GetChild(ClockFF.MinutesChild).GetComponent<Text>().Value + clock.GetChild(ClockFF.SecondsChild).GetComponent<Text>().Value;
         Assert.StartsWith("2:", shown);
         Assert.EndsWith("59", shown);
     }
@@ -82,8 +82,8 @@ public class LevelSelectionTests
             var button = LevelButton(engine, i);
             var open = i < expectedOpen;
             Assert.Equal(open, button.GetComponent<Button>().Enabled);
-            Assert.Equal(open ? (i + 1).ToString() : "", button.Transform.GetChild(1).GetComponent<Text>().Value);
-            Assert.Equal(!open, button.Transform.GetChild(5).GameObject.ActiveSelf);
+            Assert.Equal(open ? (i + 1).ToString() : "", button.Transform.GetChild(LevelFF.NumberChild).GetComponent<Text>().Value);
+            Assert.Equal(!open, button.Transform.GetChild(LevelFF.LockChild).GameObject.ActiveSelf);
             Assert.Equal(open && (i < currentLevel), button.GetComponent<LevelFF>().levelIsPlayed);
         }
     }
@@ -97,7 +97,7 @@ public class LevelSelectionTests
     {
         using var engine = Kitchen((Constants.currentLevelFF, 4), ($"levelFF{level}AchievedStars", stars));
         var button = LevelButton(engine, level).Transform;
-        var shown = Enumerable.Range(2, 3).Select(c => button.GetChild(c).GetComponent<Image>().Enabled);
+        var shown = Enumerable.Range(LevelFF.StarsChild, 3).Select(c => button.GetChild(c).GetComponent<Image>().Enabled);
         Assert.Equal(Enumerable.Range(0, 3).Select(s => s < stars), shown);
         Assert.Equal(stars, button.GetComponent<LevelFF>().achievedStars);
     }

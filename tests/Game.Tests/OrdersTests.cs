@@ -25,14 +25,14 @@ public class OrdersTests
         using var h = new LevelLoopHarness();
         var order = h.Customer(0, 17); // burger (Lettuce, Tomato) + hot dog (Ketchup) + Fries + Cola
         var slot = h.Slot(0).Transform;
-        Assert.True(slot.GetChild(0).GameObject.ActiveSelf);
+        Assert.True(slot.GetChild(OrderFF.BubbleChild).GameObject.ActiveSelf);
         Assert.Equal(new[] { "Bun", "Patty", "Lettuce", "Tomato", "B-U" }, order.burgerDataInfo);
         Assert.Equal(new[] { "Hot Dog Bun", "Sausage", "Ketchup", "B-F" }, order.hotDogDataInfo);
         Assert.Equal(("Fries", "Cola"), (order.fries, order.coldDrink));
-        var burgerIcons = slot.GetChild(1).Children.Where(c => c.GameObject.ActiveSelf).ToList();
+        var burgerIcons = slot.GetChild(OrderFF.BurgerChild).Children.Where(c => c.GameObject.ActiveSelf).ToList();
         Assert.Equal(order.burgerDataInfo, burgerIcons.Select(c => c.GameObject.GetComponent<OrderDataFF>().itemName));
         Assert.All(burgerIcons, c => Assert.NotNull(c.GameObject.GetComponent<Image>().Sprite));
-        Assert.Equal("Cola", slot.GetChild(4).GetChild(0).GameObject.GetComponent<OrderDataFF>().itemName);
+        Assert.Equal("Cola", slot.GetChild(OrderFF.DrinkChild).GetChild(0).GameObject.GetComponent<OrderDataFF>().itemName);
     }
 
     [Fact]
@@ -42,9 +42,9 @@ public class OrdersTests
         h.PlayLevel(customers: 4);
         var order = h.Customer(1, 0); // burger (Lettuce) + Cola
         var plate = h.PlateOver(1, burger: true, "Bun", "Patty", "Lettuce", "B-U");
-        Assert.Equal(2, h.Serve(plate));
+        Assert.Equal(DropStage.Order, h.Serve(plate));
         h.Engine.Step();
-        Assert.Equal(2, h.Serve(h.SideOver(1, "Cola", drink: true, tag: "0")));
+        Assert.Equal(DropStage.Order, h.Serve(h.SideOver(1, "Cola", drink: true, tag: "0")));
         Assert.Equal(20, order.requiredInfoTosendBackForCalculation[2]);
         h.Engine.Advance(0.5f);
         Assert.False(plate.IsAlive());
@@ -63,7 +63,7 @@ public class OrdersTests
         plate.Transform.Position = (h.Slot(1).Transform.Position + h.Slot(2).Transform.Position) / 2 + new Vector3(0, 100, 0);
         plate.GetComponent<BoxCollider2D>().FitToRect();
         h.Engine.Step();
-        Assert.Equal(2, h.Serve(plate));
+        Assert.Equal(DropStage.Order, h.Serve(plate));
         Assert.Empty(first.burgerDataInfo);
         Assert.Equal(PlainBurger, second.burgerDataInfo);
     }
@@ -79,19 +79,19 @@ public class OrdersTests
         plate.Transform.Position = (h.Slot(0).Transform.Position + h.Slot(1).Transform.Position) / 2 + new Vector3(0, 100, 0);
         plate.GetComponent<BoxCollider2D>().FitToRect();
         h.Engine.Step();
-        Assert.Equal(3, h.Serve(plate));
+        Assert.Equal(DropStage.Trash, h.Serve(plate));
         Assert.NotEmpty(wantsHotDog.hotDogDataInfo);
     }
 
     [Theory]
-    [InlineData("Lemonade", true, 3)]
-    [InlineData("Cola", true, 2)]
-    [InlineData("Fries", false, 3)]
-    public void Drinks_and_fries_are_taken_only_by_name(string item, bool drink, int code)
+    [InlineData("Lemonade", true, DropStage.Trash)]
+    [InlineData("Cola", true, DropStage.Order)]
+    [InlineData("Fries", false, DropStage.Trash)]
+    public void Drinks_and_fries_are_taken_only_by_name(string item, bool drink, int stage)
     {
         using var h = new LevelLoopHarness();
         h.Customer(0, 0); // wants Cola, no fries
-        Assert.Equal(code, h.Serve(h.SideOver(0, item, drink)));
+        Assert.Equal(stage, h.Serve(h.SideOver(0, item, drink)));
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public class OrdersTests
     {
         using var h = new LevelLoopHarness();
         h.Customer(2, 0);
-        Assert.Equal(3, h.Serve(h.SideOver(0, "Cola", drink: true)));
+        Assert.Equal(DropStage.Trash, h.Serve(h.SideOver(0, "Cola", drink: true)));
     }
 
     [Fact]

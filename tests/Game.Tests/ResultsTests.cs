@@ -25,7 +25,7 @@ public class ResultsTests
     {
         using var h = CompletedLevel(95);
         var popUp = h.Named("Level Complete Popup").Transform;
-        var coinText = popUp.GetChild(3).GetChild(1).GameObject.GetComponent<Text>();
+        var coinText = popUp.GetChild(ResultsScreen.CoinsRowChild).GetChild(ResultsScreen.RowValueChild).GameObject.GetComponent<Text>();
         var shown = new List<string>();
         for (var i = 0; i < 10 * 60; i++)
         {
@@ -37,9 +37,9 @@ public class ResultsTests
         Assert.InRange(h.Engine.Prefs.GetInt("TotalCoinsFF", 0), 97, 99);
         var tip = h.Engine.Prefs.GetInt("TotalCoinsFF", 0) - 95;
         Assert.Equal(tip.ToString(), h.Named("Tip Value").GetComponent<Text>().Value);
-        Assert.Equal("120", popUp.GetChild(4).GetChild(2).GetChild(0).GameObject.GetComponent<Text>().Value);
-        Assert.Equal("0", popUp.GetChild(4).GetChild(1).GetChild(0).GameObject.GetComponent<Text>().Value);
-        Assert.Equal("/1", popUp.GetChild(4).GetChild(1).GetChild(1).GameObject.GetComponent<Text>().Value);
+        Assert.Equal("120", popUp.GetChild(ResultsScreen.DetailsChild).GetChild(ResultsScreen.ScoreChild).GetChild(0).GameObject.GetComponent<Text>().Value);
+        Assert.Equal("0", popUp.GetChild(ResultsScreen.DetailsChild).GetChild(ResultsScreen.ServedChild).GetChild(ResultsScreen.ServedCountChild).GameObject.GetComponent<Text>().Value);
+        Assert.Equal("/1", popUp.GetChild(ResultsScreen.DetailsChild).GetChild(ResultsScreen.ServedChild).GetChild(ResultsScreen.TotalCountChild).GameObject.GetComponent<Text>().Value);
         Assert.Equal(h.Engine.Prefs.GetInt("TotalCoinsFF", 0).ToString(), h.Named("Coin Total").GetComponent<Text>().Value);
     }
 

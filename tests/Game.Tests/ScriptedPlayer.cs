@@ -21,12 +21,10 @@ public sealed class ScriptedPlayer
     const float ResultsCountSeconds = 3f;
     // Below every bun and filling: a press here drags the plate and taps nothing on it.
     static readonly Vector2 PlateGrip = new(0, -20);
-    // Children of an order slot: 0 the bubble (its child 0 the patience bar, child 1 the cake), 1 to 4 the icon groups.
-    const int FriesIcons = 3, DrinkIcons = 4;
 
     sealed record Food(string Name, bool IsBurger, string BunSupply, string MeatSupply, int IconGroup, string Marker);
-    static readonly Food Burger = new("burger", true, "Bun Supply", "Patty Supply", 1, PlateFF.BurgerBaseMarker);
-    static readonly Food HotDog = new("hot dog", false, "Hot Dog Bun Supply", "Sausage Supply", 2, PlateFF.HotDogBaseMarker);
+    static readonly Food Burger = new("burger", true, "Bun Supply", "Patty Supply", OrderFF.BurgerChild, PlateFF.BurgerBaseMarker);
+    static readonly Food HotDog = new("hot dog", false, "Hot Dog Bun Supply", "Sausage Supply", OrderFF.HotDogChild, PlateFF.HotDogBaseMarker);
 
     /// <summary>What a customer's bubble shows.</summary>
     sealed record Customer(GameObject Slot, float Patience, List<string> Burger, List<string> HotDog, string Fries, string Drink, bool Cake)
@@ -138,11 +136,11 @@ public sealed class ScriptedPlayer
         var customers = new List<Customer>();
         foreach (var slot in gm.orderManagerFF.orders)
         {
-            var bubble = slot.Transform.GetChild(0);
+            var bubble = slot.Transform.GetChild(OrderFF.BubbleChild);
             if (!slot.ActiveInHierarchy || !bubble.GameObject.ActiveSelf) continue;
-            var patience = bubble.GetChild(0).GameObject.GetComponent<Image>().FillAmount;
+            var patience = bubble.GetChild(OrderFF.PatienceBarChild).GameObject.GetComponent<Image>().FillAmount;
             customers.Add(new Customer(slot, patience, Icons(slot, Burger.IconGroup), Icons(slot, HotDog.IconGroup),
-                Icons(slot, FriesIcons).FirstOrDefault(), Icons(slot, DrinkIcons).FirstOrDefault(), bubble.GetChild(1).GameObject.ActiveSelf));
+                Icons(slot, OrderFF.FriesChild).FirstOrDefault(), Icons(slot, OrderFF.DrinkChild).FirstOrDefault(), bubble.GetChild(OrderFF.CakeIconChild).GameObject.ActiveSelf));
         }
         return customers.OrderBy(c => c.Patience).ToList();
     }

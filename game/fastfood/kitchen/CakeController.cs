@@ -6,6 +6,8 @@ namespace SizzleShift.Game;
 /// </summary>
 public class CakeController : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
+    public const int CakeChild = 0;
+
     static readonly Color Shown = new(1, 1, 1, 1);
     static readonly Color Hidden = new(1, 1, 1, 1 / 255f);
     static readonly string[] OrderNames = { "Order 1", "Order 2", "Order 3", "Order 4" };
@@ -26,7 +28,7 @@ public class CakeController : Behaviour, IBeginDragHandler, IDragHandler, IEndDr
         startPosition = Transform.Position;
         canvas = FindObjectsOfType<Canvas>().First(c => c.GameObject.CompareTag("Canvas")).Transform;
         canvasCamera = Camera.main;
-        isSoundOn = KitchenSound.IsOn();
+        isSoundOn = SoundSwitch.IsOn();
     }
 
     public void OnBeginDrag(PointerEventData eventData)
@@ -58,7 +60,7 @@ public class CakeController : Behaviour, IBeginDragHandler, IDragHandler, IEndDr
         Play(serveSound);
         // One cake per drag: the rest of this drag would carry an invisible cake to the next customer.
         GoHome();
-        other.GameObject.Transform.GetChild(0).GetChild(1).GameObject.SetActive(false);
+        other.GameObject.Transform.GetChild(OrderFF.BubbleChild).GetChild(OrderFF.CakeIconChild).GameObject.SetActive(false);
         order.isCakeActive = false;
         order.checkIfOrderCompleted();
     }
@@ -76,8 +78,8 @@ public class CakeController : Behaviour, IBeginDragHandler, IDragHandler, IEndDr
     void SetPictures(Color color)
     {
         GameObject.GetComponent<Image>().Color = color;
-        Transform.GetChild(0).GameObject.GetComponent<Image>().Color = color;
+        Transform.GetChild(CakeChild).GameObject.GetComponent<Image>().Color = color;
     }
 
-    void Play(AudioClip clip) => KitchenSound.Play(cakeSource, clip, isSoundOn);
+    void Play(AudioClip clip) => SoundSwitch.Play(cakeSource, clip, isSoundOn);
 }

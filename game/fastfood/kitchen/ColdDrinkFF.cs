@@ -21,12 +21,14 @@ public class ColdDrinkFF : Behaviour
     Coroutine filling;
     bool isPouring;
 
-    GameObject Stream => Transform.GetChild(0).GameObject;
-    Image Content => Transform.GetChild(1).GameObject.GetComponent<Image>();
+    public const int StreamChild = 0, ContentChild = 1;
+
+    GameObject Stream => Transform.GetChild(StreamChild).GameObject;
+    Image Content => Transform.GetChild(ContentChild).GameObject.GetComponent<Image>();
 
     public override void Start()
     {
-        isSoundOn = KitchenSound.IsOn();
+        isSoundOn = SoundSwitch.IsOn();
         fillingColdDrink();
     }
 
@@ -66,7 +68,7 @@ public class ColdDrinkFF : Behaviour
         isGlassFilled = true;
         filling = null;
         drinkFillSource.Stop();
-        KitchenSound.Play(drinkFillSource, glassFullSound, isSoundOn);
+        SoundSwitch.Play(drinkFillSource, glassFullSound, isSoundOn);
         coldDrinkManagerFF.glassHasBeenFilled(GameObject);
     }
 

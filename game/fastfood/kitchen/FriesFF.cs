@@ -10,6 +10,7 @@ namespace SizzleShift.Game;
 public class FriesFF : Behaviour, IPointerClickHandler
 {
     const string TutorialComplete = "TComplete";
+    public const int BasketChild = 0, IdleLightChild = 1, CookingLightChild = 2, SteamChild = 3, HintChild = 4;
 
     public FFGameManager ffGameManager;
     public float opacityOfImageChange;
@@ -21,17 +22,17 @@ public class FriesFF : Behaviour, IPointerClickHandler
     public AudioSource itemPlaceSource;
     public bool isSoundOn;
 
-    Image Basket => Child(0).GetComponent<Image>();
-    Image Overlay => Child(0).Transform.GetChild(0).GameObject.GetComponent<Image>();
+    Image Basket => Child(BasketChild).GetComponent<Image>();
+    Image Overlay => Child(BasketChild).Transform.GetChild(0).GameObject.GetComponent<Image>();
     UITransition Pulse => UITransition.Of(GameObject);
 
     GameObject Child(int index) => Transform.GetChild(index).GameObject;
 
     public override void Start()
     {
-        Child(1).GetComponent<Image>().Enabled = true;
-        isSoundOn = KitchenSound.IsOn();
-        if (PlayerPrefs.GetInt(Constants.tappedOnFryer, 0) == 1) Child(4).SetActive(false);
+        Child(IdleLightChild).GetComponent<Image>().Enabled = true;
+        isSoundOn = SoundSwitch.IsOn();
+        if (PlayerPrefs.GetInt(Constants.tappedOnFryer, 0) == 1) Child(HintChild).SetActive(false);
         Pulse.PlayForward();
     }
 
@@ -53,7 +54,7 @@ public class FriesFF : Behaviour, IPointerClickHandler
     {
         if (PlayerPrefs.GetInt(Constants.tappedOnFryer, 0) != 0) return;
         PlayerPrefs.SetInt(Constants.tappedOnFryer, 1);
-        Child(4).SetActive(false);
+        Child(HintChild).SetActive(false);
     }
 
     // Starting the fryer is the last step of the kitchen tutorial.
@@ -101,10 +102,10 @@ public class FriesFF : Behaviour, IPointerClickHandler
 
     void ShowCooking(bool cooking)
     {
-        Child(1).GetComponent<Image>().Enabled = !cooking;
-        Child(2).GetComponent<Image>().Enabled = cooking;
-        Child(3).SetActive(cooking);
+        Child(IdleLightChild).GetComponent<Image>().Enabled = !cooking;
+        Child(CookingLightChild).GetComponent<Image>().Enabled = cooking;
+        Child(SteamChild).SetActive(cooking);
     }
 
-    void Play(AudioClip clip) => KitchenSound.Play(itemPlaceSource, clip, isSoundOn);
+    void Play(AudioClip clip) => SoundSwitch.Play(itemPlaceSource, clip, isSoundOn);
 }

@@ -5,10 +5,11 @@ namespace SizzleShift.Game;
 /// <summary>One grill: cooks its item for a while, then the item may be picked until it burns.</summary>
 public class GrillFF : Behaviour
 {
-    const int HeatIndicatorChild = 0;
-    const int FirstCookHintChild = 1;
-    const int SmokeTemplateChild = 4;
-    const int BurnSmokeTemplateChild = 5;
+    // A bought grill has its lock where the others have the first-cook hint.
+    public const int HeatIndicatorChild = 0;
+    public const int FirstCookHintChild = 1;
+    public const int SmokeTemplateChild = 4;
+    public const int BurnSmokeTemplateChild = 5;
     const float FirstCookHintSeconds = 2f;
     const float AutoTrashFlightSeconds = 0.3f;
     const float AutoTrashDeleteSeconds = 0.5f;
@@ -38,7 +39,7 @@ public class GrillFF : Behaviour
 
     ItemSpecificationsFF Item => ItemSpecificationsFF.Of(itemOnGrillForCook);
 
-    public override void Start() => isSoundOn = KitchenSound.IsOn();
+    public override void Start() => isSoundOn = SoundSwitch.IsOn();
 
     public bool CanTake(ItemSpecificationsFF item) =>
         !isFilled && itemUnlock && (item.isPatty ? isPattyGrill : item.isSausage && isSausageGrill);
@@ -53,7 +54,7 @@ public class GrillFF : Behaviour
         isFilled = true;
         opacityRatioTochangeImage = 0;
         Child(HeatIndicatorChild).SetActive(true);
-        KitchenSound.Play(grillSource, grillSound, isSoundOn);
+        SoundSwitch.Play(grillSource, grillSound, isSoundOn);
         item.Transform.Position = Transform.Position;
         item.Transform.SetParent(Transform);
         MakeCookedOverlay(item);
@@ -123,7 +124,7 @@ public class GrillFF : Behaviour
         addItemDrageScript();
         itemOnGrillForCook.GetComponent<Animation>()?.Play(Name);
         cookFlag = true;
-        KitchenSound.Play(grillSource, cookSound, isSoundOn);
+        SoundSwitch.Play(grillSource, cookSound, isSoundOn);
         ShowFirstCookHint();
         pickRoutine = StartCoroutine(waitForPick(Constants.pickTimeOfSteak));
     }
@@ -165,7 +166,7 @@ public class GrillFF : Behaviour
         item.GetComponent<Image>().Sprite = item.burnImage;
         smokeClone = CopyTemplate(BurnSmokeTemplateChild, itemOnGrillForCook);
         doAutoTrashIfOn();
-        KitchenSound.Play(grillSource, burnSound, isSoundOn);
+        SoundSwitch.Play(grillSource, burnSound, isSoundOn);
     }
 
     public IEnumerator doOffDialogue(float time)
@@ -214,6 +215,6 @@ public class GrillFF : Behaviour
     void ShowTrashLid(bool open)
     {
         var lids = trash.GetComponent<TrashFF>().trashLids;
-        trash.Transform.GetChild(0).GameObject.GetComponent<Image>().Sprite = lids[open ? 0 : 1];
+        trash.Transform.GetChild(TrashFF.LidChild).GameObject.GetComponent<Image>().Sprite = lids[open ? 0 : 1];
     }
 }

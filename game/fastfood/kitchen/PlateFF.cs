@@ -46,7 +46,7 @@ public class PlateFF : Behaviour
     List<string> Informations => isBurgerPlate ? burgerInformations : hotDogInformations;
     List<bool> Taken => isBurgerPlate ? isBurgerItemPlaced : isHotDogItemPlaced;
 
-    public override void Start() => isSoundOn = KitchenSound.IsOn();
+    public override void Start() => isSoundOn = SoundSwitch.IsOn();
 
     void ClearDropZone() => GetComponent<PlateTriggerScriptFF>().isEnterOtherItem = false;
 
@@ -83,7 +83,7 @@ public class PlateFF : Behaviour
     public void commonFunctionForPlaceBunOnPlate(GameObject bun, string upperHalfName)
     {
         bunForPlaceOnPlate = bun;
-        KitchenSound.Play(itemPlaceSource, itemPlaceSound, isSoundOn);
+        SoundSwitch.Play(itemPlaceSource, itemPlaceSound, isSoundOn);
         ClearDropZone();
         bunCloseClone = Instantiate(bun, bun.Transform.Position, bun.Transform.Parent);
         var upper = bunCloseClone.GetComponent<ItemSpecificationsFF>();
@@ -141,7 +141,7 @@ public class PlateFF : Behaviour
 
     public void commonChangesOnMeatPlacing(GameObject meat)
     {
-        KitchenSound.Play(itemPlaceSource, itemPlaceSound, isSoundOn);
+        SoundSwitch.Play(itemPlaceSource, itemPlaceSound, isSoundOn);
         if (PlayerPrefs.GetInt(Constants.dragAndDropPlateOnOrder, 0) == 0) PlayerPrefs.SetInt(Constants.dragAndDropPlateOnOrder, 1);
         ClearDropZone();
         meat.Transform.SetParent(Transform);
@@ -165,7 +165,7 @@ public class PlateFF : Behaviour
     {
         if (!int.TryParse(vegiItem.Tag, out var kind) || kind < 2 || kind > 4 || isBurgerItemPlaced[kind]) return false;
         var free = placedItems.FindIndex(p => p == null);
-        KitchenSound.Play(itemPlaceSource, itemPlaceSound, isSoundOn);
+        SoundSwitch.Play(itemPlaceSource, itemPlaceSound, isSoundOn);
         isBurgerItemPlaced[kind] = true;
         itemCounter += 1;
         burgerInformations[itemCounter] = vegiItem.GetComponent<ItemSpecificationsFF>().name;
@@ -187,7 +187,7 @@ public class PlateFF : Behaviour
             GameManager.placeItemOnOriginalPlaceGM(Katchup);
             return;
         }
-        KitchenSound.Play(itemPlaceSource, saucePlaceSound, isSoundOn);
+        SoundSwitch.Play(itemPlaceSource, saucePlaceSound, isSoundOn);
         Katchup.GetComponent<Animation>().Play(Name);
         var bottle = Katchup.GetComponent<ItemSpecificationsFF>();
         hotDogInformations[KetchupPlace] = bottle.name;

@@ -54,7 +54,7 @@ public class PlateManagerFF : Behaviour
     /// <summary>First drop stage: a cooked patty or sausage over a plate of its kind that has its bun.</summary>
     public void checkTriggerAndPlaceItemOnPlatePM(GameObject dropedItem)
     {
-        ffGameManager.setTriggerOfGameManager = 1;
+        ffGameManager.setTriggerOfGameManager = DropStage.Topping;
         var item = ItemSpecificationsFF.Of(dropedItem);
         if (item == null || !item.isCooked) return;
         for (var n = 0; n < platesPlaced.Count; n++)
@@ -67,7 +67,7 @@ public class PlateManagerFF : Behaviour
             changeSizeOfItems(n, dropedItem);
             if (plate.isBurgerPlate) plate.placeBurgerItemOnPlate(dropedItem);
             else plate.placeHotDogItemOnPlate(dropedItem);
-            ffGameManager.setTriggerOfGameManager = 0;
+            ffGameManager.setTriggerOfGameManager = DropStage.Meat;
             return;
         }
     }
@@ -75,7 +75,7 @@ public class PlateManagerFF : Behaviour
     /// <summary>Second drop stage: a vegetable over a burger plate or ketchup over a hot-dog plate, each with its bun.</summary>
     public void checkIfVegiTableAndKachPlacePlaceIt(GameObject dropedItem)
     {
-        ffGameManager.setTriggerOfGameManager = 2;
+        ffGameManager.setTriggerOfGameManager = DropStage.Order;
         var item = ItemSpecificationsFF.Of(dropedItem);
         if (item == null) return;
         for (var n = 0; n < platesPlaced.Count; n++)
@@ -85,7 +85,7 @@ public class PlateManagerFF : Behaviour
             changeSizeOfItems(n, dropedItem);
             if (plate.isBurgerPlate) plate.placeVegitableItemOnPlate(dropedItem);
             else plate.placeKatchupItemOnPlate(dropedItem);
-            ffGameManager.setTriggerOfGameManager = 1;
+            ffGameManager.setTriggerOfGameManager = DropStage.Topping;
             return;
         }
     }

@@ -19,7 +19,7 @@ public class PlatePlacementFF : Behaviour
     public bool isSoundOn;
     public Sprite hotDogSprite;
 
-    public override void Start() => isSoundOn = KitchenSound.IsOn();
+    public override void Start() => isSoundOn = SoundSwitch.IsOn();
 
     public void placePlateOnTable(GameObject plateForPlace)
     {
@@ -28,7 +28,7 @@ public class PlatePlacementFF : Behaviour
         var plate = plateForPlace.GetComponent<PlateFF>();
         plate.isBurgerPlate = isBugerPlate;
         plate.isHotDogPlate = !isBugerPlate && isHotDogPlate;
-        KitchenSound.Play(itemPlaceSource, itemPlaceSound, isSoundOn);
+        SoundSwitch.Play(itemPlaceSource, itemPlaceSound, isSoundOn);
         plateForPlace.Name = Name;
         plateForPlace.GetComponent<Animation>()?.Play();
         var tap = plateForPlace.GetComponent<TappingOnItemFF>();

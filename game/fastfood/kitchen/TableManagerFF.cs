@@ -17,15 +17,18 @@ public class TableManagerFF : Behaviour
     public AudioSource tableSource;
     public bool isSoundOn;
 
-    GameObject FriesHint => Transform.Parent.GetChild(0).GameObject;
+    // The table group keeps the fries hint before the manager.
+    public const int FriesHintChild = 0;
 
-    public override void Start() => isSoundOn = KitchenSound.IsOn();
+    GameObject FriesHint => Transform.Parent.GetChild(FriesHintChild).GameObject;
+
+    public override void Start() => isSoundOn = SoundSwitch.IsOn();
 
     public void itemHasBeenDropedTM(GameObject dropedItem) => ffGameManager.itemHasBeenDropedGM(dropedItem);
 
     public void placeItemOnOriginalPlaceTM(GameObject dropedItem)
     {
-        KitchenSound.Play(tableSource, homeSound, isSoundOn);
+        SoundSwitch.Play(tableSource, homeSound, isSoundOn);
         dropedItem.GetComponent<ItemDragFF>().placeItemOnOriginalPlace(dropedItem);
     }
 
@@ -33,7 +36,7 @@ public class TableManagerFF : Behaviour
 
     public void PickItemFromColdDrinkTM(GameObject glass) => glass.GetComponent<ItemDragFF>().makeItemMoveable();
 
-    public void PlayPickSound() => KitchenSound.Play(tableSource, pickSound, isSoundOn);
+    public void PlayPickSound() => SoundSwitch.Play(tableSource, pickSound, isSoundOn);
 
     /// <summary>A fryer batch fills every empty portion place at once.</summary>
     public void friesCookedTM()

@@ -6,6 +6,9 @@ public class TappingOnItemFF : Behaviour, IPointerDownHandler
     public TableManagerFF tableManagerFF;
     public GameObject cloneOfItem;
 
+    // The supply's holder keeps the first-tap hint before the supply.
+    public const int HolderHintChild = 0;
+
     public void OnPointerDown(PointerEventData eventData)
     {
         var copy = Instantiate(GameObject, Transform.Position, Transform.Parent);
@@ -35,7 +38,7 @@ public class TappingOnItemFF : Behaviour, IPointerDownHandler
     {
         if (PlayerPrefs.GetInt(key, 0) != 0) return;
         PlayerPrefs.SetInt(key, 1);
-        Transform.Parent.GetChild(0).GameObject.SetActive(false);
+        Transform.Parent.GetChild(HolderHintChild).GameObject.SetActive(false);
     }
 
     /// <summary>Items that leave a pulsing supply or stock place must not keep pulsing.</summary>

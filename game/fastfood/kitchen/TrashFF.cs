@@ -22,9 +22,11 @@ public class TrashFF : Behaviour
     // The flag alone would let an item dropped elsewhere go in while another one hovers the bin.
     readonly HashSet<GameObject> hovering = new();
 
-    Image Lid => Transform.GetChild(0).GameObject.GetComponent<Image>();
+    public const int LidChild = 0;
 
-    public override void Start() => isSoundOn = KitchenSound.IsOn();
+    Image Lid => Transform.GetChild(LidChild).GameObject.GetComponent<Image>();
+
+    public override void Start() => isSoundOn = SoundSwitch.IsOn();
 
     public override void OnTriggerEnter2D(BoxCollider2D other)
     {
@@ -46,7 +48,7 @@ public class TrashFF : Behaviour
     {
         if (!isTrashTrigger || !hovering.Remove(trashedItem))
         {
-            ffGameManager.setTriggerOfGameManager = 4;
+            ffGameManager.setTriggerOfGameManager = DropStage.Home;
             return;
         }
         trashedItemDelete = trashedItem;
@@ -56,7 +58,7 @@ public class TrashFF : Behaviour
         StartCoroutine(Stop());
         ffGameManager.trashItemGM(trashedItem);
         StartCoroutine(waitForDelete(0.5f));
-        ffGameManager.setTriggerOfGameManager = 3;
+        ffGameManager.setTriggerOfGameManager = DropStage.Trash;
         FreeStation(trashedItem);
     }
 
@@ -101,5 +103,5 @@ public class TrashFF : Behaviour
     static bool IsTrashable(GameObject go) =>
         ItemSpecificationsFF.OfDroppable(go) is { } item && (item.isCooked || item.isBurned || item.isPlate);
 
-    void Play(AudioClip clip) => KitchenSound.Play(itemPlaceSource, clip, isSoundOn);
+    void Play(AudioClip clip) => SoundSwitch.Play(itemPlaceSource, clip, isSoundOn);
 }
