@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using SizzleShift.Game;
-using SizzleShift.Game.Tests;
+using SizzleShift.TestSupport;
 using SizzleShift.Platform;
 using Vector2 = System.Numerics.Vector2;
 

@@ -1,4 +1,4 @@
-namespace Desktop.Tests;
+namespace SizzleShift.Desktop.Tests;
 
 /// <summary>How the game answers its command line and content it cannot use.</summary>
 public sealed class CommandLineTests

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Reflection;
 
-namespace Desktop.Tests;
+namespace SizzleShift.Desktop.Tests;
 
 /// <summary>What a run of the game printed and how it ended.</summary>
 public sealed record RunResult(int ExitCode, string Output, string Errors);

@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace Desktop.Tests;
+namespace SizzleShift.Desktop.Tests;
 
 /// <summary>A level played with the real mouse through the window: held presses, moves and releases.</summary>
 public sealed class KitchenDragTests

@@ -1,7 +1,7 @@
 using SizzleShift.Game;
 using SizzleShift.Platform;
 
-namespace Desktop.Tests;
+namespace SizzleShift.Desktop.Tests;
 
 /// <summary>
 /// Where the kitchen's controls are in window pixels, read from the same scene built headless and played

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Desktop.Tests;
+namespace SizzleShift.Desktop.Tests;
 
 /// <summary>A decoded screenshot, asked about the colours of its regions.</summary>
 public sealed class Picture

@@ -1,4 +1,4 @@
-namespace Desktop.Tests;
+namespace SizzleShift.Desktop.Tests;
 
 /// <summary>Screenshots of the main screens, taken once for all the window tests.</summary>
 public sealed class Screens

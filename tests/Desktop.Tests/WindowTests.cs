@@ -1,4 +1,4 @@
-namespace Desktop.Tests;
+namespace SizzleShift.Desktop.Tests;
 
 /// <summary>The real game in a real window: what is drawn where, and that the mouse plays it.</summary>
 public sealed class WindowTests(Screens screens) : IClassFixture<Screens>

@@ -1,4 +1,4 @@
-namespace Desktop.Tests;
+namespace SizzleShift.Desktop.Tests;
 
 /// <summary>Whether the window tests can run: they need xvfb-run (and xdotool, ImageMagick for clicking).</summary>
 public static class Xvfb

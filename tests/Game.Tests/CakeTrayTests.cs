@@ -40,7 +40,7 @@ public class CakeTrayTests
     [Fact]
     public void The_cake_passes_over_an_order_without_cake_and_serves_one_that_wants_it_before_the_finger_lifts()
     {
-        using var play = new KitchenMachinesPlay();
+        using var play = new KitchenPlay(level: 1);
         var other = Customer(play.Gm, play.Engine, 1, PlainBurger, cake: false);
         var wants = Customer(play.Gm, play.Engine, 2, PlainBurger, cake: true);
         var cake = play.Object("cake plate");
@@ -71,7 +71,7 @@ public class CakeTrayTests
     [Fact]
     public void An_order_with_everything_else_delivered_waits_for_its_cake_and_ends_the_moment_it_arrives()
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         k.Tap("Fryer");
         k.Tap("Plate Stack");
         k.Tap("Bun Supply");
@@ -100,7 +100,7 @@ public class CakeTrayTests
     [Fact]
     public void Letting_go_anywhere_sends_the_cake_home_nearly_invisible()
     {
-        using var play = new KitchenMachinesPlay();
+        using var play = new KitchenPlay(level: 1);
         var cake = play.Object("cake plate");
         var home = cake.Transform.Position;
 

@@ -53,6 +53,6 @@ public class ContentTests
         var made = engine.FindObjectsOfType<ItemSpecificationsFF>(includeInactive: true)
             .Select(i => i.name).Append("B-U").Append("B-F").ToHashSet();
 
-        Assert.Empty(ordered.Where(n => !made.Contains(n)));
+        Assert.DoesNotContain(ordered, n => !made.Contains(n));
     }
 }

@@ -7,7 +7,7 @@ public class DragAndTrashTests
     [Fact]
     public void A_vegetable_dropped_on_bare_worktop_flies_home_and_vanishes_and_the_bowl_stays()
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         var bowl = k.Object("Lettuce");
         var home = bowl.Transform.Position;
 
@@ -24,7 +24,7 @@ public class DragAndTrashTests
     [Fact]
     public void Touching_a_cooked_patty_stops_its_ready_clip_and_snaps_it_onto_its_grill()
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         var patty = k.CookMeat();
         k.Engine.Advance(0.3f);
         var animation = patty.GetComponent<Animation>();
@@ -40,7 +40,7 @@ public class DragAndTrashTests
     [Fact]
     public void A_locked_topping_cannot_be_dragged()
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         k.Engine.Pointer.Drag(PointerDriver.CenterOf(k.Object("Ketchup")), new Vector2(640, 120));
         k.Engine.Pointer.Drag(PointerDriver.CenterOf(k.Object("Tomato")), new Vector2(640, 120));
 
@@ -51,7 +51,7 @@ public class DragAndTrashTests
     [Fact]
     public void Throwing_a_burnt_patty_away_costs_ten_coins_and_frees_its_grill_at_once()
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         k.Coins = 40;
         k.Tap("Patty Supply");
         k.Engine.Advance(Constants.cookingfTimeOfSteak + Constants.pickTimeOfSteak + 0.2f);

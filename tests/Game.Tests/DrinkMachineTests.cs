@@ -2,13 +2,13 @@ namespace SizzleShift.Game.Tests;
 
 public class DrinkMachineTests
 {
-    static float Content(KitchenMachinesPlay play, int glass) =>
+    static float Content(KitchenPlay play, int glass) =>
         play.Object("Dispenser " + glass).Transform.GetChild(ColdDrinkFF.ContentChild).GameObject.GetComponent<Image>().FillAmount;
 
     [Fact]
     public void A_glass_that_is_filling_cannot_be_dragged_and_a_full_one_can()
     {
-        using var play = new KitchenMachinesPlay();
+        using var play = new KitchenPlay(level: 1);
         play.Engine.Advance(Constants.glassFillingTime);
         var cola = play.Object("Cola");
         var trash = play.Object("Trash");
@@ -35,7 +35,7 @@ public class DrinkMachineTests
     [Fact]
     public void Every_glass_fills_in_seven_steps_from_the_scene_start_and_the_stream_stops_when_full()
     {
-        using var play = new KitchenMachinesPlay(startLevel: false);
+        using var play = new KitchenPlay(level: 1, startLevel: false);
         Assert.All(Enumerable.Range(0, 3), g => Assert.Equal(0f, Content(play, g)));
         Assert.False(play.Object("Cola").GetComponent<ItemDragFF>().isMoveable);
 
@@ -52,7 +52,7 @@ public class DrinkMachineTests
     [Fact]
     public void A_full_glass_that_is_not_bought_cannot_be_dragged()
     {
-        using var play = new KitchenMachinesPlay();
+        using var play = new KitchenPlay(level: 1);
         play.Engine.Advance(Constants.glassFillingTime);
         Assert.Equal(1f, Content(play, 1));
 
@@ -65,7 +65,7 @@ public class DrinkMachineTests
     [Fact]
     public void Serving_a_glass_refills_only_that_glass()
     {
-        using var play = new KitchenMachinesPlay();
+        using var play = new KitchenPlay(level: 1);
         var slot = play.WaitForOrder(o => o.coldDrink == "Cola");
         play.Engine.Advance(Constants.glassFillingTime);
         var order = slot.GetComponent<OrderFF>();
@@ -86,7 +86,7 @@ public class DrinkMachineTests
     [InlineData(0, true)]   // a burger with cola
     public void A_cola_is_taken_only_by_an_order_that_wants_cola(int entry, bool taken)
     {
-        using var play = new KitchenMachinesPlay(level: 0);
+        using var play = new KitchenPlay();
         // Slot 2's own customer comes at 20 s: until then it holds the chosen order.
         play.Gm.orderManagerFF.loadOrderOM(JsonDataHandler.orderDataFF["Orders List"][entry], 1);
         play.Engine.Advance(Constants.glassFillingTime);

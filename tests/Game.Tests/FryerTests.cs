@@ -2,12 +2,12 @@ namespace SizzleShift.Game.Tests;
 
 public class FryerTests
 {
-    static bool[] Filled(KitchenMachinesPlay play) => play.FriesPortions.Select(f => f.ActiveSelf).ToArray();
+    static bool[] Filled(KitchenPlay play) => play.FriesPortions.Select(f => f.ActiveSelf).ToArray();
 
     [Fact]
     public void A_batch_ends_the_tutorial_and_fills_every_empty_place_after_ten_seconds_and_taps_meanwhile_do_nothing()
     {
-        using var play = new KitchenMachinesPlay();
+        using var play = new KitchenPlay(level: 1);
         var fryer = play.Object("Fryer");
         play.Engine.Pointer.Tap(fryer);
         play.Engine.Advance(1.4f);
@@ -31,7 +31,7 @@ public class FryerTests
     [Fact]
     public void A_tap_with_every_place_full_starts_nothing_and_does_not_end_the_tutorial()
     {
-        using var play = new KitchenMachinesPlay();
+        using var play = new KitchenPlay(level: 1);
         var fryer = play.Object("Fryer");
         play.Engine.Pointer.Tap(fryer);
         play.Engine.Advance(10.5f);
@@ -49,7 +49,7 @@ public class FryerTests
     [Fact]
     public void A_batch_with_two_places_full_fills_exactly_the_two_empty_ones()
     {
-        using var play = new KitchenMachinesPlay();
+        using var play = new KitchenPlay(level: 1);
         var fryer = play.Object("Fryer");
         play.Engine.Pointer.Tap(fryer);
         play.Engine.Advance(10.5f);
@@ -71,7 +71,7 @@ public class FryerTests
     [Fact]
     public void Serving_fries_hides_the_fries_hint_even_after_a_grill_cook_has_set_the_shared_flag()
     {
-        using var play = new KitchenMachinesPlay();
+        using var play = new KitchenPlay(level: 1);
         play.Engine.Pointer.Tap(play.Object("Fryer"));
         play.Engine.Advance(10.5f);
         var hint = play.Gm.tableManagerFF.Transform.Parent.GetChild(TableManagerFF.FriesHintChild).GameObject;

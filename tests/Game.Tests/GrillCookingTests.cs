@@ -9,7 +9,7 @@ public class GrillCookingTests
     [InlineData("Sausage Supply", 1)]
     public void A_tapped_item_with_every_open_grill_of_its_kind_busy_is_destroyed(string supply, int grill)
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         k.Tap(supply);
         k.Tap(supply);
         k.Engine.Step();
@@ -23,7 +23,7 @@ public class GrillCookingTests
     [Fact]
     public void A_patty_placed_at_0_s_is_cooked_at_10_s_and_burns_at_25_s()
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         k.Tap("Patty Supply");
         var grill = k.Grill(0);
         Assert.True(grill.isFilled);
@@ -50,7 +50,7 @@ public class GrillCookingTests
     [Fact]
     public void Smoke_rises_on_the_effects_layer_and_the_cooked_picture_fades_in_while_cooking()
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         k.Tap("Patty Supply");
         var patty = k.Grill(0).itemOnGrillForCook;
         var overlay = patty.Transform.GetChild(0).GameObject.GetComponent<Image>();
@@ -70,7 +70,7 @@ public class GrillCookingTests
     [Fact]
     public void A_patty_put_on_a_grill_just_freed_gets_its_whole_pick_window()
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         k.PlatesWithBuns();
         var first = k.CookMeat();
         k.Drag(first, k.PlateOn(0).GameObject);
@@ -90,7 +90,7 @@ public class GrillCookingTests
     [Fact]
     public void The_first_cook_hint_shows_for_two_seconds_the_first_time_only()
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         var hint = k.Grill(0).Transform.GetChild(GrillFF.FirstCookHintChild).GameObject;
         k.CookMeat();
         Assert.True(hint.ActiveSelf);
@@ -106,7 +106,7 @@ public class GrillCookingTests
     [Fact]
     public void Auto_trash_throws_burnt_items_away_for_free_and_later_ones_as_they_burn()
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         k.Coins = 50;
         k.Tap("Patty Supply");
         k.Tap("Sausage Supply");

@@ -28,13 +28,13 @@ public class HudTests
     [Fact]
     public void Each_payment_saves_the_pay_coins_and_score_and_lights_stars_for_good()
     {
-        using var h = new LevelLoopHarness(prefs: p =>
+        using var h = new KitchenPlay(seed: 7, startLevel: false, saved: p =>
         {
             p.SetInt("isItStartOfGame", 1);
             p.SetInt("TotalCoinsFF", 100);
         });
         h.PlayLevel(customers: 8);
-        var bar = h.Named("Earnings Bar").Transform;
+        var bar = h.Object("Earnings Bar").Transform;
         int LitStars() => Enumerable.Range(CoinDisplay.FirstStarChild, 3).Count(i => bar.GetChild(i).GameObject.GetComponent<Image>().Sprite.Name == "hud_star_on");
         var lit = new List<int>();
         for (var served = 1; served <= 8; served++)
@@ -42,7 +42,7 @@ public class HudTests
             h.Gm.updateCutomerCounter = served;
             h.Gm.uiManagerFF.addCoinsUM(new[] { 40, 30, 20 });
             lit.Add(LitStars());
-            Assert.Equal(100 + 20 * served, h.Engine.Prefs.GetInt("TotalCoinsFF", 0));
+            Assert.Equal(100 + 20 * served, h.Coins);
             Assert.Equal(20, h.Engine.Prefs.GetInt("LevelCoins", 0));
         }
         Assert.Equal(new[] { 1, 1, 1, 1, 2, 2, 2, 3 }, lit);
@@ -54,9 +54,9 @@ public class HudTests
     [Fact]
     public void Each_minute_lasts_fifty_nine_seconds_and_the_time_runs_out_after_the_last()
     {
-        using var h = new LevelLoopHarness();
+        using var h = new KitchenPlay(seed: 7, startLevel: false);
         h.PlayLevel(customers: 20, minutes: 2);
-        var clock = h.Named("Clock");
+        var clock = h.Object("Clock");
         h.Engine.Advance(58.9f);
         Assert.Equal(("1:", "01"), (h.TextOf(clock, ClockFF.MinutesChild).Value, h.TextOf(clock, ClockFF.SecondsChild).Value));
         h.Engine.Advance(0.2f);
@@ -72,7 +72,7 @@ public class HudTests
     [InlineData(0, 0)]
     public void The_clock_ticks_on_the_last_four_seconds_of_the_last_minute_only_with_sound_on(int sound, int ticks)
     {
-        using var h = new LevelLoopHarness(prefs: p => p.SetInt(Constants.soundSource, sound));
+        using var h = new KitchenPlay(seed: 7, startLevel: false, saved: p => p.SetInt(Constants.soundSource, sound));
         h.PlayLevel(customers: 20, minutes: 2);
         h.Engine.Advance(113f);
         Assert.Equal(0, h.Engine.Audio.Count("clock_tick"));

@@ -7,7 +7,7 @@ public class KitchenServingTests
 {
     const int PlainBurger = 2, LettuceBurgerAndCola = 0, PlainHotDog = 1;
 
-    static OrderFF Customer(KitchenStationsPlay k, int slot, int entry)
+    static OrderFF Customer(KitchenPlay k, int slot, int entry)
     {
         k.Gm.orderManagerFF.loadOrderOM(JsonDataHandler.orderDataFF["Orders List"][entry], slot);
         k.Engine.Advance(0.6f);
@@ -16,7 +16,7 @@ public class KitchenServingTests
         return order;
     }
 
-    static PlateFF Burger(KitchenStationsPlay k, params string[] vegetables)
+    static PlateFF Burger(KitchenPlay k, params string[] vegetables)
     {
         k.PlatesWithBuns();
         var plate = k.PlateOn(0);
@@ -25,7 +25,7 @@ public class KitchenServingTests
         return plate;
     }
 
-    static void Carry(KitchenStationsPlay k, PlateFF plate, Vector2 to) => k.Engine.Pointer.Drag(k.PlateRim(plate), to);
+    static void Carry(KitchenPlay k, PlateFF plate, Vector2 to) => k.Engine.Pointer.Drag(k.PlateRim(plate), to);
 
     static Vector2 Face(OrderFF order) => PointerDriver.CenterOf(order.GameObject);
 
@@ -36,7 +36,7 @@ public class KitchenServingTests
     [InlineData(PlainBurger, new[] { "Lettuce" }, false)]
     public void A_burger_is_taken_when_it_has_exactly_the_wanted_ingredients(int entry, string[] vegetables, bool taken)
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         var plate = Burger(k, vegetables);
         var order = Customer(k, 2, entry);
 
@@ -52,7 +52,7 @@ public class KitchenServingTests
     [Fact]
     public void A_plate_held_over_two_slots_that_both_want_it_goes_to_the_lower_one()
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         var plate = Burger(k);
         var first = Customer(k, 1, PlainBurger);
         var second = Customer(k, 2, PlainBurger);
@@ -67,7 +67,7 @@ public class KitchenServingTests
     [Fact]
     public void A_hot_dog_held_over_a_slot_without_a_hot_dog_stops_the_search_there()
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         k.PlatesWithBuns();
         var plate = k.PlateOn(3);
         k.Drag(k.CookMeat(patty: false), plate.GameObject);

@@ -7,9 +7,9 @@ public class LevelLoopTests
     [Fact]
     public void Play_starts_the_clock_at_two_minutes_fifty_nine_for_three_minutes()
     {
-        using var h = new LevelLoopHarness();
+        using var h = new KitchenPlay(seed: 7, startLevel: false);
         h.PlayLevel(minutes: 3);
-        var clock = h.Named("Clock");
+        var clock = h.Object("Clock");
         Assert.Equal("2:", h.TextOf(clock, ClockFF.MinutesChild).Value);
         Assert.Equal("59", h.TextOf(clock, ClockFF.SecondsChild).Value);
     }
@@ -19,7 +19,7 @@ public class LevelLoopTests
     [InlineData(3, new[] { 5f, 20f, 25f })]
     public void Customers_arrive_on_schedule_in_their_slots(int customers, float[] arrivals)
     {
-        using var h = new LevelLoopHarness();
+        using var h = new KitchenPlay(seed: 7, startLevel: false);
         h.PlayLevel(customers: customers);
         var start = h.Engine.Time.Now;
         var seen = new double?[4];
@@ -40,12 +40,12 @@ public class LevelLoopTests
 /// <summary>How a level ends: completed when every customer was handled in time, failed at time-up.</summary>
 public class LevelLoopEndTests
 {
-    static bool Shown(LevelLoopHarness h, string popUp) => h.Named(popUp).ActiveSelf;
+    static bool Shown(KitchenPlay h, string popUp) => h.Object(popUp).ActiveSelf;
 
     [Fact]
     public void A_level_whose_customers_all_left_in_time_completes_with_no_stars_and_unlocks_the_next()
     {
-        using var h = new LevelLoopHarness();
+        using var h = new KitchenPlay(seed: 7, startLevel: false);
         h.PlayLevel(customers: 1);
         h.Engine.Advance(50f); // the only customer waits 40 s and leaves unserved
         Assert.True(Shown(h, "Level Complete"));
@@ -57,7 +57,7 @@ public class LevelLoopEndTests
     [Fact]
     public void Completing_an_older_level_keeps_the_newest_level()
     {
-        using var h = new LevelLoopHarness(prefs: p => p.SetInt("CurrentLevelFF", 3));
+        using var h = new KitchenPlay(seed: 7, startLevel: false, saved: p => p.SetInt("CurrentLevelFF", 3));
         h.PlayLevel(level: 1, customers: 1);
         h.Engine.Advance(70f);
         Assert.True(Shown(h, "Level Complete"));
@@ -67,7 +67,7 @@ public class LevelLoopEndTests
     [Fact]
     public void Time_up_with_customers_present_closes_every_slot_and_fails_the_level_once()
     {
-        using var h = new LevelLoopHarness(prefs: p =>
+        using var h = new KitchenPlay(seed: 7, startLevel: false, saved: p =>
         {
             p.SetInt("isItStartOfGame", 1);
             p.SetInt("TotalCoinsFF", 50);
@@ -83,13 +83,13 @@ public class LevelLoopEndTests
         Assert.Equal(0, h.Engine.Prefs.GetInt("CurrentLevelFF", 0));
         Assert.True(h.Engine.Prefs.HasKey("levelFF0AchievedStars"));
         Assert.Equal(1, h.Engine.Audio.Count("level_fail"));
-        Assert.InRange(h.Engine.Prefs.GetInt("TotalCoinsFF", 0), 52, 54); // one tip, not one per customer
+        Assert.InRange(h.Coins, 52, 54); // one tip, not one per customer
     }
 
     [Fact]
     public void Repeated_level_end_requests_raise_the_newest_level_once()
     {
-        using var h = new LevelLoopHarness();
+        using var h = new KitchenPlay(seed: 7, startLevel: false);
         h.PlayLevel(customers: 1);
         h.Gm.uiManagerFF.updateThingsUM();
         h.Gm.uiManagerFF.updateThingsUM();
@@ -102,28 +102,28 @@ public class LevelLoopEndTests
     [Fact]
     public void Holding_escape_during_a_level_returns_to_the_menu_keeping_the_paid_coins()
     {
-        using var h = new LevelLoopHarness();
+        using var h = new KitchenPlay(seed: 7, startLevel: false);
         h.PlayLevel(customers: 4);
         h.Customer(1, 2);
         h.Serve(h.PlateOver(1, burger: true, "Bun", "Patty", "B-U"));
         h.Engine.Advance(1f);
-        var coins = h.Engine.Prefs.GetInt("TotalCoinsFF", 0);
+        var coins = h.Coins;
         Assert.Equal(10, coins);
         h.Engine.Keys.Press(KeyCode.Escape);
         h.Engine.Step();
         Assert.Equal(SizzleGame.MainMenuScene, h.Engine.ActiveScene);
-        Assert.Equal(coins, h.Engine.Prefs.GetInt("TotalCoinsFF", 0));
+        Assert.Equal(coins, h.Coins);
     }
 
     [Fact]
     public void Music_plays_on_the_map_and_during_the_level_only_when_on()
     {
-        using (var h = new LevelLoopHarness())
+        using (var h = new KitchenPlay(seed: 7, startLevel: false))
         {
             h.PlayLevel();
-            Assert.True(h.Named("Level Music").GetComponent<AudioSource>().IsPlaying);
+            Assert.True(h.Object("Level Music").GetComponent<AudioSource>().IsPlaying);
         }
-        using (var h = new LevelLoopHarness(prefs: p => p.SetInt("MusicSource", 0)))
+        using (var h = new KitchenPlay(seed: 7, startLevel: false, saved: p => p.SetInt("MusicSource", 0)))
         {
             h.PlayLevel();
             Assert.False(h.Engine.Audio.WasPlayed("music_play") || h.Engine.Audio.WasPlayed("music_map"));

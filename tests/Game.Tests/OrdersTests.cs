@@ -22,7 +22,7 @@ public class OrdersTests
     [Fact]
     public void The_bubble_shows_each_wanted_thing_with_its_icon()
     {
-        using var h = new LevelLoopHarness();
+        using var h = new KitchenPlay(seed: 7, startLevel: false);
         var order = h.Customer(0, 17); // burger (Lettuce, Tomato) + hot dog (Ketchup) + Fries + Cola
         var slot = h.Slot(0).Transform;
         Assert.True(slot.GetChild(OrderFF.BubbleChild).GameObject.ActiveSelf);
@@ -38,7 +38,7 @@ public class OrdersTests
     [Fact]
     public void A_served_order_pays_ten_per_element_and_frees_the_plate_and_glass()
     {
-        using var h = new LevelLoopHarness();
+        using var h = new KitchenPlay(seed: 7, startLevel: false);
         h.PlayLevel(customers: 4);
         var order = h.Customer(1, 0); // burger (Lettuce) + Cola
         var plate = h.PlateOver(1, burger: true, "Bun", "Patty", "Lettuce", "B-U");
@@ -55,14 +55,10 @@ public class OrdersTests
     [Fact]
     public void A_plate_over_two_slots_that_both_want_it_goes_to_the_lower_one()
     {
-        using var h = new LevelLoopHarness();
+        using var h = new KitchenPlay(seed: 7, startLevel: false);
         var first = h.Customer(1, 2);
         var second = h.Customer(2, 2);
-        var plate = h.PlateOver(1, burger: true, PlainBurger);
-        plate.Transform.SizeDelta = new Vector2(420, 60);
-        plate.Transform.Position = (h.Slot(1).Transform.Position + h.Slot(2).Transform.Position) / 2 + new Vector3(0, 100, 0);
-        plate.GetComponent<BoxCollider2D>().FitToRect();
-        h.Engine.Step();
+        var plate = h.PlateBetween(1, burger: true, PlainBurger);
         Assert.Equal(DropStage.Order, h.Serve(plate));
         Assert.Empty(first.burgerDataInfo);
         Assert.Equal(PlainBurger, second.burgerDataInfo);
@@ -71,14 +67,10 @@ public class OrdersTests
     [Fact]
     public void A_hot_dog_plate_over_a_slot_without_a_hot_dog_stops_the_search()
     {
-        using var h = new LevelLoopHarness();
+        using var h = new KitchenPlay(seed: 7, startLevel: false);
         h.Customer(0, 2); // plain burger
         var wantsHotDog = h.Customer(1, 1);
-        var plate = h.PlateOver(0, burger: false, "Hot Dog Bun", "Sausage", "B-F");
-        plate.Transform.SizeDelta = new Vector2(420, 60);
-        plate.Transform.Position = (h.Slot(0).Transform.Position + h.Slot(1).Transform.Position) / 2 + new Vector3(0, 100, 0);
-        plate.GetComponent<BoxCollider2D>().FitToRect();
-        h.Engine.Step();
+        var plate = h.PlateBetween(0, burger: false, "Hot Dog Bun", "Sausage", "B-F");
         Assert.Equal(DropStage.Trash, h.Serve(plate));
         Assert.NotEmpty(wantsHotDog.hotDogDataInfo);
     }
@@ -89,7 +81,7 @@ public class OrdersTests
     [InlineData("Fries", false, DropStage.Trash)]
     public void Drinks_and_fries_are_taken_only_by_name(string item, bool drink, int stage)
     {
-        using var h = new LevelLoopHarness();
+        using var h = new KitchenPlay(seed: 7, startLevel: false);
         h.Customer(0, 0); // wants Cola, no fries
         Assert.Equal(stage, h.Serve(h.SideOver(0, item, drink)));
     }
@@ -97,7 +89,7 @@ public class OrdersTests
     [Fact]
     public void A_drink_is_refused_by_a_slot_it_is_not_held_over()
     {
-        using var h = new LevelLoopHarness();
+        using var h = new KitchenPlay(seed: 7, startLevel: false);
         h.Customer(2, 0);
         Assert.Equal(DropStage.Trash, h.Serve(h.SideOver(0, "Cola", drink: true)));
     }
@@ -105,7 +97,7 @@ public class OrdersTests
     [Fact]
     public void The_face_turns_angry_six_seconds_before_the_customer_leaves()
     {
-        using var h = new LevelLoopHarness();
+        using var h = new KitchenPlay(seed: 7, startLevel: false);
         h.PlayLevel(customers: 4);
         h.Engine.Advance(5.05f);
         var face = h.Slot(0).GetComponent<Image>();
@@ -125,7 +117,7 @@ public class OrdersTests
     [Fact]
     public void Characters_come_in_turn_and_the_first_customer_of_the_first_level_brings_entry_two()
     {
-        using var h = new LevelLoopHarness();
+        using var h = new KitchenPlay(seed: 7, startLevel: false);
         h.PlayLevel(customers: 7);
         var arrivals = new List<(int slot, int character, string order)>();
         var seen = new DataNode[4];
@@ -142,13 +134,13 @@ public class OrdersTests
         }
         Assert.Equal(7, arrivals.Count);
         Assert.Equal(new[] { 0, 1, 2, 3, 4, 0, 1 }, arrivals.Select(a => a.character));
-        Assert.Equal(LevelLoopHarness.OrderEntry(2).ToString(), arrivals[0].order);
+        Assert.Equal(KitchenPlay.OrderEntry(2).ToString(), arrivals[0].order);
     }
 
     [Fact]
     public void Everything_but_the_cake_keeps_the_customer_waiting_until_the_cake_comes()
     {
-        using var h = new LevelLoopHarness();
+        using var h = new KitchenPlay(seed: 7, startLevel: false);
         h.PlayLevel(customers: 4);
         var order = h.Customer(1, 2);
         order.isCakeActive = true;

@@ -9,7 +9,7 @@ public class PlateBuildingTests
     [Fact]
     public void Tapped_plates_fill_the_open_spots_in_order_and_one_more_is_destroyed()
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         k.Tap("Plate Stack");
         k.Tap("Plate Stack");
         k.Tap("Plate Stack");
@@ -26,7 +26,7 @@ public class PlateBuildingTests
     [Fact]
     public void Once_both_bun_supplies_have_been_tapped_neither_shows_its_hint()
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         k.Tap("Bun Supply");
         k.Tap("Hot Dog Bun Supply");
         k.Engine.Step();
@@ -39,10 +39,10 @@ public class PlateBuildingTests
     [Fact]
     public void A_bun_goes_to_the_first_plate_of_its_kind_without_a_bun_or_is_destroyed()
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         k.Tap("Hot Dog Bun Supply");
         k.Engine.Step();
-        Assert.Empty(k.Engine.FindObjectsOfType<ItemSpecificationsFF>().Where(i => i.isHotDog && i.GetComponent<ItemDragFF>() == null && i.Transform.Parent.Name != "Hot Dog Buns"));
+        Assert.DoesNotContain(k.Engine.FindObjectsOfType<ItemSpecificationsFF>(), i => i.isHotDog && i.GetComponent<ItemDragFF>() == null && i.Transform.Parent.Name != "Hot Dog Buns");
 
         k.Tap("Plate Stack");
         k.Tap("Plate Stack");
@@ -55,7 +55,7 @@ public class PlateBuildingTests
     [Fact]
     public void A_cooked_patty_over_a_burger_plate_with_bun_and_the_trash_goes_onto_the_plate_and_frees_its_grill()
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         k.Coins = 30;
         k.PlatesWithBuns();
         var plate = k.PlateOn(0);
@@ -77,7 +77,7 @@ public class PlateBuildingTests
     [Fact]
     public void A_patty_over_a_plate_without_bun_flies_back_onto_its_grill_still_cooked()
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         k.Tap("Plate Stack");
         var patty = k.CookMeat();
 
@@ -92,7 +92,7 @@ public class PlateBuildingTests
     [Fact]
     public void A_burger_with_three_vegetables_records_them_in_the_order_they_came()
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         k.Unlock("Tomato Bowl");
         k.Unlock("Onion Bowl");
         k.PlatesWithBuns();
@@ -111,7 +111,7 @@ public class PlateBuildingTests
     [InlineData(false)]
     public void A_vegetable_goes_home_from_a_burger_without_patty_or_with_its_kind_already_on(bool withPatty)
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         k.PlatesWithBuns();
         var plate = k.PlateOn(0);
         if (withPatty)
@@ -134,7 +134,7 @@ public class PlateBuildingTests
     [Fact]
     public void Ketchup_squeezes_over_a_hot_dog_with_sausage_then_goes_home_and_a_second_squeeze_is_refused()
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         k.Unlock("Ketchup Bottle");
         k.PlatesWithBuns();
         var plate = k.PlateOn(3);

@@ -5,9 +5,9 @@ namespace SizzleShift.Game.Tests;
 /// <summary>The results pop-ups: counts, tip, restart, rate-us and the rewarded video.</summary>
 public class ResultsTests
 {
-    static LevelLoopHarness CompletedLevel(int savedCoins, int currentLevel = 0, int level = 0)
+    static KitchenPlay CompletedLevel(int savedCoins, int currentLevel = 0, int level = 0)
     {
-        var h = new LevelLoopHarness(prefs: p =>
+        var h = new KitchenPlay(seed: 7, startLevel: false, saved: p =>
         {
             p.SetInt("isItStartOfGame", 1);
             p.SetInt("TotalCoinsFF", savedCoins);
@@ -24,7 +24,7 @@ public class ResultsTests
     public void The_coins_count_up_in_twenty_steps_then_show_the_latest_pay_and_a_tip_is_saved()
     {
         using var h = CompletedLevel(95);
-        var popUp = h.Named("Level Complete Popup").Transform;
+        var popUp = h.Object("Level Complete Popup").Transform;
         var coinText = popUp.GetChild(ResultsScreen.CoinsRowChild).GetChild(ResultsScreen.RowValueChild).GameObject.GetComponent<Text>();
         var shown = new List<string>();
         for (var i = 0; i < 10 * 60; i++)
@@ -34,13 +34,13 @@ public class ResultsTests
         }
         var steps = Enumerable.Range(1, 20).Select(k => (4 * k).ToString());
         Assert.Equal(steps.Append("15"), shown.SkipWhile(v => v != "4"));
-        Assert.InRange(h.Engine.Prefs.GetInt("TotalCoinsFF", 0), 97, 99);
-        var tip = h.Engine.Prefs.GetInt("TotalCoinsFF", 0) - 95;
-        Assert.Equal(tip.ToString(), h.Named("Tip Value").GetComponent<Text>().Value);
+        Assert.InRange(h.Coins, 97, 99);
+        var tip = h.Coins - 95;
+        Assert.Equal(tip.ToString(), h.Object("Tip Value").GetComponent<Text>().Value);
         Assert.Equal("120", popUp.GetChild(ResultsScreen.DetailsChild).GetChild(ResultsScreen.ScoreChild).GetChild(0).GameObject.GetComponent<Text>().Value);
         Assert.Equal("0", popUp.GetChild(ResultsScreen.DetailsChild).GetChild(ResultsScreen.ServedChild).GetChild(ResultsScreen.ServedCountChild).GameObject.GetComponent<Text>().Value);
         Assert.Equal("/1", popUp.GetChild(ResultsScreen.DetailsChild).GetChild(ResultsScreen.ServedChild).GetChild(ResultsScreen.TotalCountChild).GameObject.GetComponent<Text>().Value);
-        Assert.Equal(h.Engine.Prefs.GetInt("TotalCoinsFF", 0).ToString(), h.Named("Coin Total").GetComponent<Text>().Value);
+        Assert.Equal(h.Coins.ToString(), h.Object("Coin Total").GetComponent<Text>().Value);
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public class ResultsTests
     {
         using var h = CompletedLevel(0);
         h.Engine.Advance(3f);
-        h.Engine.Pointer.Tap(h.Named("Level Complete Popup").Transform.FindChild("Restart").GameObject);
+        h.Engine.Pointer.Tap(h.Object("Level Complete Popup").Transform.FindChild("Restart").GameObject);
         Assert.Equal(1, h.Engine.Prefs.GetInt("CameFromLevelComplete", 0));
         Assert.Equal(SizzleGame.KitchenScene, h.Engine.ActiveScene);
         Assert.True(h.Engine.Audio.WasPlayed("click"));
@@ -61,7 +61,7 @@ public class ResultsTests
     {
         using var h = CompletedLevel(0, currentLevel: newestBefore, level: newestBefore);
         h.Engine.Advance(4f);
-        var rateUs = h.Named("Rate Us");
+        var rateUs = h.Object("Rate Us");
         Assert.Equal(shown, rateUs.ActiveSelf);
         if (!shown) return;
         h.Engine.Pointer.Tap(rateUs.Transform.Find("Rate Us Panel/Rate").GameObject);
@@ -75,22 +75,22 @@ public class ResultsTests
     {
         using var h = CompletedLevel(40);
         h.Engine.Advance(3f);
-        var before = h.Engine.Prefs.GetInt("TotalCoinsFF", 0);
-        h.Engine.Pointer.Tap(h.Named("Level Complete Popup").Transform.FindChild("Double Coins").GameObject);
+        var before = h.Coins;
+        h.Engine.Pointer.Tap(h.Object("Level Complete Popup").Transform.FindChild("Double Coins").GameObject);
         Assert.Equal("Double", RewardedVideo.mode);
         AdsManager.onRewardedVideoAdCompletedEvent();
-        Assert.Equal(before + 30, h.Engine.Prefs.GetInt("TotalCoinsFF", 0));
-        Assert.Equal("30", h.Named("Earned Value").GetComponent<Text>().Value);
+        Assert.Equal(before + 30, h.Coins);
+        Assert.Equal("30", h.Object("Earned Value").GetComponent<Text>().Value);
     }
 
     [Fact]
     public void Home_from_stopped_results_opens_a_running_main_menu()
     {
-        using var h = new LevelLoopHarness(prefs: p => p.SetInt("isRateUsCalled", 1));
+        using var h = new KitchenPlay(seed: 7, startLevel: false, saved: p => p.SetInt("isRateUsCalled", 1));
         h.PlayLevel(customers: 1);
         h.Engine.Advance(50f);
         Assert.Equal(0f, Time.timeScale);
-        h.Engine.Pointer.Tap(h.Named("Level Complete Popup").Transform.FindChild("Home").GameObject);
+        h.Engine.Pointer.Tap(h.Object("Level Complete Popup").Transform.FindChild("Home").GameObject);
         Assert.Equal(SizzleGame.MainMenuScene, h.Engine.ActiveScene);
         Assert.Equal(1f, Time.timeScale);
     }

@@ -2,7 +2,7 @@ namespace SizzleShift.Game.Tests;
 
 public class TrashBinTests
 {
-    static GameObject Supply(KitchenMachinesPlay play, Func<ItemSpecificationsFF, bool> kind) =>
+    static GameObject Supply(KitchenPlay play, Func<ItemSpecificationsFF, bool> kind) =>
         play.Engine.FindObjectsOfType<TappingOnItemFF>().Select(t => t.GameObject)
             .First(o => kind(o.GetComponent<ItemSpecificationsFF>()));
 
@@ -11,7 +11,7 @@ public class TrashBinTests
     [InlineData(5, -5)]
     public void A_burnt_patty_costs_ten_coins_even_into_debt_and_frees_its_grill_at_once(int coins, int left)
     {
-        using var play = new KitchenMachinesPlay();
+        using var play = new KitchenPlay(level: 1);
         play.Engine.Pointer.Tap(Supply(play, i => i.isPatty));
         var grill = play.Engine.FindObjectsOfType<GrillFF>().First(g => g.isFilled && g.itemUnlock);
         play.Engine.Advance(Constants.cookingTimeOfVegitable + Constants.PickTimeOfVegitable + 1);
@@ -34,7 +34,7 @@ public class TrashBinTests
     [Fact]
     public void A_plate_dragged_over_the_bin_and_away_is_not_thrown_and_costs_nothing()
     {
-        using var play = new KitchenMachinesPlay();
+        using var play = new KitchenPlay(level: 1);
         play.Engine.Pointer.Tap(Supply(play, i => i.isPlate));
         play.Engine.Pointer.Tap(Supply(play, i => i.isBuger));
         play.Engine.Advance(0.5f); // the bun lands on the plate

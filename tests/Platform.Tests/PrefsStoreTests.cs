@@ -33,14 +33,14 @@ public sealed class PrefsStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_value_written_just_before_the_process_is_killed_is_on_disk()
+    public async Task A_value_written_just_before_the_process_is_killed_is_on_disk()
     {
         var writer = Path.Combine(AppContext.BaseDirectory.Replace("Platform.Tests", "PrefsWriter"), "PrefsWriter.dll");
         Assert.True(File.Exists(writer), $"PrefsWriter not built at {writer}");
         using var process = Process.Start(new ProcessStartInfo("dotnet") { ArgumentList = { writer, folder, "TotalCoinsFF", "4242" }, RedirectStandardOutput = true, RedirectStandardError = true })!;
         var line = process.StandardOutput.ReadLineAsync();
-        Assert.True(line.Wait(TimeSpan.FromSeconds(30)), "the writer did not answer");
-        Assert.Equal("written", line.Result);
+        Assert.True(await Task.WhenAny(line, Task.Delay(TimeSpan.FromSeconds(30))) == line, "the writer did not answer");
+        Assert.Equal("written", await line);
 
         process.Kill(); // SIGKILL: no disposal, no flush, no checkpoint
         process.WaitForExit();

@@ -1,9 +1,7 @@
-using SizzleShift.Platform;
-
-namespace SizzleShift.Game.Tests;
+namespace SizzleShift.TestSupport;
 
 /// <summary>Starts a level as a player does: the level's world on the map, its button, the target screen's play button.</summary>
-static class LevelStart
+public static class LevelStart
 {
     public static void Play(Engine engine, int level)
     {

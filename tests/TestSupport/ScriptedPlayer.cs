@@ -1,7 +1,4 @@
-using System.Numerics;
-using SizzleShift.Platform;
-
-namespace SizzleShift.Game.Tests;
+namespace SizzleShift.TestSupport;
 
 /// <summary>
 /// Plays fast-food levels as a person would: it reads the order bubbles and the kitchen, and acts only

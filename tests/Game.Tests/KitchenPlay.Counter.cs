@@ -2,23 +2,9 @@ using SizzleShift.Game;
 
 namespace SizzleShift.Game.Tests;
 
-/// <summary>The kitchen scene built headless, with a level started through its level button and play button.</summary>
-sealed class LevelLoopHarness : IDisposable
+sealed partial class KitchenPlay
 {
-    public Engine Engine { get; }
-    public FFGameManager Gm => Engine.FindObjectOfType<FFGameManager>();
-
-    public LevelLoopHarness(int seed = 7, Action<IPrefsStore> prefs = null)
-    {
-        Engine = SizzleGame.CreateHeadless(new EngineOptions { Seed = seed });
-        prefs?.Invoke(Engine.Prefs);
-        Engine.LoadScene(SizzleGame.KitchenScene);
-        Engine.Step();
-    }
-
-    public GameObject Named(string name) => Engine.AllObjects().First(o => o.Name == name);
-
-    public GameObject Slot(int s) => Named("Order " + (s + 1));
+    public GameObject Slot(int s) => Object("Order " + (s + 1));
 
     public OrderFF Order(int s) => Slot(s).GetComponent<OrderFF>();
 
@@ -27,10 +13,22 @@ sealed class LevelLoopHarness : IDisposable
     /// <summary>Gives the level's button the settings, then starts the level through the map as a player does.</summary>
     public void PlayLevel(int level = 0, int customers = 4, int minutes = 3)
     {
-        var settings = Named("Level " + (level + 1)).GetComponent<LevelFF>();
+        var settings = Object("Level " + (level + 1)).GetComponent<LevelFF>();
         settings.totalCustomers = customers;
         settings.timeOfLevel = minutes;
         LevelStart.Play(Engine, level);
+    }
+
+    /// <summary>Runs the level until a waiting customer matches, and returns the slot.</summary>
+    public GameObject WaitForOrder(Func<OrderFF, bool> wants, float seconds = 40)
+    {
+        for (var t = 0f; t < seconds; t += 0.5f)
+        {
+            var slot = Engine.FindObjectsOfType<OrderFF>().FirstOrDefault(wants);
+            if (slot != null) return slot.GameObject;
+            Engine.Advance(0.5f);
+        }
+        throw new InvalidOperationException("no such customer came");
     }
 
     public static DataNode OrderEntry(int index) => JsonDataHandler.orderDataFF["Orders List"][index];
@@ -49,7 +47,7 @@ sealed class LevelLoopHarness : IDisposable
     public GameObject PlateOver(int slot, bool burger, params string[] parts)
     {
         var marker = burger ? PlateFF.BurgerBaseMarker : PlateFF.HotDogBaseMarker;
-        var go = new GameObject("Plate", Named("Canvas").Transform) { Tag = "1" };
+        var go = new GameObject("Plate", Object("Canvas").Transform) { Tag = "1" };
         go.AddComponent<ItemSpecificationsFF>().isPlate = true;
         var plate = go.AddComponent<PlateFF>();
         var entries = burger ? plate.burgerInformations : plate.hotDogInformations;
@@ -60,10 +58,21 @@ sealed class LevelLoopHarness : IDisposable
         return HoldOver(go, slot);
     }
 
+    /// <summary>A plate as wide as two neighbouring slots, held over the middle of both.</summary>
+    public GameObject PlateBetween(int slot, bool burger, params string[] parts)
+    {
+        var plate = PlateOver(slot, burger, parts);
+        plate.Transform.SizeDelta = new Vector2(420, 60);
+        plate.Transform.Position = (Slot(slot).Transform.Position + Slot(slot + 1).Transform.Position) / 2 + new Vector3(0, 100, 0);
+        plate.GetComponent<BoxCollider2D>().FitToRect();
+        Engine.Step();
+        return plate;
+    }
+
     /// <summary>A drink glass or fries portion of the kitchen held over a slot.</summary>
     public GameObject SideOver(int slot, string name, bool drink, string tag = "0")
     {
-        var go = new GameObject(name, Named("Canvas").Transform) { Tag = tag };
+        var go = new GameObject(name, Object("Canvas").Transform) { Tag = tag };
         var item = go.AddComponent<ItemSpecificationsFF>();
         item.name = name;
         item.isColdDrink = drink;
@@ -81,12 +90,10 @@ sealed class LevelLoopHarness : IDisposable
         return item;
     }
 
-    /// <summary>The drop routing's serving stage, as the kitchen runs it when the item is let go.</summary>
+    /// <summary>The drop routing's serving stage, as the kitchen runs it when the item is let go; returns the stage it leaves.</summary>
     public int Serve(GameObject item)
     {
         Gm.orderManagerFF.itemForServeOrderOM(item);
         return Gm.setTriggerOfGameManager;
     }
-
-    public void Dispose() => Engine.Dispose();
 }
