@@ -18,7 +18,7 @@ public abstract class LevelController : Behaviour
     public int servedCustomers;
     public int updateCutomerCounter;
     public bool isTimeOut;
-    bool levelEnded;
+    protected bool levelEnded;
 
     protected abstract HudFacade Hud { get; }
     protected abstract string LevelKey { get; }

@@ -24,6 +24,7 @@ public partial class FFGameManager : LevelController
     // With nothing bought from the unlocks, the first five orders of the list can be made.
     public int randomNumberForSelectOrder = 5;
     public int temp;
+    bool playStarted;
 
     public override void Start()
     {
@@ -40,10 +41,14 @@ public partial class FFGameManager : LevelController
         LevelMusic();
     }
 
+    // While a level is played, Escape belongs to the pause dialog.
     public override void Update()
     {
-        if (Input.GetKey(KeyCode.Escape)) SceneManager.LoadScene(SizzleGame.MainMenuScene);
+        if (!IsPlaying && Input.GetKey(KeyCode.Escape)) SceneManager.LoadScene(SizzleGame.MainMenuScene);
     }
+
+    /// <summary>From the moment the target screen has gone until the results open.</summary>
+    public bool IsPlaying => playStarted && !levelEnded && !levelManagerFF.targetScreen.Transform.Parent.GameObject.ActiveSelf;
 
     public void levelSelectedGM(int selectedLevel, int[] levelInfo)
     {
@@ -57,6 +62,7 @@ public partial class FFGameManager : LevelController
 
     public void playGame()
     {
+        playStarted = true;
         uiManagerFF.startTimeOfLevel(timeOfLevel);
         uiManagerFF.setTotalCutomersUM(totalCustomers);
         uiManagerFF.setTotalCustomersCoinsUM(totalCustomers);

@@ -10,11 +10,12 @@ public static class KitchenScene
         var canvas = Canvas.Create();
         UiFactory.Image("Background", canvas.Transform, "bg_kitchen", Vector2.Zero);
         var gm = GameManager(canvas.Transform, camera);
-        // Tree order is draw order: counter and orders, stations, drag layers, HUD, pop-ups, level selection.
+        // Tree order is draw order: counter and orders, stations, drag layers, HUD, pause, pop-ups, level selection.
         var counter = KitchenCounterLayout.Build(canvas.Transform, gm);
         KitchenStationsLayout.BuildStations(canvas.Transform, gm);
         KitchenStationsLayout.BuildDragLayers(canvas.Transform, gm);
-        KitchenHudLayout.Build(canvas.Transform, gm, counter);
+        var hud = KitchenHudLayout.Build(canvas.Transform, gm, counter);
+        PauseLayout.Build(canvas.Transform, hud);
         var results = ResultsLayout.Build(canvas.Transform);
         LevelSelectionLayout.Build(canvas.Transform, gm);
         gm.levelManagerFF.levelDialogues.AddRange(results.Select(r => r.GameObject));

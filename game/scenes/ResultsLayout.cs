@@ -137,14 +137,14 @@ public static class ResultsLayout
         return panel;
     }
 
-    static void Heading(RectTransform panel, string value, float y)
+    internal static void Heading(RectTransform panel, string value, float y)
     {
         var text = UiFactory.Label("Title", panel, value, 34, new Vector2(0, y), new Vector2(520, 56), White);
         text.Alignment = TextAnchor.MiddleCenter;
         text.OutlineColor = Brown;
     }
 
-    static void ButtonText(RectTransform button, string value)
+    internal static void ButtonText(RectTransform button, string value)
     {
         var text = UiFactory.Label("Label", button, value, 26, new Vector2(0, 4), button.SizeDelta, White);
         text.Alignment = TextAnchor.MiddleCenter;

@@ -85,7 +85,7 @@ public class AnalyticsTests
         using var engine = SizzleGame.CreateHeadless(new EngineOptions { Seed = 1 });
         engine.LoadScene(SizzleGame.KitchenScene);
         engine.Step();
-        var events = Engines().Events.Select(Name).ToList();
+        var events = Engines().Events.Select(Name).Where(e => e != "Pause").ToList();
         Assert.Equal(LevelSettingsFF.LevelCount, events.Count);
         Assert.Equal("LevelSelectionTotalCustomer:4Started", events[0]);
         Assert.Equal("LevelSelectionTotalCustomer:14Started", events[^1]);

@@ -100,7 +100,7 @@ public class LevelLoopEndTests
     }
 
     [Fact]
-    public void Holding_escape_during_a_level_returns_to_the_menu_keeping_the_paid_coins()
+    public void Escape_then_home_during_a_level_returns_to_the_menu_keeping_the_paid_coins()
     {
         using var h = new KitchenPlay(seed: 7, startLevel: false);
         h.PlayLevel(customers: 4);
@@ -111,6 +111,7 @@ public class LevelLoopEndTests
         Assert.Equal(10, coins);
         h.Engine.Keys.Press(KeyCode.Escape);
         h.Engine.Step();
+        h.Engine.Pointer.Tap(h.Named("Home"));
         Assert.Equal(SizzleGame.MainMenuScene, h.Engine.ActiveScene);
         Assert.Equal(coins, h.Coins);
     }

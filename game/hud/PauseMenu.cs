@@ -1,0 +1,90 @@
+namespace SizzleShift.Game;
+
+/// <summary>
+/// The level's pause dialog with resume, home and restart. The dialog's parent is the full-screen overlay
+/// that is switched on and off. Each restaurant says what pausing does to the game speed, the camera and the ads.
+/// Escape and P open and close it while a level is being played.
+/// </summary>
+public abstract class PauseMenu : Behaviour
+{
+    public const string PopUpClip = "Pause Dialogue pop up";
+    public const string PopDownClip = "Pause Dialogue pop down";
+
+    public GameObject pauseDialogue;
+    public AudioClip pausePopUpSound;
+    public AudioClip pausePopDownSound;
+    public AudioClip buttonClick;
+    public AudioSource pauseSource;
+    public bool isSoundOn;
+    public Animation pauseAnimation;
+    public string animType;
+
+    protected abstract bool LevelIsPlaying { get; }
+    protected abstract void OnPause();
+    protected abstract void OnResume();
+    protected virtual void OnHome() { }
+    protected abstract void RestoreCameraLayers();
+
+    /// <summary>Open since the pop-up clip last started; the overlay may outlive the dialog while it pops down.</summary>
+    public bool IsOpen => animType == PopUpClip;
+
+    protected GameObject Overlay => pauseDialogue.Transform.Parent.GameObject;
+
+    public override void Start()
+    {
+        isSoundOn = PlayerPrefs.GetInt(Constants.soundSource, 1) == 1;
+        pauseAnimation = pauseDialogue.GetComponent<Animation>();
+    }
+
+    public override void Update()
+    {
+        if (!LevelIsPlaying || !(Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.P))) return;
+        if (IsOpen) resumeButtonClicked();
+        else pauseButtonClicked();
+    }
+
+    public void pauseButtonClicked()
+    {
+        OnPause();
+        Overlay.SetActive(true);
+        Play(pausePopUpSound);
+        StartClip(PopUpClip);
+    }
+
+    public void resumeButtonClicked()
+    {
+        OnResume();
+        Time.timeScale = 1;
+        Play(buttonClick);
+        StartClip(PopDownClip);
+        Play(pausePopDownSound);
+    }
+
+    public void homeButtonClicked()
+    {
+        OnHome();
+        Time.timeScale = 1;
+        Play(buttonClick);
+        RestoreCameraLayers();
+        SceneManager.LoadScene(SizzleGame.MainMenuScene);
+    }
+
+    public void reStartButtonClicked()
+    {
+        Time.timeScale = 1;
+        RestoreCameraLayers();
+        Play(buttonClick);
+        SceneManager.LoadScene(SizzleGame.KitchenScene);
+    }
+
+    void StartClip(string clip)
+    {
+        animType = clip;
+        pauseAnimation.Play(animType);
+    }
+
+    void Play(AudioClip clip)
+    {
+        if (isSoundOn) pauseSource.PlayOneShot(clip);
+    }
+}

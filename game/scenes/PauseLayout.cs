@@ -1,0 +1,48 @@
+namespace SizzleShift.Game.Scenes;
+
+/// <summary>The pause button in the HUD row and the pause dialog over the whole screen.</summary>
+public static class PauseLayout
+{
+    static readonly Vector2 ButtonAt = new(467, 322);
+
+    public static PauseScriptFF Build(RectTransform canvas, UiManagerFF ui)
+    {
+        var layer = new GameObject("Pause", canvas);
+        var pause = layer.AddComponent<PauseScriptFF>();
+        pause.uiManagerff = ui;
+        pause.pauseSource = layer.AddComponent<AudioSource>();
+        pause.pausePopUpSound = Resources.Load<AudioClip>("popup");
+        pause.pausePopDownSound = Resources.Load<AudioClip>("popdown");
+        pause.buttonClick = Resources.Load<AudioClip>("click");
+
+        var button = UiFactory.Button("Pause Button", layer.Transform, "pause_button", ButtonAt);
+        button.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1);
+        button.GetComponent<Button>().onClick.AddListener(pause.pauseButtonClicked);
+        pause.pauseDialogue = Dialogue(layer.Transform, pause);
+        return pause;
+    }
+
+    // The overlay's dark shade takes every press, so nothing of the level can be touched while it is open.
+    static GameObject Dialogue(RectTransform layer, PauseScriptFF pause)
+    {
+        var overlay = UiFactory.Image("Pause Overlay", layer, "panel_dark", Vector2.Zero);
+        var panel = UiFactory.Image("Pause Dialogue", overlay.Transform, "panel_medium", Vector2.Zero);
+        var p = panel.Transform;
+        ResultsLayout.Heading(p, "PAUSED", 168);
+        var resume = UiFactory.Button("Resume", p, "button_green", new Vector2(0, 45));
+        ResultsLayout.ButtonText(resume.Transform, "RESUME");
+        resume.GetComponent<Button>().onClick.AddListener(pause.resumeButtonClicked);
+        var home = UiFactory.Button("Home", p, "button_round_home", new Vector2(-110, -105));
+        home.GetComponent<Button>().onClick.AddListener(pause.homeButtonClicked);
+        var restart = UiFactory.Button("Restart", p, "button_round_restart", new Vector2(110, -105));
+        restart.GetComponent<Button>().onClick.AddListener(pause.reStartButtonClicked);
+
+        var animation = panel.AddComponent<Animation>();
+        animation.AddClip(new AnimationClip(PauseMenu.PopUpClip, 0.4f)
+            .Scale("", Ease.OutBack, (0f, new Vector3(0.3f, 0.3f, 1)), (0.4f, Vector3.One)));
+        animation.AddClip(new AnimationClip(PauseMenu.PopDownClip, 0.3f)
+            .Scale("", Ease.InBack, (0f, Vector3.One), (0.3f, new Vector3(0.3f, 0.3f, 1))));
+        overlay.SetActive(false);
+        return panel;
+    }
+}

@@ -1,0 +1,145 @@
+using SizzleShift.Game;
+
+namespace SizzleShift.Game.Tests;
+
+/// <summary>The pause dialog over a running level: what stops, what goes on, and the ways out.</summary>
+public class PauseTests
+{
+    static PauseScriptFF Pause(Engine engine) => engine.FindObjectOfType<PauseScriptFF>();
+
+    static bool DialogShown(Engine engine) => Pause(engine).pauseDialogue.ActiveInHierarchy;
+
+    static void PressKey(Engine engine, KeyCode key)
+    {
+        engine.Keys.Press(key);
+        engine.Step();
+        engine.Keys.Release(key);
+        engine.Step();
+    }
+
+    [Fact]
+    public void The_level_runs_half_a_second_after_pause_then_patience_cooking_and_clock_stand_until_resume()
+    {
+        using var k = new KitchenStationsPlay();
+        k.Engine.Advance(5f);
+        k.Tap("Patty Supply");
+        k.Engine.Advance(2.7f);
+        var order = k.Object("Order 1").GetComponent<OrderFF>();
+        var cooked = k.Grill(0).itemOnGrillForCook.Transform.GetChild(0).GameObject.GetComponent<Image>();
+        var seconds = k.Object("Clock").Transform.GetChild(3).GameObject.GetComponent<Text>();
+        (string, int, float) Now() => (seconds.Value, order.requiredInfoTosendBackForCalculation[1], cooked.Alpha);
+
+        k.Tap("Pause Button");
+        Assert.True(DialogShown(k.Engine));
+        var before = Now();
+        k.Engine.Advance(0.4f);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.True(cooked.Alpha > before.Item3);
+        k.Engine.Advance(0.15f);
+        Assert.Equal(0f, Time.timeScale);
+        var paused = Now();
+        k.Engine.Advance(30f);
+        Assert.Equal(paused, Now());
+
+        // The patty had cooked about 3.2 of its 10 seconds when the game stopped.
+        k.Tap("Resume");
+        Assert.Equal(1f, Time.timeScale);
+        Assert.False(DialogShown(k.Engine));
+        k.Engine.Advance(6.6f);
+        Assert.False(k.ItemOn(0).isCooked);
+        Assert.InRange(order.requiredInfoTosendBackForCalculation[1], paused.Item2 - 7, paused.Item2 - 6);
+        k.Engine.Advance(0.4f);
+        Assert.True(k.ItemOn(0).isCooked);
+    }
+
+    [Fact]
+    public void A_resume_within_the_half_second_keeps_the_level_running()
+    {
+        using var k = new KitchenStationsPlay();
+        k.Tap("Pause Button");
+        k.Engine.Advance(0.2f);
+        k.Tap("Resume");
+        k.Engine.Advance(2f);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.False(DialogShown(k.Engine));
+        Assert.True(k.Object("Pause Button").GetComponent<Button>().Interactable);
+    }
+
+    [Theory]
+    [InlineData("Home", 1, SizzleGame.MainMenuScene)]
+    [InlineData("Home", 0, SizzleGame.MainMenuScene)]
+    [InlineData("Restart", 1, SizzleGame.KitchenScene)]
+    [InlineData("Restart", 0, SizzleGame.KitchenScene)]
+    public void Home_and_restart_leave_the_paused_level_running_and_sound_only_when_on(string button, int sound, int scene)
+    {
+        using var h = new LevelLoopHarness(prefs: p => p.SetInt("SoundSource", sound));
+        h.PlayLevel();
+        h.Engine.Advance(1f);
+        var clicks = h.Engine.Audio.Count("click");
+        var pause = Pause(h.Engine);
+        h.Engine.Pointer.Tap(h.Named("Pause Button"));
+        Assert.True(pause.pauseAnimation.IsPlayingClip(PauseMenu.PopUpClip));
+        h.Engine.Advance(1f);
+        h.Engine.Pointer.Tap(h.Named("Resume"));
+        Assert.Equal(PauseMenu.PopDownClip, pause.pauseAnimation.CurrentClip);
+        h.Engine.Pointer.Tap(h.Named("Pause Button"));
+        h.Engine.Advance(1f);
+        var gm = h.Gm;
+
+        h.Engine.Pointer.Tap(h.Named(button));
+        Assert.Equal(scene, h.Engine.ActiveScene);
+        Assert.False(gm.IsAlive());
+        Assert.Equal(1f, Time.timeScale);
+        var heard = (h.Engine.Audio.Count("popup"), h.Engine.Audio.Count("popdown"), h.Engine.Audio.Count("click") - clicks);
+        Assert.Equal(sound == 1 ? (2, 1, 2) : (0, 0, 0), heard);
+    }
+
+    [Fact]
+    public void Pause_asks_for_the_banner_and_the_menu_ad_resume_and_home_hide_the_banner_and_the_event_is_logged_once()
+    {
+        using var h = new LevelLoopHarness();
+        h.PlayLevel();
+        h.Engine.Advance(1f);
+        AdsManager.isdebugEnabled = true;
+        int Lines(string text) => h.Engine.DebugLog.Count(l => l.Contains(text));
+
+        h.Engine.Pointer.Tap(h.Named("Pause Button"));
+        Assert.Equal((1, 1), (Lines("ShowBannerAd called"), Lines("ShowGameStateAd called for State = MAINMENU")));
+        h.Engine.Pointer.Tap(h.Named("Resume"));
+        var hidden = Lines("HideBannerAd called");
+        h.Engine.Pointer.Tap(h.Named("Pause Button"));
+        h.Engine.Pointer.Tap(h.Named("Home"));
+        Assert.Equal(3, Lines("ShowGameStateAd called for State = MAINMENU"));
+        Assert.True(Lines("HideBannerAd called") > hidden + 1);
+
+        var events = ((EventLogBackend)AnalyticsBackends.EngineAnalytics).Events;
+        Assert.Single(events, e => e.EndsWith("\tPause"));
+    }
+
+    [Theory]
+    [InlineData(KeyCode.Escape)]
+    [InlineData(KeyCode.P)]
+    public void A_key_opens_the_dialog_during_play_and_closes_it_again(KeyCode key)
+    {
+        using var k = new KitchenStationsPlay();
+        PressKey(k.Engine, key);
+        Assert.True(DialogShown(k.Engine));
+        k.Engine.Advance(1f);
+        Assert.Equal(0f, Time.timeScale);
+        PressKey(k.Engine, key);
+        Assert.False(DialogShown(k.Engine));
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Equal(SizzleGame.KitchenScene, k.Engine.ActiveScene);
+    }
+
+    [Fact]
+    public void Before_play_escape_is_still_the_way_back_to_the_main_menu_and_p_does_nothing()
+    {
+        using var k = new KitchenStationsPlay(startLevel: false);
+        k.Engine.Advance(2f);
+        PressKey(k.Engine, KeyCode.P);
+        Assert.False(DialogShown(k.Engine));
+        PressKey(k.Engine, KeyCode.Escape);
+        Assert.Equal(SizzleGame.MainMenuScene, k.Engine.ActiveScene);
+    }
+}
