@@ -32,7 +32,7 @@ public abstract class PauseMenu : Behaviour
 
     public override void Start()
     {
-        isSoundOn = PlayerPrefs.GetInt(Constants.soundSource, 1) == 1;
+        isSoundOn = SoundSwitch.IsOn();
         pauseAnimation = pauseDialogue.GetComponent<Animation>();
     }
 
@@ -83,8 +83,5 @@ public abstract class PauseMenu : Behaviour
         pauseAnimation.Play(animType);
     }
 
-    void Play(AudioClip clip)
-    {
-        if (isSoundOn) pauseSource.PlayOneShot(clip);
-    }
+    void Play(AudioClip clip) => SoundSwitch.Play(pauseSource, clip, isSoundOn);
 }

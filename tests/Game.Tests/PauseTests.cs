@@ -25,8 +25,8 @@ public class PauseTests
         k.Tap("Patty Supply");
         k.Engine.Advance(2.7f);
         var order = k.Object("Order 1").GetComponent<OrderFF>();
-        var cooked = k.Grill(0).itemOnGrillForCook.Transform.GetChild(0).GameObject.GetComponent<Image>();
-        var seconds = k.Object("Clock").Transform.GetChild(3).GameObject.GetComponent<Text>();
+        var cooked = k.Grill(0).cloneChild.GetComponent<Image>();
+        var seconds = k.Object("Clock").Transform.GetChild(ClockFF.SecondsChild).GameObject.GetComponent<Text>();
         (string, int, float) Now() => (seconds.Value, order.requiredInfoTosendBackForCalculation[1], cooked.Alpha);
 
         k.Tap("Pause Button");
