@@ -111,7 +111,7 @@ public class LevelLoopEndTests
         Assert.Equal(10, coins);
         h.Engine.Keys.Press(KeyCode.Escape);
         h.Engine.Step();
-        h.Engine.Pointer.Tap(h.Named("Home"));
+        h.Tap("Home");
         Assert.Equal(SizzleGame.MainMenuScene, h.Engine.ActiveScene);
         Assert.Equal(coins, h.Coins);
     }

@@ -20,7 +20,7 @@ public class PauseTests
     [Fact]
     public void The_level_runs_half_a_second_after_pause_then_patience_cooking_and_clock_stand_until_resume()
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         k.Engine.Advance(5f);
         k.Tap("Patty Supply");
         k.Engine.Advance(2.7f);
@@ -55,7 +55,7 @@ public class PauseTests
     [Fact]
     public void A_resume_within_the_half_second_keeps_the_level_running()
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         k.Tap("Pause Button");
         k.Engine.Advance(0.2f);
         k.Tap("Resume");
@@ -72,21 +72,19 @@ public class PauseTests
     [InlineData("Restart", 0, SizzleGame.KitchenScene)]
     public void Home_and_restart_leave_the_paused_level_running_and_sound_only_when_on(string button, int sound, int scene)
     {
-        using var h = new LevelLoopHarness(prefs: p => p.SetInt("SoundSource", sound));
-        h.PlayLevel();
-        h.Engine.Advance(1f);
+        using var h = new KitchenPlay(saved: p => p.SetInt("SoundSource", sound));
         var clicks = h.Engine.Audio.Count("click");
         var pause = Pause(h.Engine);
-        h.Engine.Pointer.Tap(h.Named("Pause Button"));
+        h.Tap("Pause Button");
         Assert.True(pause.pauseAnimation.IsPlayingClip(PauseMenu.PopUpClip));
         h.Engine.Advance(1f);
-        h.Engine.Pointer.Tap(h.Named("Resume"));
+        h.Tap("Resume");
         Assert.Equal(PauseMenu.PopDownClip, pause.pauseAnimation.CurrentClip);
-        h.Engine.Pointer.Tap(h.Named("Pause Button"));
+        h.Tap("Pause Button");
         h.Engine.Advance(1f);
         var gm = h.Gm;
 
-        h.Engine.Pointer.Tap(h.Named(button));
+        h.Tap(button);
         Assert.Equal(scene, h.Engine.ActiveScene);
         Assert.False(gm.IsAlive());
         Assert.Equal(1f, Time.timeScale);
@@ -97,18 +95,16 @@ public class PauseTests
     [Fact]
     public void Pause_asks_for_the_banner_and_the_menu_ad_resume_and_home_hide_the_banner_and_the_event_is_logged_once()
     {
-        using var h = new LevelLoopHarness();
-        h.PlayLevel();
-        h.Engine.Advance(1f);
+        using var h = new KitchenPlay();
         AdsManager.isdebugEnabled = true;
         int Lines(string text) => h.Engine.DebugLog.Count(l => l.Contains(text));
 
-        h.Engine.Pointer.Tap(h.Named("Pause Button"));
+        h.Tap("Pause Button");
         Assert.Equal((1, 1), (Lines("ShowBannerAd called"), Lines("ShowGameStateAd called for State = MAINMENU")));
-        h.Engine.Pointer.Tap(h.Named("Resume"));
+        h.Tap("Resume");
         var hidden = Lines("HideBannerAd called");
-        h.Engine.Pointer.Tap(h.Named("Pause Button"));
-        h.Engine.Pointer.Tap(h.Named("Home"));
+        h.Tap("Pause Button");
+        h.Tap("Home");
         Assert.Equal(3, Lines("ShowGameStateAd called for State = MAINMENU"));
         Assert.True(Lines("HideBannerAd called") > hidden + 1);
 
@@ -121,7 +117,7 @@ public class PauseTests
     [InlineData(KeyCode.P)]
     public void A_key_opens_the_dialog_during_play_and_closes_it_again(KeyCode key)
     {
-        using var k = new KitchenStationsPlay();
+        using var k = new KitchenPlay();
         PressKey(k.Engine, key);
         Assert.True(DialogShown(k.Engine));
         k.Engine.Advance(1f);
@@ -135,7 +131,7 @@ public class PauseTests
     [Fact]
     public void Before_play_escape_is_still_the_way_back_to_the_main_menu_and_p_does_nothing()
     {
-        using var k = new KitchenStationsPlay(startLevel: false);
+        using var k = new KitchenPlay(startLevel: false);
         k.Engine.Advance(2f);
         PressKey(k.Engine, KeyCode.P);
         Assert.False(DialogShown(k.Engine));
