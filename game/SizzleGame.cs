@@ -13,6 +13,7 @@ public static class SizzleGame
     {
         engine.RegisterScene(MainMenuScene, TitleScene.Build);
         engine.RegisterScene(KitchenScene, Scenes.KitchenScene.Build);
+        engine.RegisterScene(SteakHouseScene, Scenes.SteakHouseScene.Build);
     }
 
     /// <summary>An engine without a window, with the game's scenes registered and nothing loaded yet.</summary>

@@ -115,26 +115,32 @@ public static class KitchenHudLayout
         var manager = layer.AddComponent<CoinsAnimationManagerFF>();
         manager.ffGameManager = gm;
         gm.coinsAnimationManagerFF = manager;
+        var end = new Vector3(CoinDisplayAt.X - 170, CoinDisplayAt.Y, 0);
         for (var s = 0; s < counter.orders.Count; s++)
         {
             var start = counter.orders[s].Transform.LocalPosition + new Vector3(45, 330, 0);
-            var name = "Coin " + (s + 1);
-            var coin = UiFactory.Image(name, layer.Transform, "coin_fly", new Vector2(start.X, start.Y));
-            coin.GetComponent<Image>().RaycastTarget = false;
-            var end = new Vector3(CoinDisplayAt.X - 170, CoinDisplayAt.Y, 0);
-            coin.AddComponent<Animation>().AddClip(new AnimationClip(name, 0.9f)
-                .Scale("", Ease.OutBack, (0f, new Vector3(0.3f, 0.3f, 1)), (0.25f, new Vector3(1.3f, 1.3f, 1)), (0.9f, new Vector3(0.7f, 0.7f, 1)))
-                .Move("", Ease.InQuad, (0f, start), (0.25f, start + new Vector3(0, 30, 0)), (0.9f, end))
-                .Active("", (0f, true), (0.9f, false)));
+            var coin = FlyingCoin(layer.Transform, "Coin " + (s + 1), start, end);
             var script = coin.AddComponent<CoinsAnimationScriptFF>();
             script.coinsAnimationManagerff = manager;
             script.coinsBar = coinDisplay;
             manager.coins.Add(coin);
-            coin.SetActive(false);
         }
     }
 
-    static AnimationClip Pulse(string name, float peak) => new AnimationClip(name, 0.3f)
+    /// <summary>A hidden coin whose clip, named like it, pops it up over a slot and flies it to the coin display.</summary>
+    internal static GameObject FlyingCoin(RectTransform layer, string name, Vector3 start, Vector3 end)
+    {
+        var coin = UiFactory.Image(name, layer, "coin_fly", new Vector2(start.X, start.Y));
+        coin.GetComponent<Image>().RaycastTarget = false;
+        coin.AddComponent<Animation>().AddClip(new AnimationClip(name, 0.9f)
+            .Scale("", Ease.OutBack, (0f, new Vector3(0.3f, 0.3f, 1)), (0.25f, new Vector3(1.3f, 1.3f, 1)), (0.9f, new Vector3(0.7f, 0.7f, 1)))
+            .Move("", Ease.InQuad, (0f, start), (0.25f, start + new Vector3(0, 30, 0)), (0.9f, end))
+            .Active("", (0f, true), (0.9f, false)));
+        coin.SetActive(false);
+        return coin;
+    }
+
+    internal static AnimationClip Pulse(string name, float peak) => new AnimationClip(name, 0.3f)
         .Scale("", Ease.OutQuad, (0f, Vector3.One), (0.12f, new Vector3(peak, peak, 1)), (0.3f, Vector3.One));
 
     internal static Text Label(string name, RectTransform parent, string value, float size, Vector2 position, Vector2 box, TextAnchor alignment)

@@ -35,7 +35,7 @@ public static class LevelSelectionLayout
         var map = BuildMap(selection.Transform, manager, sounds);
         var loading = BuildLoadingScreen(canvas);
         BuildWorlds(map, manager, sounds, loading);
-        manager.targetScreen = BuildTargetScreen(canvas, manager);
+        manager.targetScreen = TargetScreenLayout.Build(canvas, "MinimumEarning", "MINIMUM EARNING", manager.clickOnPlayButton);
         loading.Transform.SetAsLastSibling();
     }
 
@@ -144,46 +144,6 @@ public static class LevelSelectionLayout
         var go = UiFactory.Image($"Star {star + 1}", parent, sprite, new Vector2((star - 1) * 31, star == 1 ? -50 : -44));
         go.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1);
         return go;
-    }
-
-    static GameObject BuildTargetScreen(RectTransform canvas, LevelManagerFF manager)
-    {
-        var holder = new GameObject("TargetScreenHolder", canvas);
-        UiFactory.Image("Backdrop", holder.Transform, "panel_dark", Vector2.Zero);
-        var screen = UiFactory.Image("TargetScreen", holder.Transform, "target_panel", new Vector2(0, -10));
-        UiFactory.Image("Ribbon", screen.Transform, "panel_ribbon", new Vector2(0, 248));
-        Label(screen.Transform, "Level", "LEVEL: 1", 48, new Vector2(0, 254), Color.White, Ink);
-        GoalRow(screen.Transform, "MinimumEarning", "coin", "MINIMUM EARNING", 70, iconFirst: true);
-        GoalRow(screen.Transform, "Customers", "c0", "CUSTOMERS", -30, iconFirst: false);
-        var play = UiFactory.Button("Play", screen.Transform, "button_play", new Vector2(0, -160));
-        play.GetComponent<Button>().onClick.AddListener(manager.clickOnPlayButton);
-        screen.AddComponent<Animation>();
-        AddTargetClips(screen.GetComponent<Animation>());
-        holder.SetActive(false);
-        return screen;
-    }
-
-    // The goal's number follows the icon in the earnings row and leads the customers row.
-    static void GoalRow(RectTransform screen, string name, string icon, string caption, float y, bool iconFirst)
-    {
-        var row = new GameObject(name, screen);
-        row.Transform.LocalPosition = new Vector3(0, y, 0);
-        if (iconFirst) UiFactory.Image("Icon", row.Transform, icon, new Vector2(-225, 0));
-        var value = Label(row.Transform, "Value", "0", 44, new Vector2(185, 0), Ink, Color.Clear);
-        value.Transform.SizeDelta = new Vector2(140, 60);
-        value.Alignment = TextAnchor.MiddleRight;
-        if (!iconFirst) UiFactory.Image("Icon", row.Transform, icon, new Vector2(-225, 0));
-        var text = Label(row.Transform, "Caption", caption, 30, new Vector2(-25, 0), Ink, Color.Clear);
-        text.Transform.SizeDelta = new Vector2(330, 60);
-        text.Alignment = TextAnchor.MiddleLeft;
-    }
-
-    static void AddTargetClips(Animation animation)
-    {
-        animation.AddClip(new AnimationClip(LevelManagerFF.TargetScreenClip, 0.35f)
-            .Scale("", Ease.OutBack, (0f, new Vector3(0.3f, 0.3f, 1)), (0.35f, Vector3.One)));
-        animation.AddClip(new AnimationClip(LevelManagerFF.TargetScreenPopDownClip, 0.25f)
-            .Scale("", Ease.InBack, (0f, Vector3.One), (0.25f, new Vector3(0.2f, 0.2f, 1))));
     }
 
     /// <summary>Two halves that slide together (forward) and apart (backward); while shown it takes every tap.</summary>

@@ -1,6 +1,6 @@
 namespace SizzleShift.Game.Scenes;
 
-/// <summary>The level-complete and level-fail pop-ups, the rate-us pop-up and the rating dialog.</summary>
+/// <summary>The level-complete and level-fail pop-ups of both restaurants; the fast-food rate-us pop-up and rating dialog.</summary>
 public static class ResultsLayout
 {
     static readonly Color Brown = Color.FromHex("#4a2c1d");
@@ -24,8 +24,40 @@ public static class ResultsLayout
         return new List<GameOverFF> { complete, fail };
     }
 
-    // Children: 0-2 stars, 3 coins (child 1 the text), 4 details (child 1 served and total, child 2 the score).
+    /// <summary>The steak house's two results pop-ups, [0] level complete and [1] level fail, with the time left.</summary>
+    public static List<GameOver> BuildSteakHouse(RectTransform canvas)
+    {
+        var layer = new GameObject("Results", canvas);
+        var sound = layer.AddComponent<AudioSource>();
+        return new List<GameOver>
+        {
+            Frame<GameOver>(layer.Transform, "Level Complete", "result_complete_header", "LEVEL COMPLETE!", sound, withTime: true),
+            Frame<GameOver>(layer.Transform, "Level Fail", "result_fail_header", "TIME'S UP!", sound, withTime: true),
+        };
+    }
+
     static GameOverFF PopUp(RectTransform layer, string name, string header, string title, AudioSource sound)
+    {
+        var results = Frame<GameOverFF>(layer, name, header, title, sound, withTime: false);
+        var p = results.Transform;
+        var earned = Row("Earned", p, -15, "Last order");
+        var tip = Row("Tip", p, -50, "Tip");
+        results.buttonSound = Resources.Load<AudioClip>("click");
+        results.tip = tip.Transform.GetChild(ResultsScreen.RowValueChild).GameObject.GetComponent<Text>();
+        results.totalEarning = earned.Transform.GetChild(ResultsScreen.RowValueChild).GameObject.GetComponent<Text>();
+        var video = UiFactory.Button("Double Coins", p, "button_green", new Vector2(0, -205));
+        video.GetComponent<Button>().onClick.AddListener(results.WatchVideoToEarnFiftyCoins);
+        ButtonText(video.Transform, "WATCH x2");
+        return results;
+    }
+
+    /// <summary>
+    /// A results pop-up of either restaurant, under a dark shade that is its parent. Children: 0-2 stars,
+    /// 3 coins (child 1 the text), 4 details (child 1 served and total, child 2 the score; with the time,
+    /// child 0 the minutes and seconds), then the header, home and restart.
+    /// </summary>
+    internal static T Frame<T>(RectTransform layer, string name, string header, string title, AudioSource sound, bool withTime)
+        where T : ResultsScreen, new()
     {
         var shade = UiFactory.Image(name, layer, "panel_dark", Vector2.Zero);
         var panel = UiFactory.Image(name + " Popup", shade.Transform, "panel_large", new Vector2(0, -10));
@@ -36,41 +68,58 @@ public static class ResultsLayout
 
         var coins = Row("Coins", p, 20, "Coins");
         UiFactory.Image("Coin", coins.Transform, "coin", new Vector2(222, 20));
-
-        var details = new GameObject("Details", p);
-        var labels = new GameObject("Labels", details.Transform);
-        BodyText("Customers Label", labels.Transform, "Customers", new Vector2(-130, -85), TextAnchor.MiddleLeft);
-        BodyText("Score Label", labels.Transform, "Score", new Vector2(-130, -120), TextAnchor.MiddleLeft);
-        var served = new GameObject("Served", details.Transform);
-        BodyText("Served Count", served.Transform, "0", new Vector2(150, -85), TextAnchor.MiddleRight, 80);
-        BodyText("Total Count", served.Transform, "/0", new Vector2(220, -85), TextAnchor.MiddleLeft, 60);
-        var score = new GameObject("Score", details.Transform);
-        BodyText("Score Count", score.Transform, "0", new Vector2(110, -120), TextAnchor.MiddleRight, 160);
-
-        var earned = Row("Earned", p, -15, "Last order");
-        var tip = Row("Tip", p, -50, "Tip");
+        Details(p, withTime);
 
         var ribbon = UiFactory.Image("Header", p, header, new Vector2(0, 265));
         var heading = UiFactory.Label("Title", ribbon.Transform, title, 40, new Vector2(0, 8), new Vector2(520, 60), White);
         heading.Alignment = TextAnchor.MiddleCenter;
         heading.OutlineColor = Brown;
 
-        var results = panel.AddComponent<GameOverFF>();
+        var results = panel.AddComponent<T>();
         results.sourceToPlaySound = sound;
         results.counting = Resources.Load<AudioClip>("coins_count");
-        results.buttonSound = Resources.Load<AudioClip>("click");
         results.levelCompleteSound = Resources.Load<AudioClip>("level_complete");
         results.levelFailSound = Resources.Load<AudioClip>("level_fail");
         results.stars.Add(Resources.Load<Sprite>("star_big_off"));
         results.stars.Add(Resources.Load<Sprite>("star_big_on"));
-        results.tip = tip.Transform.GetChild(ResultsScreen.RowValueChild).GameObject.GetComponent<Text>();
-        results.totalEarning = earned.Transform.GetChild(ResultsScreen.RowValueChild).GameObject.GetComponent<Text>();
-        Buttons(p, results);
+        var home = UiFactory.Button("Home", p, "button_round_home", new Vector2(-250, -205));
+        home.GetComponent<Button>().onClick.AddListener(results.clickOnHomeButton);
+        var restart = UiFactory.Button("Restart", p, "button_round_restart", new Vector2(250, -205));
+        restart.GetComponent<Button>().onClick.AddListener(results.reStartGame);
         var animation = panel.AddComponent<Animation>();
         animation.AddClip(Clip(ResultsScreen.LevelCompleteClip));
         animation.AddClip(Clip(ResultsScreen.LevelFailClip));
         shade.SetActive(false);
         return results;
+    }
+
+    static void Details(RectTransform panel, bool withTime)
+    {
+        var details = new GameObject("Details", panel);
+        if (withTime) TimeLeft(details.Transform);
+        else Labels(details.Transform, withTime);
+        var served = new GameObject("Served", details.Transform);
+        BodyText("Served Count", served.Transform, "0", new Vector2(150, -85), TextAnchor.MiddleRight, 80);
+        BodyText("Total Count", served.Transform, "/0", new Vector2(220, -85), TextAnchor.MiddleLeft, 60);
+        var score = new GameObject("Score", details.Transform);
+        BodyText("Score Count", score.Transform, "0", new Vector2(110, -120), TextAnchor.MiddleRight, 160);
+        if (withTime) Labels(details.Transform, withTime);
+    }
+
+    static void Labels(RectTransform details, bool withTime)
+    {
+        var labels = new GameObject("Labels", details);
+        BodyText("Customers Label", labels.Transform, "Customers", new Vector2(-130, -85), TextAnchor.MiddleLeft);
+        BodyText("Score Label", labels.Transform, "Score", new Vector2(-130, -120), TextAnchor.MiddleLeft);
+        if (withTime) BodyText("Time Label", labels.Transform, "Time left", new Vector2(-130, -15), TextAnchor.MiddleLeft);
+    }
+
+    // Minutes (child 0) and seconds (child 1) left on the clock, on the row under the coins.
+    static void TimeLeft(RectTransform details)
+    {
+        var time = new GameObject("Time", details);
+        BodyText("Minutes", time.Transform, "0", new Vector2(150, -15), TextAnchor.MiddleRight, 80);
+        BodyText("Seconds", time.Transform, ":00", new Vector2(220, -15), TextAnchor.MiddleLeft, 60);
     }
 
     // A label on the left, the value (child 1) on the right.
@@ -80,17 +129,6 @@ public static class ResultsLayout
         BodyText(name + " Label", row.Transform, label, new Vector2(-130, y), TextAnchor.MiddleLeft);
         BodyText(name + " Value", row.Transform, "0", new Vector2(110, y), TextAnchor.MiddleRight, 160);
         return row;
-    }
-
-    static void Buttons(RectTransform panel, GameOverFF results)
-    {
-        var home = UiFactory.Button("Home", panel, "button_round_home", new Vector2(-250, -205));
-        home.GetComponent<Button>().onClick.AddListener(results.clickOnHomeButton);
-        var restart = UiFactory.Button("Restart", panel, "button_round_restart", new Vector2(250, -205));
-        restart.GetComponent<Button>().onClick.AddListener(results.reStartGame);
-        var video = UiFactory.Button("Double Coins", panel, "button_green", new Vector2(0, -205));
-        video.GetComponent<Button>().onClick.AddListener(results.WatchVideoToEarnFiftyCoins);
-        ButtonText(video.Transform, "WATCH x2");
     }
 
     /// <summary>The pop-up grows in, then the display steps run one after another; the game stops last.</summary>

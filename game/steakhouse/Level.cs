@@ -2,11 +2,11 @@ namespace SizzleShift.Game;
 
 /// <summary>
 /// One steak-house level button: the level's settings and the kitchen things reaching it makes
-/// available. Child 0 is its number text, children 1 to 3 its stars.
+/// available. Child 0 is its number text, children 1 to 3 its stars, child 4 the lock of a closed level.
 /// </summary>
 public class Level : LevelButton
 {
-    public const int NumberText = 0, FirstStar = 1;
+    public const int NumberText = 0, FirstStar = 1, Lock = 4;
 
     public LevelManager levelManager;
     public int randomRangeOfOrderNumber;
@@ -15,6 +15,12 @@ public class Level : LevelButton
     protected override int FirstStarChild => FirstStar;
 
     public override void Start() => isSoundOn = SoundSwitch.IsOn();
+
+    public override void activeLevelsThings()
+    {
+        base.activeLevelsThings();
+        Child(Lock).SetActive(false);
+    }
 
     public void clickOnSelectLevelButton()
     {

@@ -1,0 +1,119 @@
+namespace SizzleShift.Game.Scenes;
+
+/// <summary>
+/// The steak-house counter: three order slots, each a customer with a bubble above holding either the
+/// plate-order icons or the espetada-order icons, and the counter front over the customers' chests.
+/// </summary>
+public static class SteakCounterLayout
+{
+    const float IconScale = 0.7f, IconPitch = 46;
+    static readonly Vector2 BubbleAt = new(45, 311);
+    static readonly Vector2 IconRowAt = new(40, 338);
+
+    public static OrderManager Build(RectTransform canvas, GameManager gm)
+    {
+        var counter = new GameObject("Counter", canvas);
+        var manager = counter.AddComponent<OrderManager>();
+        manager.gameManager = gm;
+        gm.orderManager = manager;
+        var voice = counter.AddComponent<AudioSource>();
+        var controller = SlotAnimator();
+        for (var s = 0; s < SteakHouseLayout.Slots; s++)
+            manager.orders.Add(Slot(s, counter.Transform, manager, voice, controller));
+        var front = UiFactory.Image("Counter Front", canvas, "steak_counter", new Vector2(0, SteakHouseLayout.CounterFrontY));
+        front.GetComponent<Image>().RaycastTarget = false;
+        return manager;
+    }
+
+    static GameObject Slot(int s, RectTransform counter, OrderManager manager, AudioSource voice, AnimatorController controller)
+    {
+        var slot = new GameObject("Order " + (s + 1), counter) { Tag = s.ToString() };
+        var face = slot.AddComponent<Image>();
+        face.Sprite = Resources.Load<Sprite>("1");
+        face.SetNativeSize();
+        slot.Transform.Pivot = new Vector2(0.5f, 0);
+        slot.Transform.LocalPosition = new Vector3(SteakHouseLayout.SlotX[s], SteakHouseLayout.SlotBottom, 0);
+        var order = slot.AddComponent<Order>();
+        order.orderManager = manager;
+        order.orderAppearSource = voice;
+        Voices(order);
+        slot.AddComponent<Animator>().Controller = controller;
+        slot.AddComponent<CanvasGroup>();
+
+        Bubble(slot.Transform);
+        IconGroup("Plate Order", slot.Transform, Order.PlatePlaces, null);
+        IconGroup("Espetada Order", slot.Transform, Order.EspetadaPlaces, "espetada_board");
+        slot.SetActive(false);
+        return slot;
+    }
+
+    static void Voices(Order order)
+    {
+        order.orderAppearSound = Resources.Load<AudioClip>("customer_arrive");
+        order.orderDisappearSound = Resources.Load<AudioClip>("serve");
+        Lines(order.maleVoiceOversHappy, "customer_happy_", 10);
+        Lines(order.maleVoiceOversAngry, "customer_angry_", 2);
+        Lines(order.maleVoiceOversWait, "customer_wait_", 4);
+        Lines(order.femaleVoiceOversHappy, "female_happy_", 3);
+        Lines(order.femaleVoiceOversAngry, "female_angry_", 1);
+        Lines(order.femaleVoiceOversWait, "female_wait_", 1);
+    }
+
+    // Fewer recorded lines than places are used in turn, so every place holds a line.
+    static void Lines(List<AudioClip> lines, string prefix, int places)
+    {
+        var recorded = new List<AudioClip>();
+        for (var i = 0; Resources.Load<AudioClip>(prefix + i) is { } clip; i++) recorded.Add(clip);
+        for (var i = 0; i < places && recorded.Count > 0; i++) lines.Add(recorded[i % recorded.Count]);
+    }
+
+    static void Bubble(RectTransform slot)
+    {
+        var bubble = UiFactory.Image("Bubble", slot, "order_bubble", BubbleAt);
+        bubble.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);
+        var bar = UiFactory.Image("Patience Bar", bubble.Transform, "patience_bar_fill", new Vector2(-31, -33));
+        bar.Transform.LocalScale = new Vector3(1.1f, 0.7f, 1);
+        bar.GetComponent<Image>().FillMethod = FillMethod.Horizontal;
+        bubble.SetActive(false);
+    }
+
+    // The espetada group shows a board of its own under its icons.
+    static void IconGroup(string name, RectTransform slot, int places, string board)
+    {
+        var group = board == null ? new GameObject(name, slot) : UiFactory.Image(name, slot, board, IconRowAt);
+        group.Transform.LocalPosition = new Vector3(IconRowAt, 0);
+        if (board != null) group.GetComponent<Image>().Enabled = false;
+        var first = -(places - 1) * IconPitch / 2;
+        for (var i = 0; i < places; i++)
+        {
+            var icon = new GameObject(name + " Icon " + (i + 1), group.Transform);
+            icon.AddComponent<Image>();
+            icon.AddComponent<OrderSpecifications>();
+            icon.Transform.LocalPosition = new Vector3(first + i * IconPitch, 0, 0);
+            icon.Transform.LocalScale = new Vector3(IconScale, IconScale, 1);
+            icon.SetActive(false);
+        }
+        group.SetActive(false);
+    }
+
+    /// <summary>Opening ends by building the bubble; closing fades the customer out and ends by reporting the order.</summary>
+    static AnimatorController SlotAnimator()
+    {
+        var open = new AnimationClip("Order Open", 0.4f)
+            .Scale("", Ease.OutBack, (0f, new Vector3(0.2f, 0.2f, 1)), (0.4f, Vector3.One))
+            .Fade("", Ease.Linear, (0f, 1f), (0.4f, 1f))
+            .Event(0.4f, nameof(Order.showOrder));
+        var close = new AnimationClip("Order Close", 0.4f)
+            .Scale("", Ease.InQuad, (0f, Vector3.One), (0.4f, new Vector3(0.8f, 0.8f, 1)))
+            .Fade("", Ease.InQuad, (0f, 1f), (0.4f, 0f))
+            .Active("", (0f, true), (0.4f, false))
+            .Event(0.4f, nameof(Order.orderHasBeenTerminated));
+        return new AnimatorController()
+            .State("Closed", new AnimationClip("Order Closed", 0f))
+            .State("Open", open)
+            .State("Close", close)
+            .Bool("Open").Bool("Close")
+            .Transition(null, "Open", ("Open", true), ("Close", false))
+            .Transition(null, "Close", ("Close", true));
+    }
+}

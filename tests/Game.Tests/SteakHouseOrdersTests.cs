@@ -1,0 +1,72 @@
+using SizzleShift.Game;
+
+namespace SizzleShift.Game.Tests;
+
+/// <summary>Steak-house customers: their bubbles, their patience and voices, and what they pay.</summary>
+public class SteakHouseOrdersTests
+{
+    static DataNode OrderOf(string type, int timer, int reward, params string[] items)
+    {
+        var elements = string.Join(",", items.Select(i => $"{{\"Image name\": \"{i}\"}}"));
+        return DataNode.Parse($"{{\"Order Type\": \"{type}\", \"Timer\": {timer}, \"Reward\": {reward}, \"Order Array\": [{elements}]}}", "test.json");
+    }
+
+    static Order Arrive(SteakHousePlay h, int slot, DataNode order)
+    {
+        h.Gm.plateManager.sendItemsName(order, slot);
+        h.Gm.orderManager.loadOrder(order, slot);
+        h.Engine.Advance(0.5f); // the opening clip shows the bubble
+        return h.Order(slot);
+    }
+
+    static string[] IconsOf(Order order, int group) =>
+        order.Transform.GetChild(group).Children.Select(p => p.GameObject.ActiveSelf ? p.GameObject.GetComponent<OrderSpecifications>().orderItemName : "-").ToArray();
+
+    [Fact]
+    public void Icons_take_their_places_by_item_and_kind_of_order()
+    {
+        using var h = new SteakHousePlay();
+        h.PlayLevel(customers: 1, orderRange: 1);
+        var plate = Arrive(h, 1, OrderOf("3-0", 40, 30, "0-1", "1-2", "1-0", "5-0"));
+        Assert.Equal(new[] { "0-1", "1-2", "1-0", "5-0" }, IconsOf(plate, Order.PlateGroupChild));
+        var espetada = Arrive(h, 2, OrderOf("3-1", 40, 30, "2-0", "1-1", "4-0", "5-1"));
+        Assert.Equal(new[] { "2-0", "1-1", "-", "4-0", "5-1" }, IconsOf(espetada, Order.EspetadaGroupChild));
+        Assert.True(espetada.Transform.GetChild(Order.EspetadaGroupChild).GetComponent<Image>().Enabled);
+        espetada.removeItemFromList("1-1");
+        Assert.Equal("", espetada.Transform.GetChild(Order.EspetadaGroupChild).GetChild(1).GetComponent<OrderSpecifications>().orderItemName);
+        Assert.True(espetada.itemRecievedByPlate);
+    }
+
+    [Fact]
+    public void A_waiting_customer_speaks_every_ten_seconds_then_leaves_angry()
+    {
+        using var h = new SteakHousePlay();
+        h.PlayLevel(customers: 1, orderRange: 1);
+        h.Engine.Advance(1f);
+        h.Order(0).isSoundOn = false; // only the customer under test speaks
+        h.Gm.orderManager.numberForAppearanceOfCutomers = 0; // the next is character 1, a man
+        var before = h.Engine.Audio.Events.Count;
+        var order = Arrive(h, 2, OrderOf("3-0", 25, 30, "0-0"));
+        h.Engine.Advance(26f);
+        var heard = h.Engine.Audio.Events.Skip(before).Select(e => (e.Clip, Math.Round(e.Time - h.Engine.Audio.Events[before].Time))).ToList();
+        var waits = heard.Where(e => e.Clip.StartsWith("customer_wait_")).Select(e => e.Item2).ToList();
+        Assert.Equal(3, waits.Count); // 20 and 10 seconds left, and at 0
+        Assert.Contains(heard, e => e.Clip.StartsWith("customer_angry_"));
+        Assert.True(order.isTimeOut);
+    }
+
+    [Fact]
+    public void A_customer_who_gave_up_after_one_item_reports_half_and_is_paid_a_quarter()
+    {
+        using var h = new SteakHousePlay(prefs: p => p.SetInt("TotalCoins", 100));
+        h.PlayLevel(customers: 2, minutes: 3, orderRange: 1);
+        h.Engine.Advance(1f);
+        var order = Arrive(h, 2, OrderOf("3-0", 10, 30, "0-0", "5-0"));
+        order.removeItemFromList("0-0");
+        h.Engine.Advance(11.5f);
+        Assert.Equal(15, order.requiredInfoTosendBackForCalculation[2]);
+        Assert.Equal(107, h.Coins);
+        var next = Arrive(h, 2, OrderOf("3-1", 40, 30, "2-0"));
+        Assert.False(next.isTimeOut);
+    }
+}
