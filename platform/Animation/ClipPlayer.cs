@@ -124,7 +124,7 @@ internal sealed class ClipPlayer
             if (c is not Behaviour b || c.IsDestroyed) continue;
             var m = FindMethod(b.GetType(), e.FunctionName, e.Parameter != null);
             if (m == null) continue;
-            m.Invoke(b, m.GetParameters().Length == 0 ? null : new[] { e.Parameter });
+            m.Invoke(b, BindingFlags.DoNotWrapExceptions, null, m.GetParameters().Length == 0 ? null : new[] { e.Parameter }, null);
         }
     }
 

@@ -93,7 +93,8 @@ internal sealed class Scheduler
             if (call.Cancelled || call.Target.IsDestroyed) { call.Cancelled = true; continue; }
             if (call.Repeat > 0) call.Due += call.Repeat;
             else call.Cancelled = true;
-            FindMethod(call.Target.GetType(), call.Method).Invoke(call.Target, null);
+            // Unwrapped, so the host sees the call's own exception and not a reflection wrapper.
+            FindMethod(call.Target.GetType(), call.Method).Invoke(call.Target, BindingFlags.DoNotWrapExceptions, null, null, null);
         }
         calls.RemoveAll(c => c.Cancelled);
     }

@@ -147,4 +147,34 @@ public class SchedulerTests
         Assert.Empty(ticker.Resumes);
         Assert.Equal(new[] { "inner", "outer" }, order);
     }
+
+    public static TheoryData<string> CallersOfFailingCode => new() { "delayed call", "routine", "animation event" };
+
+    // The host turns content faults into one line; a reflection wrapper around them would hide the cause.
+    [Theory]
+    [MemberData(nameof(CallersOfFailingCode))]
+    public void An_exception_thrown_by_engine_called_code_reaches_the_frame_caller_unwrapped(string caller)
+    {
+        using var s = new TestScene();
+        var probe = s.Build(() => s.Probe(s.Box("Order", 640, 360)));
+        switch (caller)
+        {
+            case "delayed call": probe.Invoke(nameof(Probe.Fail), 0.5f); break;
+            case "routine": probe.StartCoroutine(FailAfter(probe, 0.5f)); break;
+            default:
+                var animation = probe.GameObject.AddComponent<Animation>();
+                animation.AddClip(new AnimationClip("show", 1f).Event(0.5f, nameof(Probe.Fail)), asDefault: true);
+                animation.Play();
+                break;
+        }
+
+        var e = Assert.Throws<InvalidDataException>(() => s.Engine.Advance(1f));
+        Assert.Equal("Order failed", e.Message);
+    }
+
+    static IEnumerator FailAfter(Probe probe, float seconds)
+    {
+        yield return new WaitForSeconds(seconds);
+        probe.Fail();
+    }
 }

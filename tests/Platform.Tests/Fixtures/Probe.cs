@@ -23,4 +23,7 @@ internal class Probe : Behaviour, IPointerDownHandler, IPointerUpHandler, IPoint
 
     /// <summary>Called by animation events and delayed calls.</summary>
     public void Ping() => Write("Ping");
+
+    /// <summary>Fails the way a content fault does, from wherever the engine calls it.</summary>
+    public void Fail() => throw new InvalidDataException($"{Name} failed");
 }
