@@ -18,7 +18,7 @@ catch (UsageException e)
     Console.Error.WriteLine(CommandLine.Usage);
     return 2;
 }
-catch (Exception e) when (e is StartupException or LevelDataException or PrefsStoreException)
+catch (Exception e) when (e is StartupException or ContentException or PrefsStoreException)
 {
     Console.Error.WriteLine(e.Message);
     return 1;

@@ -24,7 +24,7 @@ public sealed class DataNode
     {
         try
         {
-            var root = JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowTrailingCommas = false })
+            var root = JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowTrailingCommas = false, AllowDuplicateProperties = false })
                        ?? throw new LevelDataException($"{fileName}: empty level data");
             return new DataNode(root, fileName);
         }
@@ -50,6 +50,8 @@ public sealed class DataNode
     };
 
     public bool IsObject => node is JsonObject;
+
+    public bool IsList => node is JsonArray;
 
     public bool HasKey(string key) => node is JsonObject o && o.ContainsKey(key);
 
@@ -91,13 +93,20 @@ public sealed class DataNode
         throw Error("is not an integer");
     }
 
+    public int AsInt(int minimum)
+    {
+        var number = AsInt();
+        return number >= minimum ? number : throw new LevelDataException($"{Path} must be at least {minimum} (found {number})");
+    }
+
     public string AsString()
     {
         if (node is JsonValue v && v.GetValueKind() == JsonValueKind.String) return v.GetValue<string>();
         throw Error("is not a text");
     }
 
-    LevelDataException Error(string what) => new($"{Path} {what} (found {Describe()})");
+    /// <summary>A fault of this value: its path, what is wrong and what was found.</summary>
+    public LevelDataException Error(string what) => new($"{Path} {what} (found {Describe()})");
 
     string Describe() => node switch
     {

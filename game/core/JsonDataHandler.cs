@@ -23,8 +23,10 @@ public class JsonDataHandler : Behaviour
     {
         readerJsonData = ReadText("AllData");
         orderData = DataNode.Parse(readerJsonData, "AllData.json");
+        new SteakHouseOrderCheck().Check(orderData);
         readerJsonDataFF = ReadText("AllDataFF");
         orderDataFF = DataNode.Parse(readerJsonDataFF, "AllDataFF.json");
+        new FastFoodOrderCheck().Check(orderDataFF);
     }
 
     static string ReadText(string name) =>

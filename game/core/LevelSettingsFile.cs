@@ -18,9 +18,5 @@ public static class LevelSettingsFile
         return Enumerable.Range(0, levelCount).Select(i => read(levels[i])).ToList();
     }
 
-    public static int AtLeast(DataNode value, int minimum)
-    {
-        var number = value.AsInt();
-        return number >= minimum ? number : throw new LevelDataException($"{value.Path} must be at least {minimum} (found {number})");
-    }
+    public static int AtLeast(DataNode value, int minimum) => value.AsInt(minimum);
 }

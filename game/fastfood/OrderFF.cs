@@ -117,8 +117,9 @@ public class OrderFF : Behaviour
         var left = full;
         while (true)
         {
-            PatienceBar.FillAmount = (float)left / full;
-            if (left == 0)
+            PatienceBar.FillAmount = full > 0 ? (float)left / full : 0f;
+            // At or below zero, so no patience at all still ends the order instead of waiting forever.
+            if (left <= 0)
             {
                 if (isCakeActive) CakeIcon.SetActive(false);
                 isTimeOut = true;

@@ -153,4 +153,17 @@ public class OrdersTests
         h.Engine.Advance(0.5f);
         Assert.Equal(1, h.Gm.updateCutomerCounter);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    public void An_order_without_patience_times_out_instead_of_waiting_forever(int timer)
+    {
+        using var h = new LevelLoopHarness();
+        var order = DataNode.Parse($"{{\"Timer\": {timer}, \"Reward\": 12, \"Order Array\": [{{\"Type\": \"fries\", \"Image name\": \"Fries\"}}]}}", "AllDataFF.json");
+        h.Gm.orderManagerFF.loadOrderOM(order, 0);
+        h.Engine.Advance(2f);
+        Assert.True(h.Order(0).isTimeOut);
+        Assert.Equal("", h.Order(0).fries);
+    }
 }

@@ -1,0 +1,38 @@
+namespace SizzleShift.Game;
+
+/// <summary>
+/// Reads a whole order list once when it is loaded, so a fault stops the game at start with the file and
+/// the place of the first fault, instead of a level that dies later or a customer who can never be served.
+/// </summary>
+public abstract class OrderListCheck
+{
+    /// <summary>How many entries the largest draw of the restaurant can reach.</summary>
+    protected abstract int LargestDraw { get; }
+
+    protected abstract void CheckElements(DataNode order, DataNode elements);
+
+    public void Check(DataNode root)
+    {
+        if (!root.IsObject) throw root.Error("must be an object with an \"Orders List\"");
+        var list = root["Orders List"];
+        if (!list.IsList) throw list.Error("must be a list of orders");
+        if (list.Count < LargestDraw) throw list.Error($"must hold at least {LargestDraw} orders, the most a level can draw from");
+        for (var i = 0; i < list.Count; i++) CheckOrder(list[i]);
+    }
+
+    void CheckOrder(DataNode order)
+    {
+        if (!order.IsObject) throw order.Error("must be an order object");
+        order["Timer"].AsInt(1);
+        order["Reward"].AsInt(0);
+        var elements = order["Order Array"];
+        if (!elements.IsList || elements.Count == 0) throw elements.Error("must be a list of at least one wanted element");
+        CheckElements(order, elements);
+    }
+
+    protected static string Text(DataNode value, IReadOnlyCollection<string> known, string what)
+    {
+        var text = value.AsString();
+        return known.Contains(text) ? text : throw value.Error($"is not {what} ({string.Join(", ", known)})");
+    }
+}
