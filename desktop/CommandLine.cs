@@ -33,12 +33,12 @@ public static class CommandLine
                 : throw new UsageException($"{name} needs a value.");
             switch (name)
             {
-                case "--data-dir": options.DataDirectory = Path.GetFullPath(Value()); break;
-                case "--content": options.ContentDirectory = Path.GetFullPath(Value()); break;
+                case "--data-dir": options.DataDirectory = FullPath(name, Value()); break;
+                case "--content": options.ContentDirectory = FullPath(name, Value()); break;
                 case "--seed": options.Seed = Number(name, Value(), int.MinValue); break;
                 case "--scene": options.Scene = Number(name, Value(), 0); break;
                 case "--frames": options.Frames = Number(name, Value(), 1); break;
-                case "--screenshot": options.ScreenshotFile = Path.GetFullPath(Value()); break;
+                case "--screenshot": options.ScreenshotFile = Picture(FullPath(name, Value())); break;
                 case "--log": options.Log = true; break;
                 case "--report": options.Report = true; break;
                 case "--help" or "-h": options.Help = true; break;
@@ -52,8 +52,32 @@ public static class CommandLine
 
     static int Number(string name, string text, int min)
     {
-        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) && n >= min) return n;
+        var whole = int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n);
+        if (whole && n >= min) return n;
+        if (!whole && IsDigits(text)) throw new UsageException($"{name} {text} is out of range ({min} to {int.MaxValue}).");
         var what = min == int.MinValue ? "a whole number" : $"a whole number of at least {min}";
         throw new UsageException($"{name} needs {what}, not '{text}'.");
     }
+
+    static bool IsDigits(string text)
+    {
+        var digits = text.StartsWith('-') || text.StartsWith('+') ? text[1..] : text;
+        return digits.Length > 0 && digits.All(char.IsAsciiDigit);
+    }
+
+    // An empty name would otherwise mean the working folder, or fail deep inside the game.
+    static string FullPath(string name, string path)
+    {
+        if (string.IsNullOrWhiteSpace(path)) throw new UsageException($"{name} needs a path, not an empty name.");
+        try { return Path.GetFullPath(path); }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new UsageException($"{name} '{path}' is not a usable path ({e.Message}).");
+        }
+    }
+
+    // The picture's format follows the name's ending, so anything but .png would fail only after all frames.
+    static string Picture(string path) => path.EndsWith(".png", StringComparison.OrdinalIgnoreCase)
+        ? path
+        : throw new UsageException($"--screenshot {path}: the file name must end in .png.");
 }

@@ -17,6 +17,7 @@ public static class DesktopGame
         var content = ContentFolder(options);
         var fontPath = Path.Combine(content, FontFile);
         if (!File.Exists(fontPath)) throw new StartupException($"{fontPath}: font not found");
+        TrueTypeCheck.Check(fontPath);
         if (options.ScreenshotFile != null) ScreenshotFolder(options.ScreenshotFile);
         Raylib_cs.Raylib.SetTraceLogLevel(options.Log ? Raylib_cs.TraceLogLevel.Info : Raylib_cs.TraceLogLevel.Error);
 
@@ -49,9 +50,17 @@ public static class DesktopGame
         return folder;
     }
 
+    // Checked before the first frame: finding out after all of them wastes the whole run.
     static void ScreenshotFolder(string file)
     {
-        try { Directory.CreateDirectory(Path.GetDirectoryName(file)!); }
+        if (Directory.Exists(file)) throw new StartupException($"{file}: the screenshot cannot be written there (it is a folder)");
+        var existed = File.Exists(file);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            using (File.Open(file, FileMode.OpenOrCreate, FileAccess.Write)) { }
+            if (!existed) File.Delete(file);
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"{file}: the screenshot cannot be written there ({e.Message})");

@@ -66,7 +66,7 @@ public sealed class GameWindow : IDisposable
         var image = Raylib.LoadImageFromScreen();
         var saved = Raylib.ExportImage(image, file);
         Raylib.UnloadImage(image);
-        if (!saved) throw new IOException($"{file}: the screenshot could not be written");
+        if (!saved) throw new StartupException($"{file}: the screenshot could not be written");
     }
 
     public void Dispose()

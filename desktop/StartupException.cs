@@ -1,4 +1,4 @@
 namespace SizzleShift.Desktop;
 
-/// <summary>The game cannot start (content or font not found); the message is the one line shown.</summary>
+/// <summary>A file or folder the game needs cannot be used (content, font, screenshot); the message is the one line shown.</summary>
 public sealed class StartupException(string message) : Exception(message);

@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Xml;
-
 namespace SizzleShift.Platform;
 
 /// <summary>
@@ -66,20 +63,8 @@ public sealed class ResourceCache
         Missing?.Invoke(what);
     }
 
-    /// <summary>The width and height attributes of an SVG's root element, in design units.</summary>
-    public static Vector2 SvgSize(string path)
-    {
-        using var reader = XmlReader.Create(path, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null });
-        reader.MoveToContent();
-        return new Vector2(Number(reader.GetAttribute("width")), Number(reader.GetAttribute("height")));
-    }
-
-    static float Number(string value)
-    {
-        if (string.IsNullOrEmpty(value)) return 0;
-        var digits = value.TrimEnd('p', 'x', ' ');
-        return float.TryParse(digits, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) ? v : 0;
-    }
+    /// <summary>The width and height of an SVG's root element, in design units; a damaged file is refused.</summary>
+    public static Vector2 SvgSize(string path) => SvgCheck.Read(path);
 }
 
 /// <summary>Static loading by name from the current engine's content.</summary>

@@ -1,51 +1,77 @@
+using System.Buffers.Binary;
+
 namespace SizzleShift.Platform;
 
-/// <summary>Reads the length of a sound from its file header without decoding it.</summary>
+/// <summary>
+/// Reads the length of a sound from its file's headers without decoding it, and refuses a file whose
+/// headers are not those of a WAV or Ogg Vorbis sound: the decoders must never get random bytes.
+/// </summary>
 internal static class SoundLength
 {
     public static float Read(string path)
     {
-        try
+        byte[] bytes;
+        try { bytes = File.ReadAllBytes(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return path.EndsWith(".wav", StringComparison.OrdinalIgnoreCase) ? Wav(path) : Ogg(path);
+            throw new ContentException($"{path}: the sound cannot be read ({e.Message})", e);
         }
-        catch (Exception e) when (e is IOException or EndOfStreamException)
-        {
-            return 0f;
-        }
+        var wav = path.EndsWith(".wav", StringComparison.OrdinalIgnoreCase);
+        var length = wav ? Wav(bytes) : Ogg(bytes);
+        return length >= 0 ? length : throw new ContentException($"{path}: not a usable {(wav ? "WAV" : "Ogg Vorbis")} sound");
     }
 
-    static float Wav(string path)
+    // RIFF chunks: "fmt " with a plain sample layout, then "data"; -1 when the file is not such a sound.
+    static float Wav(ReadOnlySpan<byte> b)
     {
-        using var r = new BinaryReader(File.OpenRead(path));
-        r.ReadBytes(12);
-        int byteRate = 0;
-        while (r.BaseStream.Position + 8 <= r.BaseStream.Length)
+        if (b.Length < 12 || !Tag(b, 0, "RIFF") || !Tag(b, 8, "WAVE")) return -1;
+        var byteRate = 0L;
+        for (long at = 12; at + 8 <= b.Length; )
         {
-            var id = new string(r.ReadChars(4));
-            var size = r.ReadInt32();
-            if (id == "fmt ")
-            {
-                var fmt = r.ReadBytes(size);
-                byteRate = BitConverter.ToInt32(fmt, 8);
-            }
-            else if (id == "data") return byteRate > 0 ? (float)size / byteRate : 0f;
-            else r.BaseStream.Seek(size + (size & 1), SeekOrigin.Current);
+            var chunk = (int)at;
+            long size = BinaryPrimitives.ReadUInt32LittleEndian(b.Slice(chunk + 4, 4));
+            if (Tag(b, chunk, "fmt ")) byteRate = size >= 16 && at + 8 + 16 <= b.Length ? ByteRate(b.Slice(chunk + 8, 16)) : -1;
+            else if (Tag(b, chunk, "data"))
+                return byteRate > 0 ? Math.Min(size, b.Length - at - 8) / (float)byteRate : -1;
+            if (byteRate < 0) return -1;
+            at += 8 + size + (size & 1);
+        }
+        return -1;
+    }
+
+    static long ByteRate(ReadOnlySpan<byte> fmt)
+    {
+        var format = BinaryPrimitives.ReadUInt16LittleEndian(fmt);
+        var channels = BinaryPrimitives.ReadUInt16LittleEndian(fmt[2..]);
+        var rate = BinaryPrimitives.ReadUInt32LittleEndian(fmt[4..]);
+        var bits = BinaryPrimitives.ReadUInt16LittleEndian(fmt[14..]);
+        var plain = format is 1 or 3 or 0xFFFE && channels is >= 1 and <= 8 && rate is >= 1000 and <= 384000 && bits is 8 or 16 or 24 or 32;
+        return plain ? rate * channels * (bits / 8) : -1;
+    }
+
+    // The first page carries the Vorbis identification header; the last page's granule position is the
+    // sample count.
+    static float Ogg(ReadOnlySpan<byte> b)
+    {
+        if (b.Length < 28 || !Tag(b, 0, "OggS")) return -1;
+        var packet = 27 + b[26];
+        if (packet + 16 > b.Length || b[packet] != 1 || !Tag(b, packet + 1, "vorbis")) return -1;
+        var channels = b[packet + 11];
+        var rate = BinaryPrimitives.ReadUInt32LittleEndian(b.Slice(packet + 12, 4));
+        if (channels == 0 || rate is < 1000 or > 384000) return -1;
+        for (var i = b.Length - 14; i > 0; i--)
+        {
+            if (!Tag(b, i, "OggS")) continue;
+            var granule = BinaryPrimitives.ReadInt64LittleEndian(b.Slice(i + 6, 8));
+            return granule >= 0 ? granule / (float)rate : -1;
         }
         return 0f;
     }
 
-    // The last Ogg page's granule position over the sample rate of the identification header.
-    static float Ogg(string path)
+    static bool Tag(ReadOnlySpan<byte> b, int at, string tag)
     {
-        var bytes = File.ReadAllBytes(path);
-        var rate = bytes.Length > 44 ? BitConverter.ToInt32(bytes, 40) : 0;
-        for (var i = bytes.Length - 14; i >= 0; i--)
-        {
-            if (bytes[i] != 'O' || bytes[i + 1] != 'g' || bytes[i + 2] != 'g' || bytes[i + 3] != 'S') continue;
-            var granule = BitConverter.ToInt64(bytes, i + 6);
-            return rate > 0 ? (float)granule / rate : 0f;
-        }
-        return 0f;
+        for (var i = 0; i < tag.Length; i++)
+            if (b[at + i] != tag[i]) return false;
+        return true;
     }
 }

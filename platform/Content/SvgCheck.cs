@@ -1,0 +1,95 @@
+using System.Globalization;
+using System.Xml;
+
+namespace SizzleShift.Platform;
+
+/// <summary>
+/// Reads a sprite's SVG once, streaming, before anything draws it: its size, and the limits that keep a
+/// damaged or hostile file from overflowing a raster, exhausting the stack of a recursive renderer, or
+/// loading anything from outside the content (files, web addresses). A fault names the file.
+/// </summary>
+public static class SvgCheck
+{
+    public const float MaxSize = 4096f;    // design units; the canvas is 1280 x 720
+    public const int MaxDepth = 64;
+    public const int MaxElements = 50_000;
+    public const long MaxBytes = 4 << 20;
+
+    /// <summary>The width and height of the root element, in design units.</summary>
+    public static Vector2 Read(string path)
+    {
+        try
+        {
+            if (new FileInfo(path).Length > MaxBytes) throw Fault(path, $"larger than {MaxBytes >> 20} MB");
+            using var reader = XmlReader.Create(path, new XmlReaderSettings
+            {
+                DtdProcessing = DtdProcessing.Prohibit,
+                XmlResolver = null,
+                IgnoreComments = true,
+            });
+            if (reader.MoveToContent() != XmlNodeType.Element || reader.LocalName != "svg") throw Fault(path, "its root is not an <svg> element");
+            var size = new Vector2(Length(path, reader, "width"), Length(path, reader, "height"));
+            CheckBody(path, reader);
+            return size;
+        }
+        catch (XmlException e) { throw Fault(path, $"not readable XML ({e.Message})"); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { throw Fault(path, $"cannot be read ({e.Message})"); }
+    }
+
+    static void CheckBody(string path, XmlReader reader)
+    {
+        var elements = 0;
+        do
+        {
+            if (reader.NodeType == XmlNodeType.Element)
+            {
+                if (++elements > MaxElements) throw Fault(path, $"more than {MaxElements} elements");
+                if (reader.Depth >= MaxDepth) throw Fault(path, $"nested deeper than {MaxDepth} elements");
+                CheckAttributes(path, reader);
+            }
+            else if (reader.NodeType is XmlNodeType.Text or XmlNodeType.CDATA) CheckStyle(path, reader.Value);
+        } while (reader.Read());
+    }
+
+    // Links may point inside the picture (#id) or carry their data inline; nothing is fetched.
+    static void CheckAttributes(string path, XmlReader reader)
+    {
+        if (!reader.MoveToFirstAttribute()) return;
+        do
+        {
+            var value = reader.Value.Trim();
+            if (reader.LocalName == "href" && !value.StartsWith('#') && !value.StartsWith("data:", StringComparison.OrdinalIgnoreCase))
+                throw Fault(path, $"it links to '{Shorten(value)}' outside the picture");
+            CheckUrls(path, value);
+        } while (reader.MoveToNextAttribute());
+        reader.MoveToElement();
+    }
+
+    static void CheckStyle(string path, string text)
+    {
+        if (text.Contains("@import", StringComparison.OrdinalIgnoreCase)) throw Fault(path, "a style imports another file");
+        CheckUrls(path, text);
+    }
+
+    static void CheckUrls(string path, string text)
+    {
+        for (var at = text.IndexOf("url(", StringComparison.OrdinalIgnoreCase); at >= 0; at = text.IndexOf("url(", at + 4, StringComparison.OrdinalIgnoreCase))
+        {
+            var target = text[(at + 4)..].TrimStart(' ', '\'', '"');
+            if (!target.StartsWith('#')) throw Fault(path, $"it refers to '{Shorten(target)}' outside the picture");
+        }
+    }
+
+    static float Length(string path, XmlReader reader, string name)
+    {
+        var text = reader.GetAttribute(name)?.Trim() ?? throw Fault(path, $"the <svg> element has no {name}");
+        var digits = text.EndsWith("px", StringComparison.Ordinal) ? text[..^2] : text;
+        if (!float.TryParse(digits, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || !float.IsFinite(v) || v <= 0 || v > MaxSize)
+            throw Fault(path, $"its {name} '{Shorten(text)}' is not a size from 0 to {MaxSize}");
+        return v;
+    }
+
+    static string Shorten(string text) => text.Length <= 40 ? text : text[..40] + "...";
+
+    static ContentException Fault(string path, string what) => new($"{path}: not a usable sprite: {what}");
+}

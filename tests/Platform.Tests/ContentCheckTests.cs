@@ -1,0 +1,94 @@
+namespace SizzleShift.Platform.Tests;
+
+/// <summary>Sprites and sounds that cannot be used are refused when they load, naming the file.</summary>
+public class ContentCheckTests
+{
+    const string Square = "<svg xmlns=\"http://www.w3.org/2000/svg\" xmlns:xlink=\"http://www.w3.org/1999/xlink\" width=\"64\" height=\"64\">{0}</svg>";
+
+    static string Svg(string body) => string.Format(Square, body);
+
+    static string Nested(int depth) =>
+        "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"64\" height=\"64\">" + string.Concat(Enumerable.Repeat("<g>", depth)) +
+        string.Concat(Enumerable.Repeat("</g>", depth)) + "</svg>";
+
+    public static TheoryData<string, string, string> BrokenSprites => new()
+    {
+        { "empty", "", "not readable XML" },
+        { "not XML", "GIF89a\u0001\u0002 this is not a picture", "not readable XML" },
+        { "not an svg", "<html width=\"64\" height=\"64\"/>", "root is not an <svg>" },
+        { "no width", "<svg xmlns=\"http://www.w3.org/2000/svg\" height=\"64\"/>", "has no width" },
+        { "NaN width", "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"NaN\" height=\"64\"/>", "width 'NaN'" },
+        { "huge height", "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"64\" height=\"1e30\"/>", "height '1e30'" },
+        { "negative width", "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"-3\" height=\"64\"/>", "width '-3'" },
+        { "deep nesting", Nested(100), "nested deeper than 64" },
+        { "very deep nesting", Nested(200_000), "nested deeper than 64" },
+        { "local image", Svg("<image href=\"/etc/passwd\" width=\"9\" height=\"9\"/>"), "links to '/etc/passwd'" },
+        { "web image", Svg("<image xlink:href=\"http://example.com/a.png\" width=\"9\" height=\"9\"/>"), "links to 'http://example.com/a.png'" },
+        { "web fill", Svg("<rect width=\"9\" height=\"9\" fill=\"url(http://example.com/p.svg#g)\"/>"), "refers to 'http://example.com" },
+        { "style import", Svg("<style>@import url(file:///tmp/x.css);</style>"), "imports another file" },
+        { "document type", "<!DOCTYPE svg [<!ENTITY a \"aaaa\">]>" + Svg("<text>&a;</text>"), "not readable XML" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenSprites))]
+    public void A_broken_sprite_is_refused_naming_its_file(string fault, string text, string expected)
+    {
+        var content = ContentWith(Path.Combine("sprites", "broken.svg"), System.Text.Encoding.UTF8.GetBytes(text));
+        using var engine = new Engine(new EngineOptions { ContentDirectory = content });
+        var e = Assert.Throws<ContentException>(() => engine.Resources.LoadSprite("broken"));
+        Assert.True(e.Message.StartsWith(Path.Combine(content, "sprites", "broken.svg")) && e.Message.Contains(expected), $"{fault}: {e.Message}");
+    }
+
+    [Fact]
+    public void Inline_pictures_and_links_inside_the_picture_are_allowed()
+    {
+        var body = "<defs><linearGradient id=\"g\"/></defs><rect width=\"9\" height=\"9\" fill=\"url(#g)\" style=\"fill: url('#g')\"/>" +
+                   "<use href=\"#g\"/><image href=\"data:image/png;base64,iVBORw0KGgo=\" width=\"9\" height=\"9\"/>";
+        var content = ContentWith(Path.Combine("sprites", "fine.svg"), System.Text.Encoding.UTF8.GetBytes(Svg(body)));
+        using var engine = new Engine(new EngineOptions { ContentDirectory = content });
+        Assert.Equal(new Vector2(64, 64), engine.Resources.LoadSprite("fine").Size);
+    }
+
+    public static TheoryData<string, byte[]> BrokenSounds => new()
+    {
+        { "coin.wav", [] },
+        { "coin.wav", RandomBytes(4096) },
+        { "coin.wav", [.. "RIFF"u8, 0, 1, 0, 0, .. "WAVE"u8, .. "fmt "u8, 255, 255, 255, 255] },
+        { "coin.wav", [.. "RIFF"u8, 0, 1, 0, 0, .. "WAVE"u8, .. "data"u8, 16, 0, 0, 0, .. RandomBytes(16)] },
+        { "music.ogg", RandomBytes(4096) },
+        { "music.ogg", [.. "OggS"u8, .. RandomBytes(60)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenSounds))]
+    public void A_sound_of_random_bytes_is_refused_naming_its_file(string file, byte[] bytes)
+    {
+        var content = ContentWith(Path.Combine("sounds", file), bytes);
+        using var engine = new Engine(new EngineOptions { ContentDirectory = content });
+        var e = Assert.Throws<ContentException>(() => engine.Resources.LoadClip(Path.GetFileNameWithoutExtension(file)));
+        Assert.StartsWith(Path.Combine(content, "sounds", file), e.Message);
+    }
+
+    [Fact]
+    public void Every_shipped_sound_loads_with_a_length()
+    {
+        using var engine = new Engine();
+        var sounds = Directory.GetFiles(Path.Combine(engine.Resources.ContentDirectory, "sounds")).Where(f => !f.EndsWith(".md"));
+        Assert.All(sounds, f => Assert.InRange(engine.Resources.LoadClip(Path.GetFileNameWithoutExtension(f)).Length, 0.01f, 600f));
+    }
+
+    static byte[] RandomBytes(int count)
+    {
+        var bytes = new byte[count];
+        new System.Random(count).NextBytes(bytes);
+        return bytes;
+    }
+
+    static string ContentWith(string file, byte[] bytes)
+    {
+        var content = Directory.CreateTempSubdirectory("sizzle-content-").FullName;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(content, file))!);
+        File.WriteAllBytes(Path.Combine(content, file), bytes);
+        return content;
+    }
+}
