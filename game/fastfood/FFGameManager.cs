@@ -30,7 +30,7 @@ public partial class FFGameManager : LevelController
     {
         isMusicOn = PlayerPrefs.GetInt(Constants.musicSource, 1) == 1;
         levelManagerFF.DoActiveLevelSelctionDialogue();
-        currentLevelForsetInfo = PlayerPrefs.GetInt(Constants.currentLevelFF, 0);
+        currentLevelForsetInfo = SavedProgress.CompletedLevelsFF;
         levelManagerFF.activeLevels(currentLevelForsetInfo);
         if (PlayerPrefs.GetInt("isItStartOfGame", 0) == 0)
         {

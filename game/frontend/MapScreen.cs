@@ -19,7 +19,7 @@ public class MapScreen : Behaviour
     public AudioClip lockedSound;
     public AudioSource soundSource;
 
-    static int CompletedLevels => PlayerPrefs.GetInt(Constants.currentLevelFF, 0);
+    static int CompletedLevels => SavedProgress.CompletedLevelsFF;
 
     public override void Start()
     {

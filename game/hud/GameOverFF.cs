@@ -27,7 +27,7 @@ public class GameOverFF : ResultsScreen
 
     protected override void OnLevelComplete()
     {
-        var level = PlayerPrefs.GetInt(Constants.currentLevelFF, 0);
+        var level = SavedProgress.CompletedLevelsFF;
         if (level is >= 3 and <= 45 && level % 3 == 0) Invoke(nameof(ShowRateUs), 1f);
     }
 

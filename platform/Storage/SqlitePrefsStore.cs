@@ -10,6 +10,7 @@ namespace SizzleShift.Platform;
 public sealed class SqlitePrefsStore : IPrefsStore, IDisposable
 {
     public const string FileName = "progress.db";
+    const int BusySeconds = 1; // how long a lock held by another program is waited for
 
     readonly SqliteConnection connection;
     readonly SqliteCommand upsert;
@@ -18,17 +19,12 @@ public sealed class SqlitePrefsStore : IPrefsStore, IDisposable
 
     public string Location { get; }
 
-    SqlitePrefsStore(SqliteConnection connection, string location)
+    SqlitePrefsStore(SqliteConnection connection, string location, Action<string> report)
     {
         this.connection = connection;
         Location = location;
         Execute("CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, value INTEGER NOT NULL)");
-        using (var read = connection.CreateCommand())
-        {
-            read.CommandText = "SELECT key, value FROM prefs";
-            using var r = read.ExecuteReader();
-            while (r.Read()) values[r.GetString(0)] = (int)r.GetInt64(1);
-        }
+        ReadAll(report);
         upsert = connection.CreateCommand();
         upsert.CommandText = "INSERT INTO prefs (key, value) VALUES ($k, $v) ON CONFLICT(key) DO UPDATE SET value = excluded.value";
         keyParam = upsert.Parameters.Add("$k", SqliteType.Text);
@@ -36,34 +32,62 @@ public sealed class SqlitePrefsStore : IPrefsStore, IDisposable
         upsert.Prepare();
     }
 
+    // A file written by another program may hold rows that are not a key and an int: each is named once
+    // and left out, so it reads as missing; the next write of that key replaces it.
+    void ReadAll(Action<string> report)
+    {
+        var unusable = new List<string>();
+        using var read = connection.CreateCommand();
+        read.CommandText = "SELECT key, value FROM prefs";
+        using var r = read.ExecuteReader();
+        while (r.Read())
+        {
+            var key = r.IsDBNull(0) ? null : Convert.ToString(r.GetValue(0), System.Globalization.CultureInfo.InvariantCulture);
+            var value = r.GetValue(1);
+            if (key != null && value is long n && n is >= int.MinValue and <= int.MaxValue) values[key] = (int)n;
+            else unusable.Add(key == null ? "a row without a key" : $"'{key}' ({Describe(value)})");
+        }
+        if (unusable.Count > 0)
+            report?.Invoke($"Saved progress at {Location}: {string.Join(", ", unusable)} cannot be read as whole numbers; treated as missing.");
+    }
+
+    static string Describe(object value) => value switch
+    {
+        DBNull => "no value",
+        long n => $"{n} is out of range",
+        double d => $"the real number {d.ToString(System.Globalization.CultureInfo.InvariantCulture)}",
+        string t => $"the text '{(t.Length > 20 ? t[..20] + "..." : t)}'",
+        _ => "a blob",
+    };
+
     /// <summary>Opens the store in a folder (created if needed), or in memory when the folder is null.</summary>
     public static SqlitePrefsStore Open(string directory, Action<string> report)
     {
-        if (directory == null) return new SqlitePrefsStore(OpenConnection("Data Source=:memory:"), ":memory:");
+        if (directory == null) return new SqlitePrefsStore(OpenConnection("Data Source=:memory:"), ":memory:", report);
         var path = Path.Combine(directory, FileName);
         try
         {
             Directory.CreateDirectory(directory);
-            return OpenFile(path);
+            return OpenFile(path, report);
         }
         catch (SqliteException e) when (IsNotADatabase(e))
         {
             var moved = MoveAside(path);
             report?.Invoke($"Saved progress at {path} could not be read ({e.SqliteErrorCode}: not a database); moved it to {moved} and starting with fresh progress.");
-            return OpenFile(path);
+            return OpenFile(path, report);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)
         {
-            throw new PrefsStoreException($"Cannot open the saved progress at {path}: {e.Message}", e);
+            throw new PrefsStoreException($"Cannot open the saved progress at {path}: {Reason(e)}", e);
         }
     }
 
-    static SqlitePrefsStore OpenFile(string path)
+    static SqlitePrefsStore OpenFile(string path, Action<string> report)
     {
         SqliteConnection c = null;
         try
         {
-            c = OpenConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+            c = OpenConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = BusySeconds }.ToString());
             using (var cmd = c.CreateCommand())
             {
                 cmd.CommandText = "PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL;";
@@ -75,7 +99,8 @@ public sealed class SqlitePrefsStore : IPrefsStore, IDisposable
                 var result = check.ExecuteScalar() as string;
                 if (result != "ok") throw new SqliteException($"integrity check failed: {result}", 11);
             }
-            return new SqlitePrefsStore(c, path);
+            ProbeWrite(c);
+            return new SqlitePrefsStore(c, path, report);
         }
         catch
         {
@@ -84,12 +109,28 @@ public sealed class SqlitePrefsStore : IPrefsStore, IDisposable
         }
     }
 
+    // A file that cannot take a write (read-only, locked by another program) is found now, not at the
+    // first coin of the first level. A write inside a transaction that is rolled back leaves no trace.
+    static void ProbeWrite(SqliteConnection c)
+    {
+        Execute(c, "BEGIN IMMEDIATE");
+        try { Execute(c, "CREATE TABLE write_probe (x)"); }
+        finally { Execute(c, "ROLLBACK"); }
+    }
+
     static SqliteConnection OpenConnection(string connectionString)
     {
         var c = new SqliteConnection(connectionString);
         c.Open();
         return c;
     }
+
+    static string Reason(Exception e) => e switch
+    {
+        SqliteException { SqliteErrorCode: 5 or 6 } => $"it is locked by another program ({e.Message})",
+        SqliteException { SqliteErrorCode: 8 } => $"the file cannot be written ({e.Message})",
+        _ => e.Message,
+    };
 
     // SQLITE_NOTADB (26) and SQLITE_CORRUPT (11).
     static bool IsNotADatabase(SqliteException e) => e.SqliteErrorCode is 26 or 11;
@@ -103,9 +144,11 @@ public sealed class SqlitePrefsStore : IPrefsStore, IDisposable
         return moved;
     }
 
-    void Execute(string sql)
+    void Execute(string sql) => Execute(connection, sql);
+
+    static void Execute(SqliteConnection c, string sql)
     {
-        using var cmd = connection.CreateCommand();
+        using var cmd = c.CreateCommand();
         cmd.CommandText = sql;
         cmd.ExecuteNonQuery();
     }

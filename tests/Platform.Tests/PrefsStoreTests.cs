@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Data.Sqlite;
 
 namespace SizzleShift.Platform.Tests;
 
@@ -100,5 +101,76 @@ public sealed class PrefsStoreTests : IDisposable
 
         using var fresh = new Engine();
         Assert.False(fresh.Prefs.HasKey("Music"));
+    }
+
+    // A file written by another program, with rows the game never writes itself.
+    void WriteRows(params (object key, object value)[] rows)
+    {
+        using var c = new SqliteConnection($"Data Source={DbPath};Pooling=False");
+        c.Open();
+        using var create = c.CreateCommand();
+        create.CommandText = "CREATE TABLE prefs (key TEXT PRIMARY KEY, value)";
+        create.ExecuteNonQuery();
+        foreach (var (key, value) in rows)
+        {
+            using var insert = c.CreateCommand();
+            insert.CommandText = "INSERT INTO prefs VALUES ($k, $v)";
+            insert.Parameters.AddWithValue("$k", key ?? DBNull.Value);
+            insert.Parameters.AddWithValue("$v", value ?? DBNull.Value);
+            insert.ExecuteNonQuery();
+        }
+    }
+
+    [Fact]
+    public void Rows_that_are_not_a_key_and_a_whole_number_are_named_once_and_read_as_missing()
+    {
+        WriteRows((null, 3L), ("CurrentLevelFF", null), ("TotalCoinsFF", "lots"), ("HighScoreFF", 2.5), ("LevelCoins", 99999999999L), ("levelFF0AchievedStars", 3L));
+
+        using (var engine = NewEngine())
+        {
+            Assert.Equal(3, engine.Prefs.GetInt("levelFF0AchievedStars"));
+            foreach (var key in new[] { "CurrentLevelFF", "TotalCoinsFF", "HighScoreFF", "LevelCoins" })
+                Assert.False(engine.Prefs.HasKey(key), key);
+            var report = Assert.Single(reports);
+            Assert.Contains(DbPath, report);
+            foreach (var part in new[] { "a row without a key", "'CurrentLevelFF' (no value)", "'TotalCoinsFF' (the text 'lots')", "'HighScoreFF' (the real number 2.5)", "'LevelCoins' (99999999999 is out of range)" })
+                Assert.Contains(part, report);
+            engine.Prefs.SetInt("TotalCoinsFF", 40);
+        }
+
+        reports.Clear();
+        using var again = NewEngine();
+        Assert.Equal(40, again.Prefs.GetInt("TotalCoinsFF"));
+        Assert.DoesNotContain("TotalCoinsFF", Assert.Single(reports));
+    }
+
+    [Fact]
+    public void A_database_locked_by_another_program_is_reported_within_two_seconds()
+    {
+        using (NewEngine()) { }
+        using var other = new SqliteConnection($"Data Source={DbPath};Pooling=False");
+        other.Open();
+        using var hold = other.CreateCommand();
+        hold.CommandText = "PRAGMA locking_mode=EXCLUSIVE; BEGIN EXCLUSIVE;";
+        hold.ExecuteNonQuery();
+
+        var clock = Stopwatch.StartNew();
+        var e = Assert.Throws<PrefsStoreException>(NewEngine);
+
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 2);
+        Assert.Contains(DbPath, e.Message);
+        Assert.Contains("locked", e.Message);
+    }
+
+    [Fact]
+    public void A_read_only_database_is_reported_when_it_is_opened()
+    {
+        using (var engine = NewEngine()) engine.Prefs.SetInt("TotalCoinsFF", 9);
+        using var readOnly = ReadOnlyFile.Make(DbPath);
+
+        var e = Assert.Throws<PrefsStoreException>(NewEngine);
+
+        Assert.Contains(DbPath, e.Message);
+        Assert.Contains("cannot be written", e.Message);
     }
 }

@@ -1,0 +1,40 @@
+using System.Diagnostics;
+
+namespace SizzleShift.Platform.Tests;
+
+/// <summary>
+/// Makes a file that cannot be written until disposed: by its mode, and for root, whom modes do not stop,
+/// by the file system's immutable flag.
+/// </summary>
+public sealed class ReadOnlyFile : IDisposable
+{
+    readonly string path;
+    readonly bool immutable;
+
+    ReadOnlyFile(string path, bool immutable)
+    {
+        this.path = path;
+        this.immutable = immutable;
+    }
+
+    public static ReadOnlyFile Make(string path)
+    {
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        var root = Environment.UserName == "root";
+        if (root) Assert.True(Chattr("+i", path), $"chattr +i {path} failed: the file cannot be made read-only for root");
+        return new ReadOnlyFile(path, root);
+    }
+
+    static bool Chattr(string flag, string path)
+    {
+        using var p = Process.Start(new ProcessStartInfo("chattr") { ArgumentList = { flag, path }, RedirectStandardError = true })!;
+        p.WaitForExit();
+        return p.ExitCode == 0;
+    }
+
+    public void Dispose()
+    {
+        if (immutable) Chattr("-i", path);
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+    }
+}
