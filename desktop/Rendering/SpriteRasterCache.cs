@@ -14,14 +14,23 @@ public sealed class SpriteRasterCache(string folder, Action<string> warn)
     {
         var svg = File.ReadAllBytes(sprite.Path);
         var file = Path.Combine(folder, $"{Convert.ToHexStringLower(SHA256.HashData(svg))[..24]}-{width}x{height}.png");
-        if (File.Exists(file))
-        {
-            try { return File.ReadAllBytes(file); }
-            catch (IOException) { /* raster again below */ }
-        }
+        if (Cached(file, width, height) is { } cached) return cached;
         var png = SvgRasterizer.ToPng(sprite.Path, width, height);
         Store(file, png);
         return png;
+    }
+
+    // An entry that is empty, cut short or damaged is rasterized again and replaced, so it never shows as
+    // a blank sprite on every later run.
+    static byte[] Cached(string file, int width, int height)
+    {
+        if (!File.Exists(file)) return null;
+        try
+        {
+            var png = File.ReadAllBytes(file);
+            return PngCheck.IsWhole(png, width, height) ? png : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
     }
 
     void Store(string file, byte[] png)
@@ -31,8 +40,12 @@ public sealed class SpriteRasterCache(string folder, Action<string> warn)
             Directory.CreateDirectory(folder);
             // Written aside and moved, so a second game running at once never reads half a file.
             var temp = $"{file}.{Environment.ProcessId}.tmp";
-            File.WriteAllBytes(temp, png);
-            File.Move(temp, file, overwrite: true);
+            try
+            {
+                File.WriteAllBytes(temp, png);
+                File.Move(temp, file, overwrite: true);
+            }
+            finally { File.Delete(temp); }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

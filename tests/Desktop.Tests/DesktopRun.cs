@@ -22,11 +22,15 @@ public static class DesktopRun
     public static RunResult Game(params string[] args) =>
         Xvfb(["--", Executable, .. args]);
 
+    /// <summary>A run with its own sprite cache folder ($XDG_CACHE_HOME).</summary>
+    public static RunResult GameWithCache(string cacheHome, params string[] args) =>
+        Xvfb(["--", Executable, .. args], cacheHome);
+
     /// <summary>A bash script given the game's path as $1, then the arguments.</summary>
     public static RunResult Script(string script, params string[] args) =>
         Xvfb(["--", "bash", "-c", script, "script", Executable, .. args]);
 
-    static RunResult Xvfb(string[] command)
+    static RunResult Xvfb(string[] command, string cacheHome = null)
     {
         var start = new ProcessStartInfo("xvfb-run")
         {
@@ -35,7 +39,7 @@ public static class DesktopRun
             UseShellExecute = false,
         };
         foreach (var a in (string[])["-a", "-s", "-screen 0 1280x720x24", .. command]) start.ArgumentList.Add(a);
-        start.Environment["XDG_CACHE_HOME"] = SpriteCache;
+        start.Environment["XDG_CACHE_HOME"] = cacheHome ?? SpriteCache;
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();

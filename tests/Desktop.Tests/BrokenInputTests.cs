@@ -1,0 +1,165 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+using SizzleShift.Platform.Tests;
+
+namespace Desktop.Tests;
+
+/// <summary>
+/// Every file and option the game reads, broken one at a time: the game ends with one line naming what
+/// is wrong (exit 1, or 2 with the usage for the command line), never a stack trace or a hang.
+/// </summary>
+public sealed class BrokenInputTests
+{
+    /// <summary>One broken input: the arguments of the run (after breaking things) and what is held during it.</summary>
+    sealed record Arranged(string[] Args, IDisposable Held = null);
+
+    sealed record Case(int ExitCode, string Names, Func<Arranged> Arrange);
+
+    static readonly Dictionary<string, Case> Cases = new()
+    {
+        ["order timer as text"] = new(1, "AllDataFF.json", () => Content(c => EditJson(c, "AllDataFF.json", r => r["Orders List"]![3]!["Timer"] = "55"))),
+        ["order list too short"] = new(1, "AllDataFF.json", () => Content(c => EditJson(c, "AllDataFF.json", r => r["Orders List"] = new JsonArray()))),
+        ["unknown ingredient"] = new(1, "AllDataFF.json", () => Content(c => EditJson(c, "AllDataFF.json", r => r["Orders List"]![2]!["Order Array"]![0]!["Ingredient 2"] = "Cheese"))),
+        ["unknown steak-house item"] = new(1, "AllData.json", () => Content(c => EditJson(c, "AllData.json", r => r["Orders List"]![0]!["Order Array"]![0]!["Image name"] = "9-9"))),
+        ["level settings"] = new(1, "levels_ff.json", () => Content(c => EditJson(c, "levels_ff.json", r => r["Levels"]![0]!["Minutes"] = 0), "--scene", "1")),
+        ["sprite not XML"] = new(1, "bg_menu.svg", () => Content(c => Write(c, "sprites/bg_menu.svg", "not a picture"u8.ToArray()))),
+        ["sprite empty"] = new(1, "button_play.svg", () => Content(c => Write(c, "sprites/button_play.svg", []))),
+        ["sprite NaN size"] = new(1, "bg_menu.svg", () => Content(c => Write(c, "sprites/bg_menu.svg", Svg("width=\"NaN\" height=\"720\"", "")))),
+        ["sprite huge size"] = new(1, "bg_menu.svg", () => Content(c => Write(c, "sprites/bg_menu.svg", Svg("width=\"1e30\" height=\"1e30\"", "")))),
+        ["sprite nested 200k deep"] = new(1, "bg_menu.svg", () => Content(c => Write(c, "sprites/bg_menu.svg",
+            Svg("width=\"64\" height=\"64\"", string.Concat(Enumerable.Repeat("<g>", 200_000)) + string.Concat(Enumerable.Repeat("</g>", 200_000)))))),
+        ["sprite with a file image"] = new(1, "bg_menu.svg", () => Content(c => Write(c, "sprites/bg_menu.svg", Svg("width=\"64\" height=\"64\"", "<image href=\"file:///etc/hostname\" width=\"64\" height=\"64\"/>")))),
+        ["sprite with a web image"] = new(1, "bg_menu.svg", () => Content(c => Write(c, "sprites/bg_menu.svg", Svg("width=\"64\" height=\"64\"", "<image href=\"http://192.0.2.1/a.png\" width=\"64\" height=\"64\"/>")))),
+        ["kitchen sprite not XML"] = new(1, "bg_kitchen.svg", () => Content(c => Write(c, "sprites/bg_kitchen.svg", "{}"u8.ToArray()), "--scene", "1")),
+        ["font of random bytes"] = new(1, "Comfortaa-Bold.ttf", () => Content(c => Write(c, "fonts/Comfortaa-Bold.ttf", Noise(40_000)))),
+        ["font cut short"] = new(1, "Comfortaa-Bold.ttf", () => Content(c => Cut(c, "fonts/Comfortaa-Bold.ttf", 2_000))),
+        ["wav of random bytes"] = new(1, "click.wav", () => Content(c => Write(c, "sounds/click.wav", Noise(5_000)))),
+        ["ogg of random bytes"] = new(1, "music_menu.ogg", () => Content(c => Write(c, "sounds/music_menu.ogg", Noise(5_000)))),
+        ["kitchen wav of random bytes"] = new(1, "sizzle.wav", () => Content(c => Write(c, "sounds/sizzle.wav", Noise(5_000)), "--scene", "1")),
+        ["progress read-only"] = new(1, "progress.db", () => Progress("('TotalCoinsFF', 40)", ReadOnlyFile.Make)),
+        ["progress locked"] = new(1, "progress.db", () => Progress("('TotalCoinsFF', 40)", Lock)),
+        ["progress with unusable rows"] = new(0, "progress.db", () => Progress("(NULL, 1), ('TotalCoinsFF', NULL), ('HighScoreFF', 'lots'), ('LevelCoins', 2.5), ('CurrentLevelFF', -5)", null, "--scene", "1")),
+        ["screenshot into a folder"] = new(1, "shots.png", () => new([.. Plain(), "--screenshot", Directory.CreateDirectory(Path.Combine(DesktopRun.TempFolder("sizzle-bad-"), "shots.png")).FullName])),
+        ["screenshot unwritable"] = new(1, "/proc/sizzle.png", () => new([.. Plain(), "--screenshot", "/proc/sizzle.png"])),
+        ["screenshot empty name"] = new(2, "--screenshot", () => new([.. Plain(), "--screenshot", ""])),
+        ["screenshot not a png"] = new(2, "--screenshot", () => new([.. Plain(), "--screenshot", "/tmp/shot.bmp"])),
+        ["data folder empty name"] = new(2, "--data-dir", () => new(["--data-dir", ""])),
+        ["content folder empty name"] = new(2, "--content", () => new([.. Plain(), "--content", ""])),
+        ["seed out of range"] = new(2, "--seed 99999999999 is out of range", () => new([.. Plain(), "--seed", "99999999999"])),
+    };
+
+    public static TheoryData<string> Names => new(Cases.Keys);
+
+    [DisplayTheory]
+    [MemberData(nameof(Names))]
+    public void A_broken_input_is_one_line_naming_it_and_a_clean_exit(string name)
+    {
+        var (exitCode, names, arrange) = Cases[name];
+        var arranged = arrange();
+        var clock = Stopwatch.StartNew();
+        RunResult run;
+        using (arranged.Held) run = DesktopRun.Game([.. arranged.Args, "--frames", "1"]);
+
+        Assert.True(exitCode == run.ExitCode, $"exit {run.ExitCode}, not {exitCode}: {run.Errors}");
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 10);
+        Assert.DoesNotContain("   at ", run.Errors);
+        Assert.DoesNotContain("Unhandled", run.Errors);
+        // The usage that follows a command-line fault names every option; the fault is the line before it.
+        var lines = run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries).TakeWhile(l => !l.StartsWith("Usage:")).ToList();
+        Assert.True(lines.Count(l => l.Contains(names)) == 1, $"one line naming {names}:\n{run.Errors}");
+        if (exitCode == 2) Assert.Contains("Usage:", run.Errors);
+    }
+
+    [DisplayFact]
+    public void A_damaged_sprite_cache_entry_is_rasterized_again_and_replaced()
+    {
+        var cacheHome = DesktopRun.TempFolder("sizzle-cache-");
+        var progress = DesktopRun.TempFolder("sizzle-progress-");
+        Assert.Equal(0, DesktopRun.GameWithCache(cacheHome, "--data-dir", progress, "--frames", "1").ExitCode);
+        var entries = Directory.GetFiles(Path.Combine(cacheHome, "sizzle-shift", "sprites")).OrderByDescending(f => new FileInfo(f).Length).ToList();
+        var whole = entries.Take(3).ToDictionary(f => f, File.ReadAllBytes);
+        File.WriteAllBytes(entries[0], []);                          // the title's background: zero length
+        File.WriteAllBytes(entries[1], whole[entries[1]][..^40]);    // cut short
+        var flipped = whole[entries[2]].ToArray();
+        flipped[flipped.Length / 2] ^= 0x55;                         // one damaged byte
+        File.WriteAllBytes(entries[2], flipped);
+
+        var shot = Path.Combine(progress, "title.png");
+        var run = DesktopRun.GameWithCache(cacheHome, "--data-dir", progress, "--frames", "30", "--screenshot", shot);
+
+        Assert.True(run.ExitCode == 0, run.Errors);
+        foreach (var (file, bytes) in whole) Assert.Equal(bytes, File.ReadAllBytes(file));
+        Assert.Empty(Directory.GetFiles(Path.Combine(cacheHome, "sizzle-shift", "sprites"), "*.tmp"));
+        Assert.True(new Picture(shot).Share(560, 20, 160, 20, Picture.Sky) > 0.9, "the title's sky is drawn");
+    }
+
+    static string[] Plain() => ["--data-dir", DesktopRun.TempFolder("sizzle-progress-")];
+
+    static Arranged Content(Action<string> breakIt, params string[] args)
+    {
+        var content = DesktopRun.TempFolder("sizzle-content-");
+        CopyFolder(Path.Combine(DesktopRun.Repository, "data"), content);
+        breakIt(content);
+        return new([.. Plain(), "--content", content, .. args]);
+    }
+
+    static void CopyFolder(string from, string to)
+    {
+        foreach (var dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(dir.Replace(from, to));
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, file.Replace(from, to));
+    }
+
+    static void EditJson(string content, string file, Action<JsonNode> edit)
+    {
+        var path = Path.Combine(content, file);
+        var root = JsonNode.Parse(File.ReadAllText(path))!;
+        edit(root);
+        File.WriteAllText(path, root.ToJsonString());
+    }
+
+    static void Write(string content, string file, byte[] bytes) => File.WriteAllBytes(Path.Combine(content, file), bytes);
+
+    static void Cut(string content, string file, int length)
+    {
+        var path = Path.Combine(content, file);
+        File.WriteAllBytes(path, File.ReadAllBytes(path)[..length]);
+    }
+
+    static byte[] Svg(string size, string body) =>
+        System.Text.Encoding.UTF8.GetBytes($"<svg xmlns=\"http://www.w3.org/2000/svg\" {size}>{body}</svg>");
+
+    static byte[] Noise(int count)
+    {
+        var bytes = new byte[count];
+        new Random(count).NextBytes(bytes);
+        return bytes;
+    }
+
+    // A progress file as another program may leave it: a table without the game's constraints.
+    static Arranged Progress(string rows, Func<string, IDisposable> hold, params string[] args)
+    {
+        var folder = DesktopRun.TempFolder("sizzle-progress-");
+        var db = Path.Combine(folder, "progress.db");
+        using (var c = new SqliteConnection($"Data Source={db};Pooling=False"))
+        {
+            c.Open();
+            using var cmd = c.CreateCommand();
+            cmd.CommandText = $"CREATE TABLE prefs (key TEXT PRIMARY KEY, value); INSERT INTO prefs VALUES {rows};";
+            cmd.ExecuteNonQuery();
+        }
+        return new(["--data-dir", folder, .. args], hold?.Invoke(db));
+    }
+
+    static IDisposable Lock(string db)
+    {
+        var c = new SqliteConnection($"Data Source={db};Pooling=False");
+        c.Open();
+        using var cmd = c.CreateCommand();
+        cmd.CommandText = "PRAGMA locking_mode=EXCLUSIVE; BEGIN EXCLUSIVE;";
+        cmd.ExecuteNonQuery();
+        return c;
+    }
+}
