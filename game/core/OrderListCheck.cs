@@ -16,7 +16,8 @@ public abstract class OrderListCheck
         if (!root.IsObject) throw root.Error("must be an object with an \"Orders List\"");
         var list = root["Orders List"];
         if (!list.IsList) throw list.Error("must be a list of orders");
-        if (list.Count < LargestDraw) throw list.Error($"must hold at least {LargestDraw} orders, the most a level can draw from");
+        if (list.Count < LargestDraw)
+            throw list.Error(LargestDraw == 1 ? "must hold an order" : $"must hold at least {LargestDraw} orders, the most a level can draw from");
         for (var i = 0; i < list.Count; i++) CheckOrder(list[i]);
     }
 

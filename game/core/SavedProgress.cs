@@ -6,6 +6,11 @@ namespace SizzleShift.Game;
 /// </summary>
 public static class SavedProgress
 {
-    /// <summary>Fast-food levels completed, 0 to the number of levels.</summary>
-    public static int CompletedLevelsFF => Math.Clamp(PlayerPrefs.GetInt(Constants.currentLevelFF, 0), 0, LevelSettingsFF.LevelCount);
+    /// <summary>
+    /// Levels completed in a restaurant, never below 0. A value past the last level stays as it is: the
+    /// level selection shows every level locked for it.
+    /// </summary>
+    public static int CompletedLevels(string key) => Math.Max(0, PlayerPrefs.GetInt(key, 0));
+
+    public static int CompletedLevelsFF => CompletedLevels(Constants.currentLevelFF);
 }

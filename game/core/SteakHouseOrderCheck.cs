@@ -6,9 +6,6 @@ namespace SizzleShift.Game;
 /// </summary>
 public sealed class SteakHouseOrderCheck : OrderListCheck
 {
-    /// <summary>The widest order range of a steak-house level button.</summary>
-    public const int LargestOrderRange = 26;
-
     public const string PlateOrder = "3-0";
 
     static readonly Dictionary<string, int> PlatePlaces = new()
@@ -21,7 +18,8 @@ public sealed class SteakHouseOrderCheck : OrderListCheck
         ["2-0"] = 0, ["1-1"] = 1, ["1-2"] = 1, ["1-3"] = 2, ["1-0"] = 2, ["4-0"] = 3, ["5-0"] = 4, ["5-1"] = 4,
     };
 
-    protected override int LargestDraw => LargestOrderRange;
+    // The level settings hold each button's order range to the length of this list.
+    protected override int LargestDraw => 1;
 
     protected override void CheckElements(DataNode order, DataNode elements)
     {

@@ -23,7 +23,7 @@ public partial class GameManager : LevelController
     {
         isMusicOn = PlayerPrefs.GetInt(Constants.musicSource, 1) == 1;
         levelManager.DoActiveLevelSelctionDialogue();
-        currentLevelForsetInfo = PlayerPrefs.GetInt(Constants.currentLevel, 0);
+        currentLevelForsetInfo = SavedProgress.CompletedLevels(Constants.currentLevel);
         levelManager.activeLevels(currentLevelForsetInfo);
         if (isMusicOn) musicSource.Play();
     }

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using SizzleShift.Platform.Tests;
 
-namespace Desktop.Tests;
+namespace SizzleShift.Desktop.Tests;
 
 /// <summary>
 /// Every file and option the game reads, broken one at a time: the game ends with one line naming what

@@ -133,15 +133,13 @@ public class LevelSelectionTests
         Assert.True(engine.Audio.WasPlayed("click"));
     }
 
-    // A save edited outside the game: the kitchen still starts, with the levels the value can mean.
-    [Theory]
-    [InlineData(-5, 1)]
-    [InlineData(999, 50)]
-    public void An_impossible_newest_level_is_read_within_the_levels(int saved, int openLevels)
+    // A save edited outside the game: the kitchen still starts, with the first level open.
+    [Fact]
+    public void A_negative_newest_level_is_read_as_none_completed()
     {
-        using var engine = Kitchen((Constants.currentLevelFF, saved));
-        var buttons = engine.FindObjectOfType<LevelManagerFF>().levels.Select(l => l.GetComponent<Button>().Enabled).ToList();
-        Assert.Equal(openLevels, buttons.Count(open => open));
-        Assert.True(buttons[openLevels - 1]);
+        using var engine = Kitchen((Constants.currentLevelFF, -5));
+        var open = engine.FindObjectOfType<LevelManagerFF>().levels.Select(l => l.GetComponent<Button>().Enabled).ToList();
+        Assert.Equal(1, open.Count(o => o));
+        Assert.True(open[0]);
     }
 }

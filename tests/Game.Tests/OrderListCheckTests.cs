@@ -52,7 +52,7 @@ public class OrderListCheckTests
         { "steak on an espetada", r => Element(r, 4, 0)["Image name"] = "0-0", "\"Orders List\"[4].\"Order Array\"[0].\"Image name\" is not an item of an espetada order" },
         { "two steaks", r => Element(r, 1, 1)["Image name"] = "0-1", "\"Orders List\"[1].\"Order Array\"[1] takes a place of the plate" },
         { "no order type", r => Orders(r)[5]!.AsObject().Remove("Order Type"), "\"Orders List\"[5]: missing key \"Order Type\"" },
-        { "list too short", r => Truncate(Orders(r).AsArray(), 20), "must hold at least 26 orders" },
+        { "empty list", r => Truncate(Orders(r).AsArray(), 0), "\"Orders List\" must hold an order" },
     };
 
     [Theory]

@@ -159,7 +159,7 @@ public class OrdersTests
     [InlineData(-5)]
     public void An_order_without_patience_times_out_instead_of_waiting_forever(int timer)
     {
-        using var h = new LevelLoopHarness();
+        using var h = new KitchenPlay(seed: 7, startLevel: false);
         var order = DataNode.Parse($"{{\"Timer\": {timer}, \"Reward\": 12, \"Order Array\": [{{\"Type\": \"fries\", \"Image name\": \"Fries\"}}]}}", "AllDataFF.json");
         h.Gm.orderManagerFF.loadOrderOM(order, 0);
         h.Engine.Advance(2f);
