@@ -35,16 +35,6 @@ public class OrderListCheckTests
         { "two burgers", r => Orders(r)[2]!["Order Array"]!.AsArray().Add(Element(r, 2, 0).DeepClone()), "\"Orders List\"[2].\"Order Array\"[1] is a second \"burger\" in one order" },
     };
 
-    [Theory]
-    [MemberData(nameof(FastFoodFaults))]
-    public void A_broken_fast_food_list_names_its_first_fault(string fault, Action<JsonNode> breakIt, string expected)
-    {
-        var root = Shipped("AllDataFF.json");
-        breakIt(root);
-        var e = Assert.Throws<LevelDataException>(() => new FastFoodOrderCheck().Check(DataNode.Parse(root.ToJsonString(), "AllDataFF.json")));
-        Assert.True(e.Message.StartsWith("AllDataFF.json") && e.Message.Contains(expected), $"{fault}: {e.Message}");
-    }
-
     public static TheoryData<string, Action<JsonNode>, string> SteakHouseFaults => new()
     {
         { "unknown item", r => Element(r, 0, 0)["Image name"] = "9-9", "\"Orders List\"[0].\"Order Array\"[0].\"Image name\" is not an item of a plate order" },
@@ -55,14 +45,19 @@ public class OrderListCheckTests
         { "empty list", r => Truncate(Orders(r).AsArray(), 0), "\"Orders List\" must hold an order" },
     };
 
+    public static IEnumerable<object[]> Faults =>
+        FastFoodFaults.Select(row => row.Prepend("AllDataFF.json").ToArray())
+            .Concat(SteakHouseFaults.Select(row => row.Prepend("AllData.json").ToArray()));
+
     [Theory]
-    [MemberData(nameof(SteakHouseFaults))]
-    public void A_broken_steak_house_list_names_its_first_fault(string fault, Action<JsonNode> breakIt, string expected)
+    [MemberData(nameof(Faults))]
+    public void A_broken_order_list_names_its_first_fault(string file, string fault, Action<JsonNode> breakIt, string expected)
     {
-        var root = Shipped("AllData.json");
+        var root = Shipped(file);
         breakIt(root);
-        var e = Assert.Throws<LevelDataException>(() => new SteakHouseOrderCheck().Check(DataNode.Parse(root.ToJsonString(), "AllData.json")));
-        Assert.True(e.Message.StartsWith("AllData.json") && e.Message.Contains(expected), $"{fault}: {e.Message}");
+        OrderListCheck check = file == "AllDataFF.json" ? new FastFoodOrderCheck() : new SteakHouseOrderCheck();
+        var e = Assert.Throws<LevelDataException>(() => check.Check(DataNode.Parse(root.ToJsonString(), file)));
+        Assert.True(e.Message.StartsWith(file) && e.Message.Contains(expected), $"{fault}: {e.Message}");
     }
 
     [Fact]
