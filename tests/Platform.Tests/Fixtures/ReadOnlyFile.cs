@@ -19,7 +19,7 @@ public sealed class ReadOnlyFile : IDisposable
 
     public static ReadOnlyFile Make(string path)
     {
-        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        SetMode(path, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
         var root = Environment.UserName == "root";
         if (root) Assert.True(Chattr("+i", path), $"chattr +i {path} failed: the file cannot be made read-only for root");
         return new ReadOnlyFile(path, root);
@@ -35,6 +35,12 @@ public sealed class ReadOnlyFile : IDisposable
     public void Dispose()
     {
         if (immutable) Chattr("-i", path);
-        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        SetMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+    }
+
+    // The game's saves live on Linux; the modes mean nothing elsewhere.
+    static void SetMode(string path, UnixFileMode mode)
+    {
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(path, mode);
     }
 }
