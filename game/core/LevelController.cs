@@ -19,8 +19,10 @@ public abstract class LevelController : Behaviour
     public int updateCutomerCounter;
     public bool isTimeOut;
     protected bool levelEnded;
+    protected bool playStarted;
 
     protected abstract HudFacade Hud { get; }
+    protected abstract LevelSelection Selection { get; }
     protected abstract string LevelKey { get; }
     protected abstract string StarsKey(int level);
     /// <summary>The chosen level's button, and whether it had been completed before this play.</summary>
@@ -34,6 +36,9 @@ public abstract class LevelController : Behaviour
     protected virtual void OnOrderEnded(int slot) { }
     /// <summary>Runs first when a customer has run out of patience.</summary>
     protected virtual void OnOrderTimedOut(int slot) { }
+
+    /// <summary>From the moment the target screen has gone until the results open.</summary>
+    public bool IsPlaying => playStarted && !levelEnded && !Selection.targetScreen.Transform.Parent.GameObject.ActiveSelf;
 
     protected void ServedOrderEnded(int orderNumber, int[] requiredInfo)
     {

@@ -24,7 +24,6 @@ public partial class FFGameManager : LevelController
     // With nothing bought from the unlocks, the first five orders of the list can be made.
     public int randomNumberForSelectOrder = 5;
     public int temp;
-    bool playStarted;
 
     public override void Start()
     {
@@ -47,8 +46,7 @@ public partial class FFGameManager : LevelController
         if (!IsPlaying && Input.GetKey(KeyCode.Escape)) SceneManager.LoadScene(SizzleGame.MainMenuScene);
     }
 
-    /// <summary>From the moment the target screen has gone until the results open.</summary>
-    public bool IsPlaying => playStarted && !levelEnded && !levelManagerFF.targetScreen.Transform.Parent.GameObject.ActiveSelf;
+    protected override LevelSelection Selection => levelManagerFF;
 
     public void levelSelectedGM(int selectedLevel, int[] levelInfo)
     {

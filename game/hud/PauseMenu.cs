@@ -24,6 +24,8 @@ public abstract class PauseMenu : Behaviour
     protected abstract void OnResume();
     protected virtual void OnHome() { }
     protected abstract void RestoreCameraLayers();
+    /// <summary>The scene the restart button plays again: each restaurant's own.</summary>
+    protected virtual int RestartScene => SizzleGame.KitchenScene;
 
     /// <summary>Open since the pop-up clip last started; the overlay may outlive the dialog while it pops down.</summary>
     public bool IsOpen => animType == PopUpClip;
@@ -74,7 +76,7 @@ public abstract class PauseMenu : Behaviour
         Time.timeScale = 1;
         RestoreCameraLayers();
         Play(buttonClick);
-        SceneManager.LoadScene(SizzleGame.KitchenScene);
+        SceneManager.LoadScene(RestartScene);
     }
 
     void StartClip(string clip)

@@ -7,9 +7,31 @@ public static class PauseLayout
 
     public static PauseScriptFF Build(RectTransform canvas, UiManagerFF ui)
     {
-        var layer = new GameObject("Pause", canvas);
-        var pause = layer.AddComponent<PauseScriptFF>();
+        var pause = Build<PauseScriptFF>(canvas);
         pause.uiManagerff = ui;
+        return pause;
+    }
+
+    /// <summary>
+    /// The steak-house dialog does not stop the game itself: its pop-up clip ends by stopping it, and its
+    /// pop-down clip ends by taking the overlay away.
+    /// </summary>
+    public static PauseScript BuildSteakHouse(RectTransform canvas, UiManager ui)
+    {
+        var pause = Build<PauseScript>(canvas);
+        pause.uiManager = ui;
+        var panel = pause.pauseDialogue;
+        panel.AddComponent<MISC>();
+        var clips = panel.GetComponent<Animation>();
+        clips.GetClip(PauseMenu.PopUpClip).Event(clips.GetClip(PauseMenu.PopUpClip).Length, nameof(MISC.pauseGame));
+        clips.GetClip(PauseMenu.PopDownClip).Event(clips.GetClip(PauseMenu.PopDownClip).Length, nameof(MISC.doOffBlackImage));
+        return pause;
+    }
+
+    static T Build<T>(RectTransform canvas) where T : PauseMenu, new()
+    {
+        var layer = new GameObject("Pause", canvas);
+        var pause = layer.AddComponent<T>();
         pause.pauseSource = layer.AddComponent<AudioSource>();
         pause.pausePopUpSound = Resources.Load<AudioClip>("popup");
         pause.pausePopDownSound = Resources.Load<AudioClip>("popdown");
@@ -23,7 +45,7 @@ public static class PauseLayout
     }
 
     // The overlay's dark shade takes every press, so nothing of the level can be touched while it is open.
-    static GameObject Dialogue(RectTransform layer, PauseScriptFF pause)
+    static GameObject Dialogue(RectTransform layer, PauseMenu pause)
     {
         var overlay = UiFactory.Image("Pause Overlay", layer, "panel_dark", Vector2.Zero);
         var panel = UiFactory.Image("Pause Dialogue", overlay.Transform, "panel_medium", Vector2.Zero);

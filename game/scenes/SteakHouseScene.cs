@@ -10,12 +10,13 @@ public static class SteakHouseScene
         var canvas = Canvas.Create();
         UiFactory.Image("Background", canvas.Transform, "bg_steakhouse", Vector2.Zero);
         var gm = GameManager(canvas.Transform, camera);
-        // Tree order is draw order: counter and customers, trays, kitchen, HUD, pop-ups, level selection.
+        // Tree order is draw order: counter and customers, trays, kitchen, HUD, pause, pop-ups, level selection.
         var counter = SteakCounterLayout.Build(canvas.Transform, gm);
         SteakTraysLayout.Build(canvas.Transform, gm);
         gm.mainGamePlay = new GameObject("Main Game Play", canvas.Transform);
         gm.mainGamePlay.SetActive(false);
-        SteakHudLayout.Build(canvas.Transform, gm, counter);
+        var hud = SteakHudLayout.Build(canvas.Transform, gm, counter);
+        PauseLayout.BuildSteakHouse(canvas.Transform, hud);
         var results = ResultsLayout.BuildSteakHouse(canvas.Transform);
         SteakLevelSelectionLayout.Build(canvas.Transform, gm);
         gm.levelManager.levelDialogues.AddRange(results.Select(r => r.GameObject));

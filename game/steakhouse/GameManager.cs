@@ -40,6 +40,7 @@ public partial class GameManager : LevelController
 
     public void playGame()
     {
+        playStarted = true;
         mainGamePlay.SetActive(true);
         levelManager.DoDeActiveLevelSelctionDialogue();
         uiManager.startTimeOfLevel(timeOfLevel);
@@ -88,6 +89,7 @@ public partial class GameManager : LevelController
     protected override void OnOrderTimedOut(int slot) => plateManager.destroyPlateTimeOutPM(slot);
 
     protected override HudFacade Hud => uiManager;
+    protected override LevelSelection Selection => levelManager;
     protected override string LevelKey => Constants.currentLevel;
     protected override string StarsKey(int level) => "level" + level + "AchievedStars";
     protected override LevelButton LevelButtonOf(int level) => levelManager.levels[level].GetComponent<Level>();
