@@ -9,8 +9,15 @@ namespace SizzleShift.Desktop.Tests;
 /// Every file and option the game reads, broken one at a time: the game ends with one line naming what
 /// is wrong (exit 1, or 2 with the usage for the command line), never a stack trace or a hang.
 /// </summary>
+[Collection(Name)]
 public sealed class BrokenInputTests
 {
+    const string Name = "Broken inputs";
+
+    // Many short runs of the game: kept apart from the timed mouse scripts, which they would slow.
+    [CollectionDefinition(Name, DisableParallelization = true)]
+    public sealed class RunAlone;
+
     /// <summary>One broken input: the arguments of the run (after breaking things) and what is held during it.</summary>
     sealed record Arranged(string[] Args, IDisposable Held = null);
 
