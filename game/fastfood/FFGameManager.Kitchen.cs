@@ -50,4 +50,6 @@ public partial class FFGameManager
     public bool canCookFriesGM() => tableManagerFF.canCookFriesTM();
 
     public void doAutoTrashOnGM() => grillManagerFF.autoTrashOn();
+
+    public void checkIfThingsUnlock() => unlockThingsManagerFF.checkIfThingsAreUnlocked();
 }

@@ -15,6 +15,7 @@ public partial class FFGameManager : LevelController
     public UiManagerFF uiManagerFF;
     public CoinsAnimationManagerFF coinsAnimationManagerFF;
     public LevelManagerFF levelManagerFF;
+    public UnlockThingsManagerFF unlockThingsManagerFF;
     public Animation adButton;
     public AudioSource gamePlayMusic;
     public AudioSource levelSelectionMusic;
@@ -31,6 +32,7 @@ public partial class FFGameManager : LevelController
         levelManagerFF.DoActiveLevelSelctionDialogue();
         currentLevelForsetInfo = SavedProgress.CompletedLevelsFF;
         levelManagerFF.activeLevels(currentLevelForsetInfo);
+        unlockThingsManagerFF.checkIfThingsAreUnlocked();
         if (PlayerPrefs.GetInt("isItStartOfGame", 0) == 0)
         {
             PlayerPrefs.SetInt("isItStartOfGame", 1);
@@ -64,6 +66,8 @@ public partial class FFGameManager : LevelController
         uiManagerFF.startTimeOfLevel(timeOfLevel);
         uiManagerFF.setTotalCutomersUM(totalCustomers);
         uiManagerFF.setTotalCustomersCoinsUM(totalCustomers);
+        unlockThingsManagerFF.assignRandomnumberToGameManager();
+        unlockThingsManagerFF.offerUnlocks(currentLevelForsetInfo);
         temp = Random.Range(0, randomNumberForSelectOrder);
         customerCounter++;
         Invoke(nameof(DelayForCoustomerIN), 5f);

@@ -159,11 +159,19 @@ public class OrderFF : Behaviour
 
     void Delivered(int group)
     {
-        counterOfAmount += 10;
+        counterOfAmount += 10 + UpgradeEffectsFF.BonusCoins(IngredientUpgradeOf(group));
         orderCompleteCount++;
         Child(group).SetActive(false);
         checkIfOrderCompleted();
     }
+
+    static string IngredientUpgradeOf(int group) => group switch
+    {
+        BurgerChild => "Burger",
+        HotDogChild => "HotDog",
+        FriesChild => "Fries",
+        _ => "Juice",
+    };
 
     public void CakeServed()
     {

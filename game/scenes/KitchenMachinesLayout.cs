@@ -12,7 +12,7 @@ public static class KitchenMachinesLayout
     static readonly Color LockedTint = new(0.55f, 0.55f, 0.6f);
     static readonly Color RawFries = new(1f, 0.95f, 0.75f);
 
-    public static void Build(RectTransform canvas, FFGameManager gm)
+    public static void Build(RectTransform canvas, FFGameManager gm, UnlockListFF unlocks)
     {
         // Pinned to the canvas's bottom-left corner, so the positions below are canvas coordinates.
         var machines = new GameObject("Machines", canvas);
@@ -21,7 +21,7 @@ public static class KitchenMachinesLayout
         gm.friesFF = BuildFryer(machines.Transform, gm);
         BuildFriesPortions(machines.Transform, gm.tableManagerFF);
         gm.trashFF = BuildTrash(machines.Transform, gm);
-        gm.coldDrinkManagerFF = BuildDrinkMachine(machines.Transform, gm);
+        gm.coldDrinkManagerFF = BuildDrinkMachine(machines.Transform, gm, unlocks);
         BuildCakeTray(machines.Transform);
     }
 
@@ -109,7 +109,7 @@ public static class KitchenMachinesLayout
         return trash;
     }
 
-    static ColdDrinkManagerFF BuildDrinkMachine(RectTransform parent, FFGameManager gm)
+    static ColdDrinkManagerFF BuildDrinkMachine(RectTransform parent, FFGameManager gm, UnlockListFF unlocks)
     {
         var machine = LocalPicture("Drink Machine", parent, "drink_machine", new Vector2(1150, 190), new Vector2(240, 203));
         var manager = machine.AddComponent<ColdDrinkManagerFF>();
@@ -118,7 +118,7 @@ public static class KitchenMachinesLayout
         {
             // The glass before its dispenser, so the drink is drawn over the see-through glass at full colour;
             // the lock hangs above the drink, on the nozzle, where it stays in sight.
-            var glass = BuildGlass(machine.Transform, i);
+            var glass = BuildGlass(machine.Transform, i, unlocks.Contains(GlassUnlockable(i)));
             var dispenser = BuildDispenser(machine.Transform, manager, i);
             dispenser.GetComponent<ColdDrinkFF>().glassToBeFilled = glass;
             manager.coldDrinks.Add(dispenser);
@@ -128,18 +128,20 @@ public static class KitchenMachinesLayout
 
     static float NozzleX(int glass) => -65 + 65 * glass;
 
-    // Glass 0 is there from the start; the others are unlockables whose child 0 is the glass.
-    static GameObject BuildGlass(RectTransform machine, int number)
+    static string GlassUnlockable(int number) => "Glass " + number;
+
+    // A glass on the unlock list is child 0 of its unlockable ("Glass 1"); the others are there from the start.
+    static GameObject BuildGlass(RectTransform machine, int number, bool forSale)
     {
         var holder = machine;
-        if (number > 0)
+        if (forSale)
         {
-            var unlockable = new GameObject("Glass " + number, machine);
+            var unlockable = new GameObject(GlassUnlockable(number), machine);
             unlockable.Transform.LocalPosition = new Vector3(NozzleX(number), -47, 0);
             unlockable.Transform.SizeDelta = new Vector2(36, 55);
             holder = unlockable.Transform;
         }
-        var at = number > 0 ? Vector2.Zero : new Vector2(NozzleX(number), -47);
+        var at = forSale ? Vector2.Zero : new Vector2(NozzleX(number), -47);
         var glass = LocalPicture(Drinks[number], holder, "glass_empty", at, new Vector2(36, 55), takesPointer: true);
         glass.Tag = number.ToString();
         glass.AddComponent<BoxCollider2D>().FitToRect();
@@ -150,7 +152,7 @@ public static class KitchenMachinesLayout
         var drag = glass.AddComponent<ItemDragFF>();
         // Drag layer, camera and table manager are given to every stock item with the drag layers.
         drag.positionObject = glass;
-        if (number > 0) Lock(glass, drag);
+        if (forSale) Lock(glass, drag);
         return glass;
     }
 
@@ -163,11 +165,7 @@ public static class KitchenMachinesLayout
             .Scale("", Ease.OutBack, (0f, new Vector3(1.3f, 1.3f, 1)), (0.5f, Vector3.One)));
         LocalPicture("Lock", unlockable, "lock", new Vector2(0, 32), new Vector2(30, 35));
         LocalPicture("Hand", unlockable, "hand_pointer", new Vector2(26, -34), new Vector2(45, 55)).SetActive(false);
-        var sparkle = LocalPicture("Appear", unlockable, "sparkle", Vector2.Zero, new Vector2(60, 60));
-        sparkle.AddComponent<Animation>().AddClip(new AnimationClip("Appear", 0.6f)
-            .Scale("", Ease.OutQuad, (0f, new Vector3(0.2f, 0.2f, 1)), (0.6f, new Vector3(1.4f, 1.4f, 1)))
-            .Fade("", Ease.Linear, (0f, 1f), (0.6f, 0f)), asDefault: true);
-        sparkle.SetActive(false);
+        LocalPicture("Appear", unlockable, "sparkle", Vector2.Zero, new Vector2(60, 60)).SetActive(false);
     }
 
     static GameObject BuildDispenser(RectTransform machine, ColdDrinkManagerFF manager, int number)

@@ -7,18 +7,20 @@ public static class KitchenScene
     {
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
         new GameObject("Data").AddComponent<JsonDataHandler>();
+        var unlocks = UnlockListFF.Load();
         var canvas = Canvas.Create();
         UiFactory.Image("Background", canvas.Transform, "bg_kitchen", Vector2.Zero);
         var gm = GameManager(canvas.Transform, camera);
-        // Tree order is draw order: counter and orders, stations, drag layers, HUD, pause, pop-ups, level selection.
+        // Tree order is draw order: counter and orders, stations, drag layers, HUD, pause, pop-ups, level selection, shop.
         var counter = KitchenCounterLayout.Build(canvas.Transform, gm);
-        KitchenStationsLayout.BuildStations(canvas.Transform, gm);
+        KitchenStationsLayout.BuildStations(canvas.Transform, gm, unlocks);
         KitchenStationsLayout.BuildDragLayers(canvas.Transform, gm);
         var hud = KitchenHudLayout.Build(canvas.Transform, gm, counter);
         PauseLayout.Build(canvas.Transform, hud);
         var results = ResultsLayout.Build(canvas.Transform);
         LevelSelectionLayout.Build(canvas.Transform, gm);
         gm.levelManagerFF.levelDialogues.AddRange(results.Select(r => r.GameObject));
+        ProgressionLayout.Build(canvas.Transform, gm, unlocks);
     }
 
     static FFGameManager GameManager(RectTransform canvas, Camera camera)

@@ -6,25 +6,28 @@ public static partial class KitchenStationsLayout
     static readonly float[] ColumnX = { 312, 437, 562, 687, 812, 937 };
     const float GrillY = 185;
     static readonly Vector2 GrillSize = new(120, 85);
-    // Grills 2 and 3 are bought; 2 to 5 also wait for the grill upgrade.
-    static bool IsBoughtGrill(int n) => n is 2 or 3;
-    static bool IsUpgradeGrill(int n) => n >= 2;
+    /// <summary>The grills that wait for the grill upgrade, in the order its levels open them.</summary>
+    public static readonly int[] UpgradeGrills = { 2, 3, 4, 5 };
+    static bool IsUpgradeGrill(int n) => UpgradeGrills.Contains(n);
     static bool IsPattyGrill(int n) => n % 2 == 0;
 
     public static string GrillName(int n) => "Grill " + (n + 1);
 
-    static void BuildGrills(RectTransform kitchen, FFGameManager gm, TableManagerFF table, AudioSource audio)
+    public static string GrillLockButtonName(int n) => "Grill Lock Button " + (n + 1);
+
+    static void BuildGrills(RectTransform kitchen, FFGameManager gm, TableManagerFF table, AudioSource audio, UnlockListFF unlocks)
     {
         var row = Group("Grills", kitchen);
         var manager = row.GameObject.AddComponent<GrillManagerFF>();
         manager.ffGameManager = gm;
         gm.grillManagerFF = manager;
-        for (var n = 0; n < Grills; n++) manager.grills.Add(Grill(n, row, manager, table, audio));
+        for (var n = 0; n < Grills; n++) manager.grills.Add(Grill(n, row, manager, table, audio, unlocks.Contains(GrillName(n))));
         for (var n = 0; n < Grills; n++)
-            if (IsUpgradeGrill(n)) CanvasPicture("Grill Lock Button " + (n + 1), row, "grill_locked", new Vector2(ColumnX[n], GrillY), GrillSize);
+            if (IsUpgradeGrill(n)) CanvasPicture(GrillLockButtonName(n), row, "grill_locked", new Vector2(ColumnX[n], GrillY), GrillSize);
     }
 
-    static GameObject Grill(int n, RectTransform row, GrillManagerFF manager, TableManagerFF table, AudioSource audio)
+    /// <summary>A grill to be bought stands marked as filled, so it takes nothing until its purchase clears the mark.</summary>
+    static GameObject Grill(int n, RectTransform row, GrillManagerFF manager, TableManagerFF table, AudioSource audio, bool forSale)
     {
         var position = new Vector2(ColumnX[n], GrillY);
         var go = CanvasPicture(GrillName(n), row, IsPattyGrill(n) ? "grill" : "grill_sausage", position, GrillSize);
@@ -34,19 +37,19 @@ public static partial class KitchenStationsLayout
         grill.isPattyGrill = IsPattyGrill(n);
         grill.isSausageGrill = !IsPattyGrill(n);
         grill.itemUnlock = !IsUpgradeGrill(n);
-        grill.isFilled = IsBoughtGrill(n);
+        grill.isFilled = forSale;
         grill.grillSource = audio;
         grill.grillSound = Sound("sizzle");
         grill.cookSound = Sound("cooked");
         grill.burnSound = Sound("burnt");
-        GrillChildren(go.Transform, position, IsBoughtGrill(n));
+        GrillChildren(go.Transform, position, forSale);
         return go;
     }
 
-    static void GrillChildren(RectTransform grill, Vector2 at, bool bought)
+    static void GrillChildren(RectTransform grill, Vector2 at, bool forSale)
     {
         CanvasHint("Heat Indicator", grill, "heat_indicator", at + new Vector2(-48, -30), new Vector2(20, 20)).SetActive(false);
-        if (bought) CanvasPicture("Lock", grill, "grill_locked", at, GrillSize);
+        if (forSale) CanvasHint("Lock", grill, "lock", at, new Vector2(42, 49));
         else CanvasHint("First Cook Hint", grill, "first_cook_hint", at + new Vector2(0, 75), new Vector2(64, 64)).SetActive(false);
         CanvasHint("Hand Hint", grill, "hand_pointer", at + new Vector2(30, -20), new Vector2(54, 66)).SetActive(false);
         CanvasHint("Appear Effect", grill, "sparkle", at).SetActive(false);

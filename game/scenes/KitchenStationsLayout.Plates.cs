@@ -7,8 +7,9 @@ public static partial class KitchenStationsLayout
     static readonly Vector2 SpotSize = new(124, 46);
     // Burger spots 0-2, hot-dog spots 3-5; spot 0 and spot 3 are open in a new kitchen.
     static bool IsBurgerSpot(int n) => n < 3;
-    static bool IsBoughtSpot(int n) => n is 1 or 4;
-    static bool IsUpgradeSpot(int n) => n is not (0 or 3);
+    /// <summary>The spots that wait for the plate upgrade, in the order its levels open them: second burger and hot-dog spots first.</summary>
+    public static readonly int[] UpgradeSpots = { 1, 4, 2, 5 };
+    static bool IsUpgradeSpot(int n) => UpgradeSpots.Contains(n);
     // Burger and hot-dog spots alternate along the row, each under a grill of its kind.
     static int SpotColumn(int n) => IsBurgerSpot(n) ? 2 * n : 2 * (n - 3) + 1;
 
@@ -18,43 +19,50 @@ public static partial class KitchenStationsLayout
 
     public static string PlateSpotName(int n) => IsBurgerSpot(n) ? "Burger Plate " + (n + 1) : "Hot Dog Plate " + (n - 2);
 
-    static void BuildPlateSpots(RectTransform kitchen, FFGameManager gm, AudioSource audio)
+    public static string PlateLockButtonName(int n) => "Plate Lock Button " + (n + 1);
+
+    static void BuildPlateSpots(RectTransform kitchen, FFGameManager gm, AudioSource audio, UnlockListFF unlocks)
     {
         var row = Group("Plate Spots", kitchen);
         var manager = row.GameObject.AddComponent<PlateManagerFF>();
         manager.ffGameManager = gm;
         gm.plateManagerFF = manager;
-        for (var n = 0; n < PlateSpots; n++) manager.plates.Add(PlateSpot(n, row, manager, audio));
+        for (var n = 0; n < PlateSpots; n++) manager.plates.Add(PlateSpot(n, row, manager, audio, unlocks.Contains(PlateSpotName(n))));
         for (var n = 0; n < PlateSpots; n++)
-            if (IsUpgradeSpot(n)) CanvasPicture("Plate Lock Button " + (n + 1), row, "plate_spot_locked", SpotPosition(n), SpotSize);
+            if (IsUpgradeSpot(n)) CanvasPicture(PlateLockButtonName(n), row, "plate_spot_locked", SpotPosition(n), SpotSize);
     }
 
     static Vector2 SpotPosition(int n) => new(ColumnX[SpotColumn(n)], IsBurgerSpot(n) ? BurgerSpotY : HotDogSpotY);
 
-    static GameObject PlateSpot(int n, RectTransform row, PlateManagerFF manager, AudioSource audio)
+    /// <summary>
+    /// A spot to be bought stands marked as taken, so no plate lands on it; its own picture is the locked look,
+    /// which its purchase hides, so the plain spot is drawn under it.
+    /// </summary>
+    static GameObject PlateSpot(int n, RectTransform row, PlateManagerFF manager, AudioSource audio, bool forSale)
     {
-        var go = CanvasPicture(PlateSpotName(n), row, IsBoughtSpot(n) ? "plate_spot_locked" : "plate_spot", SpotPosition(n), SpotSize);
+        if (forSale) CanvasHint(PlateSpotName(n) + " Base", row, "plate_spot", SpotPosition(n), SpotSize);
+        var go = CanvasPicture(PlateSpotName(n), row, forSale ? "plate_spot_locked" : "plate_spot", SpotPosition(n), SpotSize);
         go.Tag = n.ToString();
         var spot = go.AddComponent<PlatePlacementFF>();
         spot.plateManagerFF = manager;
         spot.isBugerPlate = IsBurgerSpot(n);
         spot.isHotDogPlate = !IsBurgerSpot(n);
         spot.itemUnlock = !IsUpgradeSpot(n);
-        spot.isPlatePlaced = IsBoughtSpot(n);
+        spot.isPlatePlaced = forSale;
         spot.itemPlaceSource = audio;
         spot.itemPlaceSound = Sound("plate");
         spot.hotDogSprite = SpriteOf("plate");
-        SpotChildren(go.Transform, spot, IsBoughtSpot(n));
+        SpotChildren(go.Transform, spot, forSale);
         return go;
     }
 
     // The purchase pieces sit right after the markers of the spot's own kind: burger spots 6-8, hot-dog spots 4-6.
-    static void SpotChildren(RectTransform go, PlatePlacementFF spot, bool bought)
+    static void SpotChildren(RectTransform go, PlatePlacementFF spot, bool forSale)
     {
         if (spot.isBugerPlate) BurgerMarkers(go, spot); else HotDogMarkers(go, spot);
         var at = new Vector2(go.Position.X, go.Position.Y);
         var locked = CanvasHint("Lock", go, "lock", at, new Vector2(34, 40));
-        locked.SetActive(bought);
+        locked.SetActive(forSale);
         CanvasHint("Hand Hint", go, "hand_pointer", at + new Vector2(30, -10), new Vector2(54, 66)).SetActive(false);
         CanvasHint("Appear Effect", go, "sparkle", at).SetActive(false);
         if (spot.isBugerPlate) HotDogMarkers(go, spot); else BurgerMarkers(go, spot);

@@ -4,13 +4,22 @@ public static partial class KitchenStationsLayout
 {
     static readonly Color LockedTint = new(0.45f, 0.45f, 0.45f, 1f);
 
-    static void BuildToppings(RectTransform kitchen)
+    static void BuildToppings(RectTransform kitchen, UnlockListFF unlocks)
     {
         var toppings = Group("Toppings", kitchen);
-        Vegetable(toppings, "Lettuce", "2", "lettuce", 795);
-        CoveredWhileLocked(toppings, "Tomato Bowl", Vegetable(toppings, "Tomato", "3", "tomato", 865), "tomato");
-        CoveredWhileLocked(toppings, "Onion Bowl", Vegetable(toppings, "Onion", "4", "onion", 935), "onion");
-        Ketchup(toppings);
+        Bowl(toppings, "Lettuce", "2", "lettuce", 795, unlocks);
+        Bowl(toppings, "Tomato", "3", "tomato", 865, unlocks);
+        Bowl(toppings, "Onion", "4", "onion", 935, unlocks);
+        Ketchup(toppings, unlocks.Contains(KetchupUnlockable));
+    }
+
+    const string KetchupUnlockable = "Ketchup Bottle";
+
+    /// <summary>A vegetable bowl; one on the unlock list ("Tomato Bowl") stands under a cover until bought.</summary>
+    static void Bowl(RectTransform toppings, string itemName, string tag, string sprite, float x, UnlockListFF unlocks)
+    {
+        var bowl = Vegetable(toppings, itemName, tag, sprite, x);
+        if (unlocks.Contains(itemName + " Bowl")) CoveredWhileLocked(toppings, itemName + " Bowl", bowl, sprite);
     }
 
     /// <summary>A vegetable bowl: a stock item whose working copies are the vegetable's layer; its tag is its topping kind.</summary>
@@ -38,13 +47,13 @@ public static partial class KitchenStationsLayout
         LockPieces(unlockable, at);
     }
 
-    // Ketchup is bought too: the bottle is child 0 of its unlockable and cannot be dragged until then.
-    static void Ketchup(RectTransform parent)
+    // When ketchup is bought, the bottle is child 0 of its unlockable and cannot be dragged until then.
+    static void Ketchup(RectTransform parent, bool forSale)
     {
-        var unlockable = Group("Ketchup Bottle", parent);
+        var unlockable = Group(KetchupUnlockable, parent);
         var at = new Vector2(990, ShelfY);
         var bottle = CanvasPicture("Ketchup", unlockable, "ketchup_bottle", at, new Vector2(32, 64));
-        bottle.GetComponent<Image>().Color = LockedTint;
+        if (forSale) bottle.GetComponent<Image>().Color = LockedTint;
         var record = bottle.AddComponent<ItemSpecificationsFF>();
         record.name = "Ketchup";
         record.isKatchup = true;
@@ -53,12 +62,12 @@ public static partial class KitchenStationsLayout
         record.cookImage = SpriteOf("ketchup_sauce");
         var drag = bottle.AddComponent<ItemDragFF>();
         drag.isMoveable = true;
-        drag.Enabled = false;
+        drag.Enabled = !forSale;
         bottle.AddComponent<BoxCollider2D>().Size = new Vector2(50, 100);
         bottle.AddComponent<Animation>().AddClip(new AnimationClip("Coin Bar", 0.5f)
             .Scale("", Ease.OutBack, (0f, new Vector3(0.5f, 0.5f, 1)), (0.5f, Vector3.One)));
         SqueezeClips(bottle.GetComponent<Animation>());
-        LockPieces(unlockable, at);
+        if (forSale) LockPieces(unlockable, at);
     }
 
     /// <summary>One squeeze per plate spot, named like the spot; its end sends the bottle home.</summary>

@@ -10,16 +10,17 @@ public static partial class KitchenStationsLayout
     const int Grills = 6;
     const int PlateSpots = 6;
 
-    public static void BuildStations(RectTransform canvas, FFGameManager gm)
+    /// <summary>The things of the unlock list are laid out locked; their purchase is put on them afterwards.</summary>
+    public static void BuildStations(RectTransform canvas, FFGameManager gm, UnlockListFF unlocks)
     {
         var kitchen = Group("Kitchen", canvas);
         var table = TableManager(kitchen, gm);
         var audio = kitchen.GameObject.AddComponent<AudioSource>();
-        BuildGrills(kitchen, gm, table, audio);
-        BuildPlateSpots(kitchen, gm, audio);
+        BuildGrills(kitchen, gm, table, audio, unlocks);
+        BuildPlateSpots(kitchen, gm, audio, unlocks);
         BuildSupplies(kitchen, gm, table, audio);
-        BuildToppings(kitchen);
-        KitchenMachinesLayout.Build(canvas, gm);
+        BuildToppings(kitchen, unlocks);
+        KitchenMachinesLayout.Build(canvas, gm, unlocks);
         PlaceFriesHint(canvas, table);
     }
 

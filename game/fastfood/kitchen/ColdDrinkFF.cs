@@ -45,7 +45,7 @@ public class ColdDrinkFF : Behaviour
         glassToBeFilled.GetComponent<ItemDragFF>().isMoveable = false;
         // A refill asked for while filling (a glass bought at the start) starts over instead of running twice.
         if (filling != null) StopCoroutine(filling);
-        filling = StartCoroutine(startFilling(Constants.glassFillingTime));
+        filling = StartCoroutine(startFilling(UpgradeEffectsFF.GlassFillSeconds()));
         if (!isPouring)
         {
             isPouring = true;

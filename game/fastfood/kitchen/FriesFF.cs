@@ -46,7 +46,7 @@ public class FriesFF : Behaviour, IPointerClickHandler
         tappedOnItems();
         Pulse.Stop();
         Pulse.Sample(0);
-        StartCoroutine(startFriesCooking(Constants.cookingfTimeOfFries));
+        StartCoroutine(startFriesCooking(UpgradeEffectsFF.FrySeconds()));
         Invoke(nameof(RemoveGuide), 1.5f);
     }
 

@@ -1,0 +1,64 @@
+namespace SizzleShift.Game;
+
+/// <summary>One kitchen thing that is bought once: its scene-object name keys its saved progress.</summary>
+public sealed record UnlockableFF(string Name, int Price, int OrderCount, int OfferedFromLevel);
+
+/// <summary>
+/// The kitchen's unlockables in buying order, from data/unlocks_ff.json:
+/// <c>{"Unlockables": [{"Name": "Ketchup Bottle", "Price": 50, "Order Count": 8, "Offered From Level": 2}, ...]}</c>.
+/// The level is the one shown on its button (from 1): reaching it offers the thing for sale.
+/// </summary>
+public sealed class UnlockListFF
+{
+    public const string ResourceName = "unlocks_ff";
+    public static readonly int[] PriceClasses = { Constants.price40, Constants.price50, Constants.price60, Constants.price100 };
+
+    public IReadOnlyList<UnlockableFF> Unlockables { get; }
+
+    UnlockListFF(IReadOnlyList<UnlockableFF> unlockables) => Unlockables = unlockables;
+
+    public UnlockableFF Find(string name) => Unlockables.FirstOrDefault(u => u.Name == name);
+
+    public bool Contains(string name) => Find(name) != null;
+
+    public static UnlockListFF Load()
+    {
+        var text = Resources.Load<TextAsset>(ResourceName)?.Text
+                   ?? throw new LevelDataException($"{ResourceName}.json: unlock list not found in {Engine.Current.Resources.ContentDirectory}");
+        return Parse(text);
+    }
+
+    public static UnlockListFF Parse(string text)
+    {
+        var list = DataNode.Parse(text, ResourceName + ".json")["Unlockables"];
+        if (list.IsObject) throw new LevelDataException($"{list.Path} must be a list of unlockables");
+        var unlockables = new List<UnlockableFF>();
+        for (var i = 0; i < list.Count; i++)
+        {
+            var entry = Read(list[i]);
+            if (unlockables.Any(u => u.Name == entry.Name))
+                throw new LevelDataException($"{list[i].Path}: the name \"{entry.Name}\" is used twice; names key the saved progress");
+            unlockables.Add(entry);
+        }
+        return new UnlockListFF(unlockables);
+    }
+
+    static UnlockableFF Read(DataNode entry)
+    {
+        var name = entry["Name"].AsString();
+        if (name.Trim().Length == 0) throw new LevelDataException($"{entry["Name"].Path} must not be empty");
+        var price = entry["Price"];
+        if (!PriceClasses.Contains(price.AsInt()))
+            throw new LevelDataException($"{price.Path} must be one of {string.Join(", ", PriceClasses)} (found {price.AsInt()})");
+        return new UnlockableFF(name, price.AsInt(), Within(entry["Order Count"], 1, int.MaxValue),
+            Within(entry["Offered From Level"], 1, LevelSettingsFF.LevelCount));
+    }
+
+    static int Within(DataNode value, int minimum, int maximum)
+    {
+        var number = value.AsInt();
+        if (number < minimum || number > maximum)
+            throw new LevelDataException($"{value.Path} must be from {minimum}{(maximum == int.MaxValue ? " up" : " to " + maximum)} (found {number})");
+        return number;
+    }
+}

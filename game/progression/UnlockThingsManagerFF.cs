@@ -1,0 +1,144 @@
+namespace SizzleShift.Game;
+
+/// <summary>
+/// The kitchen's unlockables in buying order: offers them as levels are reached, runs the purchase
+/// pop-up, re-applies what was bought when the scene starts, and sets the order-kind count from how far
+/// along the list the player has bought.
+/// </summary>
+public class UnlockThingsManagerFF : Behaviour
+{
+    public const string PopUpClip = "Purchase Pop up shop";
+    public const string PopDownClip = "Purchase Pop down shop";
+    public const string OfferText = "You Can Unlock This Item By ";
+    public const string TooFewCoinsText = " Coins.You Don't Have Enough Coins";
+    public const string ConfirmText = " Coins. Are You Sure Want To Purchase?";
+    // With nothing bought, orders come from the first five entries of the list.
+    const int CountWithNothingBought = 5;
+    const int RewardCoins = 20;
+
+    public FFGameManager ffGameManager;
+    public string activeGameObject;
+    public GameObject purchaseDialogue;
+    public List<GameObject> unlockThings = new();
+    public AudioClip popDownSound;
+    public AudioSource popDownSource;
+    public bool isSoundOn;
+
+    // The newest level reached when play began; nothing is offered before a level plays, with the kitchen hidden.
+    int offeredUpTo = -1;
+
+    public override void Start() => isSoundOn = SoundSwitch.IsOn();
+
+    IEnumerable<UnlockThingsFF> Unlockables => unlockThings.Select(u => u.GetComponent<UnlockThingsFF>());
+
+    public void checkIfThingsAreUnlocked()
+    {
+        foreach (var unlockable in Unlockables) unlockable.unlockItemsAfterPurchase();
+    }
+
+    public void assignRandomnumberToGameManager()
+    {
+        var list = Unlockables.ToList();
+        if (list.Count == 0) return;
+        var first = list.FindIndex(u => !u.isPurchased);
+        if (first < 0) return;
+        ffGameManager.randomNumberForSelectOrder = first == 0 ? CountWithNothingBought : list[first - 1].randomNumberForOrder;
+    }
+
+    // ---- offers ----
+
+    /// <summary>Offers what the levels up to the newest one reached list, where the player can see and tap it.</summary>
+    public void offerUnlocks(int newestLevel)
+    {
+        offeredUpTo = newestLevel;
+        offerReachedUnlocks();
+    }
+
+    /// <summary>Again after the upgrade menu opened a grill or plate spot that a reached level offers.</summary>
+    public void offerReachedUnlocks()
+    {
+        var levels = ffGameManager.levelManagerFF.levels;
+        for (var level = 0; level <= Math.Min(offeredUpTo, levels.Count - 1); level++)
+            foreach (var item in levels[level].GetComponent<LevelFF>().itemsForUnlock)
+                Offer(item.GetComponent<UnlockThingsFF>());
+    }
+
+    static void Offer(UnlockThingsFF unlockable)
+    {
+        if (!unlockable.IsOpenToSale) return;
+        if (unlockable.price60) unlockable.unlockPlates();
+        else unlockable.unlockItem();
+    }
+
+    // ---- the purchase pop-up ----
+
+    GameObject PopUpLayer => purchaseDialogue.Transform.Parent.GameObject;
+    Animation PopUpAnimation => purchaseDialogue.GetComponent<Animation>();
+
+    /// <summary>Opens the pop-up for a price; the level stands still once it has popped up.</summary>
+    public void OpenPurchasePopUp(int price)
+    {
+        PopUpLayer.SetActive(true);
+        PopUpAnimation.Play(PopUpClip);
+        var coins = PlayerPrefs.GetInt(Constants.totalCoinsFF, 0);
+        purchaseDialogue.Transform.GetChild(0).GetComponent<Text>().Value =
+            OfferText + price + (coins < price ? TooFewCoinsText : ConfirmText);
+        CancelInvoke(nameof(HidePopUp));
+        Invoke(nameof(PauseWhileOpen), PopUpAnimation.GetClip(PopUpClip).Length);
+    }
+
+    void PauseWhileOpen() => Time.timeScale = 0f;
+
+    /// <summary>OK: buys the recorded unlockable if it is still offered, not yet bought and the coins cover it now.</summary>
+    public void clockOnOk()
+    {
+        ClosePopUp();
+        var coins = PlayerPrefs.GetInt(Constants.totalCoinsFF, 0);
+        foreach (var unlockable in Unlockables.Where(u => u.Name == activeGameObject))
+        {
+            var price = unlockable.Price;
+            // Checked as bought too: an OK pressed again while the pop-up closes must not charge twice.
+            if (price == 0 || coins < price || !unlockable.IsAvailable || unlockable.IsBought) continue;
+            PlayerPrefs.SetInt(unlockable.Name + UnlockThingsFF.PurchasedSuffix, 1);
+            unlockable.unlockItemsAfterPurchase();
+            Debug.Log("Price " + price + " unlock");
+            coins -= price;
+            PlayerPrefs.SetInt(Constants.totalCoinsFF, coins);
+            ffGameManager.showCoinsGm();
+        }
+        activeGameObject = null;
+        ffGameManager.setBAckCullingMask();
+    }
+
+    public void clickOnNotNow()
+    {
+        ClosePopUp();
+        activeGameObject = null;
+        ffGameManager.setBAckCullingMask();
+    }
+
+    void ClosePopUp()
+    {
+        CancelInvoke(nameof(PauseWhileOpen));
+        Time.timeScale = 1f;
+        SoundSwitch.Play(popDownSource, popDownSound, isSoundOn);
+        PopUpAnimation.Play(PopDownClip);
+        Invoke(nameof(HidePopUp), PopUpAnimation.GetClip(PopDownClip).Length);
+    }
+
+    void HidePopUp() => PopUpLayer.SetActive(false);
+
+    // ---- forwards kept for scene controls ----
+
+    public void rewardUser()
+    {
+        PlayerPrefs.SetInt(Constants.totalCoinsFF, PlayerPrefs.GetInt(Constants.totalCoinsFF, 0) + RewardCoins);
+        ffGameManager.showCoinsGm();
+    }
+
+    public void fillGlass(int glassNumber) => ffGameManager.placeGlassForRefillGM(glassNumber);
+
+    public void showCoinsUnT() => ffGameManager.showCoinsGm();
+
+    public void setCullingMaskOutOfParticlesUnT() => ffGameManager.setCullingMaskOutOfParticles();
+}

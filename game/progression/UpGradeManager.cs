@@ -1,0 +1,196 @@
+namespace SizzleShift.Game;
+
+/// <summary>
+/// The upgrade menu: eight things (four pieces of equipment, four ingredients) raised through three
+/// levels with saved coins, each entry with the price of its next level, three level dots and an
+/// upgrade button that goes at the top level. The level stands still while the menu is open.
+/// </summary>
+public class UpGradeManager : Behaviour
+{
+    public const int VideoReward = 50;
+    // Long enough for the opening slide to finish before the level stands still.
+    const float PauseAfterSeconds = 0.35f;
+
+    public GameObject equipmentMenu;
+    public GameObject ingredientMenu;
+    public GameObject enoughCoins;
+    public Sprite greenDotSprite;
+
+    public List<int> grillUpdatePrices = new();
+    public Text grillPrice;
+    public GameObject grillUpgradeButton;
+    public List<Image> grillUpgradeDOts = new();
+    public List<int> juiceMachineUpdatePrices = new();
+    public Text juiceMachinePRice;
+    public GameObject juiceMachineUpgradeButton;
+    public List<Image> juiceMachineUpgradeDots = new();
+    public List<int> platePrices = new();
+    public Text platePrice;
+    public GameObject plateUpgradeButton;
+    public List<Image> plateUpgradeDots = new();
+    public List<int> friesMachinePrices = new();
+    public Text friesMachinePrice;
+    public GameObject friesUpgradeButton;
+    public List<Image> friesMachineUpgradeDots = new();
+    public List<int> burgerUpdatePrices = new();
+    public Text burgerPrice;
+    public GameObject burgerUpgradeButton;
+    public List<Image> burgerUpgradeDots = new();
+    public List<int> hotDogUpdatePrices = new();
+    public Text hotDogPrice;
+    public GameObject hotDogUpgradeButton;
+    public List<Image> hotDogUpgradeDots = new();
+    public List<int> juiceUpdatePrices = new();
+    public Text juicePrice;
+    public GameObject juiceUpgradeButton;
+    public List<Image> juiceUpgradeDots = new();
+    public List<int> firesUpdatePrices = new();
+    public Text friesPrice;
+    public GameObject firesUpgradeButton;
+    public List<Image> friesUpgradeDots = new();
+
+    /// <summary>Per entry, in the table's order: what its level does now and what the next one brings.</summary>
+    public List<Text> effectTexts = new();
+    /// <summary>The menu's own coin count, so the total shows wherever the menu is opened.</summary>
+    public Text coinsText;
+    public UnlockThingsManagerFF unlockThingsManagerFF;
+    public AudioClip upgradeSound;
+    public AudioClip notEnoughSound;
+    public AudioClip clickSound;
+    public AudioSource menuSource;
+    public bool isSoundOn;
+
+    sealed record Entry(string Name, List<int> Prices, Text Price, GameObject Button, List<Image> Dots);
+
+    Dictionary<string, Entry> equipment;
+    Dictionary<string, Entry> ingredients;
+    float speedBeforeOpening = 1f;
+
+    public override void Awake()
+    {
+        equipment = new()
+        {
+            ["Grill"] = new("Grill", grillUpdatePrices, grillPrice, grillUpgradeButton, grillUpgradeDOts),
+            ["Juice Machine"] = new("Juice Machine", juiceMachineUpdatePrices, juiceMachinePRice, juiceMachineUpgradeButton, juiceMachineUpgradeDots),
+            ["Plate"] = new("Plate", platePrices, platePrice, plateUpgradeButton, plateUpgradeDots),
+            ["Fires Machine"] = new("Fires Machine", friesMachinePrices, friesMachinePrice, friesUpgradeButton, friesMachineUpgradeDots),
+        };
+        ingredients = new()
+        {
+            ["Burger"] = new("Burger", burgerUpdatePrices, burgerPrice, burgerUpgradeButton, burgerUpgradeDots),
+            ["HotDog"] = new("HotDog", hotDogUpdatePrices, hotDogPrice, hotDogUpgradeButton, hotDogUpgradeDots),
+            ["Juice"] = new("Juice", juiceUpdatePrices, juicePrice, juiceUpgradeButton, juiceUpgradeDots),
+            ["Fries"] = new("Fries", firesUpdatePrices, friesPrice, firesUpgradeButton, friesUpgradeDots),
+        };
+    }
+
+    IEnumerable<Entry> AllEntries => equipment.Values.Concat(ingredients.Values);
+
+    public override void Start()
+    {
+        MenuClick("E");
+        foreach (var entry in AllEntries)
+        {
+            var level = UpgradeTableFF.LevelOf(entry.Name);
+            if (level > 0) ShowLevel(entry, level);
+            ShowEffect(entry, level);
+        }
+        enoughCoins.SetActive(false);
+        isSoundOn = SoundSwitch.IsOn();
+    }
+
+    public override void OnEnable()
+    {
+        speedBeforeOpening = Time.timeScale;
+        Invoke(nameof(StandStill), PauseAfterSeconds);
+        ShowCoins();
+    }
+
+    void StandStill() => Time.timeScale = 0f;
+
+    public void MenuClick(string menuName)
+    {
+        if (menuName is not ("E" or "I")) return;
+        equipmentMenu.SetActive(menuName == "E");
+        ingredientMenu.SetActive(menuName == "I");
+        SoundSwitch.Play(menuSource, clickSound, isSoundOn);
+    }
+
+    public void EquipmentUpgradeItems(string itemName) => Upgrade(equipment, itemName);
+
+    public void IngredientUpgradeItems(string itemName) => Upgrade(ingredients, itemName);
+
+    void Upgrade(Dictionary<string, Entry> page, string itemName)
+    {
+        if (itemName == null || !page.TryGetValue(itemName, out var entry)) return;
+        var level = UpgradeTableFF.LevelOf(entry.Name);
+        var coins = PlayerPrefs.GetInt(Constants.totalCoinsFF, 0);
+        // At the top level the entry has no button left to press.
+        if (level >= UpgradeTableFF.TopLevel) return;
+        if (coins < entry.Prices[level])
+        {
+            enoughCoins.SetActive(true);
+            SoundSwitch.Play(menuSource, notEnoughSound, isSoundOn);
+            return;
+        }
+        PlayerPrefs.SetInt(UpgradeTableFF.Keys[entry.Name], level + 1);
+        PlayerPrefs.SetInt(Constants.totalCoinsFF, coins - entry.Prices[level]);
+        ShowLevel(entry, level + 1);
+        ShowEffect(entry, level + 1);
+        ShowCoins();
+        SoundSwitch.Play(menuSource, upgradeSound, isSoundOn);
+    }
+
+    /// <summary>The next level's price, or nothing and no button at the top; a green dot per level bought.</summary>
+    void ShowLevel(Entry entry, int level)
+    {
+        var top = level >= UpgradeTableFF.TopLevel;
+        entry.Price.Value = top ? "" : entry.Prices[level].ToString();
+        if (top) entry.Button.SetActive(false);
+        for (var dot = 0; dot < Math.Min(level, entry.Dots.Count); dot++) entry.Dots[dot].Sprite = greenDotSprite;
+    }
+
+    void ShowEffect(Entry entry, int level)
+    {
+        var index = Array.IndexOf(UpgradeTableFF.Entries, entry.Name);
+        if (index >= effectTexts.Count) return;
+        var data = UpgradeTableFF.Current[entry.Name];
+        effectTexts[index].Value = "Now: " + data.Describe(level) + "\n"
+            + (level >= UpgradeTableFF.TopLevel ? "Top level" : "Next: " + data.Describe(level + 1));
+    }
+
+    /// <summary>The HUD's coin display and the menu's own count re-read the saved total.</summary>
+    void ShowCoins()
+    {
+        var total = PlayerPrefs.GetInt(Constants.totalCoinsFF, 0).ToString();
+        var hud = CoinsFF.Instance;
+        if (hud != null) hud.Transform.GetChild(0).GetChild(0).GetComponent<Text>().Value = total;
+        if (coinsText != null) coinsText.Value = total;
+    }
+
+    public void OkButton()
+    {
+        enoughCoins.SetActive(false);
+        SoundSwitch.Play(menuSource, clickSound, isSoundOn);
+    }
+
+    /// <summary>Closes the menu and re-runs the gates, so a plate or grill level just bought opens its places at once.</summary>
+    public void CloseUpgradeMenun()
+    {
+        GameObject.SetActive(false);
+        CancelInvoke(nameof(StandStill));
+        Time.timeScale = speedBeforeOpening;
+        var locks = LockManager.Instance;
+        locks.UpdradeItemController();
+        locks.GrillUpgraded();
+        if (unlockThingsManagerFF != null) unlockThingsManagerFF.offerReachedUnlocks();
+    }
+
+    public void WatchVideoToEarnFiftyCoins() => RewardedVideo.mode = RewardedVideo.FiftyFreeCoinsMode;
+
+    public void RewardAfterVideo()
+    {
+        PlayerPrefs.SetInt(Constants.totalCoinsFF, PlayerPrefs.GetInt(Constants.totalCoinsFF, 0) + VideoReward);
+        ShowCoins();
+    }
+}

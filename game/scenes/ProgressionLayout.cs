@@ -1,0 +1,29 @@
+namespace SizzleShift.Game.Scenes;
+
+/// <summary>
+/// What coins buy in the kitchen: the unlocks with their purchase pop-up, the upgrade menu and the gates
+/// of the equipment upgrades, and the buttons that open the menu from the HUD and the world map.
+/// Built last, so the pop-ups draw over the kitchen, the HUD and the map, under the loading screen.
+/// </summary>
+public static class ProgressionLayout
+{
+    public static void Build(RectTransform canvas, FFGameManager gm, UnlockListFF unlocks)
+    {
+        var unlockManager = UnlocksLayout.Build(canvas, gm, unlocks);
+        var menu = UpgradeMenuLayout.Build(canvas, unlockManager, out var container);
+        UnlocksLayout.BuildLocks(canvas, menu, container);
+        var ui = gm.uiManagerFF;
+        ui.upgradeMenu = menu.GameObject;
+        // Under the HUD row's right end, on the bare wall, clear of the pause and ad buttons.
+        OpenButton(ui.Transform, "Upgrade Button", new Vector2(585, 240), ui).Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        OpenButton(gm.levelManagerFF.Transform.FindChild("Map"), "Upgrade Button", new Vector2(575, 295), ui);
+        canvas.FindChild("LoadingScreen").SetAsLastSibling();
+    }
+
+    static GameObject OpenButton(RectTransform parent, string name, Vector2 at, UiManagerFF ui)
+    {
+        var button = UiFactory.Button(name, parent, "button_upgrade", at);
+        button.GetComponent<Button>().onClick.AddListener(ui.OpenUpgradeMenu);
+        return button;
+    }
+}
