@@ -3,8 +3,9 @@ using Rect = SizzleShift.Platform.Rect;
 namespace SizzleShift.Desktop.Rendering;
 
 /// <summary>
-/// Lays a text out in its rectangle (lines split at '\n', each aligned by the anchor) in local design
-/// units and draws the glyphs through the object's transform, outline first when it has one.
+/// Lays a text out in its rectangle (lines split at '\n', and at spaces where a wrapping text is too wide,
+/// each aligned by the anchor) in local design units and draws the glyphs through the object's transform,
+/// outline first when it has one.
 /// </summary>
 public sealed class TextRenderer(GameFont font, QuadEmitter emitter)
 {
@@ -27,19 +28,20 @@ public sealed class TextRenderer(GameFont font, QuadEmitter emitter)
         {
             QuadEmitter.SetColor(outline with { A = outline.A * item.Color.A });
             foreach (var direction in OutlineOffsets)
-                Glyphs(value, text.FontSize, text.Alignment, item.LocalRect, direction * (text.FontSize * OutlineWidth));
+                Glyphs(value, text.FontSize, text.Alignment, text.Wrap, item.LocalRect, direction * (text.FontSize * OutlineWidth));
             QuadEmitter.SetColor(item.Color);
         }
-        Glyphs(value, text.FontSize, text.Alignment, item.LocalRect, Vector2.Zero);
+        Glyphs(value, text.FontSize, text.Alignment, text.Wrap, item.LocalRect, Vector2.Zero);
         QuadEmitter.End();
     }
 
-    void Glyphs(string value, float size, TextAnchor anchor, Rect rect, Vector2 shift)
+    void Glyphs(string value, float size, TextAnchor anchor, bool wrap, Rect rect, Vector2 shift)
     {
         var k = size / GameFont.BaseSize;
         var lineHeight = size * LineSpacing;
-        var lines = 1;
-        foreach (var c in value) if (c == '\n') lines++;
+        var maxWidth = wrap ? rect.Width / k : 0f;
+        var lines = 0;
+        for (var at = 0; at <= value.Length; lines++) LineEnd(value, at, maxWidth, out at);
         var blockHeight = lineHeight * (lines - 1) + size;
         var top = Row(anchor) switch
         {
@@ -51,9 +53,9 @@ public sealed class TextRenderer(GameFont font, QuadEmitter emitter)
         var start = 0;
         while (start <= value.Length)
         {
-            var end = value.IndexOf('\n', start);
-            if (end < 0) end = value.Length;
-            var line = value.AsSpan(start, end - start);
+            var from = start;
+            var end = LineEnd(value, from, maxWidth, out start);
+            var line = value.AsSpan(from, end - from);
             var width = Measure(line) * k;
             var x = Column(anchor) switch
             {
@@ -63,8 +65,29 @@ public sealed class TextRenderer(GameFont font, QuadEmitter emitter)
             } + shift.X;
             Line(line, x, top, k);
             top -= lineHeight;
-            start = end + 1;
         }
+    }
+
+    /// <summary>
+    /// The end of the line that begins at start, and where the next begins: at a '\n', or with a width to
+    /// keep within (font units, 0 for none) at the last space before the line grows wider.
+    /// </summary>
+    int LineEnd(string value, int start, float maxWidth, out int next)
+    {
+        var hard = value.IndexOf('\n', start);
+        if (hard < 0) hard = value.Length;
+        var width = 0f;
+        var lastSpace = -1;
+        for (var i = start; maxWidth > 0f && i < hard; i++)
+        {
+            if (value[i] == ' ') lastSpace = i;
+            width += font.Advance(font.GlyphIndex(value[i]));
+            if (width <= maxWidth || lastSpace <= start) continue;
+            next = lastSpace + 1;
+            return lastSpace;
+        }
+        next = hard + 1;
+        return hard;
     }
 
     void Line(ReadOnlySpan<char> line, float x, float top, float k)

@@ -59,8 +59,12 @@ public class LockManager : Behaviour
         upgradeMenu.SetActive(true);
         var slide = name switch { "Grill" => GrillSlide, "Plate" => PlateSlide, _ => -1 };
         if (slide < 0) return;
-        UITransition.Of(containerForScroll, slide).PlayForward();
+        // From the start each time, so the slide shows however often the menu is opened this way.
+        var transition = UITransition.Of(containerForScroll, slide);
+        transition.Sample(0f);
+        transition.PlayForward();
         equimentMenu.SetActive(true);
         IngrdrntMenu.SetActive(false);
+        upgradeMenu.GetComponent<UpGradeManager>()?.ShowTabs();
     }
 }

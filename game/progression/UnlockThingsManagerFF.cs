@@ -36,12 +36,17 @@ public class UnlockThingsManagerFF : Behaviour
         foreach (var unlockable in Unlockables) unlockable.unlockItemsAfterPurchase();
     }
 
+    /// <summary>
+    /// The count of the unbroken run of bought things from the start of the list. With all of them in use
+    /// it is the last one's: the recount made while the last one is applied still counts it as missing,
+    /// and keeping that would lose what the last purchase opened.
+    /// </summary>
     public void assignRandomnumberToGameManager()
     {
         var list = Unlockables.ToList();
         if (list.Count == 0) return;
         var first = list.FindIndex(u => !u.isPurchased);
-        if (first < 0) return;
+        if (first < 0) first = list.Count;
         ffGameManager.randomNumberForSelectOrder = first == 0 ? CountWithNothingBought : list[first - 1].randomNumberForOrder;
     }
 

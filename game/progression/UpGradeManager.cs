@@ -51,6 +51,11 @@ public class UpGradeManager : Behaviour
 
     /// <summary>Per entry, in the table's order: what its level does now and what the next one brings.</summary>
     public List<Text> effectTexts = new();
+    /// <summary>The page tabs; the one of the page shown stands out.</summary>
+    public Image equipmentTab;
+    public Image ingredientTab;
+    public Sprite shownTabSprite;
+    public Sprite otherTabSprite;
     /// <summary>The menu's own coin count, so the total shows wherever the menu is opened.</summary>
     public Text coinsText;
     public UnlockThingsManagerFF unlockThingsManagerFF;
@@ -113,7 +118,15 @@ public class UpGradeManager : Behaviour
         if (menuName is not ("E" or "I")) return;
         equipmentMenu.SetActive(menuName == "E");
         ingredientMenu.SetActive(menuName == "I");
+        ShowTabs();
         SoundSwitch.Play(menuSource, clickSound, isSoundOn);
+    }
+
+    /// <summary>The tab of the page shown stands out.</summary>
+    public void ShowTabs()
+    {
+        if (equipmentTab != null) equipmentTab.Sprite = equipmentMenu.ActiveSelf ? shownTabSprite : otherTabSprite;
+        if (ingredientTab != null) ingredientTab.Sprite = ingredientMenu.ActiveSelf ? shownTabSprite : otherTabSprite;
     }
 
     public void EquipmentUpgradeItems(string itemName) => Upgrade(equipment, itemName);

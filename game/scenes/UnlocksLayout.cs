@@ -28,8 +28,6 @@ public static class UnlocksLayout
             gm.levelManagerFF.levels[entry.OfferedFromLevel - 1].GetComponent<LevelFF>().itemsForUnlock.Add(go);
             manager.unlockThings.Add(go);
         }
-        // Once everything is bought the count stays where the last purchase put it.
-        if (list.Unlockables.Count > 0) gm.randomNumberForSelectOrder = list.Unlockables[^1].OrderCount;
         manager.purchaseDialogue = PurchasePopUp(layer.Transform, manager);
         return manager;
     }
@@ -98,13 +96,13 @@ public static class UnlocksLayout
     {
         var shade = UiFactory.Image("Purchase Pop Up", layer, "panel_dark", Vector2.Zero);
         var dialogue = UiFactory.Image("Purchase Dialogue", shade.Transform, "panel_medium", Vector2.Zero);
-        var text = UiFactory.Label("Offer", dialogue.Transform, "", 30, new Vector2(0, 30), new Vector2(500, 170), Ink);
+        var text = UiFactory.Label("Offer", dialogue.Transform, "", 32, new Vector2(0, 10), new Vector2(470, 170), Ink);
         text.Alignment = TextAnchor.MiddleCenter;
+        text.Wrap = true;
         var ribbon = UiFactory.Image("Ribbon", dialogue.Transform, "panel_ribbon", new Vector2(0, 200));
         var title = UiFactory.Label("Title", ribbon.Transform, "UNLOCK", 40, new Vector2(0, 6), new Vector2(420, 56), Color.White);
         title.Alignment = TextAnchor.MiddleCenter;
         title.OutlineColor = Ink;
-        UiFactory.Image("Coin", dialogue.Transform, "coin", new Vector2(0, 120));
         PopUpButton(dialogue.Transform, "Not Now", "button_small_red", "NOT NOW", new Vector2(-120, -140), manager.clickOnNotNow);
         PopUpButton(dialogue.Transform, "OK", "button_small_green", "OK", new Vector2(120, -140), manager.clockOnOk);
         var animation = dialogue.AddComponent<Animation>();

@@ -41,8 +41,10 @@ public static class UpgradeMenuLayout
         var panel = UiFactory.Image("Panel", menu.Transform, "upgrade_panel", new Vector2(0, -20));
         var ribbon = UiFactory.Image("Ribbon", panel.Transform, "panel_ribbon", new Vector2(0, 275));
         Label("Title", ribbon.Transform, "UPGRADES", 44, new Vector2(0, 6), new Vector2(420, 60), Color.White, Ink);
-        Tab(panel.Transform, "Equipment Tab", "EQUIPMENT", new Vector2(-150, 205), () => manager.MenuClick("E"));
-        Tab(panel.Transform, "Ingredients Tab", "INGREDIENTS", new Vector2(150, 205), () => manager.MenuClick("I"));
+        manager.equipmentTab = Tab(panel.Transform, "Equipment Tab", "EQUIPMENT", new Vector2(-130, 205), () => manager.MenuClick("E"));
+        manager.ingredientTab = Tab(panel.Transform, "Ingredients Tab", "INGREDIENTS", new Vector2(130, 205), () => manager.MenuClick("I"));
+        manager.shownTabSprite = Resources.Load<Sprite>("tab_button_on");
+        manager.otherTabSprite = Resources.Load<Sprite>("tab_button");
         CoinCount(panel.Transform, manager);
 
         container = new GameObject("Scroll", panel.Transform);
@@ -60,12 +62,16 @@ public static class UpgradeMenuLayout
         return manager;
     }
 
-    static void Tab(RectTransform panel, string name, string caption, Vector2 at, Action click) =>
-        UnlocksLayout.PopUpButton(panel, name, "tab_button", caption, at, click).Transform.GetChild(0).GetComponent<Text>().FontSize = 24;
+    static Image Tab(RectTransform panel, string name, string caption, Vector2 at, Action click)
+    {
+        var tab = UnlocksLayout.PopUpButton(panel, name, "tab_button", caption, at, click);
+        tab.Transform.GetChild(0).GetComponent<Text>().FontSize = 24;
+        return tab.GetComponent<Image>();
+    }
 
     static void CoinCount(RectTransform panel, UpGradeManager manager)
     {
-        var bar = UiFactory.Image("Coins", panel, "coin_bar", new Vector2(-340, 205));
+        var bar = UiFactory.Image("Coins", panel, "coin_bar", new Vector2(-400, 205));
         bar.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
         UiFactory.Image("Coin", bar.Transform, "coin", new Vector2(-95, 0));
         manager.coinsText = Label("Coin Total", bar.Transform, "0", 32, new Vector2(20, 0), new Vector2(170, 50), Cream, Ink);
@@ -156,7 +162,6 @@ public static class UpgradeMenuLayout
         var panel = UiFactory.Image("Panel", shade.Transform, "panel_medium", Vector2.Zero);
         var ribbon = UiFactory.Image("Ribbon", panel.Transform, "panel_ribbon", new Vector2(0, 200));
         Label("Title", ribbon.Transform, "OOPS!", 40, new Vector2(0, 6), new Vector2(420, 56), Color.White, Ink);
-        UiFactory.Image("Coin", panel.Transform, "coin", new Vector2(0, 105));
         Label("Message", panel.Transform, "Not enough coins!\nServe more customers\nor watch a video.", 30, new Vector2(0, -5), new Vector2(520, 150), Ink, Color.Clear);
         UnlocksLayout.PopUpButton(panel.Transform, "OK", "button_small_green", "OK", new Vector2(0, -140), manager.OkButton);
         return shade;

@@ -9,12 +9,15 @@ public sealed class Text : Graphic
     [SerializeField] float fontSize = 32f;
     [SerializeField] TextAnchor alignment = TextAnchor.MiddleCenter;
     [SerializeField] Color outlineColor = Color.Clear;
+    [SerializeField] bool wrap;
 
     public string Value { get => value; set => this.value = value ?? ""; }
     public float FontSize { get => fontSize; set => fontSize = value; }
     public TextAnchor Alignment { get => alignment; set => alignment = value; }
     /// <summary>A thin outline around the letters; clear for none.</summary>
     public Color OutlineColor { get => outlineColor; set => outlineColor = value; }
+    /// <summary>Lines too long for the rectangle's width break at spaces.</summary>
+    public bool Wrap { get => wrap; set => wrap = value; }
 
     public Text()
     {

@@ -11,18 +11,21 @@ public class ContentTests
     {
         using var engine = new Engine();
         JsonDataHandler.LoadAll();
-        var names = new List<string>();
         var orders = JsonDataHandler.orderDataFF["Orders List"];
-        for (var i = 0; i < orders.Count; i++)
+        return Enumerable.Range(0, orders.Count).SelectMany(i => NamesOf(orders[i])).ToList();
+    }
+
+    /// <summary>The item names an order of the fast-food data asks for.</summary>
+    public static List<string> NamesOf(DataNode order)
+    {
+        var names = new List<string>();
+        var elements = order["Order Array"];
+        for (var j = 0; j < elements.Count; j++)
         {
-            var elements = orders[i]["Order Array"];
-            for (var j = 0; j < elements.Count; j++)
-            {
-                var e = elements[j];
-                var type = e["Type"].AsString();
-                if (type is "fries" or "coldDrink") names.Add(e["Image name"].AsString());
-                else for (var k = 1; k < e.Count; k++) names.Add(e[k].AsString());
-            }
+            var e = elements[j];
+            var type = e["Type"].AsString();
+            if (type is "fries" or "coldDrink") names.Add(e["Image name"].AsString());
+            else for (var k = 1; k < e.Count; k++) names.Add(e[k].AsString());
         }
         return names;
     }

@@ -23,6 +23,7 @@ FAMILIES = (
     "scenes",
     "chars",
     "logo",
+    "shop",
 )
 
 

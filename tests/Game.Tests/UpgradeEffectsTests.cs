@@ -1,0 +1,67 @@
+using SizzleShift.Game;
+
+namespace SizzleShift.Game.Tests;
+
+/// <summary>What the machine and ingredient levels change in a running kitchen; level 0 is the kitchen as it was.</summary>
+public class UpgradeEffectsTests
+{
+    const int PlainBurger = 2;
+
+    static ShopKitchen Kitchen(string key, int level)
+    {
+        var k = new ShopKitchen();
+        k.Upgraded(key, level);
+        return k.Play(0);
+    }
+
+    [Theory]
+    [InlineData(0, 7f)]
+    [InlineData(2, 5f)]
+    [InlineData(3, 4f)]
+    public void The_juice_machine_level_sets_the_time_a_glass_takes(int level, float seconds)
+    {
+        using var k = Kitchen("JuiceMahineUpgrade", level);
+        var dispenser = k.Gm.coldDrinkManagerFF.coldDrinks[0].GetComponent<ColdDrinkFF>();
+        k.Gm.placeGlassForRefillGM(0);
+        k.Engine.Advance(seconds - 0.5f);
+        Assert.False(dispenser.isGlassFilled);
+        k.Engine.Advance(0.6f);
+        Assert.True(dispenser.isGlassFilled);
+    }
+
+    [Theory]
+    [InlineData(0, 10f)]
+    [InlineData(3, 7f)]
+    public void The_fries_machine_level_sets_the_time_a_batch_takes(int level, float seconds)
+    {
+        using var k = Kitchen("FriesMachineUpgrade", level);
+        k.Tap(k.Gm.friesFF.GameObject);
+        k.Engine.Advance(seconds - 0.5f);
+        Assert.True(k.Gm.friesFF.isCooking);
+        k.Engine.Advance(0.6f);
+        Assert.False(k.Gm.friesFF.isCooking);
+    }
+
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(1, 11)]
+    [InlineData(3, 13)]
+    public void The_burger_level_adds_coins_to_each_burger_served(int level, int amount)
+    {
+        using var k = Kitchen("BurgerUpgrade", level);
+        k.Tap("Plate Stack");
+        k.Tap("Bun Supply");
+        k.Tap("Patty Supply");
+        k.Engine.Advance(Constants.cookingfTimeOfSteak + 0.1f);
+        var plate = k.Gm.plateManagerFF.platesPlaced[0];
+        k.Engine.Pointer.Drag(k.Gm.grillManagerFF.grills[0].GetComponent<GrillFF>().itemOnGrillForCook, plate);
+        k.Gm.orderManagerFF.loadOrderOM(JsonDataHandler.orderDataFF["Orders List"][PlainBurger], 2);
+        k.Engine.Advance(0.6f);
+        var order = k.Gm.orderManagerFF.orders[2].GetComponent<OrderFF>();
+        order.CakeServed();
+
+        k.Engine.Pointer.Drag(PointerDriver.CenterOf(plate) + new Vector2(66, -12), PointerDriver.CenterOf(order.GameObject));
+
+        Assert.Equal(amount, order.counterOfAmount);
+    }
+}
