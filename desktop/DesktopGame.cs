@@ -1,12 +1,12 @@
 using SizzleShift.Desktop.Audio;
 using SizzleShift.Desktop.Rendering;
-using SizzleShift.Game;
 
 namespace SizzleShift.Desktop;
 
 /// <summary>
 /// Starts the game for the desktop. Everything that can fail for a reason the player can fix (content,
-/// saved-progress folder, level data, scene number) is checked before the window opens.
+/// saved-progress folder, level data, scene number) is checked before the window shows: the game gets
+/// ready while the window opens hidden, and the font and the first sprites are made meanwhile.
 /// </summary>
 public static class DesktopGame
 {
@@ -21,26 +21,25 @@ public static class DesktopGame
         if (options.ScreenshotFile != null) ScreenshotFolder(options.ScreenshotFile);
         Raylib_cs.Raylib.SetTraceLogLevel(options.Log ? Raylib_cs.TraceLogLevel.Info : Raylib_cs.TraceLogLevel.Error);
 
+        var textures = new SpriteTextures(new SpriteRasterPool(new SpriteRasterCache(UserFolders.SpriteCache, Warn)), Warn);
         using var audio = new RaylibAudioOutput(Warn);
-        using var engine = new Engine(new EngineOptions
-        {
-            Seed = options.Seed,
-            DataDirectory = options.DataDirectory,
-            ContentDirectory = content,
-            LogToStandardError = options.Log,
-            AudioOutput = audio,
-            UrlOpener = XdgOpen.Open,
-        });
-        SizzleGame.RegisterScenes(engine);
-        StressScene.Register(engine);
-        engine.Resources.Missing += what => Warn($"Missing {what}");
-        JsonDataHandler.LoadAll();
-        audio.Open(quiet: !options.Log);
-        LoadFirstScene(engine, options.Scene);
-
-        using var window = new GameWindow(fontPath, new SpriteRasterCache(UserFolders.SpriteCache, Warn), vsync: !options.Report, Warn);
+        using var start = new GameStart(options, content, audio, textures, Warn);
+        var font = GameFont.Bake(fontPath);
+        using var window = OpenWindow(font, textures, options, start);
+        var engine = start.Engine;
+        GameWindow.Show();
         var stats = new GameLoop(engine, window, audio, options).Run();
         if (options.Report && stats != null) Console.WriteLine(stats.Report());
+    }
+
+    static GameWindow OpenWindow(Task<FontBake> font, SpriteTextures textures, DesktopOptions options, GameStart start)
+    {
+        try { return new GameWindow(font, textures, vsync: !options.Report); }
+        catch (StartupException)
+        {
+            _ = start.Engine; // a fault of the game's own is the one to tell
+            throw;
+        }
     }
 
     static string ContentFolder(DesktopOptions options)
@@ -65,12 +64,6 @@ public static class DesktopGame
         {
             throw new StartupException($"{file}: the screenshot cannot be written there ({e.Message})");
         }
-    }
-
-    static void LoadFirstScene(Engine engine, int scene)
-    {
-        try { engine.LoadScene(scene); }
-        catch (ArgumentOutOfRangeException) { throw new UsageException($"--scene {scene}: there is no such scene."); }
     }
 
     static void Warn(string message) => Console.Error.WriteLine(message);

@@ -15,11 +15,16 @@ public sealed class AtlasPage : IDisposable
 
     public Texture2D Texture { get; }
 
+    readonly RenderTexture2D target;
+
     public AtlasPage()
     {
-        var blank = Raylib.GenImageColor(Size, Size, Raylib_cs.Color.Blank);
-        Texture = Raylib.LoadTextureFromImage(blank);
-        Raylib.UnloadImage(blank);
+        // Cleared by the GPU: no 16 MB of blank pixels made and copied over first.
+        target = Raylib.LoadRenderTexture(Size, Size);
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(Raylib_cs.Color.Blank);
+        Raylib.EndTextureMode();
+        Texture = target.Texture;
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
     }
@@ -43,5 +48,5 @@ public sealed class AtlasPage : IDisposable
         return true;
     }
 
-    public void Dispose() => Raylib.UnloadTexture(Texture);
+    public void Dispose() => Raylib.UnloadRenderTexture(target);
 }

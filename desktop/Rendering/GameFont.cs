@@ -3,8 +3,8 @@ using Raylib_cs;
 namespace SizzleShift.Desktop.Rendering;
 
 /// <summary>
-/// The game's TTF face baked once at a large size into a premultiplied, bilinear atlas, so it stays
-/// smooth when drawn at any size. Glyph lookups go through a table, not raylib's linear search.
+/// The game's TTF face baked once at a large size (off the frame thread) into a premultiplied, bilinear
+/// atlas, so it stays smooth when drawn at any size. Glyph lookups go through a table, not raylib's linear search.
 /// </summary>
 public sealed unsafe class GameFont : IDisposable
 {
@@ -15,12 +15,12 @@ public sealed unsafe class GameFont : IDisposable
     readonly int[] glyphOf = new int[TableSize];
     readonly int fallback;
 
-    public GameFont(string ttfPath)
+    /// <summary>Starts baking the face off the frame thread.</summary>
+    public static Task<FontBake> Bake(string ttfPath) => FontBake.Start(ttfPath, BaseSize, Codepoints());
+
+    public GameFont(FontBake bake)
     {
-        var codepoints = Codepoints();
-        font = Raylib.LoadFontEx(ttfPath, BaseSize, codepoints, codepoints.Length);
-        if (font.GlyphCount == 0 || font.Texture.Id == 0) throw new StartupException($"{ttfPath}: not a readable font");
-        font.Texture = Premultiplied(font.Texture);
+        font = bake.ToFont(BaseSize);
         Array.Fill(glyphOf, -1);
         for (var i = 0; i < font.GlyphCount; i++)
             if (font.Glyphs[i].Value is >= 0 and < TableSize) glyphOf[font.Glyphs[i].Value] = i;
@@ -46,18 +46,6 @@ public sealed unsafe class GameFont : IDisposable
         for (var c = 160; c < 256; c++) list.Add(c);
         list.AddRange(new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2122 });
         return list.ToArray();
-    }
-
-    static Texture2D Premultiplied(Texture2D texture)
-    {
-        var image = Raylib.LoadImageFromTexture(texture);
-        Raylib.UnloadTexture(texture);
-        Raylib.ImageAlphaPremultiply(ref image);
-        var result = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.SetTextureFilter(result, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(result, TextureWrap.Clamp);
-        return result;
     }
 
     public void Dispose() => Raylib.UnloadFont(font);

@@ -1,22 +1,27 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Image = SizzleShift.Platform.Image;
 
 namespace SizzleShift.Desktop.Rendering;
 
-/// <summary>Draws what the engine's camera sees into the letterboxed canvas, in draw-list order.</summary>
-public sealed class SceneRenderer(ImageRenderer images, TextRenderer texts)
+/// <summary>
+/// Draws what the engine's camera sees into the letterboxed canvas, in draw-list order, from the topmost
+/// opaque picture that covers the whole canvas up: what it hides is neither drawn nor waited for.
+/// </summary>
+public sealed class SceneRenderer(SpriteTextures textures, ImageRenderer images, TextRenderer texts)
 {
     readonly List<DrawItem> items = new(1024);
 
     public void Draw(Engine engine, Letterbox box)
     {
         DrawList.Collect(engine, items);
+        var visible = CollectionsMarshal.AsSpan(items)[FirstVisible()..];
         var canvasToWindow = Matrix3x2.CreateScale(box.Scale, -box.Scale)
                              * Matrix3x2.CreateTranslation(box.OffsetX, box.OffsetY + box.PixelHeight);
         Raylib.BeginScissorMode((int)MathF.Round(box.OffsetX), (int)MathF.Round(box.OffsetY),
             (int)MathF.Round(box.PixelWidth), (int)MathF.Round(box.PixelHeight));
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        foreach (ref var item in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(items))
+        foreach (ref var item in visible)
         {
             var localToWindow = item.World * canvasToWindow;
             switch (item.Graphic)
@@ -28,4 +33,35 @@ public sealed class SceneRenderer(ImageRenderer images, TextRenderer texts)
         Raylib.EndBlendMode();
         Raylib.EndScissorMode();
     }
+
+    // Top down: everything above a covering picture is needed anyway; its own pixels then tell whether
+    // it hides the rest. Each round makes its sprites ready, so a cover's opacity is known.
+    int FirstVisible()
+    {
+        var all = CollectionsMarshal.AsSpan(items);
+        var end = all.Length;
+        for (var i = all.Length - 1; i >= 0; i--)
+        {
+            if (!CoversCanvas(all[i])) continue;
+            textures.Prepare(all[i..end]);
+            if (textures.TryGet(((Image)all[i].Graphic).Sprite, out var cover) && cover.Opaque) return i;
+            end = i;
+        }
+        textures.Prepare(all[..end]);
+        return 0;
+    }
+
+    static bool CoversCanvas(in DrawItem item)
+    {
+        if (item.Graphic is not Image { Sprite: not null } image || item.Color.A < 1f || image.PreserveAspect) return false;
+        if (image.FillMethod != FillMethod.None && image.FillAmount < 1f) return false;
+        var m = item.World;
+        if (m.M12 != 0f || m.M21 != 0f) return false;
+        var r = item.LocalRect;
+        var (x0, x1) = Sorted(r.X * m.M11 + m.M31, r.XMax * m.M11 + m.M31);
+        var (y0, y1) = Sorted(r.Y * m.M22 + m.M32, r.YMax * m.M22 + m.M32);
+        return x0 <= 0f && y0 <= 0f && x1 >= Canvas.Width && y1 >= Canvas.Height;
+    }
+
+    static (float, float) Sorted(float a, float b) => a <= b ? (a, b) : (b, a);
 }

@@ -17,6 +17,9 @@ public sealed class ResourceCache
     /// <summary>Told the name of each missing sprite or sound, once (the desktop prints it).</summary>
     public event Action<string> Missing;
 
+    /// <summary>Told each sprite the first time it is loaded (the desktop starts rasterizing it).</summary>
+    public event Action<Sprite> SpriteLoaded;
+
     public ResourceCache(string contentDirectory, Engine engine)
     {
         ContentDirectory = contentDirectory;
@@ -30,6 +33,7 @@ public sealed class ResourceCache
         var path = System.IO.Path.Combine(ContentDirectory, "sprites", name + ".svg");
         s = File.Exists(path) ? new Sprite(name, path, SvgSize(path)) : null;
         if (s == null) ReportMissing($"sprite '{name}' ({path})");
+        else SpriteLoaded?.Invoke(s);
         sprites[name] = s;
         return s;
     }

@@ -20,6 +20,18 @@ public sealed class WindowTests(Screens screens) : IClassFixture<Screens>
         Assert.True(shot.Share(PlayButton.x, PlayButton.y, PlayButton.w, PlayButton.h, Picture.Warm) < 0.1, "no logo in the button's place");
     }
 
+    [DisplayFact]
+    public void A_cold_sprite_cache_draws_the_same_kitchen_as_the_warm_cache_it_leaves()
+    {
+        var cache = DesktopRun.TempFolder("sizzle-cold-");
+        var cold = Screens.ShotWithCache(cache, "--scene", "1");
+        Assert.NotEmpty(Directory.EnumerateFiles(cache, "*.png", SearchOption.AllDirectories));
+        var warm = Screens.ShotWithCache(cache, "--scene", "1");
+        var difference = cold.Difference(warm);
+        Assert.True(difference < 1, $"the picture read back from the cache differs by {difference:F2}");
+        Assert.True(warm.Difference(screens.Title) > 30, "and it is the kitchen, not the title");
+    }
+
     [DisplayFact("xdotool", "import")]
     public void Clicking_play_with_the_mouse_opens_the_kitchen()
     {
