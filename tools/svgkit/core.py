@@ -12,10 +12,29 @@ def num(v):
     return fmt(float(v)) if isinstance(v, (int, float)) else v
 
 
+def paint_opacity(kw):
+    """The opacity of a shape that paints only its fill or only its stroke, moved onto that paint.
+
+    The picture is the same, but a renderer no longer draws the shape into an offscreen layer of the
+    whole picture's size first: on a background that made rasterizing ten times slower.
+    """
+    op = kw.get("opacity")
+    if op is None or "fill" not in kw:
+        return kw  # a group, or a shape with the default black fill
+    fills = kw["fill"] not in (None, "none")
+    strokes = kw.get("stroke") not in (None, "none")
+    if fills == strokes:
+        return kw  # where both paint, they overlap: only the element's opacity keeps that right
+    key = "fill_opacity" if fills else "stroke_opacity"
+    out = {k: v for k, v in kw.items() if k != "opacity"}
+    out[key] = op * (out.get(key) or 1)
+    return out
+
+
 def attrs(kw):
     """Keyword arguments as SVG attributes: trailing _ dropped, _ becomes -, None skipped."""
     out = []
-    for k, v in kw.items():
+    for k, v in paint_opacity(kw).items():
         if v is None:
             continue
         k = k.rstrip("_").replace("_", "-")
