@@ -25,6 +25,7 @@ public sealed class SpriteRasterPool : IDisposable
     {
         this.cache = cache;
         workers = new Thread[Math.Clamp(Environment.ProcessorCount - 1, 1, 16)];
+        new Thread(SvgRasterizer.WarmUp) { IsBackground = true, Name = "Sprite raster warm-up" }.Start();
         for (var i = 0; i < workers.Length; i++)
         {
             workers[i] = new Thread(Work) { IsBackground = true, Name = $"Sprite raster {i}" };
