@@ -38,9 +38,11 @@ public sealed class GameWindow : IDisposable
         font = new GameFont(fontBake.GetAwaiter().GetResult());
         this.textures = textures;
         var emitter = new QuadEmitter();
-        renderer = new SceneRenderer(textures, new ImageRenderer(textures, emitter), new TextRenderer(font, emitter));
+        renderer = new SceneRenderer(textures, emitter, new ImageRenderer(textures, emitter), new TextRenderer(font, emitter));
         Box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         textures.Scale = Box.Scale;
+        Raylib.BeginDrawing(); // never shown: the first frame clears it
+        renderer.Prime(Box, font);
     }
 
     public static void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);

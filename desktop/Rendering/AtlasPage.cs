@@ -15,16 +15,15 @@ public sealed class AtlasPage : IDisposable
 
     public Texture2D Texture { get; }
 
-    readonly RenderTexture2D target;
-
-    public AtlasPage()
+    public unsafe AtlasPage()
     {
-        // Cleared by the GPU: no 16 MB of blank pixels made and copied over first.
-        target = Raylib.LoadRenderTexture(Size, Size);
-        Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(Raylib_cs.Color.Blank);
-        Raylib.EndTextureMode();
-        Texture = target.Texture;
+        // Zeroed memory straight from the system: transparent, with no pass over 16 MB to fill it.
+        var blank = System.Runtime.InteropServices.NativeMemory.AllocZeroed(Size * Size * 4);
+        Texture = Raylib.LoadTextureFromImage(new Raylib_cs.Image
+        {
+            Data = blank, Width = Size, Height = Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+        });
+        System.Runtime.InteropServices.NativeMemory.Free(blank);
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
     }
@@ -48,5 +47,5 @@ public sealed class AtlasPage : IDisposable
         return true;
     }
 
-    public void Dispose() => Raylib.UnloadRenderTexture(target);
+    public void Dispose() => Raylib.UnloadTexture(Texture);
 }

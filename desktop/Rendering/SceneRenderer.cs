@@ -8,9 +8,27 @@ namespace SizzleShift.Desktop.Rendering;
 /// Draws what the engine's camera sees into the letterboxed canvas, in draw-list order, from the topmost
 /// opaque picture that covers the whole canvas up: what it hides is neither drawn nor waited for.
 /// </summary>
-public sealed class SceneRenderer(SpriteTextures textures, ImageRenderer images, TextRenderer texts)
+public sealed class SceneRenderer(SpriteTextures textures, QuadEmitter emitter, ImageRenderer images, TextRenderer texts)
 {
     readonly List<DrawItem> items = new(1024);
+
+    /// <summary>
+    /// Draws nothing visible with the state of a real frame, so software GL compiles its shaders and the
+    /// first atlas page is made while the game is still getting ready, not in the first frame.
+    /// </summary>
+    public void Prime(Letterbox box, GameFont font)
+    {
+        Begin(box);
+        var clear = new Platform.Color(1, 1, 1, 0);
+        foreach (var texture in (ReadOnlySpan<uint>)[font.TextureId, textures.FirstPage().Id])
+        {
+            emitter.Begin(texture, Matrix3x2.Identity, clear);
+            emitter.Map(new Platform.Rect(0, 0, 1, 1), 0, 0, 1, 1);
+            emitter.Rectangle(new Platform.Rect(0, 0, 1, 1));
+            QuadEmitter.End();
+        }
+        End();
+    }
 
     public void Draw(Engine engine, Letterbox box)
     {
@@ -18,9 +36,7 @@ public sealed class SceneRenderer(SpriteTextures textures, ImageRenderer images,
         var visible = CollectionsMarshal.AsSpan(items)[FirstVisible()..];
         var canvasToWindow = Matrix3x2.CreateScale(box.Scale, -box.Scale)
                              * Matrix3x2.CreateTranslation(box.OffsetX, box.OffsetY + box.PixelHeight);
-        Raylib.BeginScissorMode((int)MathF.Round(box.OffsetX), (int)MathF.Round(box.OffsetY),
-            (int)MathF.Round(box.PixelWidth), (int)MathF.Round(box.PixelHeight));
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Begin(box);
         foreach (ref var item in visible)
         {
             var localToWindow = item.World * canvasToWindow;
@@ -30,6 +46,18 @@ public sealed class SceneRenderer(SpriteTextures textures, ImageRenderer images,
                 case Text text: texts.Draw(item, text, localToWindow); break;
             }
         }
+        End();
+    }
+
+    static void Begin(Letterbox box)
+    {
+        Raylib.BeginScissorMode((int)MathF.Round(box.OffsetX), (int)MathF.Round(box.OffsetY),
+            (int)MathF.Round(box.PixelWidth), (int)MathF.Round(box.PixelHeight));
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    static void End()
+    {
         Raylib.EndBlendMode();
         Raylib.EndScissorMode();
     }

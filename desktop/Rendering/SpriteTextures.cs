@@ -83,6 +83,13 @@ public sealed unsafe class SpriteTextures(SpriteRasterPool pool, Action<string> 
         job.Pixels?.Release();
     }
 
+    /// <summary>The atlas page the first sprites go to, made now (it takes a while on software GL).</summary>
+    public Texture2D FirstPage()
+    {
+        if (pages.Count == 0) pages.Add(new AtlasPage());
+        return pages[0].Texture;
+    }
+
     public bool TryGet(Sprite sprite, out SpriteTexture texture)
     {
         texture = sprite.RendererData as SpriteTexture;
