@@ -24,14 +24,10 @@ public abstract class LevelController : Behaviour
     protected abstract HudFacade Hud { get; }
     protected abstract LevelSelection Selection { get; }
     protected abstract string LevelKey { get; }
-    protected abstract string StarsKey(int level);
-    /// <summary>The chosen level's button, and whether it had been completed before this play.</summary>
-    protected abstract LevelButton LevelButtonOf(int level);
     /// <summary>What the results show as the level's second count.</summary>
     protected abstract int ResultsCustomerCount { get; }
     protected abstract void LetNextCustomerIn(int slot);
     protected abstract void RunCoinAnimation(int slot);
-    protected abstract void ShowResults(bool completed, int[] levelInfo);
     /// <summary>Runs when an order has ended, before the level asks whether it is over.</summary>
     protected virtual void OnOrderEnded(int slot) { }
     /// <summary>Runs first when a customer has run out of patience.</summary>
@@ -93,8 +89,8 @@ public abstract class LevelController : Behaviour
         if (levelEnded) return;
         levelEnded = true;
         var stars = Hud.getAchievedStars();
-        PlayerPrefs.SetInt(StarsKey(currentLevel), stars);
-        var level = LevelButtonOf(currentLevel);
+        PlayerPrefs.SetInt(Selection.StarsKey(currentLevel), stars);
+        var level = Selection.levels[currentLevel].GetComponent<LevelButton>();
         level.achievedStars = stars;
         var minutes = Hud.getTimeMinutes();
         int[] levelInfo = { totalCustomers, ResultsCustomerCount, minutes, Hud.getTimeSeconds(), stars };
@@ -104,7 +100,8 @@ public abstract class LevelController : Behaviour
             PlayerPrefs.SetInt(LevelKey, currentLevel);
         }
         setCullingMaskOutOfParticles();
-        ShowResults(!isTimeOut && servedCustomers != 0, levelInfo);
+        if (!isTimeOut && servedCustomers != 0) Selection.levelCompleteLM(levelInfo);
+        else Selection.levelFailLM(levelInfo);
     }
 
     public int getCustomerCounterGM() => updateCutomerCounter;

@@ -19,7 +19,8 @@ public abstract class LevelSelection : Behaviour
     public AudioSource buttonSource;
     public bool isSoundOn;
 
-    protected abstract string StarsKey(int level);
+    /// <summary>The saved key of a level's stars.</summary>
+    public abstract string StarsKey(int level);
 
     public override void Awake() => isSoundOn = SoundSwitch.IsOn();
 

@@ -100,17 +100,9 @@ public partial class FFGameManager : LevelController
 
     protected override HudFacade Hud => uiManagerFF;
     protected override string LevelKey => Constants.currentLevelFF;
-    protected override string StarsKey(int level) => "levelFF" + level + "AchievedStars";
-    protected override LevelButton LevelButtonOf(int level) => levelManagerFF.levels[level].GetComponent<LevelFF>();
     protected override int ResultsCustomerCount => updateCutomerCounter;
     protected override void RunCoinAnimation(int slot) => coinsAnimationManagerFF.runCoinAnimationCaM(slot);
     protected override void CloseAllSlots() => orderManagerFF.termiateOrdersTomeOutOM();
-
-    protected override void ShowResults(bool completed, int[] levelInfo)
-    {
-        if (completed) levelManagerFF.levelCompleteLM(levelInfo);
-        else levelManagerFF.levelFailLM(levelInfo);
-    }
 
     public void playMusic()
     {

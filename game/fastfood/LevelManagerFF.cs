@@ -6,7 +6,7 @@ public class LevelManagerFF : LevelSelection
     public FFGameManager ffGameManager;
     public GameObject guide;
 
-    protected override string StarsKey(int level) => "levelFF" + level + "AchievedStars";
+    public override string StarsKey(int level) => "levelFF" + level + "AchievedStars";
 
     public override void Start()
     {

@@ -7,10 +7,10 @@ namespace SizzleShift.Game;
 /// 0 the bubble (its child 0 the patience bar, child 1 the cake icon), 1 the burger icons,
 /// 2 the hot-dog icons, 3 the fries icon, 4 the drink icon.
 /// </summary>
-public class OrderFF : Behaviour
+public class OrderFF : CounterOrder
 {
-    public const int BubbleChild = 0, BurgerChild = 1, HotDogChild = 2, FriesChild = 3, DrinkChild = 4;
-    public const int PatienceBarChild = 0, CakeIconChild = 1;
+    public const int BurgerChild = 1, HotDogChild = 2, FriesChild = 3, DrinkChild = 4;
+    public const int CakeIconChild = 1;
 
     public OrderManagerFF orderManagerFF;
     public DataNode dataForLoad;
@@ -22,10 +22,8 @@ public class OrderFF : Behaviour
     public string coldDrink = "";
     public int counterOfAmount;
     public int orderCompleteCount;
-    public bool isTimeOut;
     public bool isCakeActive;
     public int cakeCounter;
-    public int[] requiredInfoTosendBackForCalculation = new int[3];
     public Coroutine orderCoroutines;
     public int characterAppearNumber;
     public List<Sprite> characterAngrySprite = new();
@@ -108,29 +106,14 @@ public class OrderFF : Behaviour
         image.SetNativeSize();
     }
 
-    IEnumerator Patience(int full)
+    protected override void OnPatienceTick(int left)
     {
-        var info = requiredInfoTosendBackForCalculation;
-        info[0] = full;
-        // Set at once too: an order served within its first second must not read the last customer's value.
-        info[1] = full;
-        var left = full;
-        while (true)
-        {
-            PatienceBar.FillAmount = full > 0 ? (float)left / full : 0f;
-            // At or below zero, so no patience at all still ends the order instead of waiting forever.
-            if (left <= 0)
-            {
-                if (isCakeActive) CakeIcon.SetActive(false);
-                isTimeOut = true;
-                terminateOrder();
-                yield break;
-            }
-            if (left <= 6) GetComponent<Image>().Sprite = characterAngrySprite[characterAppearNumber];
-            yield return new WaitForSeconds(1);
-            left--;
-            info[1] = left;
-        }
+        if (left <= 6) GetComponent<Image>().Sprite = characterAngrySprite[characterAppearNumber];
+    }
+
+    protected override void OnOutOfPatience()
+    {
+        if (isCakeActive) CakeIcon.SetActive(false);
     }
 
     public void drinkRecievedRemoveIt()
@@ -186,7 +169,7 @@ public class OrderFF : Behaviour
     }
 
     /// <summary>Closes the slot, unless the customer still waits for a cake.</summary>
-    public void terminateOrder()
+    public override void terminateOrder()
     {
         if (isCakeActive && !isTimeOut) return;
         requiredInfoTosendBackForCalculation[2] = counterOfAmount;
@@ -226,14 +209,6 @@ public class OrderFF : Behaviour
         else orderManagerFF.orderTerMinatedOM(slot, requiredInfoTosendBackForCalculation);
     }
 
-    void SetAnimator(bool open)
-    {
-        var animator = GetComponent<Animator>();
-        animator.SetBool("Open", open);
-        animator.SetBool("Close", !open);
-    }
 
-    GameObject Child(int index) => Transform.GetChild(index).GameObject;
     GameObject CakeIcon => Child(BubbleChild).Transform.GetChild(CakeIconChild).GameObject;
-    Image PatienceBar => Child(BubbleChild).Transform.GetChild(PatienceBarChild).GameObject.GetComponent<Image>();
 }

@@ -20,7 +20,7 @@ public static class KitchenCounterLayout
         manager.ffGameManager = gm;
         gm.orderManagerFF = manager;
         var voice = counter.AddComponent<AudioSource>();
-        var controller = SlotAnimator();
+        var controller = CounterSlotAnimation.Build(nameof(OrderFF.orderTerminatedLoadOrderOrder), nameof(OrderFF.showOrder), nameof(OrderBubbleLayout.ArrangeBubble));
         for (var s = 0; s < Slots; s++)
             manager.orders.Add(Slot(s, counter.Transform, manager, voice, controller));
         UiFactory.Image("Counter Front", canvas, "counter", new Vector2(0, -115)).GetComponent<Image>().RaycastTarget = false;
@@ -88,31 +88,5 @@ public static class KitchenCounterLayout
             icon.SetActive(false);
         }
         group.SetActive(false);
-    }
-
-    /// <summary>
-    /// Opening ends by building the bubble and laying it out; closing fades the customer and the (emptied)
-    /// bubble out together, sinking behind the counter, and ends by reporting the order and switching the slot off.
-    /// </summary>
-    static AnimatorController SlotAnimator()
-    {
-        var open = new AnimationClip("Order Open", 0.4f)
-            .Scale("", Ease.OutBack, (0f, new Vector3(0.2f, 0.2f, 1)), (0.4f, Vector3.One))
-            .Fade("", Ease.Linear, (0f, 1f), (0.4f, 1f))
-            .Event(0.4f, nameof(OrderFF.showOrder))
-            .Event(0.4f, nameof(OrderBubbleLayout.ArrangeBubble));
-        var close = new AnimationClip("Order Close", 0.4f)
-            .Scale("", Ease.InQuad, (0f, Vector3.One), (0.4f, new Vector3(0.8f, 0.8f, 1)))
-            .Fade("", Ease.InQuad, (0f, 1f), (0.4f, 0f))
-            .Active("Bubble", (0f, true), (0.4f, false))
-            .Active("", (0f, true), (0.4f, false))
-            .Event(0.4f, nameof(OrderFF.orderTerminatedLoadOrderOrder));
-        return new AnimatorController()
-            .State("Closed", new AnimationClip("Order Closed", 0f))
-            .State("Open", open)
-            .State("Close", close)
-            .Bool("Open").Bool("Close")
-            .Transition(null, "Open", ("Open", true), ("Close", false))
-            .Transition(null, "Close", ("Close", true));
     }
 }

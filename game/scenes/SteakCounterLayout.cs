@@ -17,7 +17,7 @@ public static class SteakCounterLayout
         manager.gameManager = gm;
         gm.orderManager = manager;
         var voice = counter.AddComponent<AudioSource>();
-        var controller = SlotAnimator();
+        var controller = CounterSlotAnimation.Build(nameof(Order.orderHasBeenTerminated), nameof(Order.showOrder));
         for (var s = 0; s < SteakHouseLayout.Slots; s++)
             manager.orders.Add(Slot(s, counter.Transform, manager, voice, controller));
         var front = UiFactory.Image("Counter Front", canvas, "steak_counter", new Vector2(0, SteakHouseLayout.CounterFrontY));
@@ -94,26 +94,5 @@ public static class SteakCounterLayout
             icon.SetActive(false);
         }
         group.SetActive(false);
-    }
-
-    /// <summary>Opening ends by building the bubble; closing fades the customer out and ends by reporting the order.</summary>
-    static AnimatorController SlotAnimator()
-    {
-        var open = new AnimationClip("Order Open", 0.4f)
-            .Scale("", Ease.OutBack, (0f, new Vector3(0.2f, 0.2f, 1)), (0.4f, Vector3.One))
-            .Fade("", Ease.Linear, (0f, 1f), (0.4f, 1f))
-            .Event(0.4f, nameof(Order.showOrder));
-        var close = new AnimationClip("Order Close", 0.4f)
-            .Scale("", Ease.InQuad, (0f, Vector3.One), (0.4f, new Vector3(0.8f, 0.8f, 1)))
-            .Fade("", Ease.InQuad, (0f, 1f), (0.4f, 0f))
-            .Active("", (0f, true), (0.4f, false))
-            .Event(0.4f, nameof(Order.orderHasBeenTerminated));
-        return new AnimatorController()
-            .State("Closed", new AnimationClip("Order Closed", 0f))
-            .State("Open", open)
-            .State("Close", close)
-            .Bool("Open").Bool("Close")
-            .Transition(null, "Open", ("Open", true), ("Close", false))
-            .Transition(null, "Close", ("Close", true));
     }
 }

@@ -91,15 +91,7 @@ public partial class GameManager : LevelController
     protected override HudFacade Hud => uiManager;
     protected override LevelSelection Selection => levelManager;
     protected override string LevelKey => Constants.currentLevel;
-    protected override string StarsKey(int level) => "level" + level + "AchievedStars";
-    protected override LevelButton LevelButtonOf(int level) => levelManager.levels[level].GetComponent<Level>();
     protected override int ResultsCustomerCount => servedCustomers;
     protected override void RunCoinAnimation(int slot) => coinsAnimationManager.runCoinAnimationCaM(slot);
     protected override void CloseAllSlots() => orderManager.termiateOrdersTomeOutOM();
-
-    protected override void ShowResults(bool completed, int[] levelInfo)
-    {
-        if (completed) levelManager.levelCompleteLM(levelInfo);
-        else levelManager.levelFailLM(levelInfo);
-    }
 }

@@ -5,7 +5,7 @@ public class LevelManager : LevelSelection
 {
     public GameManager gameManager;
 
-    protected override string StarsKey(int level) => "level" + level + "AchievedStars";
+    public override string StarsKey(int level) => "level" + level + "AchievedStars";
 
     public void DoActiveLevelSelctionDialogue() => Transform.Parent.GameObject.SetActive(true);
 

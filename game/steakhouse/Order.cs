@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace SizzleShift.Game;
 
 /// <summary>
@@ -8,10 +6,9 @@ namespace SizzleShift.Game;
 /// patience bar), 1 the plate-order icons (4 places), 2 the espetada-order icons (5 places, and a
 /// picture of its own).
 /// </summary>
-public class Order : Behaviour
+public class Order : CounterOrder
 {
-    public const int BubbleChild = 0, PlateGroupChild = 1, EspetadaGroupChild = 2;
-    public const int PatienceBarChild = 0;
+    public const int PlateGroupChild = 1, EspetadaGroupChild = 2;
     public const int PlatePlaces = 4, EspetadaPlaces = 5;
     public const string PlateOrderType = "3-0";
 
@@ -24,8 +21,6 @@ public class Order : Behaviour
     public List<string> plateDataInfo = new();
     public List<string> espetadaDataInfo = new();
     public bool itemRecievedByPlate;
-    public bool isTimeOut;
-    public int[] requiredInfoTosendBackForCalculation = new int[3];
     public List<Coroutine> orderCoroutines = new() { null };
     public AudioClip orderAppearSound;
     public AudioClip orderDisappearSound;
@@ -87,26 +82,9 @@ public class Order : Behaviour
     }
 
     // Customers speak while they wait: at every ten seconds left, and once more as they give up.
-    IEnumerator Patience(int full)
+    protected override void OnPatienceTick(int left)
     {
-        var info = requiredInfoTosendBackForCalculation;
-        info[0] = full;
-        info[1] = full;
-        var left = full;
-        while (true)
-        {
-            PatienceBar.FillAmount = (float)left / full;
-            if (left % 10 == 0) runWaitVoiceExpression();
-            if (left == 0)
-            {
-                isTimeOut = true;
-                terminateOrder();
-                yield break;
-            }
-            yield return new WaitForSeconds(1);
-            left--;
-            info[1] = left;
-        }
+        if (left % 10 == 0) runWaitVoiceExpression();
     }
 
     /// <summary>An item landed on the slot's plate: its icon leaves the bubble.</summary>
@@ -126,7 +104,7 @@ public class Order : Behaviour
     }
 
     /// <summary>Closes the slot: served, out of patience, or at time-up.</summary>
-    public void terminateOrder()
+    public override void terminateOrder()
     {
         requiredInfoTosendBackForCalculation[2] = reward;
         if (orderCoroutines[0] != null) StopCoroutine(orderCoroutines[0]);
@@ -186,14 +164,4 @@ public class Order : Behaviour
         if (!isSoundOn || lines.Count == 0) return;
         orderAppearSource.PlayOneShot(lines[anyOf ? Random.Range(0, lines.Count) : 0]);
     }
-
-    void SetAnimator(bool open)
-    {
-        var animator = GetComponent<Animator>();
-        animator.SetBool("Open", open);
-        animator.SetBool("Close", !open);
-    }
-
-    GameObject Child(int index) => Transform.GetChild(index).GameObject;
-    Image PatienceBar => Child(BubbleChild).Transform.GetChild(PatienceBarChild).GameObject.GetComponent<Image>();
 }

@@ -1,0 +1,57 @@
+using System.Collections;
+
+namespace SizzleShift.Game;
+
+/// <summary>
+/// A customer at a counter slot, in either restaurant: the patience that runs down on the bubble's bar
+/// (child 0 of the bubble, child 0 of the slot) and the slot's open and close animation.
+/// </summary>
+public abstract class CounterOrder : Behaviour
+{
+    public const int BubbleChild = 0, PatienceBarChild = 0;
+
+    public bool isTimeOut;
+    public int[] requiredInfoTosendBackForCalculation = new int[3];
+
+    public abstract void terminateOrder();
+
+    /// <summary>Each second of patience, from the full patience down to 0.</summary>
+    protected virtual void OnPatienceTick(int left) { }
+
+    protected virtual void OnOutOfPatience() { }
+
+    protected IEnumerator Patience(int full)
+    {
+        var info = requiredInfoTosendBackForCalculation;
+        info[0] = full;
+        // Set at once too: an order served within its first second must not read the last customer's value.
+        info[1] = full;
+        var left = full;
+        while (true)
+        {
+            PatienceBar.FillAmount = full > 0 ? (float)left / full : 0f;
+            OnPatienceTick(left);
+            // At or below zero, so no patience at all still ends the order instead of waiting forever.
+            if (left <= 0)
+            {
+                OnOutOfPatience();
+                isTimeOut = true;
+                terminateOrder();
+                yield break;
+            }
+            yield return new WaitForSeconds(1);
+            left--;
+            info[1] = left;
+        }
+    }
+
+    protected void SetAnimator(bool open)
+    {
+        var animator = GetComponent<Animator>();
+        animator.SetBool("Open", open);
+        animator.SetBool("Close", !open);
+    }
+
+    protected GameObject Child(int index) => Transform.GetChild(index).GameObject;
+    protected Image PatienceBar => Child(BubbleChild).Transform.GetChild(PatienceBarChild).GameObject.GetComponent<Image>();
+}
