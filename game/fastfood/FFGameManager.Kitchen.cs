@@ -1,7 +1,7 @@
 namespace SizzleShift.Game;
 
 // The kitchen routing of the level controller: drops and taps handed on to the stations.
-public partial class FFGameManager
+public partial class FFGameManager : IPowerUpTarget
 {
     public TableManagerFF tableManagerFF;
     public PlateManagerFF plateManagerFF;

@@ -14,6 +14,8 @@ public abstract class LevelClock : Behaviour
     public bool isSoundOn;
     public int seconds;
     public bool stopTime;
+    /// <summary>Shown over the clock once it has been stopped for the rest of the level, so the player sees it frozen.</summary>
+    public GameObject frozenLook;
     Coroutine timerRoutine;
 
     protected abstract int MinutesTextChild { get; }
@@ -45,6 +47,7 @@ public abstract class LevelClock : Behaviour
     public void stopTimeOfOrder()
     {
         stopTime = true;
+        frozenLook?.SetActive(true);
         StopCoroutine(timerRoutine);
     }
 

@@ -26,18 +26,21 @@ public static class KitchenHudLayout
         return ui;
     }
 
-    // Children 2 and 3 are the minutes and seconds texts.
+    // Children 2 and 3 are the minutes and seconds texts; the panel's frost, under them, shows once the clock is stopped.
     static GameObject Clock(RectTransform hud, UiManagerFF ui)
     {
         var clock = new GameObject("Clock", hud);
         clock.Transform.LocalPosition = new Vector3(-545, HudY, 0);
         clock.Transform.SizeDelta = new Vector2(150, 64);
-        UiFactory.Image("Panel", clock.Transform, "clock", Vector2.Zero);
+        var panel = UiFactory.Image("Panel", clock.Transform, "clock", Vector2.Zero);
+        var frozen = UiFactory.Picture("Frozen", panel.Transform, "clock_frozen", Vector2.Zero, null, inCanvasUnits: false, takesPointer: false);
+        frozen.SetActive(false);
         var tick = new GameObject("Tick", clock.Transform).AddComponent<AudioSource>();
         Label("Minutes", clock.Transform, "0:", 30, new Vector2(12, 0), new Vector2(50, 50), TextAnchor.MiddleRight);
         Label("Seconds", clock.Transform, "00", 30, new Vector2(58, 0), new Vector2(44, 50), TextAnchor.MiddleLeft);
         var component = clock.AddComponent<ClockFF>();
         component.uiManagerFF = ui;
+        component.frozenLook = frozen;
         component.clockSource = tick;
         component.clockSound = Resources.Load<AudioClip>("clock_tick");
         return clock;

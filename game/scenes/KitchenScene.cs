@@ -11,11 +11,12 @@ public static class KitchenScene
         var canvas = Canvas.Create();
         UiFactory.Image("Background", canvas.Transform, "bg_kitchen", Vector2.Zero);
         var gm = GameManager(canvas.Transform, camera);
-        // Tree order is draw order: counter and orders, stations, drag layers, HUD, pause, pop-ups, level selection, shop.
+        // Tree order is draw order: counter and orders, stations, drag layers, HUD, power-ups, pause, pop-ups, level selection, shop.
         var counter = KitchenCounterLayout.Build(canvas.Transform, gm);
         KitchenStationsLayout.BuildStations(canvas.Transform, gm, unlocks);
         KitchenStationsLayout.BuildDragLayers(canvas.Transform, gm);
         var hud = KitchenHudLayout.Build(canvas.Transform, gm, counter);
+        PowerUpLayout.Build(canvas.Transform, gm);
         PauseLayout.Build(canvas.Transform, hud);
         var results = ResultsLayout.Build(canvas.Transform);
         LevelSelectionLayout.Build(canvas.Transform, gm);

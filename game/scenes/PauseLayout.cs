@@ -48,7 +48,7 @@ public static class PauseLayout
     static GameObject Dialogue(RectTransform layer, PauseMenu pause)
     {
         var overlay = UiFactory.Image("Pause Overlay", layer, "panel_dark", Vector2.Zero);
-        var panel = UiFactory.Image("Pause Dialogue", overlay.Transform, "panel_medium", Vector2.Zero);
+        var panel = UiFactory.Image("Pause Dialogue", overlay.Transform, "pause_panel", Vector2.Zero);
         var p = panel.Transform;
         ResultsLayout.Heading(p, "PAUSED", 168);
         var resume = UiFactory.Button("Resume", p, "button_green", new Vector2(0, 45));

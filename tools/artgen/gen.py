@@ -24,6 +24,7 @@ FAMILIES = (
     "chars",
     "logo",
     "shop",
+    "powerups",
 )
 
 

@@ -31,6 +31,7 @@ import dsp  # noqa: E402
 import effects as fx  # noqa: E402
 import music  # noqa: E402
 import shop  # noqa: E402
+import powerups  # noqa: E402
 import voices  # noqa: E402
 
 ROOT = os.path.dirname(os.path.dirname(HERE))
@@ -75,7 +76,7 @@ EFFECTS = [
     ("customer_arrive", fx.customer_arrive, False, "a customer arrives: shop door bell"),
     ("rate_us", fx.rate_us, False, "the rate-us prompt appears"),
     ("button_locked", fx.button_locked, False, "a locked button pressed: dull thunk"),
-] + shop.EFFECTS
+] + shop.EFFECTS + powerups.EFFECTS
 
 
 def sox_can_write_ogg():

@@ -1,0 +1,54 @@
+namespace SizzleShift.Game;
+
+/// <summary>
+/// A power-up button of the level screen, bought with saved coins once a level: on purchase it plays its
+/// sound and its default clip, takes no more clicks and has the level controller do its work. Each
+/// restaurant says which coin total pays and whether a refused or repeated press still saves the total.
+/// </summary>
+public abstract class PowerUpButton : Behaviour
+{
+    public const int AutoTrashCost = 130, TimeStopCost = 90, ExtraMinuteCost = 50;
+
+    public bool isAutonTrashUsed;
+    public bool isPauseTimeUsed;
+    public bool isIncreaseTimeUsed;
+    public AudioClip powerUpSound;
+    public AudioSource powerUpSource;
+    public bool isSoundOn;
+
+    protected abstract string CoinKey { get; }
+    protected abstract PowerUpHub Hub { get; }
+    /// <summary>Whether a press that buys nothing still writes the unchanged total and refreshes the display.</summary>
+    protected abstract bool SavesUnchangedTotal { get; }
+
+    public override void Start() => isSoundOn = SoundSwitch.IsOn();
+
+    public void doAutoTrashOn() => isAutonTrashUsed = Use(AutoTrashCost, isAutonTrashUsed, static c => c.doAutoTrashOnGM());
+
+    public void stopTimeOfOrder() => isPauseTimeUsed = Use(TimeStopCost, isPauseTimeUsed, static c => c.dotimeStopOnGM());
+
+    public void increaseTimeOfOrder() => isIncreaseTimeUsed = Use(ExtraMinuteCost, isIncreaseTimeUsed, static c => c.dotimeIncreaseOnGM());
+
+    /// <summary>Runs one press and returns the used flag after it.</summary>
+    bool Use(int cost, bool used, Action<IPowerUpTarget> grant)
+    {
+        var total = PlayerPrefs.GetInt(CoinKey, 0);
+        var paid = total >= cost;
+        if (paid)
+        {
+            SoundSwitch.Play(powerUpSource, powerUpSound, isSoundOn);
+            GetComponent<Animation>().Play();
+            GetComponent<Button>().Enabled = false;
+            grant(Hub.LevelController);
+        }
+        if (paid && !used) SaveTotal(total - cost);
+        else if (SavesUnchangedTotal) SaveTotal(total);
+        return used || paid;
+    }
+
+    void SaveTotal(int total)
+    {
+        PlayerPrefs.SetInt(CoinKey, total);
+        Hub.LevelController.showCoinsGm();
+    }
+}
