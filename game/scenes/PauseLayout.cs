@@ -4,6 +4,7 @@ namespace SizzleShift.Game.Scenes;
 public static class PauseLayout
 {
     static readonly Vector2 ButtonAt = new(467, 322);
+    static readonly Color Brown = Color.FromHex("#4a2c1d");
 
     public static PauseScriptFF Build(RectTransform canvas, UiManagerFF ui)
     {
@@ -54,10 +55,8 @@ public static class PauseLayout
         var resume = UiFactory.Button("Resume", p, "button_green", new Vector2(0, 45));
         ResultsLayout.ButtonText(resume.Transform, "RESUME");
         resume.GetComponent<Button>().onClick.AddListener(pause.resumeButtonClicked);
-        var home = UiFactory.Button("Home", p, "button_round_home", new Vector2(-110, -105));
-        home.GetComponent<Button>().onClick.AddListener(pause.homeButtonClicked);
-        var restart = UiFactory.Button("Restart", p, "button_round_restart", new Vector2(110, -105));
-        restart.GetComponent<Button>().onClick.AddListener(pause.reStartButtonClicked);
+        RoundButton(p, "Home", "button_round_home", "MENU", -110, pause.homeButtonClicked);
+        RoundButton(p, "Restart", "button_round_restart", "RESTART", 110, pause.reStartButtonClicked);
 
         var animation = panel.AddComponent<Animation>();
         animation.AddClip(new AnimationClip(PauseMenu.PopUpClip, 0.4f)
@@ -66,5 +65,13 @@ public static class PauseLayout
             .Scale("", Ease.InBack, (0f, Vector3.One), (0.3f, new Vector3(0.3f, 0.3f, 1))));
         overlay.SetActive(false);
         return panel;
+    }
+
+    static void RoundButton(RectTransform panel, string name, string sprite, string caption, float x, Action onClick)
+    {
+        var button = UiFactory.Button(name, panel, sprite, new Vector2(x, -95));
+        button.GetComponent<Button>().onClick.AddListener(onClick);
+        var text = UiFactory.Label(name + " Caption", panel, caption, 22, new Vector2(x, -160), new Vector2(160, 30), Brown);
+        text.Alignment = TextAnchor.MiddleCenter;
     }
 }
