@@ -23,6 +23,8 @@ public abstract class PowerUpButton : Behaviour
 
     public override void Start() => isSoundOn = SoundSwitch.IsOn();
 
+    public bool CanPay(int cost) => PlayerPrefs.GetInt(CoinKey, 0) >= cost;
+
     public void doAutoTrashOn() => isAutonTrashUsed = Use(AutoTrashCost, isAutonTrashUsed, static c => c.doAutoTrashOnGM());
 
     public void stopTimeOfOrder() => isPauseTimeUsed = Use(TimeStopCost, isPauseTimeUsed, static c => c.dotimeStopOnGM());

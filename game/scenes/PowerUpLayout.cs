@@ -14,11 +14,19 @@ public static class PowerUpLayout
 
     public static PowerUpManagerFF Build(RectTransform canvas, FFGameManager gm)
     {
-        var board = UiFactory.Picture("Power Ups", canvas, "powerup_board", BoardAt, null, inCanvasUnits: false, takesPointer: false);
-        var manager = board.AddComponent<PowerUpManagerFF>();
+        var manager = Build<PowerUpManagerFF, PowerUpsFF>(canvas, BoardAt, (button, hub) => button.powerUpManagerFF = hub);
         manager.ffGameManager = gm;
+        return manager;
+    }
+
+    /// <summary>The board with its three buttons; link gives each button its restaurant's manager.</summary>
+    public static THub Build<THub, TButton>(RectTransform parent, Vector2 at, Action<TButton, THub> link)
+        where THub : PowerUpHub, new() where TButton : PowerUpButton, new()
+    {
+        var board = UiFactory.Picture("Power Ups", parent, "powerup_board", at, null, inCanvasUnits: false, takesPointer: false);
+        var manager = board.AddComponent<THub>();
         var source = board.AddComponent<AudioSource>();
-        var rows = new (string name, string sprite, int cost, string sound, Func<PowerUpsFF, Action> use)[]
+        var rows = new (string name, string sprite, int cost, string sound, Func<TButton, Action> use)[]
         {
             ("Auto Trash", "powerup_autotrash", PowerUpButton.AutoTrashCost, "powerup_trash", p => p.doAutoTrashOn),
             ("Clock Stop", "powerup_clockstop", PowerUpButton.TimeStopCost, "powerup_freeze", p => p.stopTimeOfOrder),
@@ -28,8 +36,8 @@ public static class PowerUpLayout
         {
             var (name, sprite, cost, sound, use) = rows[i];
             var button = PowerUp(board.Transform, name, sprite, cost, new Vector2(-32, RowHeight * (1 - i)));
-            var powerUp = button.AddComponent<PowerUpsFF>();
-            powerUp.powerUpManagerFF = manager;
+            var powerUp = button.AddComponent<TButton>();
+            link(powerUp, manager);
             powerUp.powerUpSource = source;
             powerUp.powerUpSound = Resources.Load<AudioClip>(sound);
             button.GetComponent<Button>().onClick.AddListener(use(powerUp));
@@ -46,7 +54,9 @@ public static class PowerUpLayout
         var price = new GameObject("Price", button.Transform);
         price.Transform.LocalPosition = new Vector3(44, 0, 0);
         UiFactory.Picture("Coin", price.Transform, "coin", new Vector2(-10, 0), new Vector2(18, 18), inCanvasUnits: false, takesPointer: false);
-        KitchenHudLayout.Label("Cost", price.Transform, cost.ToString(), 20, new Vector2(24, 1), new Vector2(44, 26), TextAnchor.MiddleLeft);
+        var tag = price.AddComponent<PriceTag>();
+        tag.cost = cost;
+        tag.costText = KitchenHudLayout.Label("Cost", price.Transform, cost.ToString(), 20, new Vector2(24, 1), new Vector2(44, 26), TextAnchor.MiddleLeft);
         button.AddComponent<Animation>().AddClip(new AnimationClip(UsedClip, 0.4f)
             .Scale("", Ease.OutBack, (0f, Vector3.One), (0.15f, new Vector3(1.3f, 1.3f, 1)), (0.4f, Vector3.One))
             .Sprites("", (0.15f, Resources.Load<Sprite>(sprite + "_spent")))

@@ -11,6 +11,9 @@ public class PowerUpTests
     static string ClockText(KitchenPlay k) =>
         k.TextOf(k.Object("Clock"), ClockFF.MinutesChild).Value + k.TextOf(k.Object("Clock"), ClockFF.SecondsChild).Value;
 
+    static Color PriceColor(KitchenPlay k, string button) =>
+        k.Object(button).Transform.GetChild(PowerUpLayout.PriceChild).GameObject.GetComponent<PriceTag>().costText.Color;
+
     static bool Granted(KitchenPlay k, string button) => button switch
     {
         "Auto Trash" => k.Gm.grillManagerFF.isAutoTrash,
@@ -22,11 +25,13 @@ public class PowerUpTests
     [InlineData("Auto Trash", 130, "powerup_trash")]
     [InlineData("Clock Stop", 90, "powerup_freeze")]
     [InlineData("Extra Minute", 50, "powerup_time")]
-    public void The_exact_price_buys_the_power_up_and_one_coin_fewer_buys_nothing(string button, int cost, string sound)
+    public void The_exact_price_buys_the_power_up_and_one_coin_fewer_buys_nothing_and_shows_the_price_in_red(string button, int cost, string sound)
     {
         using (var k = new KitchenPlay())
         {
             k.Coins = cost - 1;
+            k.Engine.Step();
+            Assert.Equal(PriceTag.TooDear, PriceColor(k, button));
             k.Tap(button);
             Assert.False(Granted(k, button));
             Assert.Equal(cost - 1, k.Coins);
@@ -36,6 +41,8 @@ public class PowerUpTests
         using (var k = new KitchenPlay())
         {
             k.Coins = cost;
+            k.Engine.Step();
+            Assert.Equal(PriceTag.Affordable, PriceColor(k, button));
             k.Tap(button);
             Assert.True(Granted(k, button));
             Assert.Equal(0, k.Coins);
