@@ -3,10 +3,10 @@ namespace SizzleShift.Game;
 /// <summary>The steak-house customer counter: face at child 0, served count at child 1, total at child 2.</summary>
 public class CustomersCount : CustomerCounter
 {
-    public const int ServedText = 1, TotalText = 2;
+    public const int ServedChild = 1, TotalChild = 2;
 
     public UiManager uiManager;
 
-    protected override int ServedTextChild => ServedText;
-    protected override int TotalTextChild => TotalText;
+    protected override int ServedTextChild => ServedChild;
+    protected override int TotalTextChild => TotalChild;
 }

@@ -3,10 +3,10 @@ namespace SizzleShift.Game;
 /// <summary>The steak-house running score; its text is child 0.</summary>
 public class Score : RunningScore
 {
-    public const int ScoreText = 0;
+    public const int ScoreChild = 0;
 
     public UiManager uiManager;
 
     protected override string ScoreKey => Constants.highScore;
-    protected override int ScoreTextChild => ScoreText;
+    protected override int ScoreTextChild => ScoreChild;
 }

@@ -66,9 +66,9 @@ public static class LevelSelectionLayout
         var go = UiFactory.Button($"World {world + 1}", map, picture, new Vector2((world - 1) * 390, 20));
         var w = world;
         go.GetComponent<Button>().onClick.AddListener(() => screen.ClickOnLevel(w));
-        Label(go.Transform, "Name", $"WORLD {world + 1}", 40, new Vector2(0, -185), Cream, Ink);
+        LevelButtonLayout.Label(go.Transform, "Name", $"WORLD {world + 1}", 40, new Vector2(0, -185), Cream, Ink);
         var levels = $"LEVELS {worldStarts[world] + 1}-{worldStarts[world + 1]}";
-        Label(go.Transform, "Levels", levels, 26, new Vector2(0, -228), Cream, Ink);
+        LevelButtonLayout.Label(go.Transform, "Levels", levels, 26, new Vector2(0, -228), Cream, Ink);
         return go.GetComponent<Image>();
     }
 
@@ -113,17 +113,14 @@ public static class LevelSelectionLayout
     static GameObject LevelButton(RectTransform group, Vector2 position, int index, LevelGoalsFF goals,
         LevelManagerFF manager, AudioSource sounds, GameObject loading)
     {
-        var go = UiFactory.Button($"Level {index + 1}", group, "level_button_locked", position);
-        go.Tag = index.ToString();
+        var go = LevelButtonLayout.Closed(group, index, position);
         var button = go.GetComponent<Button>();
-        button.Enabled = false;
-
         var slots = new GameObject("Star slots", go.Transform);
-        for (var star = 0; star < 3; star++) Star(slots.Transform, "star_off", star);
+        LevelButtonLayout.Stars(slots.Transform, lit: false);
         slots.SetActive(false);
-        Label(go.Transform, "Number", "", 44, new Vector2(0, 6), Color.White, Ink);
-        for (var star = 0; star < 3; star++) Star(go.Transform, "star_on", star).GetComponent<Image>().Enabled = false;
-        UiFactory.Image("Lock", go.Transform, "lock", new Vector2(0, 4));
+        LevelButtonLayout.Number(go.Transform);
+        LevelButtonLayout.Stars(go.Transform, lit: true);
+        LevelButtonLayout.Lock(go.Transform);
 
         var level = go.AddComponent<LevelFF>();
         level.levelManagerFF = manager;
@@ -139,12 +136,6 @@ public static class LevelSelectionLayout
         return go;
     }
 
-    static GameObject Star(RectTransform parent, string sprite, int star)
-    {
-        var go = UiFactory.Image($"Star {star + 1}", parent, sprite, new Vector2((star - 1) * 31, star == 1 ? -50 : -44));
-        go.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1);
-        return go;
-    }
 
     /// <summary>Two halves that slide together (forward) and apart (backward); while shown it takes every tap.</summary>
     static GameObject BuildLoadingScreen(RectTransform canvas)
@@ -174,13 +165,7 @@ public static class LevelSelectionLayout
     static void Ribbon(RectTransform parent, string title, Vector2 position)
     {
         UiFactory.Image("Ribbon", parent, "panel_ribbon", position);
-        Label(parent, "Title", title, 44, position + new Vector2(0, 6), Color.White, Ink);
+        LevelButtonLayout.Label(parent, "Title", title, 44, position + new Vector2(0, 6), Color.White, Ink);
     }
 
-    static Text Label(RectTransform parent, string name, string value, float size, Vector2 position, Color color, Color outline)
-    {
-        var text = UiFactory.Label(name, parent, value, size, position, new Vector2(420, size * 1.4f), color);
-        text.OutlineColor = outline;
-        return text;
-    }
 }

@@ -56,7 +56,7 @@ public static class PowerUpLayout
         UiFactory.Picture("Coin", price.Transform, "coin", new Vector2(-10, 0), new Vector2(18, 18), inCanvasUnits: false, takesPointer: false);
         var tag = price.AddComponent<PriceTag>();
         tag.cost = cost;
-        tag.costText = KitchenHudLayout.Label("Cost", price.Transform, cost.ToString(), 20, new Vector2(24, 1), new Vector2(44, 26), TextAnchor.MiddleLeft);
+        tag.costText = HudLayout.Label("Cost", price.Transform, cost.ToString(), 20, new Vector2(24, 1), new Vector2(44, 26), TextAnchor.MiddleLeft);
         button.AddComponent<Animation>().AddClip(new AnimationClip(UsedClip, 0.4f)
             .Scale("", Ease.OutBack, (0f, Vector3.One), (0.15f, new Vector3(1.3f, 1.3f, 1)), (0.4f, Vector3.One))
             .Sprites("", (0.15f, Resources.Load<Sprite>(sprite + "_spent")))

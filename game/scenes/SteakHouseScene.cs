@@ -5,20 +5,17 @@ public static class SteakHouseScene
 {
     public static void Build(Engine engine)
     {
-        var camera = new GameObject("Main Camera").AddComponent<Camera>();
-        new GameObject("Data").AddComponent<JsonDataHandler>();
-        var canvas = Canvas.Create();
-        UiFactory.Image("Background", canvas.Transform, "bg_steakhouse", Vector2.Zero);
-        var gm = GameManager(canvas.Transform, camera);
+        var canvas = RestaurantSceneStart.Build("bg_steakhouse", out var camera);
+        var gm = GameManager(canvas, camera);
         // Tree order is draw order: counter and customers, trays, kitchen, HUD, pause, pop-ups, level selection.
-        var counter = SteakCounterLayout.Build(canvas.Transform, gm);
-        SteakTraysLayout.Build(canvas.Transform, gm);
-        gm.mainGamePlay = new GameObject("Main Game Play", canvas.Transform);
+        var counter = SteakCounterLayout.Build(canvas, gm);
+        SteakTraysLayout.Build(canvas, gm);
+        gm.mainGamePlay = new GameObject("Main Game Play", canvas);
         gm.mainGamePlay.SetActive(false);
-        var hud = SteakHudLayout.Build(canvas.Transform, gm, counter);
-        PauseLayout.BuildSteakHouse(canvas.Transform, hud);
-        var results = ResultsLayout.BuildSteakHouse(canvas.Transform);
-        SteakLevelSelectionLayout.Build(canvas.Transform, gm);
+        var hud = SteakHudLayout.Build(canvas, gm, counter);
+        PauseLayout.BuildSteakHouse(canvas, hud);
+        var results = ResultsLayout.BuildSteakHouse(canvas);
+        SteakLevelSelectionLayout.Build(canvas, gm);
         gm.levelManager.levelDialogues.AddRange(results.Select(r => r.GameObject));
     }
 
@@ -27,9 +24,7 @@ public static class SteakHouseScene
         var go = new GameObject("GameManager", canvas);
         var gm = go.AddComponent<GameManager>();
         gm.camera = camera;
-        gm.musicSource = go.AddComponent<AudioSource>();
-        gm.musicSource.Clip = Resources.Load<AudioClip>("music_steak");
-        gm.musicSource.Loop = true;
+        gm.musicSource = RestaurantSceneStart.Music(go.Transform, "Steak House Music", "music_steak");
         return gm;
     }
 }

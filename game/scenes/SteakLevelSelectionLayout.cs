@@ -14,7 +14,7 @@ public static class SteakLevelSelectionLayout
         UiFactory.Image("Backdrop", holder.Transform, "panel_dark", Vector2.Zero);
         UiFactory.Image("Panel", holder.Transform, "panel_large", new Vector2(0, -20));
         UiFactory.Image("Ribbon", holder.Transform, "panel_ribbon", new Vector2(0, 285));
-        Label(holder.Transform, "Title", "STEAK HOUSE", 44, new Vector2(0, 291), Color.White, Ink);
+        LevelButtonLayout.Label(holder.Transform, "Title", "STEAK HOUSE", 44, new Vector2(0, 291), Color.White, Ink);
 
         var go = new GameObject("Levels", holder.Transform);
         var manager = go.AddComponent<LevelManager>();
@@ -43,17 +43,14 @@ public static class SteakLevelSelectionLayout
     // Children: 0 the number (the empty star slots under it), 1-3 the earned stars, 4 the lock.
     static GameObject LevelButton(RectTransform grid, int index, LevelGoals goals, LevelManager manager)
     {
-        var go = UiFactory.Button($"Level {index + 1}", grid, "level_button_locked", GridPosition(index));
-        go.Tag = index.ToString();
+        var go = LevelButtonLayout.Closed(grid, index, GridPosition(index));
         go.Transform.LocalScale = new Vector3(ButtonScale, ButtonScale, 1);
         var button = go.GetComponent<Button>();
-        button.Enabled = false;
-
-        var number = Label(go.Transform, "Number", "", 44, new Vector2(0, 6), Color.White, Ink);
-        var slots = new GameObject("Star slots", number.Transform);
-        for (var star = 0; star < 3; star++) Star(slots.Transform, "star_off", star, new Vector2(0, -6));
-        for (var star = 0; star < 3; star++) Star(go.Transform, "star_on", star, Vector2.Zero).GetComponent<Image>().Enabled = false;
-        UiFactory.Image("Lock", go.Transform, "lock", new Vector2(0, 4));
+        // The empty star slots hang under the number, so they draw beneath the earned stars.
+        var number = LevelButtonLayout.Number(go.Transform);
+        LevelButtonLayout.Stars(number.Transform, lit: false, parentAt: new Vector2(0, 6));
+        LevelButtonLayout.Stars(go.Transform, lit: true);
+        LevelButtonLayout.Lock(go.Transform);
 
         var level = go.AddComponent<Level>();
         level.levelManager = manager;
@@ -67,19 +64,5 @@ public static class SteakLevelSelectionLayout
         return go;
     }
 
-    static GameObject Star(RectTransform parent, string sprite, int star, Vector2 offset)
-    {
-        var at = new Vector2((star - 1) * 31, star == 1 ? -50 : -44) + offset;
-        var go = UiFactory.Image($"Star {star + 1}", parent, sprite, at);
-        go.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1);
-        return go;
-    }
 
-    static Text Label(RectTransform parent, string name, string value, float size, Vector2 position, Color color, Color outline)
-    {
-        var text = UiFactory.Label(name, parent, value, size, position, new Vector2(420, size * 1.4f), color);
-        text.OutlineColor = outline;
-        text.Alignment = TextAnchor.MiddleCenter;
-        return text;
-    }
 }
