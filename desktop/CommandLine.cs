@@ -17,6 +17,7 @@ public static class CommandLine
           --frames N             draw N frames (each 1/60 s of game time), then quit
           --screenshot FILE      save a PNG of the window after the last frame (--frames, default 60)
           --report               with --frames: print the start-up time and the frame times
+          --ad-test              show the developer's ad panel (every ad request at a button)
           --help                 print this text
         """;
 
@@ -41,6 +42,7 @@ public static class CommandLine
                 case "--screenshot": options.ScreenshotFile = Picture(FullPath(name, Value())); break;
                 case "--log": options.Log = true; break;
                 case "--report": options.Report = true; break;
+                case "--ad-test": options.AdTest = true; break;
                 case "--help" or "-h": options.Help = true; break;
                 default: throw new UsageException($"Unknown option '{name}'.");
             }

@@ -12,5 +12,7 @@ public sealed class DesktopOptions
     /// <summary>Frames to draw before quitting; null runs until the window closes.</summary>
     public int? Frames { get; set; }
     public bool Report { get; set; }
+    /// <summary>Every scene shows the developer's ad panel.</summary>
+    public bool AdTest { get; set; }
     public bool Help { get; set; }
 }

@@ -22,6 +22,7 @@ public sealed class GameLoop(Engine engine, GameWindow window, RaylibAudioOutput
             var dt = options.Frames != null || frame == 0 ? Engine.DefaultFrame : Math.Min(Raylib_cs.Raylib.GetFrameTime(), MaxStep);
             window.Update(dt);
             input.Read(engine, window.Box);
+            engine.SetApplicationPaused(Raylib_cs.Raylib.IsWindowMinimized());
             engine.Step(dt);
             audio.Update();
             var afterUpdate = Stopwatch.GetTimestamp();

@@ -1,6 +1,7 @@
 using SizzleShift.Desktop.Audio;
 using SizzleShift.Desktop.Rendering;
 using SizzleShift.Game;
+using SizzleShift.Game.Scenes;
 
 namespace SizzleShift.Desktop;
 
@@ -33,6 +34,7 @@ public sealed class GameStart : IDisposable
         try
         {
             SizzleGame.RegisterScenes(engine);
+            if (options.AdTest) TestAdsLayout.Request();
             StressScene.Register(engine);
             engine.Resources.Missing += what => warn($"Missing {what}");
             engine.Resources.SpriteLoaded += textures.Prefetch;

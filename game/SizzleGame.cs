@@ -16,11 +16,16 @@ public static class SizzleGame
         engine.RegisterScene(SteakHouseScene, Scenes.SteakHouseScene.Build);
     }
 
-    /// <summary>An engine without a window, with the game's scenes registered and nothing loaded yet.</summary>
+    /// <summary>
+    /// An engine without a window, with the game's scenes registered and nothing loaded yet. Its ad
+    /// network shows no interstitials, so none interrupts a scripted player; an ad test turns them on
+    /// with <see cref="LocalAdNetwork.Configure"/>.
+    /// </summary>
     public static Engine CreateHeadless(EngineOptions options = null)
     {
         var engine = new Engine(options);
         RegisterScenes(engine);
+        LocalAdNetwork.Configure(settings => settings with { InterstitialFill = false });
         return engine;
     }
 }

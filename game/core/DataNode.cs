@@ -99,6 +99,18 @@ public sealed class DataNode
         return number >= minimum ? number : throw new LevelDataException($"{Path} must be at least {minimum} (found {number})");
     }
 
+    public float AsFloat()
+    {
+        if (node is JsonValue v && v.GetValueKind() == JsonValueKind.Number && v.TryGetValue<float>(out var f)) return f;
+        throw Error("is not a number");
+    }
+
+    public bool AsBool()
+    {
+        if (node is JsonValue v && v.GetValueKind() is JsonValueKind.True or JsonValueKind.False) return v.GetValue<bool>();
+        throw Error("is not true or false");
+    }
+
     public string AsString()
     {
         if (node is JsonValue v && v.GetValueKind() == JsonValueKind.String) return v.GetValue<string>();

@@ -19,6 +19,7 @@ public static class KitchenScene
         LevelSelectionLayout.Build(canvas, gm);
         gm.levelManagerFF.levelDialogues.AddRange(results.Select(r => r.GameObject));
         ProgressionLayout.Build(canvas, gm, unlocks);
+        TestAdsLayout.Build(canvas);
     }
 
     static FFGameManager GameManager(RectTransform canvas, Camera camera)

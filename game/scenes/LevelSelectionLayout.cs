@@ -40,7 +40,7 @@ public static class LevelSelectionLayout
     }
 
     // The ad manager outlives the scene, so it sits at the root; a second one made on re-entry removes itself.
-    static void BuildAdsManager() => new GameObject("AdsManager").AddComponent<AdsManager>();
+    static void BuildAdsManager() => AdEntriesLayout.Configure(new GameObject("AdsManager").AddComponent<AdsManager>());
 
     static MapScreen BuildMap(RectTransform parent, LevelManagerFF manager, AudioSource sounds)
     {

@@ -14,5 +14,7 @@ public static class TitleScene
         title.clickSound = Resources.Load<AudioClip>("click");
         title.music = Resources.Load<AudioClip>("music_menu");
         play.GetComponent<Button>().onClick.AddListener(title.OnPlay);
+        AdEntriesLayout.Configure(new GameObject("AdsManager").AddComponent<AdsManager>());
+        TestAdsLayout.Build(canvas.Transform);
     }
 }

@@ -31,6 +31,8 @@ public abstract class Behaviour : Component
     public virtual void OnDestroy() { }
     public virtual void OnTriggerEnter2D(BoxCollider2D other) { }
     public virtual void OnTriggerExit2D(BoxCollider2D other) { }
+    /// <summary>The application went to the background (minimised) or came back.</summary>
+    public virtual void OnApplicationPause(bool paused) { }
 
     internal override void AwakeInternal()
     {

@@ -35,6 +35,19 @@ public sealed partial class Engine
         }
     }
 
+    public bool ApplicationPaused { get; private set; }
+
+    /// <summary>Tells every active behaviour that the application was paused or resumed.</summary>
+    public void SetApplicationPaused(bool paused)
+    {
+        if (paused == ApplicationPaused) return;
+        ApplicationPaused = paused;
+        MakeCurrent();
+        foreach (var go in AllObjects().ToList())
+            foreach (var b in go.GetComponents<Behaviour>())
+                if (b.IsActiveAndEnabled) b.OnApplicationPause(paused);
+    }
+
     /// <summary>Runs the given seconds of game time in frames of the given length.</summary>
     public void Advance(float seconds, float frame = DefaultFrame)
     {

@@ -10,13 +10,18 @@ public sealed class GameClock
     public float UnscaledDeltaTime { get; private set; }
     public double UnscaledNow { get; private set; }
     public float TimeScale { get; set; } = 1f;
+    /// <summary>
+    /// Game time stands still whatever the game speed, while input and unscaled time go on: an overlay
+    /// over the whole game (a full-screen ad) holds it without touching the speed the game set.
+    /// </summary>
+    public bool Held { get; set; }
     public int FrameCount { get; private set; }
 
     internal void Advance(float dt)
     {
         UnscaledDeltaTime = dt;
         UnscaledNow += dt;
-        DeltaTime = dt * TimeScale;
+        DeltaTime = Held ? 0f : dt * TimeScale;
         Now += DeltaTime;
         FrameCount++;
     }

@@ -1,0 +1,54 @@
+namespace SizzleShift.Game;
+
+/// <summary>
+/// The banner strip at the top or bottom edge. It turns to the next promo every few seconds, and at
+/// once when tapped.
+/// </summary>
+public sealed class AdBannerView : Behaviour, IPointerClickHandler
+{
+    const float EdgeMargin = 4f;
+
+    public LocalAdNetwork network;
+    public Image icon;
+    public Text title;
+    public Text line;
+    public AudioSource sounds;
+    public AudioClip tapSound;
+    float shownFor;
+
+    public void Place(Vector2 size, AdBannerPosition position)
+    {
+        Transform.SizeDelta = size;
+        var y = Canvas.Height / 2 - size.Y / 2 - EdgeMargin;
+        Transform.LocalPosition = new Vector3(0, position == AdBannerPosition.Top ? y : -y, 0);
+    }
+
+    public void Show(bool shown)
+    {
+        if (shown && !GameObject.ActiveSelf) NextCard();
+        GameObject.SetActive(shown);
+    }
+
+    public override void Update()
+    {
+        if (network.Paused) return;
+        shownFor += Time.unscaledDeltaTime;
+        if (shownFor >= network.Settings.BannerSecondsPerCard) NextCard();
+    }
+
+    public void OnPointerClick(PointerEventData eventData)
+    {
+        if (PlayerPrefs.GetInt(Constants.soundSource, 1) == 1) sounds.PlayOneShot(tapSound);
+        NextCard();
+        network.BannerTapped();
+    }
+
+    void NextCard()
+    {
+        var promo = network.NextPromo();
+        icon.Sprite = Resources.Load<Sprite>(promo.Picture);
+        title.Value = promo.Title;
+        line.Value = promo.BannerLine;
+        shownFor = 0f;
+    }
+}

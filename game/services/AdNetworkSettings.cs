@@ -1,0 +1,67 @@
+namespace SizzleShift.Game;
+
+/// <summary>
+/// How the local ad network fills and paces its ads, and the application key of the build, from
+/// data/ad_network.json. Tests put their own in place with <see cref="LocalAdNetwork.Configure"/>.
+/// </summary>
+public sealed record AdNetworkSettings
+{
+    public const string ResourceName = "ad_network";
+
+    public string ApplicationKey { get; init; } = "";
+
+    public bool InterstitialFill { get; init; } = true;
+    public float InterstitialLoadSeconds { get; init; } = 1f;
+    /// <summary>Least time of play between two interstitials.</summary>
+    public float InterstitialPacingSeconds { get; init; } = 180f;
+    /// <summary>Levels the player must have finished before the first interstitial.</summary>
+    public int LevelsBeforeFirstInterstitial { get; init; } = 1;
+    public float InterstitialCloseAfterSeconds { get; init; } = 2f;
+
+    public bool RewardedFill { get; init; } = true;
+    public float RewardedLoadSeconds { get; init; } = 1.5f;
+    public float RewardedLengthSeconds { get; init; } = 5f;
+
+    public float BannerLoadSeconds { get; init; } = 0.5f;
+    /// <summary>How many banner loads fail before one fills; -1: every one fails.</summary>
+    public int BannerFailedLoads { get; init; }
+    public float BannerSecondsPerCard { get; init; } = 8f;
+
+    static AdNetworkSettings loaded;
+
+    static AdNetworkSettings() => Engine.StaticReset += () => loaded = null;
+
+    /// <summary>The build's settings, read once per run; a fault names the file and the key.</summary>
+    public static AdNetworkSettings Load() => loaded ??= Parse(
+        Resources.Load<TextAsset>(ResourceName)?.Text
+            ?? throw new LevelDataException($"{ResourceName}.json: not found in {Engine.Current.Resources.ContentDirectory}"));
+
+    public static AdNetworkSettings Parse(string text)
+    {
+        var root = DataNode.Parse(text, ResourceName + ".json");
+        var interstitial = root["Interstitial"];
+        var video = root["Rewarded video"];
+        var banner = root["Banner"];
+        return new AdNetworkSettings
+        {
+            ApplicationKey = root["Application key"].AsString(),
+            InterstitialFill = interstitial["Fill"].AsBool(),
+            InterstitialLoadSeconds = Seconds(interstitial["Load seconds"]),
+            InterstitialPacingSeconds = Seconds(interstitial["Pacing seconds"]),
+            LevelsBeforeFirstInterstitial = interstitial["Levels finished before the first"].AsInt(),
+            InterstitialCloseAfterSeconds = Seconds(interstitial["Close button after seconds"]),
+            RewardedFill = video["Fill"].AsBool(),
+            RewardedLoadSeconds = Seconds(video["Load seconds"]),
+            RewardedLengthSeconds = Seconds(video["Length seconds"]),
+            BannerLoadSeconds = Seconds(banner["Load seconds"]),
+            BannerFailedLoads = banner["Failed loads"].AsInt(),
+            BannerSecondsPerCard = Math.Max(1f, Seconds(banner["Seconds per card"])),
+        };
+    }
+
+    static float Seconds(DataNode value)
+    {
+        var seconds = value.AsFloat();
+        return seconds >= 0 && float.IsFinite(seconds) ? seconds : throw new LevelDataException($"{value.Path} must be 0 or more seconds (found {seconds})");
+    }
+}

@@ -1,0 +1,38 @@
+namespace SizzleShift.Game;
+
+/// <summary>
+/// The rewarded video: a countdown ring with the seconds left, the picture pulsing, and a close button
+/// that is there from the start. Reaching the end tells the network once.
+/// </summary>
+public sealed class AdVideoView : AdFullScreenView
+{
+    public const string Watching = "REWARDED VIDEO";
+    public const string Finished = "THANKS FOR WATCHING!";
+
+    public Image ring;
+    public Text seconds;
+    public Text caption;
+    bool ended;
+
+    protected override bool IsVideo => true;
+
+    protected override void Opened()
+    {
+        ended = false;
+        close.SetActive(true);
+        Tick();
+    }
+
+    protected override void Tick()
+    {
+        var left = Math.Max(0f, length - elapsed);
+        ring.FillAmount = length > 0 ? left / length : 0f;
+        seconds.Value = ((int)MathF.Ceiling(left)).ToString();
+        var pulse = 1f + 0.04f * MathF.Sin(elapsed * 5f);
+        picture.Transform.LocalScale = new Vector3(pulse, pulse, 1);
+        caption.Value = left > 0 ? Watching : Finished;
+        if (left > 0 || ended) return;
+        ended = true;
+        network.VideoEnded();
+    }
+}

@@ -1,0 +1,228 @@
+using SizzleShift.Game;
+
+namespace SizzleShift.Game.Tests;
+
+/// <summary>The local ad network behind the scene's ad manager: banners, interstitials, rewarded videos.</summary>
+public class AdNetworkTests
+{
+    static LocalAdNetwork Agent => LocalAdNetwork.Agent;
+
+    /// <summary>The kitchen with the build's ad entries; interstitials fill unless the change says otherwise.</summary>
+    internal static LevelLoopHarness Kitchen(Func<AdNetworkSettings, AdNetworkSettings> ads = null, int levelsFinished = 0) =>
+        new(prefs: p =>
+        {
+            p.SetInt("CurrentLevelFF", levelsFinished);
+            LocalAdNetwork.Configure(s => (ads ?? (x => x))(s with { InterstitialFill = true }));
+        });
+
+    static IronSourceMethods Entry(string name) => EngineObject.FindObjectsOfType<IronSourceMethods>().Single(a => a.Name == name);
+
+    internal static GameObject View(Engine engine, string name) => engine.Find("Ad Network/" + name);
+
+    internal static void Close(Engine engine, string view) => engine.Pointer.Tap(View(engine, view).Transform.Find("Card/Close").GameObject);
+
+    static int Count(Engine engine, string line) => engine.DebugLog.Count(l => l == line);
+
+    [Fact]
+    public void A_loaded_banner_stays_hidden_until_the_manager_shows_it_at_the_bottom()
+    {
+        using var h = Kitchen();
+        h.Engine.Advance(1f);
+        Assert.Contains("AdsManagerX >> IronSource >> InitNetwork Banner", h.Engine.DebugLog);
+        Assert.False(Agent.BannerShowing);
+
+        AdsManager.ShowBannerAd();
+        var banner = View(h.Engine, "Banner");
+        Assert.True(banner.ActiveInHierarchy);
+        Assert.Equal(AdBannerPosition.Bottom, Agent.BannerPosition);
+        Assert.True(banner.Transform.WorldRect.Y < 10, "the strip sits on the bottom edge");
+        Assert.NotEqual("", banner.Transform.Find("Title").GetComponent<Text>().Value);
+        AdsManager.HideBannerAd();
+        Assert.False(banner.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_failed_first_banner_hands_over_to_the_fallback_which_then_shows()
+    {
+        using var h = Kitchen(s => s with { BannerFailedLoads = 1 });
+        h.Engine.Advance(1.5f);
+        Assert.True(Entry("Banner").configuration.AdFailedToLoad);
+        Assert.Contains("AdsManagerX >> IronSource >> Banner Failed to load: " + AdError.NoFill.Description, h.Engine.DebugLog);
+        Assert.Equal(2, Count(h.Engine, "AdsManagerX >> IronSource >> InitNetwork Banner"));
+        Assert.False(Agent.BannerShowing);
+
+        AdsManager.ShowBannerAd();
+        Assert.True(Agent.BannerShowing);
+    }
+
+    [Fact]
+    public void When_every_banner_fails_the_last_fallback_ends_the_tries()
+    {
+        using var h = Kitchen(s => s with { BannerFailedLoads = -1 });
+        h.Engine.Advance(10f);
+        Assert.Equal(2, h.Engine.DebugLog.Count(l => l.Contains("Banner Failed to load")));
+        AdsManager.ShowBannerAd();
+        Assert.False(Agent.BannerShowing);
+    }
+
+    [Fact]
+    public void No_interstitial_before_the_first_level_is_finished_then_one_per_pacing_time()
+    {
+        using var h = Kitchen(s => s with { InterstitialPacingSeconds = 60 });
+        var interstitial = Entry("Interstitial").configuration;
+        h.Engine.Advance(5f);
+        AdsManager.ShowGameStateAd(eGameStates.MAINMENU);
+        Assert.False(View(h.Engine, "Interstitial").ActiveSelf);
+
+        h.Engine.Prefs.SetInt("CurrentLevelFF", 1);
+        h.Engine.Advance(1.5f);
+        Assert.True(interstitial.AdReady);
+        AdsManager.ShowGameStateAd(eGameStates.MAINMENU);
+        Assert.True(View(h.Engine, "Interstitial").ActiveSelf);
+        h.Engine.Advance(2.1f);
+        Close(h.Engine, "Interstitial");
+        Assert.False(View(h.Engine, "Interstitial").ActiveSelf);
+
+        // The next one loads after the close but waits for the pacing time of play.
+        h.Engine.Advance(50f);
+        Assert.False(interstitial.AdReady);
+        h.Engine.Advance(12f);
+        Assert.True(interstitial.AdReady);
+        AdsManager.ShowGameStateAd(eGameStates.MAINMENU);
+        Assert.True(View(h.Engine, "Interstitial").ActiveSelf);
+    }
+
+    [Fact]
+    public void An_interstitial_holds_the_game_takes_every_tap_and_closes_only_after_its_wait()
+    {
+        using var h = Kitchen(levelsFinished: 1);
+        h.Engine.Advance(2f);
+        AdsManager.ShowGameStateAd(eGameStates.MAINMENU);
+        h.Engine.Step();
+        var gameTime = Time.time;
+        var map = h.Named("World 1");
+        h.Engine.Pointer.Tap(map);
+        Assert.False(h.Named("Worlds").ActiveSelf);
+
+        var close = View(h.Engine, "Interstitial").Transform.Find("Card/Close").GameObject;
+        Assert.False(close.ActiveSelf);
+        Assert.Equal("2", View(h.Engine, "Interstitial").Transform.Find("Card/Wait").GetComponent<Text>().Value);
+        h.Engine.Advance(2.1f);
+        Assert.Equal(gameTime, Time.time);
+        Close(h.Engine, "Interstitial");
+        h.Engine.Step();
+        Assert.True(Time.time > gameTime);
+        Assert.Equal(1f, Time.timeScale);
+        h.Engine.Pointer.Tap(map);
+        Assert.True(h.Named("Worlds").ActiveSelf);
+    }
+
+    [Fact]
+    public void A_video_reported_not_available_marks_the_entry_ready_but_the_request_shows_and_pays_nothing()
+    {
+        using var h = Kitchen(s => s with { RewardedFill = false });
+        var video = Entry("Rewarded Video").configuration;
+        h.Engine.Advance(2f);
+        Assert.Contains("HandleRewardBasedVideoLoaded event received.", h.Engine.DebugLog);
+        Assert.True(video.AdReady);
+
+        var paid = 0;
+        AdsManager.onRewardedVideoAdCompletedEvent = () => paid++;
+        AdsManager.ShowGameStateAd(eGameStates.INCENTIVE);
+        Assert.False(video.AdReady);
+        Assert.False(View(h.Engine, "Video").ActiveSelf);
+        h.Engine.Advance(8f);
+        Assert.Equal(0, paid);
+    }
+
+    [Fact]
+    public void A_video_pays_once_when_closed_early_or_after_its_end_and_the_next_one_loads()
+    {
+        using var h = Kitchen();
+        h.Engine.Advance(2f);
+        var paid = 0;
+        AdsManager.onRewardedVideoAdCompletedEvent = () => paid++;
+        AdsManager.ShowGameStateAd(eGameStates.INCENTIVE);
+        var view = View(h.Engine, "Video");
+        Assert.True(view.ActiveSelf);
+        h.Engine.Advance(1.2f);
+        Assert.Equal("4", view.Transform.Find("Card/Seconds").GetComponent<Text>().Value);
+        Close(h.Engine, "Video");
+        h.Engine.Step();
+        Assert.Equal(1, paid);
+
+        // Still loading: nothing to show, and the ready report of the next one brings it back.
+        AdsManager.ShowGameStateAd(eGameStates.INCENTIVE);
+        Assert.False(view.ActiveSelf);
+        h.Engine.Advance(2f);
+        AdsManager.ShowGameStateAd(eGameStates.INCENTIVE);
+        Assert.True(view.ActiveSelf);
+        h.Engine.Advance(7f);
+        Assert.Equal(AdVideoView.Finished, view.Transform.Find("Card/Caption").GetComponent<Text>().Value);
+        Assert.Equal(1, paid);
+        Close(h.Engine, "Video");
+        h.Engine.Advance(1f);
+        Assert.Equal(2, paid);
+    }
+
+    [Fact]
+    public void The_video_countdown_stands_still_while_the_application_is_paused()
+    {
+        using var h = Kitchen();
+        h.Engine.Advance(2f);
+        AdsManager.ShowGameStateAd(eGameStates.INCENTIVE);
+        var seconds = View(h.Engine, "Video").Transform.Find("Card/Seconds").GetComponent<Text>();
+        h.Engine.Advance(1.2f);
+        h.Engine.SetApplicationPaused(true);
+        h.Engine.Advance(10f);
+        Assert.Equal("4", seconds.Value);
+        Assert.Contains(LocalAdNetwork.LogPrefix + "application paused", h.Engine.DebugLog);
+        h.Engine.SetApplicationPaused(false);
+        h.Engine.Advance(2f);
+        Assert.Equal("2", seconds.Value);
+    }
+
+    [Fact]
+    public void Events_arrive_on_a_later_frame_of_the_main_loop_not_inside_the_call()
+    {
+        using var h = Kitchen();
+        h.Engine.Advance(2f);
+        var opened = 0;
+        Agent.RewardedVideoOpened += () => opened++;
+        Agent.ShowRewardedVideo();
+        Assert.Equal(0, opened);
+        h.Engine.Step();
+        Assert.Equal(1, opened);
+    }
+
+    [Fact]
+    public void A_refused_application_key_logs_each_crash_line_and_the_game_runs_on_without_ads()
+    {
+        using var h = Kitchen(s => s with { ApplicationKey = "another app" });
+        h.Engine.Advance(2f);
+        foreach (var crash in new[] { "IronSource Init Rewarded Crash", "IronSource Init Interstitial Crash", "IronSource Init Banner Crash" })
+            Assert.Contains(crash, h.Engine.DebugLog);
+        // The fallback banner is tried once and fails the same way; nothing is retried after it.
+        Assert.Equal(2, h.Engine.DebugLog.Count(l => l.EndsWith("Banner Failed to load: " + AdError.NotInitialised.Description)));
+        AdsManager.ShowGameStateAd(eGameStates.INCENTIVE);
+        AdsManager.ShowBannerAd();
+        Assert.False(View(h.Engine, "Video").ActiveSelf);
+        Assert.False(Agent.BannerShowing);
+        LevelStart.Play(h.Engine, 0);
+        h.Engine.Advance(6f);
+        Assert.Equal(1, h.Gm.customerCounter);
+    }
+
+    [Fact]
+    public void The_ads_stay_over_a_scene_loaded_later()
+    {
+        using var h = Kitchen();
+        h.Engine.Advance(2f);
+        AdsManager.ShowBannerAd();
+        h.Engine.LoadScene(SizzleGame.KitchenScene);
+        h.Engine.Step();
+        Assert.Same(View(h.Engine, "Banner").Transform.Root.GameObject, h.Engine.Roots[^1]);
+        Assert.True(Agent.BannerShowing);
+        Assert.Single(EngineObject.FindObjectsOfType<AdsManager>());
+    }
+}
