@@ -75,6 +75,8 @@ public static class LevelSelectionLayout
     static void BuildWorlds(MapScreen map, LevelManagerFF manager, AudioSource sounds, GameObject loading)
     {
         var parent = new GameObject("Worlds", map.Transform);
+        parent.AddComponent<DisableBannerOnEnableOfDialogue>();
+        parent.AddComponent<OnEnableAdLoadingScript>();
         map.worldsParent = parent;
         UiFactory.Image("Backdrop", parent.Transform, "panel_dark", Vector2.Zero);
         UiFactory.Image("Panel", parent.Transform, "panel_large", new Vector2(0, -20));

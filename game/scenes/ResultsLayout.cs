@@ -60,6 +60,7 @@ public static class ResultsLayout
         where T : ResultsScreen, new()
     {
         var shade = UiFactory.Image(name, layer, "panel_dark", Vector2.Zero);
+        shade.AddComponent<DisableBannerOnEnableOfDialogue>();
         var panel = UiFactory.Image(name + " Popup", shade.Transform, "panel_large", new Vector2(0, -10));
         var p = panel.Transform;
         UiFactory.Image("Star 1", p, "star_big_off", new Vector2(-140, 105));

@@ -38,7 +38,7 @@ public sealed class AdBannerView : Behaviour, IPointerClickHandler
 
     public void OnPointerClick(PointerEventData eventData)
     {
-        if (PlayerPrefs.GetInt(Constants.soundSource, 1) == 1) sounds.PlayOneShot(tapSound);
+        SoundSwitch.Play(sounds, tapSound, SoundSwitch.IsOn());
         NextCard();
         network.BannerTapped();
     }

@@ -78,9 +78,13 @@ public class ResultsTests
         var before = h.Coins;
         h.Engine.Pointer.Tap(h.Object("Level Complete Popup").Transform.FindChild("Double Coins").GameObject);
         Assert.Equal("Double", RewardedVideo.mode);
-        AdsManager.onRewardedVideoAdCompletedEvent();
+        Assert.True(AdNetworkTests.View(h.Engine, "Video").ActiveSelf);
+        h.Engine.Advance(6f);
+        Assert.Equal(before, h.Coins);
+        AdNetworkTests.Close(h.Engine, "Video");
         Assert.Equal(before + 30, h.Coins);
         Assert.Equal("30", h.Object("Earned Value").GetComponent<Text>().Value);
+        Assert.Equal((before + 30).ToString(), h.Object("Coin Total").GetComponent<Text>().Value);
     }
 
     [Fact]

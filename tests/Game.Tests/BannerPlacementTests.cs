@@ -1,0 +1,44 @@
+using SizzleShift.Game;
+
+namespace SizzleShift.Game.Tests;
+
+/// <summary>Wherever the banner shows, it covers none of the controls of the screen it shows on.</summary>
+public class BannerPlacementTests
+{
+    static void AssertBannerClearOf(LevelLoopHarness h, string screen)
+    {
+        Assert.True(LocalAdNetwork.Agent.BannerShowing, $"the banner shows over {screen}");
+        var banner = AdNetworkTests.View(h.Engine, "Banner").Transform.WorldRect;
+        var controls = h.Named(screen).GetComponentsInChildren<Button>()
+            .Where(b => b.IsActiveAndEnabled && b.Interactable).ToList();
+        Assert.NotEmpty(controls);
+        foreach (var control in controls)
+            Assert.False(control.Transform.WorldRect.Overlaps(banner), $"the banner covers {control.Name} of {screen}");
+    }
+
+    [Theory]
+    [InlineData(0, "World 1")]
+    [InlineData(15, "World 2")]
+    [InlineData(30, "World 3")]
+    public void Level_selection_of_each_world(int levelsFinished, string world)
+    {
+        using var h = AdNetworkTests.Kitchen(levelsFinished: levelsFinished);
+        h.Engine.Advance(2f);
+        h.Engine.Pointer.Tap(h.Named(world));
+        h.Engine.Advance(0.5f);
+        AssertBannerClearOf(h, "Worlds");
+    }
+
+    [Theory]
+    [InlineData(1, "Level Complete")]
+    [InlineData(3, "Level Fail")]
+    public void Results_pop_ups(int customers, string popUp)
+    {
+        using var h = AdNetworkTests.Kitchen();
+        h.PlayLevel(customers: customers, minutes: 1);
+        // One customer is served by nobody: the level ends when its patience runs out, three end with the clock.
+        h.Engine.Advance(customers == 1 ? 50f : 64f);
+        Assert.True(h.Named(popUp).ActiveInHierarchy);
+        AssertBannerClearOf(h, popUp);
+    }
+}
