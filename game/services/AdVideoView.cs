@@ -12,6 +12,7 @@ public sealed class AdVideoView : AdFullScreenView
     public Image ring;
     public Text seconds;
     public Text caption;
+    public GameObject done;
     bool ended;
 
     protected override bool IsVideo => true;
@@ -26,8 +27,11 @@ public sealed class AdVideoView : AdFullScreenView
     protected override void Tick()
     {
         var left = Math.Max(0f, length - elapsed);
-        ring.FillAmount = length > 0 ? left / length : 0f;
+        // The ring empties with the seconds; at the end a tick stands in their place, on a full ring.
+        ring.FillAmount = left > 0 && length > 0 ? left / length : 1f;
         seconds.Value = ((int)MathF.Ceiling(left)).ToString();
+        seconds.GameObject.SetActive(left > 0);
+        done.SetActive(left <= 0);
         var pulse = 1f + 0.04f * MathF.Sin(elapsed * 5f);
         picture.Transform.LocalScale = new Vector3(pulse, pulse, 1);
         caption.Value = left > 0 ? Watching : Finished;

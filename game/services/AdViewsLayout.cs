@@ -14,7 +14,7 @@ public static class AdViewsLayout
     // The card's corners, where the badge, the countdown and the close button sit.
     static readonly Vector2 CloseAt = new(338, 198);
     static readonly Vector2 BadgeAt = new(-330, 206);
-    static readonly Vector2 RingAt = new(-318, 168);
+    static readonly Vector2 RingAt = new(-298, 128);
 
     public static AdNetworkHost Build(LocalAdNetwork network)
     {
@@ -71,6 +71,8 @@ public static class AdViewsLayout
         ring.FillClockwise = false;
         view.ring = ring;
         view.seconds = Label("Seconds", card, 34, RingAt, new Vector2(70, 50), Ink);
+        view.done = UiFactory.Image("Done", card, "check", RingAt);
+        view.done.SetActive(false);
         view.caption = Label("Caption", card, 24, new Vector2(0, 206), new Vector2(420, 36), Cream);
         view.caption.OutlineColor = Ink;
         shade.SetActive(false);

@@ -6,7 +6,7 @@ namespace SizzleShift.Desktop.Tests;
 public sealed class KitchenDragTests
 {
     // Raylib reads the buttons once a frame, so every press, step and release is held for a few frames.
-    const string Mouse = """
+    internal const string Mouse = """
         click() { xdotool mousemove "$1" "$2"; sleep 0.08; xdotool mousedown 1; sleep 0.1; xdotool mouseup 1; sleep 0.2; }
         drag() {
             xdotool mousemove "$1" "$2"; sleep 0.08; xdotool mousedown 1; sleep 0.1
@@ -26,24 +26,7 @@ public sealed class KitchenDragTests
         // The doors open 2 s after the start and again 2 s after the level button; the first customer,
         // who always wants a plain burger, comes while the patty cooks.
         var script = $"""
-            set -e
-            {Mouse}
-            game="$1"; shift
-            "$game" "$@" --frames 1
-            "$game" "$@" & pid=$!
-            xdotool search --sync --name "Sizzle Shift" >/dev/null
-            sleep 2.5
-            click {k.World.X} {k.World.Y}
-            click {k.Level.X} {k.Level.Y}
-            sleep 2.7
-            click {k.Play.X} {k.Play.Y}
-            sleep 1.5
-            click {k.PlateStack.X} {k.PlateStack.Y}
-            click {k.Buns.X} {k.Buns.Y}
-            click {k.Patties.X} {k.Patties.Y}
-            sleep 10.5
-            drag {k.Grill.X} {k.Grill.Y} {k.Plate.X} {k.Plate.Y}
-            drag {k.PlateRim.X} {k.PlateRim.Y} {k.Orders[0].X} {k.Orders[0].Y}
+            {ServeTheFirstBurger(k)}
             sleep 1
             kill "$pid"; wait "$pid" || true
             """;
@@ -56,7 +39,32 @@ public sealed class KitchenDragTests
         Assert.Equal(coins, saved["TotalCoinsFF"]);
     }
 
-    static Dictionary<string, string> SavedPrefs(string file)
+    /// <summary>
+    /// Starts the game (after a first short run that fills the sprite cache) and serves the first
+    /// customer of level 1 the plain burger it always wants; the game's process id is in $pid.
+    /// </summary>
+    internal static string ServeTheFirstBurger(KitchenPoints k) => $"""
+        set -e
+        {Mouse}
+        game="$1"; shift
+        "$game" "$@" --frames 1
+        "$game" "$@" & pid=$!
+        xdotool search --sync --name "Sizzle Shift" >/dev/null
+        sleep 2.5
+        click {k.World.X} {k.World.Y}
+        click {k.Level.X} {k.Level.Y}
+        sleep 2.7
+        click {k.Play.X} {k.Play.Y}
+        sleep 1.5
+        click {k.PlateStack.X} {k.PlateStack.Y}
+        click {k.Buns.X} {k.Buns.Y}
+        click {k.Patties.X} {k.Patties.Y}
+        sleep 10.5
+        drag {k.Grill.X} {k.Grill.Y} {k.Plate.X} {k.Plate.Y}
+        drag {k.PlateRim.X} {k.PlateRim.Y} {k.Orders[0].X} {k.Orders[0].Y}
+        """;
+
+    internal static Dictionary<string, string> SavedPrefs(string file)
     {
         Assert.True(File.Exists(file), $"no saved progress at {file}");
         using var db = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");

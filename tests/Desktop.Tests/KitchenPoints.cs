@@ -31,6 +31,8 @@ public sealed class KitchenPoints
         PlateRim = (Plate.X + 66, Plate.Y + 12);
         // The counter's slots wait hidden until their customers come.
         Orders = Enumerable.Range(1, 4).Select(n => Screen(engine.AllObjects().First(o => o.Name == "Order " + n))).ToArray();
+        WatchDouble = Screen(engine.AllObjects().First(o => o.Name == "Double Coins"));
+        VideoClose = Screen(engine.Find("Ad Network/Video/Card/Close"));
         engine.Dispose();
     }
 
@@ -44,6 +46,9 @@ public sealed class KitchenPoints
     public (int X, int Y) Plate { get; }
     public (int X, int Y) PlateRim { get; }
     public (int X, int Y)[] Orders { get; }
+    /// <summary>The level-complete pop-up's video button and the close button of the video card.</summary>
+    public (int X, int Y) WatchDouble { get; }
+    public (int X, int Y) VideoClose { get; }
 
     GameObject Named(string name) => engine.AllObjects().First(o => o.Name == name && o.ActiveInHierarchy);
 

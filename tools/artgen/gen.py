@@ -25,6 +25,7 @@ FAMILIES = (
     "logo",
     "shop",
     "powerups",
+    "ads",
 )
 
 
