@@ -50,20 +50,14 @@ public static class AdViewsLayout
 
     static AdInterstitialView Interstitial(RectTransform root, LocalAdNetwork network)
     {
-        var (shade, card) = Card(root, "Interstitial");
-        var view = shade.AddComponent<AdInterstitialView>();
-        Fill(view, card, network);
-        view.wait = Label("Wait", card, 34, CloseAt, new Vector2(70, 70), Cream);
-        view.wait.OutlineColor = Ink;
-        shade.SetActive(false);
+        var (view, card) = Card<AdInterstitialView>(root, "Interstitial", network);
+        view.wait = Outlined("Wait", card, 34, CloseAt, new Vector2(70, 70));
         return view;
     }
 
     static AdVideoView Video(RectTransform root, LocalAdNetwork network)
     {
-        var (shade, card) = Card(root, "Video");
-        var view = shade.AddComponent<AdVideoView>();
-        Fill(view, card, network);
+        var (view, card) = Card<AdVideoView>(root, "Video", network);
         UiFactory.Image("Ring Track", card, "ad_ring_track", RingAt);
         var ring = UiFactory.Image("Ring", card, "ad_ring", RingAt).GetComponent<Image>();
         ring.FillMethod = FillMethod.Radial360;
@@ -73,19 +67,20 @@ public static class AdViewsLayout
         view.seconds = Label("Seconds", card, 34, RingAt, new Vector2(70, 50), Ink);
         view.done = UiFactory.Image("Done", card, "check", RingAt);
         view.done.SetActive(false);
-        view.caption = Label("Caption", card, 24, new Vector2(0, 206), new Vector2(420, 36), Cream);
-        view.caption.OutlineColor = Ink;
-        shade.SetActive(false);
+        view.caption = Outlined("Caption", card, 24, new Vector2(0, 206), new Vector2(420, 36));
         return view;
     }
 
-    // A shade over the whole window that takes every tap, with the card on it.
-    static (GameObject shade, RectTransform card) Card(RectTransform root, string name)
+    // A hidden shade over the whole window that takes every tap, with the card on it.
+    static (T view, RectTransform card) Card<T>(RectTransform root, string name, LocalAdNetwork network) where T : AdFullScreenView, new()
     {
         var shade = UiFactory.Image(name, root, "panel_dark", Vector2.Zero);
         shade.Transform.SizeDelta = new Vector2(Canvas.Width, Canvas.Height);
-        var card = UiFactory.Image("Card", shade.Transform, "ad_card", Vector2.Zero);
-        return (shade, card.Transform);
+        var card = UiFactory.Image("Card", shade.Transform, "ad_card", Vector2.Zero).Transform;
+        var view = shade.AddComponent<T>();
+        Fill(view, card, network);
+        shade.SetActive(false);
+        return (view, card);
     }
 
     static void Fill(AdFullScreenView view, RectTransform card, LocalAdNetwork network)
@@ -94,8 +89,7 @@ public static class AdViewsLayout
         view.pictureRest = new Vector3(0, 48, 0);
         var picture = UiFactory.Image("Picture", card, "promo_tip", new Vector2(0, 48));
         view.picture = picture.GetComponent<Image>();
-        view.title = Label("Title", card, 40, new Vector2(0, -112), new Vector2(640, 54), Cream);
-        view.title.OutlineColor = Ink;
+        view.title = Outlined("Title", card, 40, new Vector2(0, -112), new Vector2(640, 54));
         view.body = Label("Body", card, 26, new Vector2(0, -180), new Vector2(640, 76), Ink);
         Badge(card, BadgeAt);
         var close = UiFactory.Button("Close", card, "button_round_close", CloseAt);
@@ -114,4 +108,12 @@ public static class AdViewsLayout
 
     static Text Label(string name, RectTransform parent, float size, Vector2 at, Vector2 box, Color color) =>
         UiFactory.Label(name, parent, "", size, at, box, color);
+
+    // Cream letters outlined in ink, for text on the coloured parts of a card.
+    static Text Outlined(string name, RectTransform parent, float size, Vector2 at, Vector2 box)
+    {
+        var text = Label(name, parent, size, at, box, Cream);
+        text.OutlineColor = Ink;
+        return text;
+    }
 }

@@ -6,14 +6,14 @@ namespace SizzleShift.Game.Tests;
 /// <summary>The pieces screens reach the ads through: video buttons, the dialogs' banner switch, the utility, the test panel.</summary>
 public class AdEntryPointTests
 {
-    static RewardedVideo VideoButton(LevelLoopHarness h)
+    static RewardedVideo VideoButton(KitchenPlay h)
     {
-        var button = new GameObject("Video Button", h.Named("Canvas").Transform).AddComponent<RewardedVideo>();
+        var button = new GameObject("Video Button", h.Object("Canvas").Transform).AddComponent<RewardedVideo>();
         h.Engine.Step();
         return button;
     }
 
-    static void WatchToTheEnd(LevelLoopHarness h)
+    static void WatchToTheEnd(KitchenPlay h)
     {
         h.Engine.Advance(6f);
         AdNetworkTests.Close(h.Engine, "Video");
@@ -57,10 +57,10 @@ public class AdEntryPointTests
     {
         using var h = AdNetworkTests.Kitchen();
         h.Engine.Advance(2f);
-        h.Engine.Pointer.Tap(h.Named("World 1"));
+        h.Engine.Pointer.Tap(h.Object("World 1"));
         Assert.Equal(1, h.Engine.Prefs.GetInt("GDRPEnable", 0));
         Assert.True(LocalAdNetwork.Agent.BannerShowing);
-        h.Engine.Pointer.Tap(h.Named("Worlds").Transform.FindChild("Close").GameObject);
+        h.Engine.Pointer.Tap(h.Object("Worlds").Transform.FindChild("Close").GameObject);
         Assert.False(LocalAdNetwork.Agent.BannerShowing);
     }
 
@@ -118,7 +118,7 @@ public class AdEntryPointTests
         TestAdsLayout.Request();
         h.Engine.LoadScene(SizzleGame.KitchenScene);
         h.Engine.Advance(2f);
-        GameObject Button(string name) => h.Named("Test Ads").Transform.FindChild(name).GameObject;
+        GameObject Button(string name) => h.Object("Test Ads").Transform.FindChild(name).GameObject;
         h.Engine.Pointer.Tap(Button("Banner BC"));
         Assert.True(LocalAdNetwork.Agent.BannerShowing);
         h.Engine.Pointer.Tap(Button("Hide banners"));

@@ -8,12 +8,9 @@ public class AdNetworkTests
     static LocalAdNetwork Agent => LocalAdNetwork.Agent;
 
     /// <summary>The kitchen with the build's ad entries; interstitials fill unless the change says otherwise.</summary>
-    internal static LevelLoopHarness Kitchen(Func<AdNetworkSettings, AdNetworkSettings> ads = null, int levelsFinished = 0) =>
-        new(prefs: p =>
-        {
-            p.SetInt("CurrentLevelFF", levelsFinished);
-            LocalAdNetwork.Configure(s => (ads ?? (x => x))(s with { InterstitialFill = true }));
-        });
+    internal static KitchenPlay Kitchen(Func<AdNetworkSettings, AdNetworkSettings> ads = null, int levelsFinished = 0) =>
+        new(level: levelsFinished, startLevel: false,
+            saved: _ => LocalAdNetwork.Configure(s => (ads ?? (x => x))(s with { InterstitialFill = true })));
 
     static IronSourceMethods Entry(string name) => EngineObject.FindObjectsOfType<IronSourceMethods>().Single(a => a.Name == name);
 
@@ -100,9 +97,9 @@ public class AdNetworkTests
         AdsManager.ShowGameStateAd(eGameStates.MAINMENU);
         h.Engine.Step();
         var gameTime = Time.time;
-        var map = h.Named("World 1");
+        var map = h.Object("World 1");
         h.Engine.Pointer.Tap(map);
-        Assert.False(h.Named("Worlds").ActiveSelf);
+        Assert.False(h.Object("Worlds").ActiveSelf);
 
         var close = View(h.Engine, "Interstitial").Transform.Find("Card/Close").GameObject;
         Assert.False(close.ActiveSelf);
@@ -114,7 +111,7 @@ public class AdNetworkTests
         Assert.True(Time.time > gameTime);
         Assert.Equal(1f, Time.timeScale);
         h.Engine.Pointer.Tap(map);
-        Assert.True(h.Named("Worlds").ActiveSelf);
+        Assert.True(h.Object("Worlds").ActiveSelf);
     }
 
     [Fact]

@@ -5,11 +5,11 @@ namespace SizzleShift.Game.Tests;
 /// <summary>Wherever the banner shows, it covers none of the controls of the screen it shows on.</summary>
 public class BannerPlacementTests
 {
-    static void AssertBannerClearOf(LevelLoopHarness h, string screen)
+    static void AssertBannerClearOf(KitchenPlay h, string screen)
     {
         Assert.True(LocalAdNetwork.Agent.BannerShowing, $"the banner shows over {screen}");
         var banner = AdNetworkTests.View(h.Engine, "Banner").Transform.WorldRect;
-        var controls = h.Named(screen).GetComponentsInChildren<Button>()
+        var controls = h.Object(screen).GetComponentsInChildren<Button>()
             .Where(b => b.IsActiveAndEnabled && b.Interactable).ToList();
         Assert.NotEmpty(controls);
         foreach (var control in controls)
@@ -24,9 +24,19 @@ public class BannerPlacementTests
     {
         using var h = AdNetworkTests.Kitchen(levelsFinished: levelsFinished);
         h.Engine.Advance(2f);
-        h.Engine.Pointer.Tap(h.Named(world));
+        h.Engine.Pointer.Tap(h.Object(world));
         h.Engine.Advance(0.5f);
         AssertBannerClearOf(h, "Worlds");
+    }
+
+    [Fact]
+    public void Pause_dialog()
+    {
+        using var h = AdNetworkTests.Kitchen();
+        LevelStart.Play(h.Engine, 0);
+        h.Engine.Advance(2f);
+        h.Engine.Pointer.Tap(h.Object("Pause Button"));
+        AssertBannerClearOf(h, "Pause Overlay");
     }
 
     [Theory]
@@ -38,7 +48,7 @@ public class BannerPlacementTests
         h.PlayLevel(customers: customers, minutes: 1);
         // One customer is served by nobody: the level ends when its patience runs out, three end with the clock.
         h.Engine.Advance(customers == 1 ? 50f : 64f);
-        Assert.True(h.Named(popUp).ActiveInHierarchy);
+        Assert.True(h.Object(popUp).ActiveInHierarchy);
         AssertBannerClearOf(h, popUp);
     }
 }

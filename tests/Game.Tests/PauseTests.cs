@@ -97,7 +97,9 @@ public class PauseTests
     {
         using var h = new KitchenPlay();
         AdsManager.isdebugEnabled = true;
-        int Lines(string text) => h.Engine.DebugLog.Count(l => l.Contains(text));
+        // Only what the pause dialog asks for: the level selection before it asked for ads too.
+        var before = h.Engine.DebugLog.Count;
+        int Lines(string text) => h.Engine.DebugLog.Skip(before).Count(l => l.Contains(text));
 
         h.Tap("Pause Button");
         Assert.Equal((1, 1), (Lines("ShowBannerAd called"), Lines("ShowGameStateAd called for State = MAINMENU")));
