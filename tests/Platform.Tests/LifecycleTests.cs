@@ -22,6 +22,25 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Pausing_the_application_tells_the_active_behaviours_once_per_change()
+    {
+        using var s = new TestScene();
+        s.Build(() =>
+        {
+            s.Probe(new GameObject("On", s.Canvas.Transform));
+            var off = new GameObject("Off", s.Canvas.Transform);
+            s.Probe(off);
+            off.SetActive(false);
+            return off;
+        });
+        s.Log.Clear();
+        s.Engine.SetApplicationPaused(true);
+        s.Engine.SetApplicationPaused(true);
+        s.Engine.SetApplicationPaused(false);
+        Assert.Equal(new[] { "On.Pause(True)", "On.Pause(False)" }, s.Log.Lines);
+    }
+
+    [Fact]
     public void Start_runs_once_even_when_the_object_is_switched_off_and_on()
     {
         using var s = new TestScene();

@@ -65,6 +65,24 @@ public class SchedulerTests
     }
 
     [Fact]
+    public void A_held_clock_stops_game_time_whatever_the_speed_and_lets_unscaled_time_run()
+    {
+        using var s = new TestScene();
+        var ticker = NewTicker(s);
+        ticker.Run();
+        s.Engine.Time.Held = true;
+        s.Engine.Advance(5f);
+        Assert.Empty(ticker.Resumes);
+        Assert.Equal(0f, Time.time);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.InRange(s.Engine.Time.UnscaledNow, 4.99, 5.01);
+
+        s.Engine.Time.Held = false;
+        s.Engine.Advance(1.01f);
+        Assert.Single(ticker.Resumes);
+    }
+
+    [Fact]
     public void Deactivation_stops_routines_but_delayed_calls_survive_it()
     {
         using var s = new TestScene();

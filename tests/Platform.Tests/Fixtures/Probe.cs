@@ -14,6 +14,7 @@ internal class Probe : Behaviour, IPointerDownHandler, IPointerUpHandler, IPoint
     public override void OnDestroy() => Write("OnDestroy");
     public override void OnTriggerEnter2D(BoxCollider2D other) => Write($"Enter({other.Name})");
     public override void OnTriggerExit2D(BoxCollider2D other) => Write($"Exit({other.Name})");
+    public override void OnApplicationPause(bool paused) => Write($"Pause({paused})");
     public void OnPointerDown(PointerEventData e) => Write("Down");
     public void OnPointerUp(PointerEventData e) => Write("Up");
     public void OnPointerClick(PointerEventData e) => Write("Click");
