@@ -51,7 +51,7 @@ public sealed partial class Engine : IDisposable
         Random = new System.Random(Options.Seed);
         Resources = new ResourceCache(Options.ContentDirectory ?? ContentLocator.Find(), this);
         Prefs = SqlitePrefsStore.Open(Options.DataDirectory, Options.Report ?? (m => Console.Error.WriteLine(m)));
-        Audio = new AudioLog(Options.AudioOutput);
+        Audio = new AudioLog(Options.AudioOutput, Options.AudioHistory);
         Events = new EventSystem(this);
         Pointer = new PointerDriver(this);
         Web = new WebRequests(Options.HttpHandler);

@@ -13,6 +13,8 @@ public sealed class EngineOptions
     public bool LogToStandardError { get; init; }
     /// <summary>Where playbacks go besides the engine's own record (the desktop's speakers).</summary>
     public IAudioOutput AudioOutput { get; init; }
+    /// <summary>How many of the latest playbacks the audio log keeps (counts per clip are always kept).</summary>
+    public int AudioHistory { get; init; } = 10_000;
     /// <summary>Opens an address outside the game (the desktop's browser); null only records it.</summary>
     public Action<string> UrlOpener { get; init; }
     /// <summary>Sends web requests; null uses a plain client.</summary>

@@ -63,6 +63,19 @@ public class AudioTests
         Assert.Empty(s.Engine.Audio.Events);
     }
 
+    [Fact]
+    public void A_long_run_keeps_every_count_but_only_a_window_of_playbacks()
+    {
+        using var s = new TestScene(new EngineOptions { AudioHistory = 100 });
+        var source = Source(s);
+        for (var i = 0; i < 25_000; i++) source.PlayOneShot(i % 2 == 0 ? Coin : Music);
+
+        Assert.Equal((12_500, 12_500), (s.Engine.Audio.Count("coin"), s.Engine.Audio.Count("menu_music")));
+        Assert.Equal(new Dictionary<string, int> { ["coin"] = 12_500, ["menu_music"] = 12_500 }, s.Engine.Audio.Heard);
+        Assert.InRange(s.Engine.Audio.Events.Count, 100, 200);
+        Assert.Equal("menu_music", s.Engine.Audio.Events[^1].Clip);
+    }
+
     sealed class RecordingOutput : IAudioOutput
     {
         readonly Dictionary<int, string> names = new();

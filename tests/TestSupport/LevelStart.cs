@@ -7,7 +7,13 @@ public static class LevelStart
     {
         engine.Advance(2f); // the loading screen opens on the map
         var button = "Level " + (level + 1);
-        if (Shown(engine, button) == null) engine.Pointer.Tap(Shown(engine, WorldOf(level)));
+        if (Shown(engine, button) == null)
+        {
+            // After a restart the map opens the player's own world, which may not hold this level.
+            if (engine.AllObjects().FirstOrDefault(o => o.Name == "Close" && o.ActiveInHierarchy && o.Transform.Parent.Name == "Worlds") is { } close)
+                engine.Pointer.Tap(close);
+            engine.Pointer.Tap(Shown(engine, WorldOf(level)));
+        }
         engine.Pointer.Tap(Shown(engine, button));
         engine.Advance(2.5f); // the target screen slides in
         engine.Pointer.Tap(Shown(engine, "TargetScreen").Transform.FindChild("Play").GameObject);
