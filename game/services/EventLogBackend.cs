@@ -6,12 +6,15 @@ namespace SizzleShift.Game;
 /// </summary>
 public abstract class EventLogBackend : IAnalyticsBackend
 {
+    // Every kitchen load sends an event per level button: kept without a bound, a long headless run grows.
+    const int KeptInMemory = 1000;
+
     readonly List<string> events = new();
 
     /// <summary>The file the lines go to; null keeps them in memory.</summary>
     public string FilePath { get; }
 
-    /// <summary>The events sent so far, when there is no file.</summary>
+    /// <summary>The latest events sent (at least the last thousand), when there is no file.</summary>
     public IReadOnlyList<string> Events => events;
 
     protected EventLogBackend(string dataDirectory, string fileName)
@@ -26,6 +29,7 @@ public abstract class EventLogBackend : IAnalyticsBackend
         if (FilePath == null)
         {
             events.Add(line);
+            if (events.Count >= 2 * KeptInMemory) events.RemoveRange(0, KeptInMemory);
             return;
         }
         Directory.CreateDirectory(Path.GetDirectoryName(FilePath));
