@@ -29,6 +29,7 @@ public static class Constants
     public static readonly string currentLevelFF = "CurrentLevelFF";
     public static readonly string totalCoins = "TotalCoins";
     public static readonly string totalCoinsFF = "TotalCoinsFF";
+    public static readonly string levelCoins = "LevelCoins";
     public static readonly string highScore = "HighScore";
     public static readonly string highScoreFF = "HighScoreFF";
     public static readonly string tappedOnPlate = "tappedOnPlate";

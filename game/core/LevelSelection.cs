@@ -16,6 +16,7 @@ public abstract class LevelSelection : Behaviour
     public GameObject targetScreen;
     public List<GameObject> levelDialogues = new();
     public AudioClip buttonSound;
+    public AudioClip popUpSound;
     public AudioSource buttonSource;
     public bool isSoundOn;
 
@@ -47,6 +48,7 @@ public abstract class LevelSelection : Behaviour
         screen.GetChild(TargetCustomersRowChild).GetChild(CustomersValueChild).GetComponent<Text>().Value = totalCutomers.ToString();
         screen.Parent.GameObject.SetActive(true);
         targetScreen.GetComponent<Animation>().Play(TargetScreenClip);
+        SoundSwitch.Play(buttonSource, popUpSound, isSoundOn);
     }
 
     /// <summary>The target screen shrinks away, and its holder steps aside once the clip is over.</summary>

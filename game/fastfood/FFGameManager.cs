@@ -63,6 +63,8 @@ public partial class FFGameManager : LevelController
     public void playGame()
     {
         playStarted = true;
+        // The results show the latest pay of this level: one with nothing paid must not show the last level's.
+        PlayerPrefs.SetInt(Constants.levelCoins, 0);
         uiManagerFF.startTimeOfLevel(timeOfLevel);
         uiManagerFF.setTotalCutomersUM(totalCustomers);
         uiManagerFF.setTotalCustomersCoinsUM(totalCustomers);

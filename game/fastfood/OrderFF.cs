@@ -28,6 +28,11 @@ public class OrderFF : CounterOrder
     public int characterAppearNumber;
     public List<Sprite> characterAngrySprite = new();
     public AudioClip orderAppearSound;
+    public AudioClip orderCompleteSound;
+    public List<AudioClip> maleVoiceOversHappy = new();
+    public List<AudioClip> maleVoiceOversAngry = new();
+    public List<AudioClip> femaleVoiceOversHappy = new();
+    public List<AudioClip> femaleVoiceOversAngry = new();
     public AudioClip plateDisappear;
     public AudioSource orderAppearSource;
     public bool isSoundOn;
@@ -114,6 +119,7 @@ public class OrderFF : CounterOrder
     protected override void OnOutOfPatience()
     {
         if (isCakeActive) CakeIcon.SetActive(false);
+        Say(CustomerVoices.IsFemale(characterAppearNumber) ? femaleVoiceOversAngry : maleVoiceOversAngry);
     }
 
     public void drinkRecievedRemoveIt()
@@ -165,8 +171,19 @@ public class OrderFF : CounterOrder
     public void checkIfOrderCompleted()
     {
         if (isSoundOn) orderAppearSource.PlayOneShot(plateDisappear);
-        if (orderCompleteCount == orderLength) terminateOrder();
+        if (orderCompleteCount != orderLength) return;
+        if (!isCakeActive) OrderCompleted();
+        terminateOrder();
     }
+
+    // The whole order is in (a cake, when wanted, too): a chime and a pleased customer.
+    void OrderCompleted()
+    {
+        if (isSoundOn) orderAppearSource.PlayOneShot(orderCompleteSound);
+        Say(CustomerVoices.IsFemale(characterAppearNumber) ? femaleVoiceOversHappy : maleVoiceOversHappy);
+    }
+
+    void Say(List<AudioClip> lines) => CustomerVoices.Say(orderAppearSource, lines, anyOf: true, isSoundOn);
 
     /// <summary>Closes the slot, unless the customer still waits for a cake.</summary>
     public override void terminateOrder()

@@ -13,6 +13,7 @@ public abstract class CoinDisplay : Behaviour
     public Sprite star;
     public int numberOfStarsAchieved;
     public AudioClip addCoinsSound;
+    public AudioClip starSound;
     public AudioSource addCoinsSource;
     public bool isSoundOn;
 
@@ -26,8 +27,7 @@ public abstract class CoinDisplay : Behaviour
     public override void Start()
     {
         CoinText.Value = PlayerPrefs.GetInt(CoinKey, 1).ToString();
-        // Unlike every other sound, the coin sound stays off for a player who never set the switch.
-        isSoundOn = SoundSwitch.IsOn(whenNeverSet: 0);
+        isSoundOn = SoundSwitch.IsOn();
     }
 
     public void setTotalCustomers(int totalCustomers) => levelTotalCustomers = totalCustomers;
@@ -55,9 +55,11 @@ public abstract class CoinDisplay : Behaviour
     // a one-customer level included.
     public void calculateStars(int customerCounter)
     {
+        var lit = numberOfStarsAchieved;
         numberOfStarsAchieved = OrderPay.StarsFor(levelTotalCustomers, customerCounter);
         for (var i = 0; i < numberOfStarsAchieved; i++)
             Bar.Transform.GetChild(FirstStarChild + i).GameObject.GetComponent<Image>().Sprite = star;
+        if (numberOfStarsAchieved > lit) SoundSwitch.Play(addCoinsSource, starSound, isSoundOn);
     }
 
     public int returnAchievedStars() => numberOfStarsAchieved;

@@ -17,7 +17,7 @@ public class CoinsFF : CoinDisplay
     protected override string CoinKey => Constants.totalCoinsFF;
     protected override int ServedCustomers() => uiManagerFF.getCustomerCounterUM();
     protected override void EndLevel() => uiManagerFF.ffGameManager.levelCompleted();
-    protected override void OnPaid(int pay) => PlayerPrefs.SetInt("LevelCoins", pay);
+    protected override void OnPaid(int pay) => PlayerPrefs.SetInt(Constants.levelCoins, pay);
 
     public override void showCoins()
     {

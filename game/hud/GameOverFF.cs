@@ -9,6 +9,7 @@ public class GameOverFF : ResultsScreen
     public const string RateUsDownClip = "Rate US Down Animation";
 
     public AudioClip buttonSound;
+    public AudioClip rateUsSound;
     public Text tip;
     public Text totalEarning;
     public int totalScoreInLevel;
@@ -33,7 +34,7 @@ public class GameOverFF : ResultsScreen
 
     protected override void CoinCountEnded(int savedTotal)
     {
-        var latestPay = PlayerPrefs.GetInt("LevelCoins", 0);
+        var latestPay = PlayerPrefs.GetInt(Constants.levelCoins, 0);
         CoinText.Value = latestPay.ToString();
         CoinText.Transform.LocalScale = Vector3.One;
         var tipCoins = Random.Range(2, 5);
@@ -67,7 +68,11 @@ public class GameOverFF : ResultsScreen
         SceneManager.LoadScene(SizzleGame.MainMenuScene);
     }
 
-    public void ShowRateUs() => rateUsPopUp.SetActive(true);
+    public void ShowRateUs()
+    {
+        rateUsPopUp.SetActive(true);
+        SoundSwitch.Play(sourceToPlaySound, rateUsSound, isSoundOn);
+    }
 
     public void NoRateUs() => rateUsPopUp.SetActive(false);
 
@@ -102,7 +107,7 @@ public class GameOverFF : ResultsScreen
 
     public void RewardAfterVideo()
     {
-        var doubled = 2 * PlayerPrefs.GetInt("LevelCoins", 0);
+        var doubled = 2 * PlayerPrefs.GetInt(Constants.levelCoins, 0);
         totalScoreInLevel = PlayerPrefs.GetInt(Constants.totalCoinsFF, 0) + doubled;
         PlayerPrefs.SetInt(Constants.totalCoinsFF, totalScoreInLevel);
         totalEarning.Value = doubled.ToString();

@@ -91,6 +91,7 @@ public static class HudLayout
         coins.star = Resources.Load<Sprite>("hud_star_on");
         coins.addCoinsSource = display.AddComponent<AudioSource>();
         coins.addCoinsSound = Resources.Load<AudioClip>("coin");
+        coins.starSound = Resources.Load<AudioClip>("star");
         return coins;
     }
 

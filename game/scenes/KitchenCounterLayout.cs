@@ -41,6 +41,11 @@ public static class KitchenCounterLayout
         order.orderAppearSource = voice;
         order.orderAppearSound = Resources.Load<AudioClip>("customer_arrive");
         order.plateDisappear = Resources.Load<AudioClip>("serve");
+        order.orderCompleteSound = Resources.Load<AudioClip>("order_complete");
+        CustomerVoices.Load(order.maleVoiceOversHappy, "customer_happy_", 3);
+        CustomerVoices.Load(order.maleVoiceOversAngry, "customer_angry_", 2);
+        CustomerVoices.Load(order.femaleVoiceOversHappy, "female_happy_", 1);
+        CustomerVoices.Load(order.femaleVoiceOversAngry, "female_angry_", 1);
         for (var c = 0; c < 5; c++) order.characterAngrySprite.Add(Resources.Load<Sprite>("angry" + c));
         slot.AddComponent<OrderTriggerFF>();
         slot.AddComponent<BoxCollider2D>().FitToRect();

@@ -29,6 +29,7 @@ public static class LevelSelectionLayout
         var manager = selection.AddComponent<LevelManagerFF>();
         manager.ffGameManager = gm;
         manager.buttonSound = Resources.Load<AudioClip>("click");
+        manager.popUpSound = Resources.Load<AudioClip>("popup");
         manager.buttonSource = sounds;
         gm.levelManagerFF = manager;
 

@@ -43,6 +43,7 @@ public static class ResultsLayout
         var earned = Row("Earned", p, -15, "Last order");
         var tip = Row("Tip", p, -50, "Tip");
         results.buttonSound = Resources.Load<AudioClip>("click");
+        results.rateUsSound = Resources.Load<AudioClip>("rate_us");
         results.tip = tip.Transform.GetChild(ResultsScreen.RowValueChild).GameObject.GetComponent<Text>();
         results.totalEarning = earned.Transform.GetChild(ResultsScreen.RowValueChild).GameObject.GetComponent<Text>();
         var video = UiFactory.Button("Double Coins", p, "button_green", new Vector2(0, -205));

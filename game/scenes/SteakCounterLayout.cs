@@ -51,20 +51,12 @@ public static class SteakCounterLayout
     {
         order.orderAppearSound = Resources.Load<AudioClip>("customer_arrive");
         order.orderDisappearSound = Resources.Load<AudioClip>("serve");
-        Lines(order.maleVoiceOversHappy, "customer_happy_", 10);
-        Lines(order.maleVoiceOversAngry, "customer_angry_", 2);
-        Lines(order.maleVoiceOversWait, "customer_wait_", 4);
-        Lines(order.femaleVoiceOversHappy, "female_happy_", 3);
-        Lines(order.femaleVoiceOversAngry, "female_angry_", 1);
-        Lines(order.femaleVoiceOversWait, "female_wait_", 1);
-    }
-
-    // Fewer recorded lines than places are used in turn, so every place holds a line.
-    static void Lines(List<AudioClip> lines, string prefix, int places)
-    {
-        var recorded = new List<AudioClip>();
-        for (var i = 0; Resources.Load<AudioClip>(prefix + i) is { } clip; i++) recorded.Add(clip);
-        for (var i = 0; i < places && recorded.Count > 0; i++) lines.Add(recorded[i % recorded.Count]);
+        CustomerVoices.Load(order.maleVoiceOversHappy, "customer_happy_", 10);
+        CustomerVoices.Load(order.maleVoiceOversAngry, "customer_angry_", 2);
+        CustomerVoices.Load(order.maleVoiceOversWait, "customer_wait_", 4);
+        CustomerVoices.Load(order.femaleVoiceOversHappy, "female_happy_", 3);
+        CustomerVoices.Load(order.femaleVoiceOversAngry, "female_angry_", 1);
+        CustomerVoices.Load(order.femaleVoiceOversWait, "female_wait_", 1);
     }
 
     static void Bubble(RectTransform slot)

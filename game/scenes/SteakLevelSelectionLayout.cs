@@ -20,6 +20,7 @@ public static class SteakLevelSelectionLayout
         var manager = go.AddComponent<LevelManager>();
         manager.gameManager = gm;
         manager.buttonSound = Resources.Load<AudioClip>("click");
+        manager.popUpSound = Resources.Load<AudioClip>("popup");
         manager.buttonSource = go.AddComponent<AudioSource>();
         gm.levelManager = manager;
 

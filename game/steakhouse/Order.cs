@@ -150,7 +150,7 @@ public class Order : CounterOrder
         else orderManager.orderHasBeenTerMinatedOM(slot, info);
     }
 
-    bool IsFemale => customerNumber is 2 or 3;
+    bool IsFemale => CustomerVoices.IsFemale(customerNumber);
 
     public void runHappyVoiceOvers() => Say(IsFemale ? femaleVoiceOversHappy : maleVoiceOversHappy, anyOf: true);
 
@@ -159,9 +159,5 @@ public class Order : CounterOrder
     public void runWaitVoiceExpression() => Say(IsFemale ? femaleVoiceOversWait : maleVoiceOversWait, anyOf: !IsFemale);
 
     // Women have one angry and one waiting line, so only their happy lines are drawn.
-    void Say(List<AudioClip> lines, bool anyOf)
-    {
-        if (!isSoundOn || lines.Count == 0) return;
-        orderAppearSource.PlayOneShot(lines[anyOf ? Random.Range(0, lines.Count) : 0]);
-    }
+    void Say(List<AudioClip> lines, bool anyOf) => CustomerVoices.Say(orderAppearSource, lines, anyOf, isSoundOn);
 }

@@ -73,7 +73,7 @@ public class PauseTests
     public void Home_and_restart_leave_the_paused_level_running_and_sound_only_when_on(string button, int sound, int scene)
     {
         using var h = new KitchenPlay(saved: p => p.SetInt("SoundSource", sound));
-        var clicks = h.Engine.Audio.Count("click");
+        var (clicks, popUps) = (h.Engine.Audio.Count("click"), h.Engine.Audio.Count("popup"));
         var pause = Pause(h.Engine);
         h.Tap("Pause Button");
         Assert.True(pause.pauseAnimation.IsPlayingClip(PauseMenu.PopUpClip));
@@ -88,7 +88,7 @@ public class PauseTests
         Assert.Equal(scene, h.Engine.ActiveScene);
         Assert.False(gm.IsAlive());
         Assert.Equal(1f, Time.timeScale);
-        var heard = (h.Engine.Audio.Count("popup"), h.Engine.Audio.Count("popdown"), h.Engine.Audio.Count("click") - clicks);
+        var heard = (h.Engine.Audio.Count("popup") - popUps, h.Engine.Audio.Count("popdown"), h.Engine.Audio.Count("click") - clicks);
         Assert.Equal(sound == 1 ? (2, 1, 2) : (0, 0, 0), heard);
     }
 

@@ -13,9 +13,10 @@ public class ResultsTests
             p.SetInt("TotalCoinsFF", savedCoins);
             p.SetInt("CurrentLevelFF", currentLevel);
             p.SetInt("HighScoreFF", 120);
-            p.SetInt("LevelCoins", 15);
+            p.SetInt("LevelCoins", 99); // the last level's pay: this level must not show it
         });
         h.PlayLevel(level: level, customers: 1);
+        h.Engine.Prefs.SetInt("LevelCoins", 15); // as an order paid in this level would
         h.Engine.Advance(44.9f);
         return h;
     }
@@ -85,6 +86,20 @@ public class ResultsTests
         Assert.Equal(before + 30, h.Coins);
         Assert.Equal("30", h.Object("Earned Value").GetComponent<Text>().Value);
         Assert.Equal((before + 30).ToString(), h.Object("Coin Total").GetComponent<Text>().Value);
+    }
+
+    [Fact]
+    public void A_level_in_which_nothing_was_paid_shows_no_pay_and_doubles_nothing()
+    {
+        using var h = new KitchenPlay(seed: 7, startLevel: false, saved: p => p.SetInt("LevelCoins", 99));
+        h.PlayLevel(customers: 1);
+        h.Engine.Advance(50f);
+        var coins = h.Coins;
+        Assert.Equal("0", h.Object("Earned Value").GetComponent<Text>().Value);
+
+        h.Engine.Pointer.Tap(h.Object("Level Complete Popup").Transform.FindChild("Double Coins").GameObject);
+        AdsManager.onRewardedVideoAdCompletedEvent();
+        Assert.Equal(coins, h.Coins);
     }
 
     [Fact]

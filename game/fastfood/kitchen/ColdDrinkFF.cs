@@ -32,10 +32,14 @@ public class ColdDrinkFF : Behaviour
         fillingColdDrink();
     }
 
+    // The kitchen is heard only while a level is under way: the fill at scene start and after a purchase
+    // happen behind the map and the shop.
+    bool Audible => isSoundOn && coldDrinkManagerFF?.ffGameManager?.IsPlaying == true;
+
     public void fillingColdDrink()
     {
         Stream.SetActive(true);
-        if (isSoundOn)
+        if (Audible)
         {
             drinkFillSource.Clip = drinkFillSound;
             drinkFillSource.Play();
@@ -68,7 +72,7 @@ public class ColdDrinkFF : Behaviour
         isGlassFilled = true;
         filling = null;
         drinkFillSource.Stop();
-        SoundSwitch.Play(drinkFillSource, glassFullSound, isSoundOn);
+        SoundSwitch.Play(drinkFillSource, glassFullSound, Audible);
         coldDrinkManagerFF.glassHasBeenFilled(GameObject);
     }
 
