@@ -11,7 +11,7 @@ public static class SizzleGame
 
     public static void RegisterScenes(Engine engine)
     {
-        engine.RegisterScene(MainMenuScene, TitleScene.Build);
+        engine.RegisterScene(MainMenuScene, Scenes.MainMenuScene.Build);
         engine.RegisterScene(KitchenScene, Scenes.KitchenScene.Build);
         engine.RegisterScene(SteakHouseScene, Scenes.SteakHouseScene.Build);
     }

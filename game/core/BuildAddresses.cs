@@ -1,22 +1,46 @@
 namespace SizzleShift.Game;
 
-/// <summary>The addresses the game opens, a setting of the build kept in data/addresses.json.</summary>
+/// <summary>
+/// The addresses the game opens and the consent dialog's wording per package, settings of the build kept
+/// in data/addresses.json. Every one of them is read when the main menu is built, so a broken file stops
+/// the game at start with a line naming it rather than at the first click.
+/// </summary>
 public static class BuildAddresses
 {
     const string FileName = "addresses";
     static DataNode addresses;
+    static List<ConsentRow> consentRows;
 
-    static BuildAddresses() => Engine.StaticReset += () => addresses = null;
+    static BuildAddresses() => Engine.StaticReset += () => (addresses, consentRows) = (null, null);
 
     /// <summary>The store page of a package: the store's address followed by the escaped identifier.</summary>
     public static string StorePage(string identifier) => Read("Store page") + Application.EscapeURL(identifier);
 
-    static string Read(string key)
+    public static string DeveloperPage => Read("Developer page");
+    public static string FacebookPage => Read("Facebook page");
+    public static string TwitterPage => Read("Twitter page");
+    public static string YoutubePage => Read("Youtube page");
+    public static string PrivacyPage => Read("Privacy page");
+    public static string FeedbackAddress => Read("Feedback address");
+
+    /// <summary>The consent dialog's configuration, tested in order; the first row that matches the package wins.</summary>
+    public static IReadOnlyList<ConsentRow> ConsentRows =>
+        consentRows ??= Enumerable.Range(0, Root["Consent"].Count).Select(i => ConsentRow.Read(Root["Consent"][i])).ToList();
+
+    /// <summary>Reads every setting once, so a fault shows now.</summary>
+    public static void Check()
     {
-        addresses ??= DataNode.Parse(
-            Resources.Load<TextAsset>(FileName)?.Text
-                ?? throw new LevelDataException($"{FileName}.json: not found in {Engine.Current.Resources.ContentDirectory}"),
-            FileName + ".json");
-        return addresses[key].AsString();
+        _ = StorePage("");
+        foreach (var address in new[] { DeveloperPage, FacebookPage, TwitterPage, YoutubePage, PrivacyPage, FeedbackAddress })
+            if (!Application.IsOpenable(address))
+                throw new LevelDataException($"{FileName}.json: \"{address}\" is not an http, https or mailto address");
+        _ = ConsentRows;
     }
+
+    static string Read(string key) => Root[key].AsString();
+
+    static DataNode Root => addresses ??= DataNode.Parse(
+        Resources.Load<TextAsset>(FileName)?.Text
+            ?? throw new LevelDataException($"{FileName}.json: not found in {Engine.Current.Resources.ContentDirectory}"),
+        FileName + ".json");
 }

@@ -21,7 +21,7 @@ public static class LevelSelectionLayout
 
     public static void Build(RectTransform canvas, FFGameManager gm)
     {
-        BuildAdsManager();
+        AdsManagerLayout.Build();
         var audio = new GameObject("LevelSelectionAudio", canvas);
         var sounds = audio.AddComponent<AudioSource>();
 
@@ -40,9 +40,6 @@ public static class LevelSelectionLayout
         loading.Transform.SetAsLastSibling();
     }
 
-    // The ad manager outlives the scene, so it sits at the root; a second one made on re-entry removes itself.
-    static void BuildAdsManager() => AdEntriesLayout.Configure(new GameObject("AdsManager").AddComponent<AdsManager>());
-
     static MapScreen BuildMap(RectTransform parent, LevelManagerFF manager, AudioSource sounds)
     {
         var go = new GameObject("Map", parent);
@@ -55,18 +52,24 @@ public static class LevelSelectionLayout
         var home = UiFactory.Button("Home", go.Transform, "button_back", new Vector2(-575, 295));
         home.GetComponent<Button>().onClick.AddListener(manager.clickOnHomeButton);
 
+        var truck = MapTruckLayout.Build(go.Transform);
         for (var world = 0; world < worldPictures.Length; world++)
-            map.levelButon.Add(WorldButton(go.Transform, map, world));
+            map.levelButon.Add(WorldButton(go.Transform, map, world, truck));
         map.levelCompleteSprite = worldPictures.Select(Resources.Load<Sprite>).ToList();
         return map;
     }
 
-    static Image WorldButton(RectTransform map, MapScreen screen, int world)
+    static Image WorldButton(RectTransform map, MapScreen screen, int world, MoveOnPath truck)
     {
         var picture = world == 0 ? worldPictures[0] : "world_locked";
         var go = UiFactory.Button($"World {world + 1}", map, picture, new Vector2((world - 1) * 390, 20));
         var w = world;
-        go.GetComponent<Button>().onClick.AddListener(() => screen.ClickOnLevel(w));
+        go.GetComponent<Button>().onClick.AddListener(() =>
+        {
+            screen.ClickOnLevel(w);
+            // The truck drives to a world that opened, not to a locked one.
+            if (screen.worlds[w].ActiveSelf) truck.OnLevelClicked(w);
+        });
         LevelButtonLayout.Label(go.Transform, "Name", $"WORLD {world + 1}", 40, new Vector2(0, -185), Cream, Ink);
         var levels = $"LEVELS {worldStarts[world] + 1}-{worldStarts[world + 1]}";
         LevelButtonLayout.Label(go.Transform, "Levels", levels, 26, new Vector2(0, -228), Cream, Ink);
@@ -140,29 +143,13 @@ public static class LevelSelectionLayout
     }
 
 
-    /// <summary>Two halves that slide together (forward) and apart (backward); while shown it takes every tap.</summary>
     static GameObject BuildLoadingScreen(RectTransform canvas)
     {
-        var go = new GameObject("LoadingScreen", canvas);
-        go.Transform.SizeDelta = new Vector2(1280, 720);
-        go.AddComponent<Image>().Color = Color.Clear;
-        LoadingHalf(go, "Left", "loading_left", -1);
-        var right = LoadingHalf(go, "Right", "loading_right", 1);
+        var go = LoadingScreenLayout.Build(canvas, closed: true);
         // Once open it steps aside, so the screen below takes taps again.
+        var right = UITransition.Of(go.Transform.GetChild(1).GameObject);
         right.OnFinished.Add(() => { if (right.Factor == 0f) go.SetActive(false); });
         return go;
-    }
-
-    static UITransition LoadingHalf(GameObject screen, string name, string sprite, int side)
-    {
-        var half = UiFactory.Image(name, screen.Transform, sprite, new Vector2(side * 320, 0));
-        var slide = half.AddComponent<UITransition>();
-        slide.Kind = TransitionKind.Move;
-        slide.From = new Vector3(side * 960, 0, 0);
-        slide.To = new Vector3(side * 320, 0, 0);
-        slide.Duration = 0.5f;
-        slide.Sample(1f);
-        return slide;
     }
 
     static void Ribbon(RectTransform parent, string title, Vector2 position)

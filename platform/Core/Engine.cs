@@ -63,6 +63,9 @@ public sealed partial class Engine : IDisposable
 
     public void RegisterScene(int buildIndex, Action<Engine> builder) => sceneBuilders[buildIndex] = builder;
 
+    /// <summary>Whether a scene with this build index is part of the game.</summary>
+    public bool HasScene(int buildIndex) => sceneBuilders.ContainsKey(buildIndex);
+
     /// <summary>Loads a scene now, or at the end of the frame when called from inside one.</summary>
     public void LoadScene(int buildIndex)
     {

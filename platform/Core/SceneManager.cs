@@ -4,5 +4,6 @@ namespace SizzleShift.Platform;
 public static class SceneManager
 {
     public static void LoadScene(int buildIndex) => Engine.Current.LoadScene(buildIndex);
+    public static bool HasScene(int buildIndex) => Engine.Current.HasScene(buildIndex);
     public static int ActiveSceneIndex => Engine.Current.ActiveScene;
 }

@@ -3,6 +3,7 @@ using Microsoft.Data.Sqlite;
 namespace SizzleShift.Desktop.Tests;
 
 /// <summary>A level played with the real mouse through the window: held presses, moves and releases; then its results' video.</summary>
+[Collection(HeadlessEngine.Collection)]
 public sealed class KitchenDragTests
 {
     // Raylib reads the buttons once a frame, so every press, step and release is held for a few frames.

@@ -3,15 +3,15 @@ namespace SizzleShift.Desktop.Tests;
 /// <summary>The real game in a real window: what is drawn where, and that the mouse plays it.</summary>
 public sealed class WindowTests(Screens screens) : IClassFixture<Screens>
 {
-    // Boxes in window pixels (y down) around where the title scene puts the logo and the Play button;
+    // Boxes in window pixels (y down) around where the main menu puts the logo and the Play button;
     // drawn upside down, each would show the other's colours.
     static readonly (int x, int y, int w, int h) Logo = (490, 150, 300, 110);
     static readonly (int x, int y, int w, int h) PlayButton = (540, 450, 200, 60);
 
     [DisplayFact]
-    public void Title_screen_shows_logo_above_play_button_over_the_sky()
+    public void Main_menu_shows_logo_above_play_button_over_the_sky()
     {
-        var shot = screens.Title;
+        var shot = screens.Menu;
         Assert.Equal((1280, 720), (shot.Width, shot.Height));
         Assert.True(shot.Share(560, 20, 160, 20, Picture.Sky) > 0.9, "sky at the top centre");
         Assert.True(shot.Share(Logo.x, Logo.y, Logo.w, Logo.h, Picture.Warm) > 0.25, "warm logo letters in the upper half");
@@ -24,12 +24,12 @@ public sealed class WindowTests(Screens screens) : IClassFixture<Screens>
     public void A_cold_sprite_cache_draws_the_same_kitchen_as_the_warm_cache_it_leaves()
     {
         var cache = DesktopRun.TempFolder("sizzle-cold-");
-        var cold = Screens.ShotWithCache(cache, "--scene", "1");
+        var cold = Screens.ShotWithCache(cache, null, "--scene", "1");
         Assert.NotEmpty(Directory.EnumerateFiles(cache, "*.png", SearchOption.AllDirectories));
-        var warm = Screens.ShotWithCache(cache, "--scene", "1");
+        var warm = Screens.ShotWithCache(cache, null, "--scene", "1");
         var difference = cold.Difference(warm);
         Assert.True(difference < 1, $"the picture read back from the cache differs by {difference:F2}");
-        Assert.True(warm.Difference(screens.Title) > 30, "and it is the kitchen, not the title");
+        Assert.True(warm.Difference(screens.Menu) > 30, "and it is the kitchen, not the menu");
     }
 
     [DisplayFact("xdotool", "import")]
@@ -37,7 +37,7 @@ public sealed class WindowTests(Screens screens) : IClassFixture<Screens>
     {
         var folder = DesktopRun.TempFolder("sizzle-click-");
         var file = Path.Combine(folder, "after-click.png");
-        // A first short run fills the sprite cache, so the title is up well within the wait. Press and
+        // A first short run fills the sprite cache, so the menu is up well within the wait. Press and
         // release are apart, as a hand's are: a click inside one frame would not be seen.
         const string script = """
             set -e
@@ -50,17 +50,18 @@ public sealed class WindowTests(Screens screens) : IClassFixture<Screens>
             xdotool mousemove --window "$window" 640 480 mousedown 1
             sleep 0.3
             xdotool mouseup 1
-            sleep 2
+            # The menu's doors close for a second before the kitchen loads, and the kitchen's open 2 s after it starts.
+            sleep 4
             import -window root "$SHOT"
             kill "$pid"; wait "$pid" || true
             """;
-        var run = DesktopRun.Script($"SHOT='{file}'\n{script}", "--data-dir", Path.Combine(folder, "progress"));
+        var run = DesktopRun.Script($"SHOT='{file}'\n{script}", "--data-dir", Screens.ConsentGiven());
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
 
         var shot = new Picture(file);
         var fromKitchen = shot.Difference(screens.Kitchen);
-        var fromTitle = shot.Difference(screens.Title);
-        Assert.True(fromTitle > 30, $"the screen changed after the click (difference from the title {fromTitle:F1})");
-        Assert.True(fromKitchen < fromTitle / 3, $"it shows the kitchen ({fromKitchen:F1} from the kitchen, {fromTitle:F1} from the title)");
+        var fromMenu = shot.Difference(screens.Menu);
+        Assert.True(fromMenu > 30, $"the screen changed after the click (difference from the menu {fromMenu:F1})");
+        Assert.True(fromKitchen < fromMenu / 3, $"it shows the kitchen ({fromKitchen:F1} from the kitchen, {fromMenu:F1} from the menu)");
     }
 }

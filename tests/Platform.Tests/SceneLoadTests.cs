@@ -64,5 +64,7 @@ public class SceneLoadTests
         using var s = WithScenes();
         var e = Assert.Throws<ArgumentOutOfRangeException>(() => s.Engine.LoadScene(7));
         Assert.Contains("7", e.Message);
+        Assert.False(SceneManager.HasScene(7));
+        Assert.True(SceneManager.HasScene(1));
     }
 }

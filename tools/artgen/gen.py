@@ -26,6 +26,7 @@ FAMILIES = (
     "shop",
     "powerups",
     "ads",
+    "menu",
 )
 
 

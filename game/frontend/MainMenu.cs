@@ -1,0 +1,186 @@
+namespace SizzleShift.Game;
+
+/// <summary>
+/// The main menu: music, the consent pop-up until it is confirmed, the play button behind a closing
+/// loading screen, the quit pop-up (also on the back key), the restaurant chooser and rate-us.
+/// </summary>
+public class MainMenu : Behaviour
+{
+    const float HomeEventDelay = 2.5f;
+    const float LoadDelay = 1f;
+
+    public GameObject play;
+    public GameObject loadingScreen;
+    public GameObject gamePlayes;
+    public GameObject quitPopUp;
+    public bool isQuitPopUpActive;
+    public GameObject smokeParticle;
+    public GameObject GDPRPopup;
+    public GameObject AccetptButton;
+    public GameObject AfterAccetpt;
+    public GameObject OkButton;
+    public GameObject AfterOk;
+    public GameObject SettingsPopup;
+    public AudioSource MMSource;
+    public AudioClip playSound;
+    public AudioSource playSource;
+    public AudioClip popUpSound;
+    public AudioClip popDownSound;
+    /// <summary>Shown on the chooser's steak-house card while that restaurant cannot be entered.</summary>
+    public GameObject steakHouseComingSoon;
+    public bool isSoundOn;
+    public bool isMusicOn;
+
+    public override void Start()
+    {
+        Invoke(nameof(SendHomeEvent), HomeEventDelay);
+        if (PlayerPrefs.GetInt(GDRPPopupCallbacks.GdprKey, 0) != 0)
+        {
+            GDPRPopup.SetActive(false);
+            AdsManager.ShowBannerAd();
+        }
+        else GDPRPopup.SetActive(true);
+        isSoundOn = SoundSwitch.IsOn();
+        isMusicOn = PlayerPrefs.GetInt(Constants.musicSource, 1) == 1;
+        if (isMusicOn) MMSource.Play();
+        play.GetComponent<Animation>().Play();
+        loadingScreen.SetActive(false);
+        steakHouseComingSoon?.SetActive(!SteakHouseOpen);
+    }
+
+    void SendHomeEvent() => CustomAnalytics.logDesignEvent("Home");
+
+    // The back key is the quit button; pressed again it closes the pop-up.
+    public override void Update()
+    {
+        if (!Input.GetKeyDown(KeyCode.Escape)) return;
+        if (isQuitPopUpActive) NoQuit();
+        else OnQuitButtonClicked();
+    }
+
+    public void clickOnPlay()
+    {
+        AdsManager.ShowBannerAd();
+        AdsManager.ShowGameStateAd(eGameStates.MAINMENU);
+        Click();
+        loadingScreen.SetActive(true);
+        foreach (var half in Halves()) half.PlayForward();
+        Invoke(nameof(LoadKitchen), LoadDelay);
+    }
+
+    IEnumerable<UITransition> Halves()
+    {
+        yield return UITransition.Of(loadingScreen.Transform.GetChild(0).GameObject);
+        yield return UITransition.Of(loadingScreen.Transform.GetChild(1).GameObject);
+    }
+
+    void LoadKitchen() => SceneManager.LoadScene(SizzleGame.KitchenScene);
+
+    /// <summary>Opens the restaurant chooser (the shop fronts of the menu and its button).</summary>
+    public void openRestaurantChooser()
+    {
+        PlayIfSoundOn(popUpSound);
+        gamePlayes.SetActive(true);
+    }
+
+    public void clickOnFastFood()
+    {
+        Click();
+        SceneManager.LoadScene(SizzleGame.KitchenScene);
+    }
+
+    public void clickOnSteakHouse()
+    {
+        Click();
+        if (SteakHouseOpen) SceneManager.LoadScene(SizzleGame.SteakHouseScene);
+    }
+
+    // The steak house opens as soon as its scene is part of the game.
+    static bool SteakHouseOpen => SceneManager.HasScene(SizzleGame.SteakHouseScene);
+
+    public void clickOnBack()
+    {
+        Click();
+        gamePlayes.SetActive(false);
+    }
+
+    public void OnQuitButtonClicked()
+    {
+        if (isQuitPopUpActive) return;
+        smokeParticle.SetActive(false);
+        PlayIfSoundOn(popUpSound);
+        quitPopUp.SetActive(true);
+        isQuitPopUpActive = true;
+        AdsManager.ShowGameStateAd(eGameStates.MAINMENU);
+    }
+
+    public void YesQuit() => Application.Quit();
+
+    public void NoQuit()
+    {
+        smokeParticle.SetActive(true);
+        PlayIfSoundOn(popDownSound);
+        quitPopUp.SetActive(false);
+        isQuitPopUpActive = false;
+    }
+
+    public void RateUs()
+    {
+        Click();
+        Application.OpenURL(BuildAddresses.StorePage(Application.identifier));
+    }
+
+    public void OnWithdrawButtonClicked()
+    {
+        PlayIfSoundOn(popUpSound);
+        SettingsPopup.SetActive(true);
+    }
+
+    public void OnSettingsNoClicked()
+    {
+        PlayIfSoundOn(popDownSound);
+        SettingsPopup.SetActive(false);
+    }
+
+    /// <summary>Asks for consent again in the pop-up's first look; the saved answer stays until it is confirmed.</summary>
+    public void OnSettingsYesClicked()
+    {
+        Click();
+        SettingsPopup.SetActive(false);
+        AccetptButton.SetActive(true);
+        OkButton.SetActive(true);
+        AfterAccetpt.SetActive(false);
+        AfterOk.SetActive(false);
+        GDPRPopup.SetActive(true);
+    }
+
+    public void playMusic()
+    {
+        isMusicOn = true;
+        MMSource.Play();
+    }
+
+    public void stopMusic()
+    {
+        isMusicOn = false;
+        MMSource.Stop();
+    }
+
+    public void onSound() => isSoundOn = true;
+
+    public void stopSound() => isSoundOn = false;
+
+    public void clickOnAchievementButton() => Click();
+
+    public void clickOnRewardedVedio() => Click();
+
+    public void RewardAfterVideo() =>
+        PlayerPrefs.SetInt(Constants.totalCoinsFF, PlayerPrefs.GetInt(Constants.totalCoinsFF, 0) + 50);
+
+    public void rewardUser() =>
+        PlayerPrefs.SetInt(Constants.totalCoins, PlayerPrefs.GetInt(Constants.totalCoins, 0) + 10);
+
+    void Click() => PlayIfSoundOn(playSound);
+
+    void PlayIfSoundOn(AudioClip clip) => SoundSwitch.Play(playSource, clip, isSoundOn);
+}

@@ -1,0 +1,117 @@
+namespace SizzleShift.Game;
+
+/// <summary>
+/// The main menu's settings panel: the sound and music switches, the about page, the privacy dialog and
+/// the links to the maker's pages. The switches are saved at once; the level scenes read them when they start.
+/// </summary>
+public class SettingsGame : Behaviour
+{
+    public const string PopUpClip = "Settings Pop up";
+    public const string PopDownClip = "Settings Pop down";
+    const int SoundOn = 0, SoundOff = 1, MusicOn = 2, MusicOff = 3;
+
+    public MainMenu mainMenu;
+    public GameObject settingsDialogue;
+    /// <summary>[0] sound on, [1] sound off, [2] music on, [3] music off.</summary>
+    public List<Sprite> musicSoundImages = new();
+    public AudioClip popUp;
+    public AudioClip popDown;
+    public AudioClip buttonSound;
+    public AudioSource buttonSource;
+    /// <summary>The consent dialog, opened from the panel's privacy entry.</summary>
+    public GameObject consentDialogue;
+    public bool isSoundOn;
+
+    Image SoundToggle => settingsDialogue.Transform.GetChild(2).GetComponent<Image>();
+    Image MusicToggle => settingsDialogue.Transform.GetChild(3).GetComponent<Image>();
+    GameObject AboutPage => settingsDialogue.Transform.Parent.GetChild(1).GameObject;
+
+    public override void Start()
+    {
+        isSoundOn = SoundSetting == 1;
+        SoundToggle.Sprite = musicSoundImages[isSoundOn ? SoundOn : SoundOff];
+        MusicToggle.Sprite = musicSoundImages[MusicSetting == 1 ? MusicOn : MusicOff];
+    }
+
+    static int SoundSetting => PlayerPrefs.GetInt(Constants.soundSource, 1);
+    static int MusicSetting => PlayerPrefs.GetInt(Constants.musicSource, 1);
+
+    public void clickOnSettingsButton()
+    {
+        Play(popUp);
+        settingsDialogue.Transform.Parent.GameObject.SetActive(true);
+        settingsDialogue.GetComponent<Animation>().Play(PopUpClip);
+    }
+
+    /// <summary>The pop-down clip hides the panel when it ends.</summary>
+    public void clickOnCross()
+    {
+        Play(popDown);
+        settingsDialogue.GetComponent<Animation>().Play(PopDownClip);
+    }
+
+    // The click is heard when switching sound off, not when switching it on.
+    public void toogleSound()
+    {
+        Play(buttonSound);
+        var on = SoundSetting != 1;
+        isSoundOn = on;
+        PlayerPrefs.SetInt(Constants.soundSource, on ? 1 : 0);
+        if (on) mainMenu.onSound();
+        else mainMenu.stopSound();
+        SoundToggle.Sprite = musicSoundImages[on ? SoundOn : SoundOff];
+    }
+
+    public void toogleMusic()
+    {
+        Play(buttonSound);
+        var on = MusicSetting != 1;
+        if (on) mainMenu.playMusic();
+        else mainMenu.stopMusic();
+        PlayerPrefs.SetInt(Constants.musicSource, on ? 1 : 0);
+        MusicToggle.Sprite = musicSoundImages[on ? MusicOn : MusicOff];
+    }
+
+    public void clickOnAboutUs()
+    {
+        Play(popDown);
+        AboutPage.SetActive(true);
+    }
+
+    public void clickOnCrossOfAboutUsPage()
+    {
+        Play(popDown);
+        AboutPage.SetActive(false);
+    }
+
+    /// <summary>Opens the consent dialog; once consent is given the dialog stays closed, so the policy page opens instead.</summary>
+    public void clickOnPrivacy()
+    {
+        Play(buttonSound);
+        if (PlayerPrefs.GetInt(Consent.ConsentKey, 0) == Consent.Accepted) Application.OpenURL(BuildAddresses.PrivacyPage);
+        else consentDialogue.SetActive(true);
+    }
+
+    /// <summary>Closes the consent dialog unanswered; it offers the choice again when opened next.</summary>
+    public void clickOnCrossOfConsent()
+    {
+        Play(popDown);
+        consentDialogue.SetActive(false);
+    }
+
+    public void clickOnMoreApp() => OpenPage(BuildAddresses.DeveloperPage);
+
+    public void clickOnFbButton() => OpenPage(BuildAddresses.FacebookPage);
+
+    public void clickOnTwitterButton() => OpenPage(BuildAddresses.TwitterPage);
+
+    public void clickOnYoutubeButton() => OpenPage(BuildAddresses.YoutubePage);
+
+    void OpenPage(string address)
+    {
+        Play(buttonSound);
+        Application.OpenURL(address);
+    }
+
+    void Play(AudioClip clip) => SoundSwitch.Play(buttonSource, clip, isSoundOn);
+}

@@ -1,0 +1,75 @@
+using SizzleShift.Game;
+
+namespace SizzleShift.Game.Tests;
+
+public class SettingsPanelTests
+{
+    const string Panel = MenuScene.Settings;
+    const string About = "Canvas/Settings/About Page";
+
+    static MenuScene Menu() => new(beforeLoad: e => e.Prefs.SetInt("GDRPEnable", 1));
+
+    [Fact]
+    public void Opens_with_its_clip_and_closing_hides_it_when_the_clip_ends()
+    {
+        using var scene = Menu();
+        Assert.False(scene.Shown("Canvas/Settings"));
+        Assert.Equal(new[] { "toggle_sound_on", "toggle_music_on" },
+            new[] { "Sound", "Music" }.Select(s => scene.Find($"{Panel}/{s}").GetComponent<Image>().Sprite.Name));
+
+        scene.Tap("Canvas/Settings Button", settle: false);
+        Assert.True(scene.Shown(Panel));
+        Assert.True(scene.Find(Panel).GetComponent<Animation>().IsPlayingClip(SettingsGame.PopUpClip));
+        Assert.True(scene.Engine.Audio.WasPlayed("popup"));
+        scene.Engine.Advance(0.4f);
+
+        scene.Tap($"{Panel}/Close", settle: false);
+        Assert.True(scene.Engine.Audio.WasPlayed("popdown"));
+        Assert.True(scene.Shown(Panel), "still shown while the clip plays");
+        scene.Engine.Advance(0.3f);
+        Assert.False(scene.Shown("Canvas/Settings"));
+    }
+
+    [Fact]
+    public void About_page_opens_over_the_panel_and_closes()
+    {
+        using var scene = Menu();
+        scene.OpenSettings();
+        scene.Tap($"{Panel}/About");
+        Assert.True(scene.Shown(About));
+        Assert.Contains("SIL Open Font License", scene.Find($"{About}/Credits").GetComponent<Text>().Value);
+        scene.Tap($"{About}/Close");
+        Assert.False(scene.Shown(About));
+        Assert.True(scene.Shown(Panel));
+        Assert.Equal(2, scene.Engine.Audio.Count("popdown"));
+    }
+
+    [Theory]
+    [InlineData("More Apps", "https://play.google.com/store/apps/developer?id=Sizzle+Shift")]
+    [InlineData("Facebook", "https://www.facebook.com/sizzleshiftgame")]
+    [InlineData("Twitter", "https://twitter.com/sizzleshiftgame")]
+    [InlineData("Youtube", "https://www.youtube.com/@sizzleshiftgame")]
+    public void Link_buttons_open_the_pages_of_the_build_settings(string button, string address)
+    {
+        using var scene = Menu();
+        scene.OpenSettings();
+        scene.Tap($"{Panel}/{button}");
+        Assert.Equal(address, scene.Engine.OpenedUrls.Single());
+        Assert.True(scene.Engine.Audio.WasPlayed("toggle"));
+    }
+
+    [Fact]
+    public void Privacy_opens_the_consent_dialog_until_consent_is_given_then_the_policy_page()
+    {
+        using var scene = Menu();
+        scene.OpenSettings();
+        scene.Tap($"{Panel}/Privacy");
+        Assert.True(scene.Shown("Canvas/Consent Dialog"));
+        scene.Tap("Canvas/Consent Dialog/Consent Dialog Panel/Accept");
+        Assert.False(scene.Shown("Canvas/Consent Dialog"));
+
+        scene.Tap($"{Panel}/Privacy");
+        Assert.False(scene.Shown("Canvas/Consent Dialog"));
+        Assert.Equal("https://sizzleshift.example/privacy", scene.Engine.OpenedUrls.Single());
+    }
+}
