@@ -27,7 +27,7 @@ public class MainMenuTests
         Assert.True(scene.Shown("Canvas/LoadingScreen"));
         Assert.Equal(heardClick, scene.Engine.Audio.WasPlayed("click"));
         Assert.Equal(1, scene.AdLines("ShowGameStateAd called for State = MAINMENU"));
-        Assert.Equal(2, scene.AdLines("ShowBannerAd called for Ad Network = Dummy"));
+        Assert.Equal(2, scene.AdLines("ShowBannerAd called"));
         scene.Engine.Advance(0.5f);
         var halves = scene.Find("Canvas/LoadingScreen").Transform;
         Assert.Equal(new Vector3(-320, 0, 0), halves.GetChild(0).LocalPosition);
@@ -44,7 +44,7 @@ public class MainMenuTests
         using var scene = new MenuScene();
         Assert.True(scene.Shown(Gdpr));
         Assert.Equal(0, scene.Engine.Prefs.GetInt("GDRPEnable", -1));
-        Assert.Equal(0, scene.AdLines("ShowBannerAd called for Ad Network = Dummy"));
+        Assert.Equal(0, scene.AdLines("ShowBannerAd called"));
 
         scene.Tap($"{Gdpr}/Ok Greyed");
         Assert.True(scene.Shown(Gdpr));
@@ -56,11 +56,11 @@ public class MainMenuTests
         scene.Tap($"{Gdpr}/Ok");
         Assert.False(scene.Shown(Gdpr));
         Assert.Equal(1, scene.Engine.Prefs.GetInt("GDRPEnable", -1));
-        Assert.Equal(1, scene.AdLines("ShowBannerAd called for Ad Network = Dummy"));
+        Assert.Equal(1, scene.AdLines("ShowBannerAd called"));
 
         scene.Start();
         Assert.False(scene.Shown(Gdpr));
-        Assert.Equal(2, scene.AdLines("ShowBannerAd called for Ad Network = Dummy"));
+        Assert.Equal(2, scene.AdLines("ShowBannerAd called"));
     }
 
     [Fact]

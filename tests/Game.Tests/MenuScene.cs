@@ -63,7 +63,8 @@ public sealed class MenuScene : IDisposable
 
     public void OpenSettings() => Tap("Canvas/Settings Button");
 
-    public int AdLines(string text) => Engine.DebugLog.Count(l => l == "AdsManagerX >> " + text);
+    /// <summary>How many times the menu asked the ad manager for something: its log lines that begin so.</summary>
+    public int AdLines(string text) => Engine.DebugLog.Count(l => l.StartsWith("AdsManagerX >> " + text, StringComparison.Ordinal));
 
     public void Dispose() => Engine.Dispose();
 }
