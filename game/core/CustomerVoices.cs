@@ -12,14 +12,9 @@ public static class CustomerVoices
         source.PlayOneShot(lines[anyOf ? Random.Range(0, lines.Count) : 0]);
     }
 
-    /// <summary>
-    /// Fills a list of lines from the recorded clips prefix0, prefix1, ...; fewer recordings than places
-    /// are used in turn, so every place holds a line.
-    /// </summary>
-    public static void Load(List<AudioClip> lines, string prefix, int places)
+    /// <summary>Fills a list of lines with the recorded clips prefix0 to prefix(count - 1).</summary>
+    public static void Load(List<AudioClip> lines, string prefix, int count)
     {
-        var recorded = new List<AudioClip>();
-        for (var i = 0; Resources.Load<AudioClip>(prefix + i) is { } clip; i++) recorded.Add(clip);
-        for (var i = 0; i < places && recorded.Count > 0; i++) lines.Add(recorded[i % recorded.Count]);
+        for (var i = 0; i < count; i++) lines.Add(Resources.Load<AudioClip>(prefix + i));
     }
 }

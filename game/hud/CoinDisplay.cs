@@ -20,13 +20,15 @@ public abstract class CoinDisplay : Behaviour
     public const int BarChild = 0, CoinTextChild = 0, FirstStarChild = 1;
 
     protected abstract string CoinKey { get; }
+    /// <summary>What the display reads at scene start while no total has ever been saved.</summary>
+    protected virtual int ShownBeforeAnySave => 1;
     protected abstract int ServedCustomers();
     protected abstract void EndLevel();
     protected virtual void OnPaid(int pay) { }
 
     public override void Start()
     {
-        CoinText.Value = PlayerPrefs.GetInt(CoinKey, 1).ToString();
+        CoinText.Value = PlayerPrefs.GetInt(CoinKey, ShownBeforeAnySave).ToString();
         isSoundOn = SoundSwitch.IsOn();
     }
 

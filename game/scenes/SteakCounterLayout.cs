@@ -7,8 +7,8 @@ namespace SizzleShift.Game.Scenes;
 public static class SteakCounterLayout
 {
     const float IconScale = 0.7f, IconPitch = 46;
-    static readonly Vector2 BubbleAt = new(45, 311);
-    static readonly Vector2 IconRowAt = new(40, 338);
+    static readonly Vector2 BubbleAt = new(45, SteakHouseLayout.BubbleY);
+    static readonly Vector2 IconRowAt = new(40, SteakHouseLayout.BubbleY + 27);
 
     public static OrderManager Build(RectTransform canvas, GameManager gm)
     {

@@ -49,7 +49,9 @@ public static class SteakLevelSelectionLayout
         var button = go.GetComponent<Button>();
         // The empty star slots hang under the number, so they draw beneath the earned stars.
         var number = LevelButtonLayout.Number(go.Transform);
-        LevelButtonLayout.Stars(number.Transform, lit: false, parentAt: new Vector2(0, 6));
+        var slots = new GameObject("Star slots", number.Transform);
+        LevelButtonLayout.Stars(slots.Transform, lit: false, parentAt: new Vector2(0, 6));
+        slots.SetActive(false);
         LevelButtonLayout.Stars(go.Transform, lit: true);
         LevelButtonLayout.Lock(go.Transform);
 

@@ -1,6 +1,6 @@
 namespace SizzleShift.Game.Scenes;
 
-/// <summary>The plate manager and one tray per order slot, standing on the counter beside its customer.</summary>
+/// <summary>The plate manager and one tray per order slot, on the worktop in front of its customer.</summary>
 public static class SteakTraysLayout
 {
     public static PlateManager Build(RectTransform canvas, GameManager gm)
@@ -17,7 +17,7 @@ public static class SteakTraysLayout
     // Child 1 marks where a plate stands.
     static PlatePlacement Tray(int s, RectTransform trays, PlateManager manager)
     {
-        var at = new Vector2(SteakHouseLayout.SlotX[s] + SteakHouseLayout.TrayOffsetX, SteakHouseLayout.TrayY);
+        var at = new Vector2(SteakHouseLayout.SlotX[s], SteakHouseLayout.TrayY);
         var tray = UiFactory.Image("Tray " + (s + 1), trays, "steak_tray", at);
         tray.Tag = s.ToString();
         tray.GetComponent<Image>().RaycastTarget = false;

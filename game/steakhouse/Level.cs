@@ -2,7 +2,8 @@ namespace SizzleShift.Game;
 
 /// <summary>
 /// One steak-house level button: the level's settings and the kitchen things reaching it makes
-/// available. Child 0 is its number text, children 1 to 3 its stars, child 4 the lock of a closed level.
+/// available. Child 0 is its number text, children 1 to 3 its stars, child 4 the lock of a closed level;
+/// the number's child 0 holds the empty star slots of an open level.
 /// </summary>
 public class Level : LevelButton
 {
@@ -19,6 +20,7 @@ public class Level : LevelButton
     public override void activeLevelsThings()
     {
         base.activeLevelsThings();
+        Child(NumberText).Transform.GetChild(0).GameObject.SetActive(true);
         Child(Lock).SetActive(false);
     }
 

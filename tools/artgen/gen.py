@@ -27,6 +27,7 @@ FAMILIES = (
     "powerups",
     "ads",
     "menu",
+    "steakhouse",
 )
 
 
