@@ -1,0 +1,54 @@
+using SizzleShift.Game;
+
+namespace SizzleShift.Game.Tests;
+
+/// <summary>The steak house's components find their parts by child index where its builders put them.</summary>
+public class SteakHouseSceneContractTests : IClassFixture<SteakHouseSceneContractTests.BuiltSteakHouse>
+{
+    public sealed class BuiltSteakHouse : IDisposable
+    {
+        public Engine Engine { get; } = SizzleGame.CreateHeadless(new EngineOptions { Seed = 1 });
+
+        public BuiltSteakHouse()
+        {
+            Engine.LoadScene(SizzleGame.SteakHouseScene);
+            Engine.Step();
+        }
+
+        public void Dispose() => Engine.Dispose();
+    }
+
+    readonly Engine engine;
+
+    public SteakHouseSceneContractTests(BuiltSteakHouse steakHouse) => engine = steakHouse.Engine;
+
+    [Theory]
+    [InlineData(typeof(Order), "Order 1", "Bubble", Order.BubbleChild)]
+    [InlineData(typeof(Order), "Order 1", "Patience Bar", Order.BubbleChild, Order.PatienceBarChild)]
+    [InlineData(typeof(Order), "Order 2", "Plate Order", Order.PlateGroupChild)]
+    [InlineData(typeof(Order), "Order 3", "Espetada Order", Order.EspetadaGroupChild)]
+    [InlineData(typeof(Order), "Order 3", "Espetada Order Icon 5", Order.EspetadaGroupChild, Order.EspetadaPlaces - 1)]
+    [InlineData(typeof(Coins), "Coins", "Earnings Bar", CoinDisplay.BarChild)]
+    [InlineData(typeof(Coins), "Coins", "Coin Total", CoinDisplay.BarChild, CoinDisplay.CoinTextChild)]
+    [InlineData(typeof(Coins), "Coins", "Star 3", CoinDisplay.BarChild, CoinDisplay.FirstStarChild + 2)]
+    [InlineData(typeof(Clock), "Clock", "Minutes", Clock.MinutesChild)]
+    [InlineData(typeof(Clock), "Clock", "Seconds", Clock.SecondsChild)]
+    [InlineData(typeof(CustomersCount), "Customers", "Face", CustomerCounter.FaceChild)]
+    [InlineData(typeof(CustomersCount), "Customers", "Served", CustomersCount.ServedChild)]
+    [InlineData(typeof(CustomersCount), "Customers", "Total", CustomersCount.TotalChild)]
+    [InlineData(typeof(Score), "Score", "Score Value", Score.ScoreChild)]
+    [InlineData(typeof(GameOver), "Level Complete Popup", "Coins", ResultsScreen.CoinsRowChild)]
+    [InlineData(typeof(GameOver), "Level Fail Popup", "Minutes", ResultsScreen.DetailsChild, GameOver.TimeChild, GameOver.MinutesChild)]
+    [InlineData(typeof(GameOver), "Level Fail Popup", "Seconds", ResultsScreen.DetailsChild, GameOver.TimeChild, GameOver.SecondsChild)]
+    [InlineData(typeof(GameOver), "Level Complete Popup", "Served Count", ResultsScreen.DetailsChild, ResultsScreen.ServedChild, ResultsScreen.ServedCountChild)]
+    [InlineData(typeof(GameOver), "Level Complete Popup", "Score Count", ResultsScreen.DetailsChild, ResultsScreen.ScoreChild, 0)]
+    [InlineData(typeof(Level), "Level 1", "Number", Level.NumberText)]
+    [InlineData(typeof(Level), "Level 1", "Star 1", Level.FirstStar)]
+    [InlineData(typeof(Level), "Level 20", "Star 3", Level.FirstStar + 2)]
+    [InlineData(typeof(Level), "Level 1", "Lock", Level.Lock)]
+    public void A_component_finds_its_part_where_the_builder_put_it(Type component, string owner, string expected, params int[] path)
+    {
+        var holder = engine.AllObjects().Single(o => o.Name == owner && o.GetComponents<Component>().Any(component.IsInstanceOfType));
+        Assert.Equal(expected, path.Aggregate(holder.Transform, (t, index) => t.GetChild(index)).GameObject.Name);
+    }
+}
