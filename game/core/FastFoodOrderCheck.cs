@@ -6,8 +6,14 @@ namespace SizzleShift.Game;
 /// </summary>
 public sealed class FastFoodOrderCheck : OrderListCheck
 {
-    /// <summary>The order-kind count with every unlockable bought.</summary>
-    public const int LargestOrderKindCount = 28;
+    readonly int largestOrderKindCount;
+
+    /// <param name="largestOrderKindCount">The order-kind count with every unlockable bought.</param>
+    public FastFoodOrderCheck(int largestOrderKindCount) => this.largestOrderKindCount = largestOrderKindCount;
+
+    /// <summary>The largest order-kind count the unlocks can reach: a new kitchen's, or the largest bought one.</summary>
+    public static int LargestOrderKindCount(UnlockListFF unlocks) =>
+        unlocks.Unlockables.Select(u => u.OrderCount).Append(UnlockThingsManagerFF.CountWithNothingBought).Max();
 
     sealed record Stacked(string[] Base, string[] Toppings)
     {
@@ -28,7 +34,7 @@ public sealed class FastFoodOrderCheck : OrderListCheck
 
     static readonly string[] Types = [.. StackedFood.Keys, .. Sides.Keys];
 
-    protected override int LargestDraw => LargestOrderKindCount;
+    protected override int LargestDraw => largestOrderKindCount;
 
     protected override void CheckElements(DataNode order, DataNode elements)
     {

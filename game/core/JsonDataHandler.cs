@@ -26,7 +26,7 @@ public class JsonDataHandler : Behaviour
         new SteakHouseOrderCheck().Check(orderData);
         readerJsonDataFF = ReadText("AllDataFF");
         orderDataFF = DataNode.Parse(readerJsonDataFF, "AllDataFF.json");
-        new FastFoodOrderCheck().Check(orderDataFF);
+        new FastFoodOrderCheck(FastFoodOrderCheck.LargestOrderKindCount(UnlockListFF.Load())).Check(orderDataFF);
     }
 
     static string ReadText(string name) =>

@@ -13,7 +13,7 @@ public class UnlockThingsManagerFF : Behaviour
     public const string TooFewCoinsText = " Coins.You Don't Have Enough Coins";
     public const string ConfirmText = " Coins. Are You Sure Want To Purchase?";
     // With nothing bought, orders come from the first five entries of the list.
-    const int CountWithNothingBought = 5;
+    public const int CountWithNothingBought = 5;
     const int RewardCoins = 20;
 
     public FFGameManager ffGameManager;

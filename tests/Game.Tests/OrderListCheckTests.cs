@@ -55,9 +55,23 @@ public class OrderListCheckTests
     {
         var root = Shipped(file);
         breakIt(root);
-        OrderListCheck check = file == "AllDataFF.json" ? new FastFoodOrderCheck() : new SteakHouseOrderCheck();
+        OrderListCheck check = file == "AllDataFF.json" ? new FastFoodOrderCheck(28) : new SteakHouseOrderCheck();
         var e = Assert.Throws<LevelDataException>(() => check.Check(DataNode.Parse(root.ToJsonString(), file)));
         Assert.True(e.Message.StartsWith(file) && e.Message.Contains(expected), $"{fault}: {e.Message}");
+    }
+
+    [Fact]
+    public void The_fast_food_list_must_reach_the_largest_order_kind_count_of_the_unlocks()
+    {
+        var unlocks = JsonNode.Parse(File.ReadAllText(Path.Combine(Content, "unlocks_ff.json")))!;
+        var list = unlocks["Unlockables"]!.AsArray();
+        list[list.Count - 1]!["Order Count"] = 31;
+        var largest = FastFoodOrderCheck.LargestOrderKindCount(UnlockListFF.Parse(unlocks.ToJsonString()));
+        var orders = DataNode.Parse(Shipped("AllDataFF.json").ToJsonString(), "AllDataFF.json");
+
+        Assert.Equal(31, largest);
+        var e = Assert.Throws<LevelDataException>(() => new FastFoodOrderCheck(largest).Check(orders));
+        Assert.Contains("AllDataFF.json.\"Orders List\" must hold at least 31 orders", e.Message);
     }
 
     [Fact]
