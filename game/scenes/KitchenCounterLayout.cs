@@ -42,9 +42,9 @@ public static class KitchenCounterLayout
         order.orderAppearSound = Resources.Load<AudioClip>("customer_arrive");
         order.plateDisappear = Resources.Load<AudioClip>("serve");
         order.orderCompleteSound = Resources.Load<AudioClip>("order_complete");
-        CustomerVoices.Load(order.maleVoiceOversHappy, "customer_happy_", 3);
+        CustomerVoices.Load(order.maleVoiceOversHappy, "customer_happy_", 10);
         CustomerVoices.Load(order.maleVoiceOversAngry, "customer_angry_", 2);
-        CustomerVoices.Load(order.femaleVoiceOversHappy, "female_happy_", 1);
+        CustomerVoices.Load(order.femaleVoiceOversHappy, "female_happy_", 3);
         CustomerVoices.Load(order.femaleVoiceOversAngry, "female_angry_", 1);
         for (var c = 0; c < 5; c++) order.characterAngrySprite.Add(Resources.Load<Sprite>("angry" + c));
         slot.AddComponent<OrderTriggerFF>();
