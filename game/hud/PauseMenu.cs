@@ -23,6 +23,8 @@ public abstract class PauseMenu : Behaviour
     protected abstract void OnPause();
     protected abstract void OnResume();
     protected virtual void OnHome() { }
+    /// <summary>Runs first when home or restart leaves the level.</summary>
+    protected virtual void OnLeave() { }
     protected abstract void RestoreCameraLayers();
     /// <summary>The scene the restart button plays again: each restaurant's own.</summary>
     protected virtual int RestartScene => SizzleGame.KitchenScene;
@@ -65,18 +67,21 @@ public abstract class PauseMenu : Behaviour
     public void homeButtonClicked()
     {
         OnHome();
-        Time.timeScale = 1;
-        Play(buttonClick);
-        RestoreCameraLayers();
-        SceneManager.LoadScene(SizzleGame.MainMenuScene);
+        Leave(SizzleGame.MainMenuScene);
     }
 
-    public void reStartButtonClicked()
+    public void reStartButtonClicked() => Leave(RestartScene);
+
+    // Both ways out leave the game speed at 1, so the next scene runs although the pause stopped this one;
+    // the dialog's clip is stopped so no event of it can stop the game again before the scene goes.
+    void Leave(int scene)
     {
+        OnLeave();
+        pauseAnimation.Stop();
         Time.timeScale = 1;
-        RestoreCameraLayers();
         Play(buttonClick);
-        SceneManager.LoadScene(RestartScene);
+        RestoreCameraLayers();
+        SceneManager.LoadScene(scene);
     }
 
     void StartClip(string clip)

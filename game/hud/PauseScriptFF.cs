@@ -35,6 +35,9 @@ public class PauseScriptFF : PauseMenu
         Overlay.SetActive(false);
     }
 
+    // The stop may fall due in the frame of the click, after the speed has been set back to 1.
+    protected override void OnLeave() => CancelInvoke(nameof(Wait));
+
     protected override void OnHome()
     {
         AdsManager.HideBannerAd();

@@ -1,6 +1,7 @@
 namespace SizzleShift.Desktop.Tests;
 
 /// <summary>The pause dialog in the real window, opened and closed from the keyboard.</summary>
+[Collection(KitchenPoints.Users)]
 public sealed class PauseWindowTests
 {
     [DisplayFact("xdotool", "import")]
@@ -12,7 +13,7 @@ public sealed class PauseWindowTests
         // Raylib reads the keys once a frame, so each key is held for a few frames.
         var script = $"""
             set -e
-            click() {"{"} xdotool mousemove "$1" "$2"; sleep 0.08; xdotool mousedown 1; sleep 0.1; xdotool mouseup 1; sleep 0.2; {"}"}
+            {KitchenDragTests.Mouse}
             key() {"{"} xdotool keydown "$1"; sleep 0.1; xdotool keyup "$1"; sleep 0.3; {"}"}
             game="$1"; shift
             "$game" "$@" --frames 1

@@ -92,6 +92,23 @@ public class PauseTests
         Assert.Equal(sound == 1 ? (2, 1, 2) : (0, 0, 0), heard);
     }
 
+    // The half-second stop falls due in the very frame of the click, whichever frame that is.
+    [Theory]
+    [InlineData("Home", 27)]
+    [InlineData("Home", 28)]
+    [InlineData("Home", 29)]
+    [InlineData("Restart", 28)]
+    [InlineData("Restart", 29)]
+    public void Leaving_as_the_half_second_runs_out_does_not_start_the_next_scene_stopped(string button, int frames)
+    {
+        using var k = new KitchenPlay();
+        k.Tap("Pause Button");
+        for (var i = 0; i < frames; i++) k.Engine.Step();
+        k.Tap(button);
+        k.Engine.Advance(1f);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
     [Fact]
     public void Pause_asks_for_the_banner_and_the_menu_ad_resume_and_home_hide_the_banner_and_the_event_is_logged_once()
     {
