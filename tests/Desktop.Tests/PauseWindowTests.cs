@@ -1,7 +1,7 @@
 namespace SizzleShift.Desktop.Tests;
 
 /// <summary>The pause dialog in the real window, opened and closed from the keyboard.</summary>
-[Collection(KitchenPoints.Users)]
+[Collection(HeadlessEngine.Collection)]
 public sealed class PauseWindowTests
 {
     [DisplayFact("xdotool", "import")]
