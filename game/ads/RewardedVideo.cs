@@ -34,6 +34,7 @@ public class RewardedVideo : Behaviour
         Debug.Log("RewardUser() func Called");
         Debug.Log("MODE  " + mode);
         if (mode == DoubleMode) SceneSingle<GameOverFF>()?.RewardAfterVideo();
+        else if (mode == FiftyFreeCoinsMode) SceneSingle<UpGradeManager>()?.RewardAfterVideo();
         else Debug.Log("Exception Occure");
     }
 

@@ -26,7 +26,7 @@ public static class KitchenHudLayout
         var score = HudLayout.Score<ScoreFF>(hud.Transform, captionFirst: true);
         score.uiManagerff = ui;
         ui.score = score.GameObject;
-        AdButton(hud.Transform, gm, ui);
+        AdButton(hud.Transform, gm);
         // The coin rises from the top of the customer's bubble.
         var starts = counter.orders.Select(o => o.Transform.LocalPosition + new Vector3(45, 330, 0));
         var flights = HudLayout.FlyingCoins<CoinsAnimationManagerFF, CoinsAnimationScriptFF>(hud.Transform, starts, ui.coins);
@@ -36,11 +36,17 @@ public static class KitchenHudLayout
         return ui;
     }
 
-    static void AdButton(RectTransform hud, FFGameManager gm, UiManagerFF ui)
+    static void AdButton(RectTransform hud, FFGameManager gm)
     {
         var button = UiFactory.Button("Ad Button", hud, "ad_button", new Vector2(585, HudY - 4));
         button.Transform.LocalScale = new Vector3(0.75f, 0.75f, 1);
-        button.GetComponent<Button>().onClick.AddListener(ui.clickOnAdButton);
+        // The clapperboard offers a rewarded video that pays like the upgrade menu's.
+        var video = button.AddComponent<RewardedVideo>();
+        button.GetComponent<Button>().onClick.AddListener(() =>
+        {
+            video.AssignMode(RewardedVideo.FiftyFreeCoinsMode);
+            video.OnRewardedClick();
+        });
         var wiggle = new AnimationClip("Ad Button Wiggle", 0.8f)
             .Rotate("", Ease.InOutSine, (0f, 0f), (0.2f, 12f), (0.4f, -12f), (0.6f, 8f), (0.8f, 0f))
             .Scale("", Ease.OutQuad, (0f, new Vector3(0.75f, 0.75f, 1)), (0.4f, new Vector3(0.85f, 0.85f, 1)), (0.8f, new Vector3(0.75f, 0.75f, 1)));

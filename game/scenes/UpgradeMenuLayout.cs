@@ -151,8 +151,9 @@ public static class UpgradeMenuLayout
     {
         var video = UiFactory.Button("Watch Video", panel, "button_orange", new Vector2(0, -245));
         video.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
-        video.AddComponent<RewardedVideo>();
+        var rewarded = video.AddComponent<RewardedVideo>();
         video.GetComponent<Button>().onClick.AddListener(manager.WatchVideoToEarnFiftyCoins);
+        video.GetComponent<Button>().onClick.AddListener(rewarded.OnRewardedClick);
         Label("Caption", video.Transform, "WATCH VIDEO  +" + UpGradeManager.VideoReward, 30, new Vector2(0, 4), new Vector2(290, 50), Color.White, Ink);
     }
 

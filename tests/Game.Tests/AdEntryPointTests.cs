@@ -20,6 +20,46 @@ public class AdEntryPointTests
     }
 
     [Fact]
+    public void The_upgrade_menus_video_adds_exactly_fifty_coins_once_per_video()
+    {
+        using var h = AdNetworkTests.Kitchen();
+        h.Coins = 30;
+        h.Engine.Advance(2f);
+        h.Engine.Pointer.Tap(h.Gm.levelManagerFF.Transform.Find("Map/Upgrade Button").GameObject);
+        h.Engine.Advance(0.5f);
+        var watch = h.Engine.FindObjectOfType<UpGradeManager>().Transform.Find("Panel/Watch Video").GameObject;
+        h.Engine.Pointer.Tap(watch);
+        Assert.Equal(RewardedVideo.FiftyFreeCoinsMode, RewardedVideo.mode);
+        WatchToTheEnd(h);
+        h.Engine.Advance(3f);
+        Assert.Equal(80, h.Coins);
+
+        // The next video, closed early, pays the same once more.
+        h.Engine.Pointer.Tap(watch);
+        h.Engine.Advance(1f);
+        AdNetworkTests.Close(h.Engine, "Video");
+        h.Engine.Advance(3f);
+        Assert.Equal(130, h.Coins);
+    }
+
+    [Fact]
+    public void The_clapperboard_during_play_holds_the_level_for_a_video_that_pays_fifty()
+    {
+        using var h = AdNetworkTests.Kitchen();
+        LevelStart.Play(h.Engine, 0);
+        h.Engine.Advance(2f);
+        var before = h.Coins;
+        var clock = h.Gm.uiManagerFF.timer.GetComponent<ClockFF>();
+        h.Engine.Pointer.Tap(h.Object("Ad Button"));
+        var seconds = clock.seconds;
+        h.Engine.Advance(4f);
+        Assert.Equal(seconds, clock.seconds);
+        AdNetworkTests.Close(h.Engine, "Video");
+        Assert.Equal(before + 50, h.Coins);
+        Assert.Equal((before + 50).ToString(), h.Object("Coin Total").GetComponent<Text>().Value);
+    }
+
+    [Fact]
     public void A_video_without_a_reward_mode_pays_nothing_and_says_so()
     {
         using var h = AdNetworkTests.Kitchen();
@@ -40,6 +80,8 @@ public class AdEntryPointTests
         var button = VideoButton(h);
         const string heard = "Custom Log onRewardedVideoCompleted() func Called After Video Completed";
         button.GameObject.SetActive(false);
+        // Only this button listens from here on (the clapperboard of the HUD listens too).
+        AdsManager.onRewardedVideoAdCompletedEvent = null;
         AdsManager.instance.RewardUser();
         Assert.DoesNotContain(heard, h.Engine.DebugLog);
 
