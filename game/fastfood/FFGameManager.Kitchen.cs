@@ -29,6 +29,8 @@ public partial class FFGameManager : IPowerUpTarget
         else if (item.IsMeat) grillManagerFF.placePattyIfPattyCanPlaceGrM(cloneOfItem);
     }
 
+    public void tappedOnPlateStartTotOfBurger() => totorialFF.tappedOnPlateStartTotOfBurger();
+
     public void placeItemOnOriginalPlaceGM(GameObject dropedItem) => tableManagerFF.placeItemOnOriginalPlaceTM(dropedItem);
 
     public void PickItemFromColdDrinkGM(GameObject glass) => tableManagerFF.PickItemFromColdDrinkTM(glass);

@@ -16,6 +16,7 @@ public partial class FFGameManager : LevelController
     public CoinsAnimationManagerFF coinsAnimationManagerFF;
     public LevelManagerFF levelManagerFF;
     public UnlockThingsManagerFF unlockThingsManagerFF;
+    public TotrialFF totorialFF;
     public Animation adButton;
     public AudioSource gamePlayMusic;
     public AudioSource levelSelectionMusic;

@@ -27,8 +27,7 @@ public class LevelManagerFF : LevelSelection
         PlayButtonSound();
         PopDownTargetScreen();
         ffGameManager.playGame();
-        // A kitchen without the tutorial has no guide to point with.
-        if (guide != null) guide.SetActive(PlayerPrefs.GetInt("TComplete", 0) == 0);
+        guide.SetActive(GuideController.IsRunning);
     }
 
     public void StopLevelMusic()

@@ -8,15 +8,17 @@ public static class KitchenScene
         var unlocks = UnlockListFF.Load();
         var canvas = RestaurantSceneStart.Build("bg_kitchen", out var camera);
         var gm = GameManager(canvas, camera);
-        // Tree order is draw order: counter and orders, stations, drag layers, HUD, power-ups, pause, pop-ups, level selection, shop.
+        // Tree order is draw order: counter and orders, stations, drag layers, HUD, guide, power-ups, pause, pop-ups, level selection, shop.
         var counter = KitchenCounterLayout.Build(canvas, gm);
         KitchenStationsLayout.BuildStations(canvas, gm, unlocks);
         KitchenStationsLayout.BuildDragLayers(canvas, gm);
         var hud = KitchenHudLayout.Build(canvas, gm, counter);
+        var guide = KitchenGuideLayout.Build(canvas, gm);
         PowerUpLayout.Build(canvas, gm);
         PauseLayout.Build(canvas, hud);
         var results = ResultsLayout.Build(canvas);
         LevelSelectionLayout.Build(canvas, gm);
+        gm.levelManagerFF.guide = guide;
         gm.levelManagerFF.levelDialogues.AddRange(results.Select(r => r.GameObject));
         ProgressionLayout.Build(canvas, gm, unlocks);
         TestAdsLayout.Build(canvas);

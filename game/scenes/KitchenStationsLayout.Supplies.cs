@@ -7,26 +7,38 @@ public static partial class KitchenStationsLayout
     static readonly Vector2 SupplySize = new(100, 67);
     static readonly Vector2 BowlSize = new(66, 54);
 
-    static void BuildSupplies(RectTransform kitchen, FFGameManager gm, TableManagerFF table, AudioSource audio)
+    /// <summary>The supplies along the shelf, each in a holder whose first-tap hint the tutorial shows.</summary>
+    static TotrialFF BuildSupplies(RectTransform kitchen, FFGameManager gm, TableManagerFF table, AudioSource audio)
     {
         var shelf = Group("Supplies", kitchen);
-        var stack = Supply(shelf, "Plates", "Plate Stack", "plate_stack", 305, Constants.tappedOnPlate, table, new Vector2(110, 62));
+        var tutorial = shelf.GameObject.AddComponent<TotrialFF>();
+        gm.totorialFF = tutorial;
+        var stack = Supply(shelf, "Plates", "Plate Stack", "plate_stack", 305, table, new Vector2(110, 62));
+        tutorial.plate = Holder(stack);
         PlateStack(stack, table, audio);
-        Bun(Supply(shelf, "Burger Buns", "Bun Supply", "bun_supply", 410, Constants.tappedOnBurger, table), "Bun", "bun_bottom", "bun_top").isBuger = true;
-        // The hot-dog buns share the burger buns' first-tap flag: once a burger bun sets it, a tap here could not
-        // hide a hint any more, so their hint is never shown.
-        Bun(Supply(shelf, "Hot Dog Buns", "Hot Dog Bun Supply", "hotdog_bun_supply", 510, null, table), "Hot Dog Bun", "hotdog_bun", "hotdog_bun_top").isHotDog = true;
-        Meat(Supply(shelf, "Patties", "Patty Supply", "patty_supply", 610, Constants.tappedOnPatty, table), "Patty", "patty", new Vector2(90, 60)).isPatty = true;
-        Meat(Supply(shelf, "Sausages", "Sausage Supply", "sausage_supply", 710, Constants.tappedOnSausage, table), "Sausage", "sausage", new Vector2(110, 36)).isSausage = true;
+        var buns = Supply(shelf, "Burger Buns", "Bun Supply", "bun_supply", 410, table);
+        tutorial.burger = Holder(buns);
+        Bun(buns, "Bun", "bun_bottom", "bun_top").isBuger = true;
+        var hotDogBuns = Supply(shelf, "Hot Dog Buns", "Hot Dog Bun Supply", "hotdog_bun_supply", 510, table);
+        tutorial.hotDog = Holder(hotDogBuns);
+        Bun(hotDogBuns, "Hot Dog Bun", "hotdog_bun", "hotdog_bun_top").isHotDog = true;
+        var patties = Supply(shelf, "Patties", "Patty Supply", "patty_supply", 610, table);
+        tutorial.patty = Holder(patties);
+        Meat(patties, "Patty", "patty", new Vector2(90, 60)).isPatty = true;
+        var sausages = Supply(shelf, "Sausages", "Sausage Supply", "sausage_supply", 710, table);
+        tutorial.sausage = Holder(sausages);
+        Meat(sausages, "Sausage", "sausage", new Vector2(110, 36)).isSausage = true;
+        return tutorial;
     }
 
-    /// <summary>A supply in its own group, whose child 0 is the hint shown until the first tap (no key: never shown).</summary>
-    static GameObject Supply(RectTransform shelf, string group, string name, string sprite, float x, string tappedKey, TableManagerFF table, Vector2? size = null)
+    static GameObject Holder(GameObject supply) => supply.Transform.Parent.GameObject;
+
+    /// <summary>A supply in its own group, whose child 0 is its first-tap hint, hidden until the tutorial shows it.</summary>
+    static GameObject Supply(RectTransform shelf, string group, string name, string sprite, float x, TableManagerFF table, Vector2? size = null)
     {
         var holder = Group(group, shelf);
         // The hint is drawn under its supply, so only its fingertip reaches up to the supply's front edge.
-        var hint = CanvasHint(group + " Hint", holder, "hand_pointer", new Vector2(x + 34, ShelfY - 55), new Vector2(54, 66));
-        hint.SetActive(tappedKey != null && PlayerPrefs.GetInt(tappedKey, 0) == 0);
+        CanvasHint(group + " Hint", holder, "hand_pointer", new Vector2(x + 34, ShelfY - 55), new Vector2(54, 66)).SetActive(false);
         var supply = CanvasPicture(name, holder, sprite, new Vector2(x, ShelfY), size ?? SupplySize);
         supply.AddComponent<ItemSpecificationsFF>();
         supply.AddComponent<TappingOnItemFF>().tableManagerFF = table;

@@ -18,9 +18,10 @@ public static partial class KitchenStationsLayout
         var audio = kitchen.GameObject.AddComponent<AudioSource>();
         BuildGrills(kitchen, gm, table, audio, unlocks);
         BuildPlateSpots(kitchen, gm, audio, unlocks);
-        BuildSupplies(kitchen, gm, table, audio);
+        var tutorial = BuildSupplies(kitchen, gm, table, audio);
         BuildToppings(kitchen, unlocks);
         KitchenMachinesLayout.Build(canvas, gm, unlocks);
+        tutorial.fryer = gm.friesFF.Transform.GetChild(FriesFF.HintChild).GameObject;
         PlaceFriesHint(canvas, table);
     }
 

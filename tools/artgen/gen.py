@@ -22,6 +22,7 @@ FAMILIES = (
     "ui",
     "scenes",
     "chars",
+    "guide",
     "logo",
     "shop",
     "powerups",

@@ -504,7 +504,7 @@ def thumb(up=True):
     return s
 
 
-def hand_pointer():
+def hand_pointer(cuff=RAMP["blue"]):
     s = Svg(90, 110)
     skin = s.lin("#fffaf0", "#f1dfc4")
     base = [(rect, (30, 4, 20, 62, 10)), (rect, (20, 44, 56, 48, 17))]
@@ -515,7 +515,7 @@ def hand_pointer():
     for y in (47, 60, 73):
         s += rect(50, y, 26, 15, 7.5, fill=skin, stroke=OL, sw=2.5)
     s += g(rect(-8, -19, 16, 38, 8, fill=skin, stroke=OL, sw=SW), transform="translate(36,72) rotate(-58)")
-    s += rect(24, 86, 50, 20, 6, fill=s.lin(RAMP["blue"][0], RAMP["blue"][2]), stroke=OL)
+    s += rect(24, 86, 50, 20, 6, fill=s.lin(cuff[0], cuff[2]), stroke=OL)
     s += path("M30,92 H68", stroke=WHITE, sw=2.5, opacity=0.5)
     s += ellipse(36, 18, 3, 8, fill=WHITE, opacity=0.85)
     s += path("M34,40 Q40,43 46,40", stroke=OL, sw=2, opacity=0.4)

@@ -9,7 +9,6 @@ namespace SizzleShift.Game;
 /// </summary>
 public class FriesFF : Behaviour, IPointerClickHandler
 {
-    const string TutorialComplete = "TComplete";
     public const int BasketChild = 0, IdleLightChild = 1, CookingLightChild = 2, SteamChild = 3, HintChild = 4;
 
     public FFGameManager ffGameManager;
@@ -60,8 +59,9 @@ public class FriesFF : Behaviour, IPointerClickHandler
     // Starting the fryer is the last step of the kitchen tutorial.
     void RemoveGuide()
     {
-        if (PlayerPrefs.GetInt(TutorialComplete, 0) != 0) return;
-        PlayerPrefs.SetInt(TutorialComplete, 1);
+        if (!GuideController.IsRunning) return;
+        GuideController.Instance.GameObject.SetActive(false);
+        PlayerPrefs.SetInt(GuideController.CompleteKey, 1);
     }
 
     IEnumerator startFriesCooking(float time)

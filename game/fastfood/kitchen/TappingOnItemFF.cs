@@ -5,9 +5,14 @@ public class TappingOnItemFF : Behaviour, IPointerDownHandler
 {
     public TableManagerFF tableManagerFF;
     public GameObject cloneOfItem;
+    // The guide moves on after every second plate: one for the burger spot, one for the hot-dog spot.
+    public int platesClicks;
 
     // The supply's holder keeps the first-tap hint before the supply.
     public const int HolderHintChild = 0;
+    const int PlatesPerGuideStep = 2;
+
+    FFGameManager Controller => tableManagerFF.ffGameManager;
 
     public void OnPointerDown(PointerEventData eventData)
     {
@@ -16,30 +21,54 @@ public class TappingOnItemFF : Behaviour, IPointerDownHandler
         var image = copy.GetComponent<Image>();
         image.Sprite = copy.GetComponent<ItemSpecificationsFF>().normalImage;
         StopPulse(copy);
+        if (GuideController.IsRunning) GuideStep();
         image.Enabled = true;
         image.SetNativeSize();
         copy.GetComponent<TappingOnItemFF>().cloneOfItem = copy;
         copy.Transform.LocalScale = Vector3.One;
         tappedOnItems();
-        tableManagerFF.ffGameManager.tappedOnItemGM(copy);
+        Controller.tappedOnItemGM(copy);
+    }
+
+    /// <summary>The guide points on from the supply just tapped, whatever the order of the taps.</summary>
+    void GuideStep()
+    {
+        var record = GetComponent<ItemSpecificationsFF>();
+        var guide = GuideController.Instance;
+        if (record.isPlate)
+        {
+            if (++platesClicks < PlatesPerGuideStep) return;
+            platesClicks = 0;
+            guide.ShowStep(GuideController.BurgerStep);
+        }
+        else if (record.isBuger) guide.ShowStep(GuideController.HotDogStep);
+        else if (record.isHotDog) guide.ShowStep(GuideController.SausageStep);
+        else if (record.isSausage) guide.ShowStep(GuideController.PattyStep);
+        else if (record.isPatty) guide.ShowStep(GuideController.FriesStep);
     }
 
     /// <summary>The first tap on each supply hides its hint for good.</summary>
     public void tappedOnItems()
     {
         var record = GetComponent<ItemSpecificationsFF>();
-        if (record.isPlate) MarkFirstTap(Constants.tappedOnPlate);
-        if (record.isBuger || record.isHotDog) MarkFirstTap(Constants.tappedOnBurger);
-        if (record.isPatty) MarkFirstTap(Constants.tappedOnPatty);
-        if (record.isSausage) MarkFirstTap(Constants.tappedOnSausage);
+        if (record.isPlate && FirstTap(Constants.tappedOnPlate))
+        {
+            HideHint();
+            Controller.tappedOnPlateStartTotOfBurger();
+        }
+        if ((record.isBuger || record.isHotDog) && FirstTap(Constants.tappedOnBurger)) Controller.totorialFF.bunsTapped();
+        if (record.isPatty && FirstTap(Constants.tappedOnPatty)) HideHint();
+        if (record.isSausage && FirstTap(Constants.tappedOnSausage)) HideHint();
     }
 
-    void MarkFirstTap(string key)
+    static bool FirstTap(string key)
     {
-        if (PlayerPrefs.GetInt(key, 0) != 0) return;
+        if (PlayerPrefs.GetInt(key, 0) != 0) return false;
         PlayerPrefs.SetInt(key, 1);
-        Transform.Parent.GetChild(HolderHintChild).GameObject.SetActive(false);
+        return true;
     }
+
+    void HideHint() => Transform.Parent.GetChild(HolderHintChild).GameObject.SetActive(false);
 
     /// <summary>Items that leave a pulsing supply or stock place must not keep pulsing.</summary>
     public static void StopPulse(GameObject item)
