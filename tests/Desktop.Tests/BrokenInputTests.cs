@@ -67,7 +67,7 @@ public sealed class BrokenInputTests
         var arranged = arrange();
         var clock = Stopwatch.StartNew();
         RunResult run;
-        using (arranged.Held) run = Run([.. arranged.Args, "--frames", "1"]);
+        using (arranged.Held) run = DesktopRun.Game([.. arranged.Args, "--frames", "1"]);
 
         Assert.True(exitCode == run.ExitCode, $"exit {run.ExitCode}, not {exitCode}: {run.Errors}");
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 10);
@@ -100,14 +100,6 @@ public sealed class BrokenInputTests
         foreach (var (file, bytes) in whole) Assert.Equal(bytes, File.ReadAllBytes(file));
         Assert.Empty(Directory.GetFiles(Path.Combine(cacheHome, "sizzle-shift", "sprites"), "*.tmp"));
         Assert.True(new Picture(shot).Share(560, 20, 160, 20, Picture.Sky) > 0.9, "the title's sky is drawn");
-    }
-
-    // xvfb-run now and then fails to clean up its display after the game has ended, and then reports its
-    // own exit code instead of the game's: such a run is made again.
-    static RunResult Run(string[] args)
-    {
-        var run = DesktopRun.Game(args);
-        return run.Errors.Contains("xvfb-run: error:") ? DesktopRun.Game(args) : run;
     }
 
     static string[] Plain() => ["--data-dir", DesktopRun.TempFolder("sizzle-progress-")];

@@ -19,12 +19,18 @@ public static class DesktopRun
     /// <summary>Rasterized sprites of this test run, shared by its runs so only the first pays for them.</summary>
     public static string SpriteCache { get; } = Directory.CreateTempSubdirectory("sizzle-cache-").FullName;
 
-    public static RunResult Game(params string[] args) =>
-        Xvfb(["--", Executable, .. args]);
+    public static RunResult Game(params string[] args) => GameWithCache(SpriteCache, args);
 
     /// <summary>A run with its own sprite cache folder ($XDG_CACHE_HOME).</summary>
-    public static RunResult GameWithCache(string cacheHome, params string[] args) =>
-        Xvfb(["--", Executable, .. args], cacheHome);
+    /// <remarks>
+    /// xvfb-run now and then fails to clean up its display after the game has ended, and then reports its
+    /// own exit code instead of the game's: such a run is made again.
+    /// </remarks>
+    public static RunResult GameWithCache(string cacheHome, params string[] args)
+    {
+        var run = Xvfb(["--", Executable, .. args], cacheHome);
+        return run.Errors.Contains("xvfb-run: error:") ? Xvfb(["--", Executable, .. args], cacheHome) : run;
+    }
 
     /// <summary>A bash script given the game's path as $1, then the arguments.</summary>
     public static RunResult Script(string script, params string[] args) =>
