@@ -40,12 +40,13 @@ public static class ConsentLayout
         var p = panel.Transform;
         var consent = dialog.AddComponent<Consent>();
         consent.Heading = p.GetChild(0).GetComponent<Text>();
-        consent.mText = MenuWidgets.Body("Policy Text", p, "", new Vector2(0, 30), new Vector2(690, 330), 17);
-        consent.textColumns = 72;
-        consent.textLines = 14;
-        consent.DeclineButton = MenuWidgets.TextButton("Decline", p, "button_red", new Vector2(-230, -200), "DECLINE", consent.ConsentDeclined, scale: 0.62f, fontSize: 22);
-        consent.PrivacyPolicyButton = MenuWidgets.TextButton("Privacy Policy", p, "button_blue", new Vector2(0, -200), "PRIVACY POLICY", consent.PrivacyPolicy, scale: 0.62f, fontSize: 18);
-        consent.AcceptButton = MenuWidgets.TextButton("Accept", p, "button_green", new Vector2(230, -200), "ACCEPT", consent.ConsentAccepted, scale: 0.62f, fontSize: 22);
+        // Between the header band and the buttons: 17 lines of 80 characters fit, the built-in text takes 16.
+        consent.mText = MenuWidgets.Body("Policy Text", p, "", new Vector2(0, -16), new Vector2(690, 328), 16);
+        consent.textColumns = 80;
+        consent.textLines = 17;
+        consent.DeclineButton = MenuWidgets.TextButton("Decline", p, "button_red", new Vector2(-230, -214), "DECLINE", consent.ConsentDeclined, scale: 0.62f, fontSize: 22);
+        consent.PrivacyPolicyButton = MenuWidgets.TextButton("Privacy Policy", p, "button_blue", new Vector2(0, -214), "PRIVACY POLICY", consent.PrivacyPolicy, scale: 0.62f, fontSize: 18);
+        consent.AcceptButton = MenuWidgets.TextButton("Accept", p, "button_green", new Vector2(230, -214), "ACCEPT", consent.ConsentAccepted, scale: 0.62f, fontSize: 22);
         foreach (var button in new[] { consent.DeclineButton, consent.PrivacyPolicyButton, consent.AcceptButton }) button.SetActive(false);
         MenuWidgets.IconButton("Close", p, "button_round_close", new Vector2(335, 235), settings.clickOnCrossOfConsent);
         return dialog;

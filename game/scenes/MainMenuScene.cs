@@ -18,8 +18,8 @@ public static class MainMenuScene
 
         UiFactory.Image("Background", canvas, "bg_menu", Vector2.Zero);
         MenuDecorLayout.BuildShops(canvas, menu);
-        menu.smokeParticle = MenuDecorLayout.BuildSmoke(canvas);
         UiFactory.Image("Logo", canvas, "logo", new Vector2(0, 150));
+        menu.smokeParticle = MenuDecorLayout.BuildSmoke(canvas);
         menu.play = PlayButton(canvas, menu);
         MenuButtons(canvas, menu, settings);
 

@@ -5,6 +5,7 @@ namespace SizzleShift.Game.Scenes;
 public static class MenuDecorLayout
 {
     static readonly Color Neon = Color.FromHex("#e8483b");
+    static readonly Color SmokeTint = new(0.7f, 0.7f, 0.75f);
 
     public static void BuildShops(RectTransform canvas, MainMenu menu)
     {
@@ -56,21 +57,24 @@ public static class MenuDecorLayout
         animation.PlayAutomatically = true;
     }
 
-    /// <summary>Puffs rising from the logo's burger, each on a loop of its own length so they never march in step.</summary>
+    /// <summary>Puffs rising from the logo's burger and drifting right, clear of the letters; each loop has its own length so they never march in step.</summary>
     public static GameObject BuildSmoke(RectTransform canvas)
     {
         var smoke = new GameObject("Smoke", canvas);
-        smoke.Transform.LocalPosition = new Vector3(152, 175, 0);
+        smoke.Transform.LocalPosition = new Vector3(158, 160, 0);
         var puffs = new[] { (x: -14f, length: 2.4f), (x: 10f, length: 2.9f), (x: -2f, length: 3.4f) };
         foreach (var (x, length) in puffs)
         {
             var puff = UiFactory.Image("Puff", smoke.Transform, "smoke", new Vector2(x, 0));
-            puff.GetComponent<Image>().RaycastTarget = false;
+            var image = puff.GetComponent<Image>();
+            image.RaycastTarget = false;
+            // The near-white art would vanish against the bright sky.
+            image.Color = SmokeTint;
             var animation = puff.AddComponent<Animation>();
             animation.AddClip(new AnimationClip("Rise", length, loop: true)
-                .Move("", Ease.OutQuad, (0f, new Vector3(x, 0, 0)), (length, new Vector3(x * 2, 95, 0)))
-                .Scale("", Ease.Linear, (0f, new Vector3(0.25f, 0.25f, 1)), (length, new Vector3(0.7f, 0.7f, 1)))
-                .Fade("", Ease.Linear, (0f, 0f), (0.3f, 0.7f), (length, 0f)), asDefault: true);
+                .Move("", Ease.OutQuad, (0f, new Vector3(x, 0, 0)), (length, new Vector3(x + 45, 100, 0)))
+                .Scale("", Ease.Linear, (0f, new Vector3(0.35f, 0.35f, 1)), (length, new Vector3(0.95f, 0.95f, 1)))
+                .Fade("", Ease.Linear, (0f, 0f), (0.3f, 0.85f), (length, 0f)), asDefault: true);
             animation.PlayAutomatically = true;
         }
         return smoke;
