@@ -138,5 +138,11 @@ public class Consent : Behaviour
 
     public void InitEveryThingAfterConsent(int value) => Log("Init with Value: " + value);
 
+    public override void OnApplicationQuit()
+    {
+        firstRunOnly = true;
+        Log("Consent Destroyed.");
+    }
+
     static void Log(string line) => Debug.Log(LogPrefix + line);
 }

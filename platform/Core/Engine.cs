@@ -107,6 +107,10 @@ public sealed partial class Engine : IDisposable
 
     public void Dispose()
     {
+        MakeCurrent();
+        foreach (var go in AllObjects().ToList())
+            foreach (var b in go.GetComponents<Behaviour>())
+                if (b.IsActiveAndEnabled) b.OnApplicationQuit();
         foreach (var root in roots.ToArray()) DestroyNow(root);
         Audio.StopAll();
         (Prefs as IDisposable)?.Dispose();

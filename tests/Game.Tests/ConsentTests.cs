@@ -153,6 +153,17 @@ public class ConsentTests
     }
 
     [Fact]
+    public void Ending_the_game_with_the_dialog_open_readies_its_first_start_steps_again()
+    {
+        using var setup = new Setup("unused", online: false);
+        setup.Open();
+        Assert.False(Consent.firstRunOnly);
+        setup.Scene.Engine.Dispose();
+        Assert.True(Consent.firstRunOnly);
+        Assert.Contains("ConsentLog:Consent Destroyed.", setup.Scene.Engine.DebugLog);
+    }
+
+    [Fact]
     public void A_package_that_matches_no_row_logs_the_error_and_leaves_the_dialog_inert()
     {
         using var setup = new Setup("unused", identifier: "org.elsewhere.game");

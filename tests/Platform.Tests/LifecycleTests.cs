@@ -41,6 +41,24 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Ending_the_application_tells_the_active_behaviours_before_they_are_destroyed()
+    {
+        var s = new TestScene();
+        s.Build(() =>
+        {
+            s.Probe(new GameObject("On", s.Canvas.Transform));
+            var off = new GameObject("Off", s.Canvas.Transform);
+            s.Probe(off);
+            off.SetActive(false);
+            return off;
+        });
+        s.Log.Clear();
+        s.Dispose();
+        Assert.Equal(new[] { "On.Quit", "On.OnDisable", "On.OnDestroy" }, s.Log.Of("On."));
+        Assert.DoesNotContain("Off.Quit", s.Log.Lines);
+    }
+
+    [Fact]
     public void Start_runs_once_even_when_the_object_is_switched_off_and_on()
     {
         using var s = new TestScene();

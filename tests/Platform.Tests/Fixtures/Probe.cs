@@ -15,6 +15,7 @@ internal class Probe : Behaviour, IPointerDownHandler, IPointerUpHandler, IPoint
     public override void OnTriggerEnter2D(BoxCollider2D other) => Write($"Enter({other.Name})");
     public override void OnTriggerExit2D(BoxCollider2D other) => Write($"Exit({other.Name})");
     public override void OnApplicationPause(bool paused) => Write($"Pause({paused})");
+    public override void OnApplicationQuit() => Write("Quit");
     public void OnPointerDown(PointerEventData e) => Write("Down");
     public void OnPointerUp(PointerEventData e) => Write("Up");
     public void OnPointerClick(PointerEventData e) => Write("Click");
