@@ -17,6 +17,8 @@ public static class SteakHouseScene
         var results = ResultsLayout.BuildSteakHouse(canvas);
         SteakLevelSelectionLayout.Build(canvas, gm);
         gm.levelManager.levelDialogues.AddRange(results.Select(r => r.GameObject));
+        AdsManagerLayout.Build();
+        TestAdsLayout.Build(canvas);
     }
 
     static GameManager GameManager(RectTransform canvas, Camera camera)

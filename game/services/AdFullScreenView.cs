@@ -27,6 +27,7 @@ public abstract class AdFullScreenView : Behaviour
         elapsed = 0f;
         length = seconds;
         GameObject.SetActive(true);
+        AdNetworkHost.Hold(true);
         Opened();
     }
 
@@ -45,6 +46,7 @@ public abstract class AdFullScreenView : Behaviour
     {
         if (!close.ActiveSelf) return;
         GameObject.SetActive(false);
+        AdNetworkHost.Hold(false);
         network.FullScreenClosed(IsVideo);
     }
 }

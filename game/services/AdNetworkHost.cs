@@ -18,9 +18,16 @@ public sealed class AdNetworkHost : Behaviour
         // A scene loaded later puts its roots after this one; the ads stay on top, drawn and touched first.
         if (Transform.GetSiblingIndex() != Engine.Current.Roots.Count - 1) Transform.SetAsLastSibling();
         network.Tick(Time.unscaledDeltaTime);
-        Engine.Current.Time.Held = FullScreenShowing;
+        Hold(FullScreenShowing);
         network.DeliverEvents();
     }
 
-    public override void OnDestroy() => Engine.Current.Time.Held = false;
+    /// <summary>Under a full-screen ad the game stands still and hears no keys; a player's back key must not change the screen beneath.</summary>
+    internal static void Hold(bool held)
+    {
+        Engine.Current.Time.Held = held;
+        Engine.Current.Keys.Captured = held;
+    }
+
+    public override void OnDestroy() => Hold(false);
 }

@@ -14,6 +14,9 @@ public sealed class KeyboardState
     public void Release(KeyCode key) => next.Remove(key);
     public void Set(KeyCode key, bool isDown) { if (isDown) Press(key); else Release(key); }
 
+    /// <summary>While set, the game's <see cref="Input"/> sees no keys (an overlay over the whole game has them).</summary>
+    public bool Captured { get; set; }
+
     public bool IsHeld(KeyCode key) => held.Contains(key);
     public bool WentDown(KeyCode key) => down.Contains(key);
     public bool WentUp(KeyCode key) => up.Contains(key);
@@ -34,8 +37,10 @@ public sealed class KeyboardState
 /// <summary>Static view of the current engine's keys.</summary>
 public static class Input
 {
-    public static bool GetKey(KeyCode key) => Engine.Current.Keys.IsHeld(key);
-    public static bool GetKeyDown(KeyCode key) => Engine.Current.Keys.WentDown(key);
-    public static bool GetKeyUp(KeyCode key) => Engine.Current.Keys.WentUp(key);
+    static KeyboardState Keys => Engine.Current.Keys;
+
+    public static bool GetKey(KeyCode key) => !Keys.Captured && Keys.IsHeld(key);
+    public static bool GetKeyDown(KeyCode key) => !Keys.Captured && Keys.WentDown(key);
+    public static bool GetKeyUp(KeyCode key) => !Keys.Captured && Keys.WentUp(key);
     public static Vector2 mousePosition => Engine.Current.Pointer.Position;
 }

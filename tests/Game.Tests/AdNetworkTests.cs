@@ -100,6 +100,11 @@ public class AdNetworkTests
         var map = h.Object("World 1");
         h.Engine.Pointer.Tap(map);
         Assert.False(h.Object("Worlds").ActiveSelf);
+        // The back key, which leaves the kitchen, is not heard under the ad.
+        h.Engine.Keys.Press(KeyCode.Escape);
+        h.Engine.Advance(0.2f);
+        h.Engine.Keys.Release(KeyCode.Escape);
+        Assert.Equal(SizzleGame.KitchenScene, h.Engine.ActiveScene);
 
         var close = View(h.Engine, "Interstitial").Transform.Find("Card/Close").GameObject;
         Assert.False(close.ActiveSelf);

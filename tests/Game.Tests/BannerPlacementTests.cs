@@ -5,15 +5,31 @@ namespace SizzleShift.Game.Tests;
 /// <summary>Wherever the banner shows, it covers none of the controls of the screen it shows on.</summary>
 public class BannerPlacementTests
 {
-    static void AssertBannerClearOf(KitchenPlay h, string screen)
+    static void AssertBannerClearOf(KitchenPlay h, string screen) => AssertBannerClearOf(h.Engine, h.Object(screen));
+
+    static void AssertBannerClearOf(Engine engine, GameObject screen)
     {
-        Assert.True(LocalAdNetwork.Agent.BannerShowing, $"the banner shows over {screen}");
-        var banner = AdNetworkTests.View(h.Engine, "Banner").Transform.WorldRect;
-        var controls = h.Object(screen).GetComponentsInChildren<Button>()
+        Assert.True(LocalAdNetwork.Agent.BannerShowing, $"the banner shows over {screen.Name}");
+        var banner = AdNetworkTests.View(engine, "Banner").Transform.WorldRect;
+        var controls = screen.GetComponentsInChildren<Button>()
             .Where(b => b.IsActiveAndEnabled && b.Interactable).ToList();
         Assert.NotEmpty(controls);
         foreach (var control in controls)
-            Assert.False(control.Transform.WorldRect.Overlaps(banner), $"the banner covers {control.Name} of {screen}");
+            Assert.False(control.Transform.WorldRect.Overlaps(banner), $"the banner covers {control.Name} of {screen.Name}");
+    }
+
+    [Theory]
+    [InlineData(null, "Canvas")]
+    [InlineData("Canvas/Restaurants", "Canvas/Restaurant Chooser")]
+    [InlineData("Canvas/Settings Button", "Canvas/Settings/Settings Dialogue")]
+    [InlineData("Canvas/Quit Button", "Canvas/Quit")]
+    public void Main_menu_and_its_pop_ups(string opener, string screen)
+    {
+        using var scene = new MenuScene(beforeLoad: e => e.Prefs.SetInt("GDRPEnable", 1));
+        scene.Engine.Advance(3f);
+        if (opener != null) scene.Tap(opener);
+        scene.Engine.Advance(0.5f);
+        AssertBannerClearOf(scene.Engine, scene.Find(screen));
     }
 
     [Theory]
@@ -50,5 +66,15 @@ public class BannerPlacementTests
         h.Engine.Advance(customers == 1 ? 50f : 64f);
         Assert.True(h.Object(popUp).ActiveInHierarchy);
         AssertBannerClearOf(h, popUp);
+    }
+
+    [Fact]
+    public void Steak_house_results()
+    {
+        using var h = new SteakHousePlay();
+        h.Engine.Advance(2f);
+        h.PlayLevel(customers: 2, minutes: 1, orderRange: 1);
+        h.Engine.Advance(70f);
+        AssertBannerClearOf(h.Engine, h.Engine.AllObjects().First(o => o.Name is "Level Fail" or "Level Complete" && o.ActiveInHierarchy));
     }
 }

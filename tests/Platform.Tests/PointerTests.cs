@@ -165,4 +165,18 @@ public class PointerTests
         s.Engine.Pointer.Up(Centre);
         Assert.Equal(1f, button.Transform.LocalScale.X);
     }
+
+    [Fact]
+    public void Captured_keys_are_not_seen_by_the_game_but_still_by_the_engine()
+    {
+        using var s = new TestScene();
+        s.Engine.Keys.Captured = true;
+        s.Engine.Keys.Press(KeyCode.Escape);
+        s.Engine.Step();
+        Assert.False(Input.GetKeyDown(KeyCode.Escape) || Input.GetKey(KeyCode.Escape));
+        Assert.True(s.Engine.Keys.IsHeld(KeyCode.Escape));
+
+        s.Engine.Keys.Captured = false;
+        Assert.True(Input.GetKey(KeyCode.Escape));
+    }
 }
