@@ -33,6 +33,8 @@ public static class KitchenGuideLayout
         controller.doText = UiFactory.Label("Text", bubble.Transform, FirstText, 25, new Vector2(-10, 2), new Vector2(270, 64), Ink);
         controller.friesHand = Hand("Fries Hand", guide.Transform, AboveBasket(gm.friesFF));
         controller.friesHand.SetActive(false);
+        // Like the kitchen's smoke she is no part of the interface: a pop-up that holds the screen hides her.
+        foreach (var graphic in guide.GetComponentsInChildren<Graphic>(includeInactive: true)) graphic.GameObject.Layer = Layers.Effects;
         guide.SetActive(false);
         return guide;
     }

@@ -21,10 +21,14 @@ public sealed class KitchenPoints
         engine.Advance(2.5f);
         Play = Tap(Named("TargetScreen").Transform.FindChild("Play").GameObject);
         engine.Advance(1f);
+        var gm = engine.FindObjectOfType<FFGameManager>();
+        var guide = gm.levelManagerFF.guide.GetComponent<GuideController>();
+        Girl = Box(guide.girlImage);
+        Bubble = Box(guide.doText.Transform.Parent.GameObject);
+        Fryer = Screen(gm.friesFF.GameObject);
         PlateStack = Tap("Plate Stack");
         Buns = Tap("Bun Supply");
         Patties = Tap("Patty Supply");
-        var gm = engine.FindObjectOfType<FFGameManager>();
         Grill = Screen(gm.grillManagerFF.grills[0]);
         // The rim of the plate, clear of its bun, so a press there lifts the whole plate.
         Plate = Screen(gm.plateManagerFF.plates[0]);
@@ -46,6 +50,10 @@ public sealed class KitchenPoints
     public (int X, int Y) Plate { get; }
     public (int X, int Y) PlateRim { get; }
     public (int X, int Y)[] Orders { get; }
+    public (int X, int Y) Fryer { get; }
+    /// <summary>The guide of a new player's first level and her speech bubble, as boxes.</summary>
+    public (int X, int Y, int W, int H) Girl { get; }
+    public (int X, int Y, int W, int H) Bubble { get; }
     /// <summary>The level-complete pop-up's video button and the close button of the video card.</summary>
     public (int X, int Y) WatchDouble { get; }
     public (int X, int Y) VideoClose { get; }
@@ -60,6 +68,12 @@ public sealed class KitchenPoints
         engine.Pointer.Tap(target);
         engine.Step();
         return at;
+    }
+
+    static (int X, int Y, int W, int H) Box(GameObject go)
+    {
+        var r = go.Transform.WorldRect;
+        return ((int)r.X, 720 - (int)r.YMax, (int)r.Width, (int)r.Height);
     }
 
     /// <summary>The window maps the 1280x720 canvas 1:1, y flipped.</summary>

@@ -162,6 +162,27 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_guide_is_drawn_during_play_and_steps_out_of_sight_while_the_results_are_open()
+    {
+        using var k = new KitchenPlay(startLevel: false);
+        k.PlayLevel(customers: 1, minutes: 1);
+        k.Engine.Advance(1f);
+        var girl = Guide(k).girlImage.GetComponent<Image>();
+        Assert.Contains(Drawn(k), item => item.Graphic == girl);
+
+        k.Engine.Advance(65f);
+        Assert.Contains(new[] { "Level Complete Popup", "Level Fail Popup" }, popup => Shown(k, popup));
+        Assert.DoesNotContain(Drawn(k), item => item.Graphic == girl);
+    }
+
+    static List<DrawItem> Drawn(KitchenPlay k)
+    {
+        var items = new List<DrawItem>();
+        DrawList.Collect(k.Engine, items);
+        return items;
+    }
+
+    [Fact]
     public void With_the_tutorial_done_no_guide_shows_and_taps_run_no_step()
     {
         using var k = new KitchenPlay(level: 3, saved: prefs => prefs.SetInt(GuideController.CompleteKey, 1));
