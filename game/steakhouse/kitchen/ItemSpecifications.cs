@@ -29,4 +29,13 @@ public class ItemSpecifications : Behaviour
     public Sprite burnedSprite;
     public List<Sprite> imagesForFirstSteakAnimation = new();
     public Sprite glowImageOfSteak;
+
+    /// <summary>A normal or an espetada serving plate.</summary>
+    public bool IsAnyPlate => isPlate || isEspetadaPlate;
+
+    public static ItemSpecifications Of(GameObject go) => go.IsAlive() ? go.GetComponent<ItemSpecifications>() : null;
+
+    /// <summary>The item record of an object that is not the cake tray, or null: no steak-house drop zone reacts to the tray.</summary>
+    public static ItemSpecifications OfDroppable(GameObject go) =>
+        go.IsAlive() && go.Name != ItemSpecificationsFF.CakePlateName ? Of(go) : null;
 }

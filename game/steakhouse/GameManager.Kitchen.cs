@@ -1,0 +1,58 @@
+namespace SizzleShift.Game;
+
+// The kitchen routing of the steak-house level controller: drops handed from station to station, and
+// the stations' events forwarded to the one component that handles each.
+public partial class GameManager
+{
+    public const string FirstGlassUnlockedKey = "Glass 1 Unlocked", SecondGlassUnlockedKey = "Glass 2 Unlocked";
+
+    public TableManager tableManager;
+    public GrillManager grillManager;
+    public ColdDrinkManager coldDrinkManager;
+    public Trash trash;
+    public int setTriggerFlag;
+
+    /// <summary>Grills, then trays, then plates, then the trash, which sends home what it does not take.</summary>
+    public void actionAgainstItemHasBeenDropedGM(GameObject dropedItem)
+    {
+        setTriggerFlag = SteakDropStage.Grill;
+        grillManager.checkIfTriggerIsOnGrM(dropedItem);
+        if (setTriggerFlag == SteakDropStage.Tray) plateManager.checkIfTriggerIsOnPM(dropedItem);
+        if (setTriggerFlag == SteakDropStage.Plate) plateManager.checkIfItemCanPlaced(dropedItem);
+        if (setTriggerFlag == SteakDropStage.Trash) trash.checkIfTriggerThenTrashItem(dropedItem);
+    }
+
+    public void itemIsOnGrill(GameObject dropedItem) => grillManager.placeItemOnGrillGrM(dropedItem);
+
+    public void ItemHasBeenCookedGM(GameObject cookedItem) => tableManager.ItemHasBeenCookedTM(cookedItem);
+
+    public void doChangesOnGrillGM(GameObject itemForPlaceOnPlate) => grillManager.doChangesOnGrillGrM(itemForPlaceOnPlate);
+
+    public void placePlateOnCounterForServeOrderGM(GameObject plateForServeOrder) =>
+        plateManager.placePlateOnCounterForServeOrderPM(plateForServeOrder);
+
+    public void placeItemForServeOrderGM(GameObject itemForPlacement) => plateManager.placeItemForServeOrderPM(itemForPlacement);
+
+    public void doChangesOnPlateGM(int plateNumber) => plateManager.doChangesOnPlatePM(plateNumber);
+
+    public void doOffTrayGM(int trayNumber) => plateManager.doOffTray(trayNumber);
+
+    public void placeItemOnOriginalPlcaeGM(GameObject dropedItem) => tableManager.placeItemOnOriginalPlaceTM(dropedItem);
+
+    public void trashItemGM(GameObject trashedItem) => tableManager.trashItemTM(trashedItem);
+
+    public void ricePlacedShowRiceBowlGM() => tableManager.ricePlacedShowRiceBowlTM();
+
+    public void PickItemFromColdDrinkGM(GameObject glassOfColdDrink) => tableManager.PickItemFromColdDrinkTM(glassOfColdDrink);
+
+    public void glassHasBeenPlaceGM(int glassNumber) => coldDrinkManager.placeOtherGlassForFilledCDM(glassNumber);
+
+    /// <summary>Every glass saved as unlocked starts filling.</summary>
+    public void checkGlassIsFilled()
+    {
+        if (PlayerPrefs.GetInt(FirstGlassUnlockedKey, 0) == 1) coldDrinkManager.placeOtherGlassForFilledCDM(0);
+        if (PlayerPrefs.GetInt(SecondGlassUnlockedKey, 0) == 1) coldDrinkManager.placeOtherGlassForFilledCDM(1);
+    }
+
+    public void doAutoTrashOnGM() => grillManager.autoTrashOn();
+}
