@@ -17,6 +17,8 @@ public static class SteakHouseScene
         var results = ResultsLayout.BuildSteakHouse(canvas);
         SteakLevelSelectionLayout.Build(canvas, gm);
         gm.levelManager.levelDialogues.AddRange(results.Select(r => r.GameObject));
+        // Built last, as it needs the level buttons; it is drawn where its play area stands.
+        SteakKitchenLayout.Build(gm.mainGamePlay.Transform, gm);
         AdsManagerLayout.Build();
         TestAdsLayout.Build(canvas);
     }

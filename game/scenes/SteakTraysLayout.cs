@@ -1,30 +1,58 @@
 namespace SizzleShift.Game.Scenes;
 
-/// <summary>The plate manager and one tray per order slot, on the worktop in front of its customer.</summary>
+/// <summary>
+/// The plate manager and one tray per order slot, on the worktop in front of its customer: its drop
+/// zone, its highlight, where a plate stands and where each item of either plate lands.
+/// </summary>
 public static class SteakTraysLayout
 {
+    // From the plate's centre: a normal plate holds the steak low, the vegetables side by side above
+    // it and the drink at the top; an espetada plate the skewer low, the vegetables over it, then the
+    // rice beside the drink.
+    static readonly Vector2[] PlatePlaces = { new(0, -62), new(-26, 18), new(26, 18), new(0, 78) };
+    static readonly Vector2[] EspetadaPlaces = { new(0, -72), new(-26, -12), new(26, -12), new(-24, 66), new(28, 74) };
+
     public static PlateManager Build(RectTransform canvas, GameManager gm)
     {
         var trays = new GameObject("Trays", canvas);
         var manager = trays.AddComponent<PlateManager>();
         manager.gameManager = gm;
         gm.plateManager = manager;
+        var audio = trays.AddComponent<AudioSource>();
         for (var s = 0; s < SteakHouseLayout.Slots; s++)
-            manager.platePlacements.Add(Tray(s, trays.Transform, manager));
+            manager.platePlacements.Add(Tray(s, trays.Transform, manager, audio));
         return manager;
     }
 
-    // Child 1 marks where a plate stands.
-    static PlatePlacement Tray(int s, RectTransform trays, PlateManager manager)
+    // Child 0 the highlight, child 1 where a plate stands, then the places of each plate's items.
+    static PlatePlacement Tray(int s, RectTransform trays, PlateManager manager, AudioSource audio)
     {
         var at = new Vector2(SteakHouseLayout.SlotX[s], SteakHouseLayout.TrayY);
         var tray = UiFactory.Image("Tray " + (s + 1), trays, "steak_tray", at);
         tray.Tag = s.ToString();
         tray.GetComponent<Image>().RaycastTarget = false;
-        UiFactory.Image("Highlight", tray.Transform, "steak_tray_highlight", Vector2.Zero).GetComponent<Image>().Enabled = false;
-        new GameObject("Plate Spot", tray.Transform);
+        var highlight = UiFactory.Image("Highlight", tray.Transform, "steak_tray_highlight", Vector2.Zero).GetComponent<Image>();
+        highlight.Enabled = false;
+        highlight.RaycastTarget = false;
+        Marker("Plate Spot", tray.Transform, Vector2.Zero);
+        tray.AddComponent<BoxCollider2D>().FitToRect();
+        tray.AddComponent<TriggerScript>();
         var placement = tray.AddComponent<PlatePlacement>();
         placement.plateManager = manager;
+        for (var p = 0; p < PlatePlaces.Length; p++) placement.platePlacementItem.Add(Marker("Plate Place " + p, tray.Transform, PlatePlaces[p]));
+        for (var p = 0; p < EspetadaPlaces.Length; p++) placement.espetadaPlacementItems.Add(Marker("Espetada Place " + p, tray.Transform, EspetadaPlaces[p]));
+        placement.highlightImages.Add(Resources.Load<Sprite>("sh_plate_highlight"));
+        placement.highlightImages.Add(Resources.Load<Sprite>("sh_espetada_plate_highlight"));
+        placement.platePlaceSound = Resources.Load<AudioClip>("sh_board");
+        placement.platePlaceSource = audio;
         return placement;
+    }
+
+    static GameObject Marker(string name, RectTransform tray, Vector2 offset)
+    {
+        var marker = new GameObject(name, tray);
+        marker.Transform.SizeDelta = Vector2.Zero;
+        marker.Transform.LocalPosition = new Vector3(offset, 0);
+        return marker;
     }
 }

@@ -3,7 +3,7 @@ using SizzleShift.Game;
 namespace SizzleShift.Game.Tests;
 
 /// <summary>The steak-house scene built headless, with levels started through their buttons and the target screen.</summary>
-sealed class SteakHousePlay : IDisposable
+sealed partial class SteakHousePlay : IDisposable
 {
     public Engine Engine { get; }
     public GameManager Gm => Engine.FindObjectOfType<GameManager>();

@@ -30,6 +30,7 @@ FAMILIES = (
     "cake",
     "effects",
     "icons",
+    "steakhouse",
 )
 
 

@@ -27,6 +27,10 @@ level_fail unlock not_enough customer_arrive customer_happy_0 customer_happy_1
 customer_happy_2 customer_angry_0 customer_angry_1 customer_wait_0 customer_wait_1
 female_happy_0 female_angry_0 female_wait_0 rate_us button_locked
 powerup_trash powerup_freeze powerup_time""".split()
+sys.path.insert(0, HERE)
+sys.dont_write_bytecode = True
+import steakhouse  # noqa: E402
+EFFECTS += [row[0] for row in steakhouse.EFFECTS]
 MUSIC = "music_menu music_map music_play music_steak".split()
 LOOPS = {"sizzle": (1.8, 2.2), "pour": (1.3, 1.7)}
 LOOPS.update({m: (16.0, 32.0) for m in MUSIC})

@@ -30,6 +30,7 @@ import random  # noqa: E402
 import dsp  # noqa: E402
 import effects as fx  # noqa: E402
 import music  # noqa: E402
+import steakhouse  # noqa: E402
 import shop  # noqa: E402
 import powerups  # noqa: E402
 import voices  # noqa: E402
@@ -77,7 +78,7 @@ EFFECTS = [
     ("customer_arrive", fx.customer_arrive, False, "a customer arrives: shop door bell"),
     ("rate_us", fx.rate_us, False, "the rate-us prompt appears"),
     ("button_locked", fx.button_locked, False, "a locked button pressed: dull thunk"),
-] + shop.EFFECTS + powerups.EFFECTS + menu_sounds.EFFECTS
+] + shop.EFFECTS + powerups.EFFECTS + menu_sounds.EFFECTS + steakhouse.EFFECTS
 
 
 def sox_can_write_ogg():

@@ -81,3 +81,17 @@ def lighten(c, t):
 
 def darken(c, t):
     return mix(c, "#2a140a", t)
+
+# the steak house: warm wood, brick and cast iron
+WOOD_HI = "#d9a066"
+WOOD = "#b5763f"
+WOOD_LO = "#7c4a26"
+BRICK = "#b8553a"
+BRICK_LO = "#8a3a28"
+MORTAR = "#e2c9a6"
+IRON_HI = "#6d6560"
+IRON = "#433b37"
+IRON_LO = "#231d1b"
+EMBER = "#ff7a2e"
+EMBER_HI = "#ffd36a"
+STEAK_SEAR = "#7a3b1e"

@@ -8,7 +8,8 @@ public class ColdDrink : DrinkDispenser
     public AudioSource drinkFillSource;
     public bool isSoundOn;
 
-    public override void Start() => isSoundOn = SoundSwitch.IsOn();
+    // Awake, not Start: the first fill starts in the same frame as the kitchen is switched on.
+    public override void Awake() => isSoundOn = SoundSwitch.IsOn();
 
     public void fillingColdDrink()
     {

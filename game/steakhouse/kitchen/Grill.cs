@@ -70,7 +70,7 @@ public class Grill : Behaviour
     Coroutine[] steakRoutines;
     Coroutine[] espetadaRoutines;
 
-    public override void Start()
+    public override void Awake()
     {
         isSoundOn = SoundSwitch.IsOn();
         vegetableRoutines = new Coroutine[3];

@@ -9,7 +9,6 @@ public class Plate : Behaviour
 {
     public const int HighlightChild = 0;
     public const string ServingClipPrefix = "Order Plate ";
-    const float TimedOutDelay = 1f;
 
     // Places of a normal plate: 0 steak, 1 and 2 the two vegetable groups, 3 a drink. An espetada
     // plate holds the skewer at 0, the vegetables at 1 and 2, the rice at 3 and a drink at 4.
@@ -35,7 +34,8 @@ public class Plate : Behaviour
     bool IsEspetada => Record.isEspetadaPlate;
     List<string> Missing => IsEspetada ? espetadaItemNames : plateItemNames;
     bool[] Taken => IsEspetada ? espetadaFilledPlaces : plateFilledPlaces;
-    Image Highlight => Transform.GetChild(HighlightChild).GameObject.GetComponent<Image>();
+    // The stack's own plate has no highlight: only its working copies have children.
+    Image Highlight => Transform.ChildCount > HighlightChild ? Transform.GetChild(HighlightChild).GameObject.GetComponent<Image>() : null;
 
     public override void Start()
     {
@@ -119,20 +119,16 @@ public class Plate : Behaviour
     }
 
     /// <summary>The customer gave up: a second later the tray is free and the plate is gone.</summary>
-    public void destroyPlateTimeOut()
-    {
-        plateManager.platePlacements[int.Parse(Tag)].Invoke(nameof(PlatePlacement.doOffTray), TimedOutDelay);
-        Destroy(GameObject, TimedOutDelay);
-    }
+    public void destroyPlateTimeOut() => plateManager.RemoveTimedOutPlate(GameObject, int.Parse(Tag));
 
     public override void OnTriggerEnter2D(BoxCollider2D other)
     {
-        if (ItemSpecifications.OfDroppable(other.GameObject) is { isCooked: true } item && Missing.Contains(item.name))
+        if (Highlight != null && ItemSpecifications.OfDroppable(other.GameObject) is { isCooked: true } item && Missing.Contains(item.name))
             Highlight.Enabled = true;
     }
 
     public override void OnTriggerExit2D(BoxCollider2D other)
     {
-        if (other.GameObject.Name != ItemSpecificationsFF.CakePlateName) Highlight.Enabled = false;
+        if (Highlight != null && other.GameObject.Name != ItemSpecificationsFF.CakePlateName) Highlight.Enabled = false;
     }
 }

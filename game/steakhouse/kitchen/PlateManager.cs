@@ -6,6 +6,8 @@ namespace SizzleShift.Game;
 /// </summary>
 public class PlateManager : Behaviour
 {
+    const float TimedOutPlateDelay = 1f;
+
     public GameManager gameManager;
     public List<PlatePlacement> platePlacements = new();
     public List<GameObject> plates = new();
@@ -84,8 +86,13 @@ public class PlateManager : Behaviour
     /// <summary>The customer at a slot gave up: the plate on its tray, with what is on it, goes a second later.</summary>
     public void destroyPlateTimeOutPM(int slot)
     {
-        var plate = plates[slot];
-        if (plate.IsAlive()) plate.GetComponent<Plate>().destroyPlateTimeOut();
+        if (plates[slot].IsAlive()) RemoveTimedOutPlate(plates[slot], slot);
+    }
+
+    public void RemoveTimedOutPlate(GameObject plate, int slot)
+    {
+        platePlacements[slot].Invoke(nameof(PlatePlacement.doOffTray), TimedOutPlateDelay);
+        Destroy(plate, TimedOutPlateDelay);
     }
 
     public void doChangesOnGrillPM(GameObject item) => gameManager.doChangesOnGrillGM(item);

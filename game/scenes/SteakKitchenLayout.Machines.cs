@@ -1,0 +1,98 @@
+namespace SizzleShift.Game.Scenes;
+
+public static partial class SteakKitchenLayout
+{
+    static readonly Vector2 RiceCookerAt = new(1030, 62);
+    static readonly Vector2 DrinkMachineAt = new(1196, 96);
+    // The spouts and their glasses, from the machine's centre.
+    static readonly float[] SpoutX = { -36, 36 };
+    const float GlassY = -46, SpoutStreamY = 8;
+    static readonly string[] Drinks = { "5-0", "5-1" };
+    /// <summary>The level (from 0) whose button makes each glass available.</summary>
+    static readonly int[] GlassLevels = { 0, 5 };
+
+    /// <summary>The cooker: child 0 its lid, then the stock bowl, which stands at its fixed place inside.</summary>
+    static void BuildRiceCooker(RectTransform kitchen, TableManager table, AudioSource audio)
+    {
+        var cooker = CanvasPicture("Rice Cooker", kitchen, "sh_rice_cooker", RiceCookerAt);
+        cooker.GetComponent<Image>().RaycastTarget = false;
+        UiFactory.Picture("Lid", cooker.Transform, "sh_rice_lid_closed", new Vector2(-28, 34), null, inCanvasUnits: false, takesPointer: false);
+        var record = StockItem("Rice Bowl", cooker.Transform, "sh_bowl_empty", Vector2.Zero, "4-0");
+        record.normalImage = SpriteOf("sh_bowl_rice");
+        record.isBowl = true;
+        record.isCooked = true;
+        var go = record.GameObject;
+        go.Transform.AnchorMin = go.Transform.AnchorMax = new Vector2(0.5f, 0.5f);
+        go.Transform.AnchoredPosition = ItemDrag.BowlInCooker;
+        go.GetComponent<ItemDrag>().Enabled = false;
+        var bowl = go.AddComponent<Bowl>();
+        bowl.RiceCooker = cooker;
+        bowl.openLidRiceCooker = SpriteOf("sh_rice_lid_open");
+        bowl.closeLidRiceCooker = SpriteOf("sh_rice_lid_closed");
+        bowl.emptyBowl = SpriteOf("sh_bowl_empty");
+        bowl.filledRice = SpriteOf("sh_bowl_rice");
+        bowl.riceFillSound = Sound("sh_rice");
+        bowl.riceFillSource = audio;
+        go.AddComponent<Animation>().AddClip(new AnimationClip(Bowl.PouringClip, 0.5f)
+            .Rotate("", Ease.InOutQuad, (0f, 0f), (0.15f, -8f), (0.3f, 6f), (0.5f, 0f))
+            .Event(0.25f, nameof(Bowl.removeRiceCover)));
+        table.bowl = bowl;
+    }
+
+    /// <summary>Each glass stands under its spout; the spout comes after it, so the drink fills over the empty glass.</summary>
+    static void BuildDrinkMachine(RectTransform kitchen, GameManager gm, AudioSource audio)
+    {
+        var machine = CanvasPicture("Drink Machine", kitchen, "sh_drink_machine", DrinkMachineAt);
+        machine.GetComponent<Image>().RaycastTarget = false;
+        var manager = machine.AddComponent<ColdDrinkManager>();
+        manager.gameManager = gm;
+        gm.coldDrinkManager = manager;
+        for (var n = 0; n < Drinks.Length; n++)
+        {
+            var glass = Glass(machine.Transform, n, gm);
+            var spout = Spout(machine.Transform, n, manager, audio);
+            spout.glassToBeFilled = glass;
+            manager.coldDrinks.Add(spout.GameObject);
+            manager.glassPlaces.Add(glass);
+        }
+    }
+
+    // Named "Glass 1" and "Glass 2": the names are the saved unlock keys. The tag is the glass number.
+    static GameObject Glass(RectTransform machine, int n, GameManager gm)
+    {
+        var at = new Vector2(DrinkMachineAt.X + SpoutX[n], DrinkMachineAt.Y + GlassY);
+        var record = StockItem("Glass " + (n + 1), machine, "sh_glass_empty", at, Drinks[n]);
+        record.normalImage = SpriteOf("sh_glass" + n);
+        record.isDrink = true;
+        record.isCooked = true;
+        var go = record.GameObject;
+        go.Tag = n.ToString();
+        // Empty until its spout has filled it.
+        go.GetComponent<ItemDrag>().isMoveable = false;
+        go.AddComponent<GlassUnlock>().gameManager = gm;
+        gm.levelManager.levels[GlassLevels[n]].GetComponent<Level>().itemsForUnlock.Add(go);
+        return go;
+    }
+
+    // Child 0 the stream, child 1 the drink drawn with a fill amount over the glass.
+    static ColdDrink Spout(RectTransform machine, int n, ColdDrinkManager manager, AudioSource audio)
+    {
+        var at = new Vector2(DrinkMachineAt.X + SpoutX[n], DrinkMachineAt.Y + GlassY);
+        var spout = Group("Spout " + (n + 1), machine);
+        var stream = CanvasHint("Stream", spout, "sh_stream" + n + "_a", at + new Vector2(0, SpoutStreamY + 30));
+        stream.GetComponent<Image>().RaycastTarget = false;
+        var frames = stream.AddComponent<PouringImages>();
+        frames.images.Add(SpriteOf("sh_stream" + n + "_a"));
+        frames.images.Add(SpriteOf("sh_stream" + n + "_b"));
+        stream.SetActive(false);
+        var content = CanvasHint("Drink", spout, "sh_glass_fill" + n, at + new Vector2(0, -3)).GetComponent<Image>();
+        content.FillMethod = FillMethod.Vertical;
+        content.FillAmount = 0;
+        var cold = spout.GameObject.AddComponent<ColdDrink>();
+        cold.coldDrinkManager = manager;
+        cold.dumy = new GameObject("Timer", spout);
+        cold.drinkFillSound = Sound("sh_pour");
+        cold.drinkFillSource = audio;
+        return cold;
+    }
+}

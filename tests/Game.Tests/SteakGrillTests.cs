@@ -1,0 +1,180 @@
+using SizzleShift.Game;
+
+namespace SizzleShift.Game.Tests;
+
+/// <summary>The steak house's grills, played through the pointer: cooking, turning over, pulsing, burning, freeing.</summary>
+public class SteakGrillTests
+{
+    /// <summary>Steps until the condition holds and returns the seconds it took.</summary>
+    static double SecondsUntil(SteakHousePlay h, Func<bool> condition, float limit = 60)
+    {
+        var start = h.Engine.Time.Now;
+        while (!condition())
+        {
+            if (h.Engine.Time.Now - start > limit) throw new TimeoutException("never happened");
+            h.Engine.Step();
+        }
+        return h.Engine.Time.Now - start;
+    }
+
+    [Theory]
+    [InlineData("Vegetable 1-1", "Vegetable Grill 1", 10.0, 25.0)]
+    [InlineData("Steak 0-0", "Steak Grill 2", 20.4, 35.4)]
+    [InlineData("Espetada Skewers", "Espetada Grill 1", 10.0, 25.0)]
+    public void An_item_put_down_is_cooked_then_burns_when_nobody_takes_it(string stock, string grill, double cooked, double burnt)
+    {
+        using var h = new SteakHousePlay();
+        h.PlayKitchen();
+        h.DropOn(h.Stock(stock), h.Grill(grill).GameObject);
+        var item = h.ItemOn(grill);
+        Assert.NotNull(item);
+        Assert.False(item.GetComponent<ItemDrag>().isMoveable);
+        Assert.InRange(SecondsUntil(h, () => item.isCooked), cooked - 0.05, cooked + 0.05);
+        Assert.True(item.GetComponent<ItemDrag>().isMoveable);
+        Assert.InRange(SecondsUntil(h, () => item.isBurned), burnt - cooked - 0.05, burnt - cooked + 0.05);
+        Assert.False(item.isCooked);
+        Assert.True(item.GetComponent<ItemDrag>().isMoveable);
+        Assert.True(h.Plays("burnt") > 0);
+    }
+
+    [Fact]
+    public void A_steak_turns_over_through_its_five_frames_between_its_two_phases()
+    {
+        using var h = new SteakHousePlay();
+        h.PlayKitchen();
+        h.DropOn(h.Stock("Steak 0-1"), h.Grill("Steak Grill 1").GameObject);
+        var steak = h.ItemOn("Steak Grill 1");
+        var pictures = steak.Transform.GetChild(0).GameObject;
+        Assert.Equal(Grill.SteakPicturesName, pictures.Name);
+        Assert.Null(steak.GetComponent<Image>());
+        Assert.Null(pictures.GetComponent<ItemDrag>());
+        var shown = new List<Sprite>();
+        SecondsUntil(h, () =>
+        {
+            var sprite = pictures.GetComponent<Image>().Sprite;
+            if (shown.Count == 0 || shown[^1] != sprite) shown.Add(sprite);
+            return h.Grill("Steak Grill 1").animationCounter == 1;
+        });
+        Assert.Equal(steak.imagesForFirstSteakAnimation, shown.Skip(1));
+        Assert.True(h.Plays("sh_steak_sear") >= 2);
+    }
+
+    [Fact]
+    public void An_espetada_grill_glows_and_pulses_while_its_skewer_lies_there_and_goes_dark_when_it_leaves()
+    {
+        using var h = new SteakHousePlay();
+        h.PlayKitchen();
+        var grill = h.Grill("Espetada Grill 2");
+        var glow = grill.GetComponent<Image>();
+        Assert.False(glow.Enabled);
+        h.DropOn(h.Stock("Espetada Skewers"), grill.Transform.Parent.GameObject);
+        Assert.True(glow.Enabled);
+        var (low, high) = (1f, 0f);
+        for (var t = 0; t < 14 * 60; t++)
+        {
+            h.Engine.Step();
+            low = Math.Min(low, glow.Alpha);
+            high = Math.Max(high, glow.Alpha);
+        }
+        Assert.Equal(Grill.PulseHigh, high, 0.01);
+        Assert.Equal(Grill.PulseLow, low, 0.01);
+        h.DropOn(grill.itemOnGrillForCook, h.Gm.trash.GameObject);
+        Assert.False(glow.Enabled);
+        Assert.False(grill.OpacityOfEspetadaGrill[0] || grill.OpacityOfEspetadaGrill[1]);
+    }
+
+    [Fact]
+    public void A_steak_over_an_empty_vegetable_grill_and_an_empty_steak_grill_goes_to_the_steak_grill()
+    {
+        using var h = new SteakHousePlay();
+        h.PlayKitchen();
+        var vegetable = PointerDriver.CenterOf(h.Grill("Vegetable Grill 2").GameObject);
+        var steak = PointerDriver.CenterOf(h.Grill("Steak Grill 1").GameObject);
+        h.DropAt(h.Stock("Steak 0-0"), (vegetable + steak) / 2);
+        Assert.False(h.Grill("Vegetable Grill 2").isFilled);
+        Assert.True(h.ItemOn("Steak Grill 1") is { isSteak: true });
+    }
+
+    [Fact]
+    public void A_raw_item_on_a_grill_of_another_kind_flies_home_and_is_gone()
+    {
+        using var h = new SteakHousePlay(prefs: p => p.SetInt("TotalCoins", 30));
+        h.PlayKitchen();
+        h.DropOn(h.Stock("Steak 0-0"), h.Grill("Vegetable Grill 1").GameObject);
+        Assert.False(h.Grill("Vegetable Grill 1").isFilled);
+        Assert.Equal(2, h.Count("Steak 0-0"));
+        h.Engine.Advance(0.4f);
+        Assert.Equal(1, h.Count("Steak 0-0"));
+        Assert.Equal(30, h.Coins);
+        Assert.True(h.Plays("drop_home") > 0);
+    }
+
+    [Fact]
+    public void A_cooked_item_plated_before_its_pick_time_never_burns_and_its_grill_takes_a_new_item_at_once()
+    {
+        using var h = new SteakHousePlay();
+        h.PlayKitchen();
+        h.Customer(1, 1); // steak and corn on a platter
+        h.PlacePlate(1);
+        var corn = h.Cook("Vegetable 1-1", "Vegetable Grill 1");
+        h.DropOn(corn, h.PlateOn(1).GameObject);
+        var record = corn.GetComponent<ItemSpecifications>();
+        Assert.Same(h.PlateOn(1).Transform, corn.Transform.Parent);
+        Assert.False(h.Grill("Vegetable Grill 1").isFilled);
+        h.DropOn(h.Stock("Vegetable 1-2"), h.Grill("Vegetable Grill 1").GameObject);
+        Assert.True(h.ItemOn("Vegetable Grill 1") is { name: "1-2" });
+        h.Engine.Advance(Constants.PickTimeOfVegitable + 1);
+        Assert.False(record.isBurned);
+    }
+
+    [Fact]
+    public void A_cooked_item_dropped_nowhere_flies_back_to_its_grill_and_still_burns_on_time()
+    {
+        using var h = new SteakHousePlay();
+        h.PlayKitchen();
+        h.DropOn(h.Stock("Vegetable 1-3"), h.Grill("Vegetable Grill 2").GameObject);
+        var item = h.ItemOn("Vegetable Grill 2");
+        SecondsUntil(h, () => item.isCooked);
+        h.Engine.Advance(5f);
+        h.DropAt(item.GameObject, new Vector2(640, 420));
+        h.Engine.Advance(0.4f);
+        Assert.True(item.GameObject.IsAlive());
+        Assert.Equal(h.Grill("Vegetable Grill 2").Transform.Position, item.Transform.Position);
+        Assert.InRange(SecondsUntil(h, () => item.isBurned), 15 - 5 - 0.4 - 0.3, 15 - 5 - 0.4 + 0.1);
+    }
+
+    [Fact]
+    public void With_auto_trash_a_burnt_item_flies_to_the_bin_and_is_gone_half_a_second_later_free_of_charge()
+    {
+        using var h = new SteakHousePlay(prefs: p => p.SetInt("TotalCoins", 30));
+        h.PlayKitchen();
+        h.Gm.doAutoTrashOnGM();
+        h.DropOn(h.Stock("Vegetable 1-0"), h.Grill("Vegetable Grill 1").GameObject);
+        var item = h.ItemOn("Vegetable Grill 1").GameObject;
+        SecondsUntil(h, () => item.GetComponent<ItemSpecifications>().isBurned);
+        Assert.False(h.Grill("Vegetable Grill 1").isFilled);
+        h.Engine.Advance(0.35f);
+        Assert.Equal(h.Gm.trash.Transform.Position, item.Transform.Position);
+        Assert.True(item.IsAlive());
+        h.Engine.Advance(0.2f);
+        Assert.False(item.IsAlive());
+        Assert.Equal(30, h.Coins);
+    }
+
+    [Fact]
+    public void Auto_trash_bought_with_two_burnt_grills_clears_both()
+    {
+        using var h = new SteakHousePlay();
+        h.PlayKitchen();
+        h.DropOn(h.Stock("Vegetable 1-0"), h.Grill("Vegetable Grill 1").GameObject);
+        h.DropOn(h.Stock("Espetada Skewers"), h.Grill("Espetada Grill 1").Transform.Parent.GameObject);
+        var burnt = new[] { h.ItemOn("Vegetable Grill 1").GameObject, h.ItemOn("Espetada Grill 1").GameObject };
+        h.Engine.Advance(26f);
+        Assert.All(burnt, b => Assert.True(b.GetComponent<ItemSpecifications>().isBurned));
+        h.Gm.doAutoTrashOnGM();
+        h.Engine.Advance(0.6f);
+        Assert.All(burnt, b => Assert.False(b.IsAlive()));
+        Assert.False(h.Grill("Vegetable Grill 1").isFilled || h.Grill("Espetada Grill 1").isFilled);
+        Assert.False(h.Grill("Espetada Grill 1").GetComponent<Image>().Enabled);
+    }
+}
