@@ -44,7 +44,10 @@ public static partial class SteakKitchenLayout
     static IEnumerable<GameObject> PlateStacks(GameManager gm) =>
         gm.mainGamePlay.GetComponentsInChildren<ItemSpecifications>(includeInactive: true).Where(i => i.IsAnyPlate).Select(i => i.GameObject);
 
-    /// <summary>Every stock item drags its working copies on one layer and knows the table; each is its own home.</summary>
+    /// <summary>
+    /// Every stock item drags its working copies on one layer and knows the table. Its home is a marker
+    /// beside it where it stands: a home on the item itself would be copied into each copy as the copy.
+    /// </summary>
     static void WireStockItems(RectTransform kitchen, TableManager table, GameObject layer, GameObject overlay)
     {
         foreach (var drag in kitchen.GameObject.GetComponentsInChildren<ItemDrag>(includeInactive: true))
@@ -53,7 +56,10 @@ public static partial class SteakKitchenLayout
             drag.camera = Camera.main;
             drag.tableManager = table;
             drag.dumyObjectForCloneChild = overlay;
-            drag.positionObject = drag.GameObject;
+            var home = new GameObject(drag.Name + " Home", drag.Transform.Parent);
+            home.Transform.SizeDelta = Vector2.Zero;
+            home.Transform.Position = drag.Transform.Position;
+            drag.positionObject = home;
         }
     }
 

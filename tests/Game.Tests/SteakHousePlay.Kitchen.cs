@@ -36,6 +36,15 @@ sealed partial class SteakHousePlay
         return Order(slot);
     }
 
+    /// <summary>The item codes whose icons the slot's bubble still shows, by place.</summary>
+    public List<string> IconsShown(int slot)
+    {
+        var order = Order(slot);
+        var group = Slot(slot).Transform.GetChild(order.isPlateOrder ? Game.Order.PlateGroupChild : Game.Order.EspetadaGroupChild);
+        return group.Children.Where(i => i.GameObject.ActiveSelf && i.GameObject.GetComponent<Image>().Enabled)
+            .Select(i => i.GameObject.GetComponent<OrderSpecifications>().orderItemName).ToList();
+    }
+
     /// <summary>Drags so that the carried item lands centred on the target, and lets go.</summary>
     public void DropOn(GameObject from, GameObject to) => DropAt(from, PointerDriver.CenterOf(to));
 
