@@ -104,22 +104,13 @@ public static partial class SteakKitchenLayout
 
     // ---- small builders shared by the kitchen files ----
 
-    /// <summary>A group whose children are placed in canvas units.</summary>
-    static RectTransform Group(string name, RectTransform parent)
-    {
-        var go = new GameObject(name, parent);
-        go.Transform.Position = Vector3.Zero;
-        return go.Transform;
-    }
+    static RectTransform Group(string name, RectTransform parent) => CanvasUnits.Group(name, parent);
 
-    /// <summary>A picture placed in canvas units that takes the pointer.</summary>
     static GameObject CanvasPicture(string name, RectTransform parent, string sprite, Vector2 position, Vector2? size = null) =>
-        UiFactory.Picture(name, parent, sprite, position, size, inCanvasUnits: true, takesPointer: true);
+        CanvasUnits.Picture(name, parent, sprite, position, size);
 
-    /// <summary>A picture placed in canvas units that never takes the pointer.</summary>
     static GameObject CanvasHint(string name, RectTransform parent, string sprite, Vector2 position, Vector2? size = null) =>
-        UiFactory.Picture(name, parent, sprite, position, size, inCanvasUnits: true, takesPointer: false);
-
+        CanvasUnits.Hint(name, parent, sprite, position, size);
     static Sprite SpriteOf(string name) => Resources.Load<Sprite>(name);
 
     static AudioClip Sound(string name) => Resources.Load<AudioClip>(name);
