@@ -4,12 +4,13 @@ public static partial class SteakKitchenLayout
 {
     enum Kind { Vegetable, Steak, Espetada }
 
-    // Two vegetable grills, three steak grills and two espetada stoves along the back of the worktop.
+    // Two vegetable grills left of the first tray, two steak grills between the first two trays, the
+    // third beside the first espetada stove between the last two, the second stove beyond the last tray.
     static readonly (Kind kind, float x)[] Grills =
     {
-        (Kind.Vegetable, 172), (Kind.Vegetable, 282),
-        (Kind.Steak, 404), (Kind.Steak, 528), (Kind.Steak, 652),
-        (Kind.Espetada, 782), (Kind.Espetada, 914),
+        (Kind.Vegetable, 42), (Kind.Vegetable, 124),
+        (Kind.Steak, 368), (Kind.Steak, 466), (Kind.Steak, 766),
+        (Kind.Espetada, 872), (Kind.Espetada, 1170),
     };
 
     public static string GrillName(int n)
@@ -100,7 +101,7 @@ public static partial class SteakKitchenLayout
     {
         var holder = new GameObject(name, effects);
         holder.Transform.SizeDelta = Vector2.Zero;
-        holder.Transform.Position = new Vector3(at + new Vector2(0, 26), 0);
+        holder.Transform.Position = new Vector3(at + new Vector2(0, 22), 0);
         holder.Layer = Layers.Effects;
         var puff = UiFactory.Picture("Puff", holder.Transform, sprite, Vector2.Zero, new Vector2(64, 64), inCanvasUnits: false, takesPointer: false);
         puff.Layer = Layers.Effects;
@@ -118,7 +119,7 @@ public static partial class SteakKitchenLayout
     /// <summary>The sign over a finished item: its clip, named like the grill, pops it up and lets it fade.</summary>
     static void Sign(RectTransform effects, Vector2 at, string grillName)
     {
-        var sign = CanvasHint("Sign", effects, "sh_sign_cooked", at + new Vector2(34, 34));
+        var sign = CanvasHint("Sign", effects, "sh_sign_cooked", at + new Vector2(30, 30));
         var rest = sign.Transform.LocalPosition;
         sign.AddComponent<Animation>().AddClip(new AnimationClip(grillName, 1.2f)
             .Scale("", Ease.OutBack, (0f, new Vector3(0.3f, 0.3f, 1)), (0.3f, Vector3.One))
@@ -130,7 +131,7 @@ public static partial class SteakKitchenLayout
 
     static void Flames(RectTransform effects, Vector2 at)
     {
-        var flames = CanvasHint("Flames", effects, "sh_flames", at + new Vector2(0, -30));
+        var flames = CanvasHint("Flames", effects, "sh_flames", at + new Vector2(0, -24));
         flames.Layer = Layers.Effects;
         UiFactory.PingPong(flames, TransitionKind.Scale, Vector3.One, new Vector3(1.04f, 1.15f, 1), 0.35f).PlayForward();
         flames.SetActive(false);

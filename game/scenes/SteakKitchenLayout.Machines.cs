@@ -2,11 +2,12 @@ namespace SizzleShift.Game.Scenes;
 
 public static partial class SteakKitchenLayout
 {
-    static readonly Vector2 RiceCookerAt = new(1030, 62);
-    static readonly Vector2 DrinkMachineAt = new(1196, 96);
-    // The spouts and their glasses, from the machine's centre.
-    static readonly float[] SpoutX = { -36, 36 };
-    const float GlassY = -46, SpoutStreamY = 8;
+    // On the counter: the cooker beyond the last customer, the drink machine between the last two.
+    static readonly Vector2 RiceCookerAt = new(1205, CounterTop + 42);
+    static readonly Vector2 DrinkMachineAt = new(840, CounterTop + 64);
+    // The spouts and their glasses, from the machine's centre; each stream falls from its spout into the glass.
+    static readonly float[] SpoutX = { -27.5f, 27.5f };
+    const float GlassY = -35, StreamAboveGlass = 17.5f, DrinkBelowGlassCentre = 2;
     static readonly string[] Drinks = { "5-0", "5-1" };
     /// <summary>The level (from 0) whose button makes each glass available.</summary>
     static readonly int[] GlassLevels = { 0, 5 };
@@ -16,7 +17,7 @@ public static partial class SteakKitchenLayout
     {
         var cooker = CanvasPicture("Rice Cooker", kitchen, "sh_rice_cooker", RiceCookerAt);
         cooker.GetComponent<Image>().RaycastTarget = false;
-        UiFactory.Picture("Lid", cooker.Transform, "sh_rice_lid_closed", new Vector2(-28, 34), null, inCanvasUnits: false, takesPointer: false);
+        UiFactory.Picture("Lid", cooker.Transform, "sh_rice_lid_closed", new Vector2(-30, 20), null, inCanvasUnits: false, takesPointer: false);
         var record = StockItem("Rice Bowl", cooker.Transform, "sh_bowl_empty", Vector2.Zero, "4-0");
         record.normalImage = SpriteOf("sh_bowl_rice");
         record.isBowl = true;
@@ -79,13 +80,13 @@ public static partial class SteakKitchenLayout
     {
         var at = new Vector2(DrinkMachineAt.X + SpoutX[n], DrinkMachineAt.Y + GlassY);
         var spout = Group("Spout " + (n + 1), machine);
-        var stream = CanvasHint("Stream", spout, "sh_stream" + n + "_a", at + new Vector2(0, SpoutStreamY + 30));
+        var stream = CanvasHint("Stream", spout, "sh_stream" + n + "_a", at + new Vector2(0, StreamAboveGlass));
         stream.GetComponent<Image>().RaycastTarget = false;
         var frames = stream.AddComponent<PouringImages>();
         frames.images.Add(SpriteOf("sh_stream" + n + "_a"));
         frames.images.Add(SpriteOf("sh_stream" + n + "_b"));
         stream.SetActive(false);
-        var content = CanvasHint("Drink", spout, "sh_glass_fill" + n, at + new Vector2(0, -3)).GetComponent<Image>();
+        var content = CanvasHint("Drink", spout, "sh_glass_fill" + n, at - new Vector2(0, DrinkBelowGlassCentre)).GetComponent<Image>();
         content.FillMethod = FillMethod.Vertical;
         content.FillAmount = 0;
         var cold = spout.GameObject.AddComponent<ColdDrink>();

@@ -3,12 +3,12 @@ namespace SizzleShift.Game.Scenes;
 public static partial class SteakKitchenLayout
 {
     /// <summary>The item codes, the sprite family of each and where it waits along the front of the worktop.</summary>
-    static readonly (string code, string sprite, float x)[] Steaks = { ("0-0", "sh_steak0", 160), ("0-1", "sh_steak1", 244) };
+    static readonly (string code, string sprite, float x)[] Steaks = { ("0-0", "sh_steak0", 352), ("0-1", "sh_steak1", 420) };
     static readonly (string code, string sprite, float x)[] Vegetables =
     {
-        ("1-1", "sh_veg11", 322), ("1-2", "sh_veg12", 382), ("1-3", "sh_veg13", 442), ("1-0", "sh_veg10", 502),
+        ("1-1", "sh_veg11", 22), ("1-2", "sh_veg12", 62), ("1-3", "sh_veg13", 102), ("1-0", "sh_veg10", 142),
     };
-    const float SkewerX = 592, PlateStackX = 716, EspetadaStackX = 836;
+    const float SkewerX = 768, PlateStackX = 515, EspetadaStackX = 880;
     public const string EspetadaPlateCode = "3-1";
     const int TurnOverFrames = 5;
 

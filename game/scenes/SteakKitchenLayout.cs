@@ -1,18 +1,20 @@
 namespace SizzleShift.Game.Scenes;
 
 /// <summary>
-/// The steak-house kitchen on the worktop under the counter: trash, the row of grills, the stock items
-/// in front of them, the rice cooker and the drink machine, and the drag layers above them all. Every
-/// position here is in canvas units from the bottom left, y up.
+/// The steak-house kitchen: on the worktop, between and beside the customers' trays, the grills at the
+/// back and the stock items in front of them; on the counter between and beside the customers, the
+/// trash, the drink machine and the rice cooker; the drag layers above them all. Every position
+/// here is in canvas units from the bottom left, y up.
 /// </summary>
 public static partial class SteakKitchenLayout
 {
-    public const float GrillY = 118, StockY = 40;
+    public const float GrillY = 150, StockY = 58;
+    /// <summary>The top of the counter, where the machines stand.</summary>
+    const float CounterTop = 300;
 
     public static void Build(RectTransform playArea, GameManager gm)
     {
         var kitchen = Group("Kitchen", playArea);
-        CanvasHint("Worktop", kitchen, "sh_worktop", new Vector2(640, 90));
         var audio = kitchen.GameObject.AddComponent<AudioSource>();
         var trash = BuildTrash(kitchen, gm, audio);
         BuildGrills(kitchen, gm, trash, audio);
@@ -75,7 +77,9 @@ public static partial class SteakKitchenLayout
 
     // ---- the trash ----
 
-    const float TrashX = 58, TrashY = 78;
+    // On the counter before the first customer, clear of every grill: a tall serving board held over it
+    // must touch no grill's drop zone, which comes first.
+    const float TrashX = 64, TrashY = CounterTop + 44;
 
     // Child 0 the fee sign, off at rest; its clip, named like it, rises and fades and hands back to the bin.
     static Trash BuildTrash(RectTransform kitchen, GameManager gm, AudioSource audio)
@@ -91,7 +95,7 @@ public static partial class SteakKitchenLayout
         trash.trashSource = audio;
         gm.trash = trash;
 
-        var sign = CanvasHint("Fee Sign", bin.Transform, "sh_trash_fee", new Vector2(TrashX, TrashY + 70));
+        var sign = CanvasHint("Fee Sign", bin.Transform, "sh_trash_fee", new Vector2(TrashX - 10, TrashY + 62));
         sign.AddComponent<FeeSign>().trash = trash;
         var rise = sign.Transform.LocalPosition;
         sign.AddComponent<Animation>().AddClip(new AnimationClip(sign.Name, 0.9f)

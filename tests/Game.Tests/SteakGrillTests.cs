@@ -90,7 +90,14 @@ public class SteakGrillTests
         h.PlayKitchen();
         var vegetable = PointerDriver.CenterOf(h.Grill("Vegetable Grill 2").GameObject);
         var steak = PointerDriver.CenterOf(h.Grill("Steak Grill 1").GameObject);
-        h.DropAt(h.Stock("Steak 0-0"), (vegetable + steak) / 2);
+        var between = (vegetable + steak) / 2;
+        h.HoldAt(h.Stock("Steak 0-0"), between);
+        // A steak as wide as the way from one grill to the other.
+        h.Engine.AllObjects().Last(o => o.Name == "Steak 0-0").GetComponent<BoxCollider2D>().Size = new Vector2(steak.X - vegetable.X, 40);
+        h.Engine.Step();
+        Assert.True(GrillTriggerScript.Of(h.Grill("Vegetable Grill 2").GameObject).isTrigger);
+        Assert.True(GrillTriggerScript.Of(h.Grill("Steak Grill 1").GameObject).isTrigger);
+        h.Engine.Pointer.Up(h.Engine.Pointer.Position);
         Assert.False(h.Grill("Vegetable Grill 2").isFilled);
         Assert.True(h.ItemOn("Steak Grill 1") is { isSteak: true });
     }

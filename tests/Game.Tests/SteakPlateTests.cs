@@ -100,7 +100,8 @@ public class SteakPlateTests
         h.PlacePlate(2);
         h.PlacePlate(1);
         h.Engine.Advance(Constants.glassFillingTime);
-        var between = (PointerDriver.CenterOf(h.PlateOn(1).GameObject) + PointerDriver.CenterOf(h.PlateOn(2).GameObject)) / 2;
+        // Low on the boards, where no grill is.
+        var between = new Vector2((PointerDriver.CenterOf(h.PlateOn(1).GameObject).X + PointerDriver.CenterOf(h.PlateOn(2).GameObject).X) / 2, 60);
         h.HoldAt(h.Stock("Glass 1"), between);
         // A glass as wide as the gap between the trays.
         var copy = h.Engine.AllObjects().Last(o => o.Name == "Glass 1");

@@ -34,21 +34,6 @@ def iron_frame(s, w, h):
     s.hl(w * 0.25, 8, w * 0.12, 2.2, 0.3)
 
 
-def worktop(s):
-    s.rect(-4, 0, 1288, 26, fill=s.lg(BRICK, BRICK_LO), stroke=None)
-    for row in range(2):
-        y = 1 + row * 13
-        off = 0 if row % 2 == 0 else 30
-        for x in range(-60 + off, 1300, 60):
-            s.rect(x + 2, y + 1.5, 56, 10, rx=2, fill=s.lg(BRICK, BRICK_LO), stroke=MORTAR, sw=1.5)
-    s.rect(-4, 24, 1288, 160, fill=s.lg(WOOD_HI, WOOD, WOOD_LO), stroke=OUT)
-    for i, y in enumerate((62, 100, 138)):
-        s.path(P("M", (0, y), "L", (1280, y)), stroke=WOOD_LO, sw=2, opacity=0.6)
-        for x in range(120 + i * 90, 1280, 330):
-            s.path(P("M", (x, y - 38), "L", (x, y)), stroke=WOOD_LO, sw=1.5, opacity=0.45)
-    s.path(P("M", (0, 29), "L", (1280, 29)), stroke=WOOD_HI, sw=3, opacity=0.8)
-
-
 # ---------------------------------------------------------------- grills and stoves
 
 
@@ -252,12 +237,14 @@ def bowl_draw(s, rice, cx=28, cy=24):
 
 
 def rice_cooker(s):
-    s.shadow(80, 104, 74, 5, 0.2)
-    planks(s, 96, 56, 60, 14, 1, rx=5)
-    s.rect(17, 34, 70, 66, rx=16, fill=s.lg(CREAM, PARCH, "#d8b27c"))
-    s.rect(17, 66, 70, 9, fill=BRICK, sw=2)
-    s.circle(52, 86, 6, fill=s.lg(EMBER_HI, TANG), sw=2)
-    s.hl(30, 46, 5, 9, 0.5)
+    """The pot on the left; the bowl waits on the little shelf at its right, up where the lid's handle is."""
+    s.shadow(58, 80, 54, 4, 0.2)
+    s.path(P("M", (104, 38), "L", (112, 52), "L", (120, 38)), stroke=WOOD_LO, sw=4)
+    planks(s, 98, 34, 46, 9, 1, rx=4)
+    s.rect(8, 24, 70, 56, rx=16, fill=s.lg(CREAM, PARCH, "#d8b27c"))
+    s.rect(8, 52, 70, 8, fill=BRICK, sw=2)
+    s.circle(43, 70, 5, fill=s.lg(EMBER_HI, TANG), sw=2)
+    s.hl(20, 34, 4, 8, 0.5)
 
 
 def rice_lid(s, open_):
@@ -377,53 +364,66 @@ def trash_fee(s):
 
 STATES = ("raw", "cooked", "burnt")
 
+
+def shrunk(draw, k):
+    """A drawing made for a larger canvas, scaled down to fit between the serving trays."""
+    def fn(s):
+        s.scaled(0, 0, k)
+        draw(s)
+        s.close()
+    return fn
+
+
+def row(w, h, k, desc, draw):
+    return Sprite(round(w * k), round(h * k), desc, shrunk(draw, k))
+
+
 SPRITES = {
-    "sh_worktop": Sprite(1280, 180, "steak-house worktop: a brick backsplash over warm wooden planks", worktop),
-    "sh_grill_veg": Sprite(100, 78, "vegetable grill: cast-iron frame, straight bars over glowing embers", grill_veg),
-    "sh_grill_steak": Sprite(116, 86, "steak grill: heavy cast-iron frame, slanted bars over glowing embers", grill_steak),
-    "sh_espetada_stove": Sprite(124, 76, "espetada stove: a brick trough with an iron coal bed and skewer rests", espetada_stove),
-    "sh_espetada_glow": Sprite(124, 76, "espetada stove's coals glowing (pulses while a skewer roasts)", espetada_glow),
-    "sh_flames": Sprite(100, 40, "a row of flames under a steak", flames),
+    "sh_grill_veg": row(100, 78, 0.78, "vegetable grill: cast-iron frame, straight bars over glowing embers", grill_veg),
+    "sh_grill_steak": row(116, 86, 0.83, "steak grill: heavy cast-iron frame, slanted bars over glowing embers", grill_steak),
+    "sh_espetada_stove": row(124, 76, 0.84, "espetada stove: a brick trough with an iron coal bed and skewer rests", espetada_stove),
+    "sh_espetada_glow": row(124, 76, 0.84, "espetada stove's coals glowing (pulses while a skewer roasts)", espetada_glow),
+    "sh_flames": row(100, 40, 0.83, "a row of flames under a steak", flames),
     "sh_sign_cooked": Sprite(44, 44, "green badge with a tick: done", lambda s: sign(s, True)),
     "sh_sign_burnt": Sprite(44, 44, "grey badge with a red cross: burnt", lambda s: sign(s, False)),
-    "sh_steak_glow": Sprite(90, 74, "soft orange glow under a steak", steak_glow),
+    "sh_steak_glow": row(90, 74, 0.82, "soft orange glow under a steak", steak_glow),
 }
 for kind, what in ((0, "rib-eye steak"), (1, "T-bone steak")):
     for state in STATES:
-        SPRITES["sh_steak%d_%s" % (kind, state)] = Sprite(78, 62, "%s %s" % (state, what),
+        SPRITES["sh_steak%d_%s" % (kind, state)] = row(78, 62, 0.82, "%s %s" % (state, what),
                                                            lambda s, k=kind, st=state: steak_draw(s, k, st))
     for f in range(1, 6):
-        SPRITES["sh_steak%d_flip%d" % (kind, f)] = Sprite(78, 62, "%s turning over, frame %d" % (what, f),
+        SPRITES["sh_steak%d_flip%d" % (kind, f)] = row(78, 62, 0.82, "%s turning over, frame %d" % (what, f),
                                                           lambda s, k=kind, fr=f: steak_flip(s, k, fr))
 for family, (draw, what) in VEGETABLES.items():
     for state in STATES:
-        SPRITES["%s_%s" % (family, state)] = Sprite(54, 54, "%s %s" % (state, what), lambda s, d=draw, st=state: d(s, st))
+        SPRITES["%s_%s" % (family, state)] = row(54, 54, 0.8, "%s %s" % (state, what), lambda s, d=draw, st=state: d(s, st))
 for state in STATES:
-    SPRITES["sh_skewer_" + state] = Sprite(110, 40, state + " espetada skewer: beef, pepper and onion on a steel skewer",
+    SPRITES["sh_skewer_" + state] = row(110, 40, 0.84, state + " espetada skewer: beef, pepper and onion on a steel skewer",
                                            lambda s, st=state: skewer(s, st))
 SPRITES.update({
-    "sh_bowl_empty": Sprite(56, 40, "empty blue rice bowl", lambda s: bowl_draw(s, False)),
-    "sh_bowl_rice": Sprite(56, 40, "blue bowl full of white rice", lambda s: bowl_draw(s, True)),
-    "sh_rice_cooker": Sprite(160, 110, "cream rice cooker with a wooden rest for the bowl", rice_cooker),
-    "sh_rice_lid_closed": Sprite(74, 30, "the rice cooker's steel lid, closed", lambda s: rice_lid(s, False)),
-    "sh_rice_lid_open": Sprite(74, 30, "the rice cooker's lid tipped open with steam", lambda s: rice_lid(s, True)),
-    "sh_glass_empty": Sprite(34, 56, "an empty tumbler", glass_empty),
-    "sh_drink_machine": Sprite(170, 170, "steel drink machine with two spouts, wooden trim and a drip tray", drink_machine),
+    "sh_bowl_empty": row(56, 40, 0.8, "empty blue rice bowl", lambda s: bowl_draw(s, False)),
+    "sh_bowl_rice": row(56, 40, 0.8, "blue bowl full of white rice", lambda s: bowl_draw(s, True)),
+    "sh_rice_cooker": Sprite(146, 84, "cream rice cooker with a small wooden shelf for the bowl", rice_cooker),
+    "sh_rice_lid_closed": row(74, 30, 0.76, "the rice cooker's steel lid, closed", lambda s: rice_lid(s, False)),
+    "sh_rice_lid_open": row(74, 30, 0.76, "the rice cooker's lid tipped open with steam", lambda s: rice_lid(s, True)),
+    "sh_glass_empty": row(34, 56, 0.8, "an empty tumbler", glass_empty),
+    "sh_drink_machine": row(170, 170, 0.76, "steel drink machine with two spouts, wooden trim and a drip tray", drink_machine),
     "sh_plate": Sprite(112, 232, "long white serving platter (plate orders)", lambda s: serving_board(s, False)),
     "sh_espetada_plate": Sprite(112, 232, "dark wooden espetada board with a skewer hook", lambda s: serving_board(s, True)),
     "sh_plate_highlight": Sprite(124, 244, "golden glow ring around a platter", lambda s: board_highlight(s, 124, 244, 52)),
     "sh_espetada_plate_highlight": Sprite(124, 244, "golden glow ring around a board", lambda s: board_highlight(s, 124, 244, 26)),
-    "sh_plate_stack": Sprite(100, 70, "a stack of white platters", lambda s: board_stack(s, False)),
-    "sh_espetada_plate_stack": Sprite(100, 70, "a stack of espetada boards", lambda s: board_stack(s, True)),
-    "sh_trash_closed": Sprite(90, 110, "wooden trash barrel with iron bands, lid closed", lambda s: trash_bin(s, False)),
-    "sh_trash_open": Sprite(90, 110, "wooden trash barrel, lid open", lambda s: trash_bin(s, True)),
+    "sh_plate_stack": row(100, 70, 0.8, "a stack of white platters", lambda s: board_stack(s, False)),
+    "sh_espetada_plate_stack": row(100, 70, 0.8, "a stack of espetada boards", lambda s: board_stack(s, True)),
+    "sh_trash_closed": row(90, 110, 0.8, "wooden trash barrel with iron bands, lid closed", lambda s: trash_bin(s, False)),
+    "sh_trash_open": row(90, 110, 0.8, "wooden trash barrel, lid open", lambda s: trash_bin(s, True)),
     "sh_trash_fee": Sprite(70, 36, "red tag: a coin and minus ten", trash_fee),
 })
 for n in range(2):
-    SPRITES["sh_glass_fill%d" % n] = Sprite(28, 46, "the drink inside a tumbler: " + DRINK[n][2], lambda s, k=n: glass_fill(s, k))
-    SPRITES["sh_glass%d" % n] = Sprite(34, 56, "a full tumbler of " + DRINK[n][2], lambda s, k=n: glass_full(s, k))
+    SPRITES["sh_glass_fill%d" % n] = row(28, 46, 0.8, "the drink inside a tumbler: " + DRINK[n][2], lambda s, k=n: glass_fill(s, k))
+    SPRITES["sh_glass%d" % n] = row(34, 56, 0.8, "a full tumbler of " + DRINK[n][2], lambda s, k=n: glass_full(s, k))
     for f, frame in (("a", 0), ("b", 1)):
-        SPRITES["sh_stream%d_%s" % (n, f)] = Sprite(8, 44, "pouring stream, frame " + f, lambda s, k=n, fr=frame: stream(s, k, fr))
+        SPRITES["sh_stream%d_%s" % (n, f)] = row(8, 44, 0.78, "pouring stream, frame " + f, lambda s, k=n, fr=frame: stream(s, k, fr))
 
 # order icons, named by item code
 SPRITES.update({
