@@ -9,6 +9,8 @@ public static class PowerUpLayout
     public const string UsedClip = "Power Up Used";
     public const int PriceChild = 0;
     static readonly Vector2 BoardAt = new(-345, 54);
+    // On the steak house's wall between its first two customers.
+    static readonly Vector2 SteakHouseBoardAt = new(-200, 60);
     static readonly Vector2 ButtonSize = new(48, 48);
     const float RowHeight = 52;
 
@@ -16,6 +18,13 @@ public static class PowerUpLayout
     {
         var manager = Build<PowerUpManagerFF, PowerUpsFF>(canvas, BoardAt, (button, hub) => button.powerUpManagerFF = hub);
         manager.ffGameManager = gm;
+        return manager;
+    }
+
+    public static PowerUpManager BuildSteakHouse(RectTransform canvas, GameManager gm)
+    {
+        var manager = Build<PowerUpManager, PowerUps>(canvas, SteakHouseBoardAt, (button, hub) => button.powerUpManager = hub);
+        manager.gameManager = gm;
         return manager;
     }
 

@@ -7,12 +7,13 @@ public static class SteakHouseScene
     {
         var canvas = RestaurantSceneStart.Build("bg_steakhouse", out var camera);
         var gm = GameManager(canvas, camera);
-        // Tree order is draw order: counter and customers, trays, kitchen, HUD, pause, pop-ups, level selection.
+        // Tree order is draw order: counter and customers, trays, kitchen, HUD, power-ups, pause, pop-ups, level selection.
         var counter = SteakCounterLayout.Build(canvas, gm);
         SteakTraysLayout.Build(canvas, gm);
         gm.mainGamePlay = new GameObject("Main Game Play", canvas);
         gm.mainGamePlay.SetActive(false);
         var hud = SteakHudLayout.Build(canvas, gm, counter);
+        PowerUpLayout.BuildSteakHouse(canvas, gm);
         PauseLayout.BuildSteakHouse(canvas, hud);
         var results = ResultsLayout.BuildSteakHouse(canvas);
         SteakLevelSelectionLayout.Build(canvas, gm);

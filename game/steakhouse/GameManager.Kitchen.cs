@@ -2,7 +2,7 @@ namespace SizzleShift.Game;
 
 // The kitchen routing of the steak-house level controller: drops handed from station to station, and
 // the stations' events forwarded to the one component that handles each.
-public partial class GameManager
+public partial class GameManager : IPowerUpTarget
 {
     public const string FirstGlassUnlockedKey = "Glass 1 Unlocked", SecondGlassUnlockedKey = "Glass 2 Unlocked";
 

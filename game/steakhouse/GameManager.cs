@@ -41,6 +41,8 @@ public partial class GameManager : LevelController
     public void playGame()
     {
         playStarted = true;
+        // The menu's banner would lie over the stock at the front of the worktop.
+        AdsManager.HideBannerAd();
         mainGamePlay.SetActive(true);
         levelManager.DoDeActiveLevelSelctionDialogue();
         uiManager.startTimeOfLevel(timeOfLevel);

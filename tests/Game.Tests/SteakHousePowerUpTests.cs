@@ -1,0 +1,56 @@
+using SizzleShift.Game;
+
+namespace SizzleShift.Game.Tests;
+
+/// <summary>The steak house's power-ups: bought with its own coins, the total written back even when nothing is bought.</summary>
+public class SteakHousePowerUpTests
+{
+    static bool Granted(SteakHousePlay h, string button) => button switch
+    {
+        "Auto Trash" => h.Gm.grillManager.isAutoTrash,
+        "Clock Stop" => h.Named("Clock").GetComponent<LevelClock>().stopTime,
+        _ => h.Named("Clock").GetComponent<LevelClock>().orderTime == 2,
+    };
+
+    [Theory]
+    [InlineData("Auto Trash", 130)]
+    [InlineData("Clock Stop", 90)]
+    [InlineData("Extra Minute", 50)]
+    public void The_exact_price_buys_it_once_and_one_coin_fewer_only_refreshes_the_coins(string button, int cost)
+    {
+        using (var h = new SteakHousePlay(prefs: p => p.SetInt("TotalCoins", cost - 1)))
+        {
+            h.PlayLevel(customers: 2, minutes: 2, orderRange: 1);
+            h.Engine.Advance(0.5f); // the target screen shrinks away
+            h.Engine.Pointer.Tap(h.Named(button));
+            Assert.False(Granted(h, button));
+            Assert.Equal(cost - 1, h.Coins);
+            Assert.Equal((cost - 1).ToString(), h.Named("Coin Total").GetComponent<Text>().Value);
+        }
+        using (var h = new SteakHousePlay(prefs: p => p.SetInt("TotalCoins", cost)))
+        {
+            h.PlayLevel(customers: 2, minutes: 2, orderRange: 1);
+            h.Engine.Advance(0.5f); // the target screen shrinks away
+            h.Engine.Pointer.Tap(h.Named(button));
+            Assert.True(Granted(h, button));
+            Assert.Equal(0, h.Coins);
+            h.Engine.Prefs.SetInt("TotalCoins", 500);
+            h.Engine.Pointer.Tap(h.Named(button));
+            Assert.Equal(500, h.Coins);
+            Assert.False(h.Named(button).GetComponent<Button>().Enabled);
+        }
+    }
+
+    [Fact]
+    public void Play_takes_the_menus_banner_away_from_the_worktop()
+    {
+        using var h = new SteakHousePlay();
+        h.Engine.Advance(3f);
+        AdsManager.ShowBannerAd();
+        h.Engine.Advance(1f);
+        Assert.True(LocalAdNetwork.Agent.BannerShowing);
+        h.PlayLevel(customers: 1, orderRange: 1);
+        h.Engine.Advance(1f);
+        Assert.False(LocalAdNetwork.Agent.BannerShowing);
+    }
+}
