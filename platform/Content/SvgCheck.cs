@@ -10,7 +10,7 @@ namespace SizzleShift.Platform;
 /// </summary>
 public static class SvgCheck
 {
-    public const float MaxSize = 4096f;    // design units; the canvas is 1280 x 720
+    public const float MaxSize = 2560f;    // design units: twice the canvas width, far past any sprite of the game
     public const int MaxDepth = 64;
     public const int MaxElements = 50_000;
     public const long MaxBytes = 4 << 20;
