@@ -22,19 +22,17 @@ public static class DesktopRun
     public static RunResult Game(params string[] args) => GameWithCache(SpriteCache, args);
 
     /// <summary>A run with its own sprite cache folder ($XDG_CACHE_HOME).</summary>
-    /// <remarks>
-    /// xvfb-run now and then fails to clean up its display after the game has ended, and then reports its
-    /// own exit code instead of the game's: such a run is made again.
-    /// </remarks>
-    public static RunResult GameWithCache(string cacheHome, params string[] args)
-    {
-        var run = Xvfb(["--", Executable, .. args], cacheHome);
-        return run.Errors.Contains("xvfb-run: error:") ? Xvfb(["--", Executable, .. args], cacheHome) : run;
-    }
+    public static RunResult GameWithCache(string cacheHome, params string[] args) =>
+        Xvfb([Executable, .. args], cacheHome);
 
     /// <summary>A bash script given the game's path as $1, then the arguments.</summary>
     public static RunResult Script(string script, params string[] args) =>
-        Xvfb(["--", "bash", "-c", script, "script", Executable, .. args]);
+        Xvfb(["bash", "-c", script, "script", Executable, .. args]);
+
+    // xvfb-run now and then fails to clean up its display after the command has ended, and then ends with
+    // its own code instead of the command's: the command's code is kept in a file beside it.
+    const string KeepExitCode = "\"$@\"; code=$?; echo $code > \"$SIZZLE_EXIT_FILE\"; exit $code";
+    const string CleanupFailure = "xvfb-run: error: problem while cleaning up";
 
     static RunResult Xvfb(string[] command, string cacheHome = null)
     {
@@ -44,7 +42,10 @@ public static class DesktopRun
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var a in (string[])["-a", "-s", "-screen 0 1280x720x24", .. command]) start.ArgumentList.Add(a);
+        foreach (var a in (string[])["-a", "-s", "-screen 0 1280x720x24", "--", "bash", "-c", KeepExitCode, "run", .. command])
+            start.ArgumentList.Add(a);
+        var exitFile = Path.GetTempFileName();
+        start.Environment["SIZZLE_EXIT_FILE"] = exitFile;
         start.Environment["XDG_CACHE_HOME"] = cacheHome ?? SpriteCache;
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
@@ -54,7 +55,13 @@ public static class DesktopRun
             process.Kill(entireProcessTree: true);
             throw new TimeoutException($"the game did not finish within {Timeout.TotalSeconds} s: {string.Join(' ', command)}");
         }
-        return new RunResult(process.ExitCode, output.Result, errors.Result);
+        process.WaitForExit();
+        var lines = errors.Result.Split('\n');
+        var exitCode = lines.Any(l => l.StartsWith(CleanupFailure)) && int.TryParse(File.ReadAllText(exitFile).Trim(), out var code)
+            ? code
+            : process.ExitCode;
+        File.Delete(exitFile);
+        return new RunResult(exitCode, output.Result, string.Join('\n', lines.Where(l => !l.StartsWith(CleanupFailure))));
     }
 
     public static string TempFolder(string prefix) => Directory.CreateTempSubdirectory(prefix).FullName;
