@@ -64,4 +64,24 @@ public sealed class WindowTests(Screens screens) : IClassFixture<Screens>
         Assert.True(fromMenu > 30, $"the screen changed after the click (difference from the menu {fromMenu:F1})");
         Assert.True(fromKitchen < fromMenu / 3, $"it shows the kitchen ({fromKitchen:F1} from the kitchen, {fromMenu:F1} from the menu)");
     }
+
+    // The developer's ad panel: a column of green buttons down the left edge, there only with its option.
+    [DisplayFact]
+    public void The_ad_test_panel_shows_only_when_asked_for()
+    {
+        var withPanel = Screens.Shot(Screens.ConsentGiven(), "--scene", "0", "--ad-test");
+        Assert.True(withPanel.Share(35, 200, 90, 320, Picture.Green) > 0.3, "green panel buttons down the left edge");
+        Assert.True(screens.Menu.Share(35, 200, 90, 320, Picture.Green) < 0.1, "no panel without the option");
+    }
+
+    // The banner strip along the bottom edge: a player who answered the consent pop-up sees it, a new one not.
+    [DisplayFact]
+    public void The_menu_shows_the_banner_once_the_consent_was_answered()
+    {
+        static bool Cream(SkiaSharp.SKColor c) => c.Red > 230 && c.Green > 200 && c.Blue > 160;
+        var answered = Screens.Shot(Screens.ConsentGiven(), "--scene", "0", "--frames", "90");
+        var fresh = Screens.Shot(null, "--scene", "0", "--frames", "90");
+        Assert.True(answered.Share(450, 645, 480, 60, Cream) > 0.5, "a cream banner at the bottom centre");
+        Assert.True(fresh.Share(450, 645, 480, 60, Cream) < 0.2, "no banner before the consent is answered");
+    }
 }
