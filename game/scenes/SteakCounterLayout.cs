@@ -17,7 +17,7 @@ public static class SteakCounterLayout
         manager.gameManager = gm;
         gm.orderManager = manager;
         var voice = counter.AddComponent<AudioSource>();
-        var controller = CounterSlotAnimation.Build(nameof(Order.orderHasBeenTerminated), nameof(Order.showOrder));
+        var controller = CounterSlotAnimation.Build(nameof(Order.orderHasBeenTerminated), nameof(Order.showOrder), nameof(SteakBubbleLayout.ArrangeBubble));
         for (var s = 0; s < SteakHouseLayout.Slots; s++)
             manager.orders.Add(Slot(s, counter.Transform, manager, voice, controller));
         var front = UiFactory.Image("Counter Front", canvas, "steak_counter", new Vector2(0, SteakHouseLayout.CounterFrontY));
@@ -38,6 +38,7 @@ public static class SteakCounterLayout
         order.orderAppearSource = voice;
         Voices(order);
         slot.AddComponent<Animator>().Controller = controller;
+        slot.AddComponent<SteakBubbleLayout>();
         slot.AddComponent<CanvasGroup>();
 
         Bubble(slot.Transform);
