@@ -48,7 +48,7 @@ public class ShopDataTests
     {
         using var engine = new Engine();
         JsonDataHandler.LoadAll();
-        var counts = ShopKitchen.List.Unlockables.Select(u => u.OrderCount).Prepend(5).ToList();
+        var counts = KitchenPlay.UnlockList.Unlockables.Select(u => u.OrderCount).Prepend(5).ToList();
         Assert.Equal(counts.OrderBy(c => c), counts);
         Assert.Equal(counts.Count, counts.Distinct().Count());
         Assert.InRange(counts[^1], 1, JsonDataHandler.orderDataFF["Orders List"].Count);

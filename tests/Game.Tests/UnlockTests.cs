@@ -9,12 +9,12 @@ public class UnlockTests
     // Ketchup is offered from the second level on.
     const int KetchupLevel = 1;
 
-    static ShopKitchen KetchupOnOffer(int coins) => new ShopKitchen(coins, levelsReached: KetchupLevel).Play(KetchupLevel);
+    static KitchenPlay KetchupOnOffer(int coins) => new(level: KetchupLevel, saved: ShopSave.Coins(coins));
 
     [Fact]
     public void A_reached_level_offers_its_unlockable_with_an_appearance_and_a_flipping_hand()
     {
-        using var k = new ShopKitchen(levelsReached: KetchupLevel).Load();
+        using var k = new KitchenPlay(level: KetchupLevel, startLevel: false);
         var ketchup = k.Unlockable(Ketchup);
         var hand = ketchup.Transform.GetChild(2).GetComponent<Image>();
         LevelStart.Play(k.Engine, KetchupLevel);
@@ -24,7 +24,7 @@ public class UnlockTests
         k.Engine.Advance(1f);
         Assert.True(hand.GameObject.ActiveSelf);
         Assert.True(ketchup.Transform.GetChild(3).GetComponent<Animation>().IsPlaying);
-        Assert.Equal(1, k.Engine.Audio.Count("unlock"));
+        Assert.Equal(1, k.Plays("unlock"));
         var first = hand.Sprite;
         k.Engine.Advance(0.8f);
         Assert.NotSame(first, hand.Sprite);
@@ -40,7 +40,7 @@ public class UnlockTests
     {
         using var k = KetchupOnOffer(coins);
         k.Tap("Ketchup");
-        Assert.True(k.PopUp.Transform.Parent.GameObject.ActiveSelf);
+        Assert.True(k.PopUpShown);
         Assert.Equal(bought
             ? "You Can Unlock This Item By 50 Coins. Are You Sure Want To Purchase?"
             : "You Can Unlock This Item By 50 Coins.You Don't Have Enough Coins", k.PopUpText);
@@ -48,7 +48,7 @@ public class UnlockTests
 
         k.Answer("OK");
 
-        Assert.False(k.PopUp.Transform.Parent.GameObject.ActiveSelf);
+        Assert.False(k.PopUpShown);
         Assert.Equal(bought, k.IsBought(Ketchup));
         Assert.Equal(bought ? 0 : coins, k.Coins);
         Assert.Equal(bought ? "0" : coins.ToString(), CoinsFF.Instance.CoinText.Value);
@@ -69,7 +69,7 @@ public class UnlockTests
 
         Assert.False(k.IsBought(Ketchup));
         Assert.Equal(40, k.Coins);
-        Assert.False(k.PopUp.Transform.Parent.GameObject.ActiveSelf);
+        Assert.False(k.PopUpShown);
     }
 
     [Fact]
@@ -104,18 +104,16 @@ public class UnlockTests
     [Fact]
     public void A_tap_on_an_unlockable_not_yet_offered_or_already_bought_is_ignored()
     {
-        using (var k = new ShopKitchen(coins: 500).Play(0))
+        using (var k = new KitchenPlay(saved: ShopSave.Coins(500)))
         {
             k.Tap("Ketchup");
-            Assert.False(k.PopUp.Transform.Parent.GameObject.ActiveSelf);
+            Assert.False(k.PopUpShown);
         }
-        using (var k = new ShopKitchen(coins: 500, levelsReached: KetchupLevel))
+        using (var k = new KitchenPlay(level: KetchupLevel, saved: ShopSave.Coins(500).Bought(Ketchup)))
         {
-            k.Bought(Ketchup);
-            k.Play(KetchupLevel);
             k.Engine.Audio.Clear();
             k.Tap("Ketchup");
-            Assert.False(k.PopUp.Transform.Parent.GameObject.ActiveSelf);
+            Assert.False(k.PopUpShown);
             Assert.False(k.Engine.Audio.WasPlayed("popup"));
             Assert.Equal(500, k.Coins);
         }
@@ -130,7 +128,7 @@ public class UnlockTests
         k.Answer("OK");
         Assert.Equal(5, k.Gm.randomNumberForSelectOrder);
 
-        k.Play(KetchupLevel);
+        k.PlayAgain(KetchupLevel);
 
         Assert.Equal(8, k.Gm.randomNumberForSelectOrder);
     }
@@ -138,7 +136,8 @@ public class UnlockTests
     [Fact]
     public void A_glass_bought_during_a_level_starts_filling_at_once_and_then_drags()
     {
-        using var k = new ShopKitchen(coins: 50, levelsReached: 6).Play(6);
+        // The orange juice glass is offered from the seventh level.
+        using var k = new KitchenPlay(level: 6, saved: ShopSave.Coins(50));
         var glass = k.Object("Orange Juice");
         var dispenser = k.Gm.coldDrinkManagerFF.coldDrinks[1].GetComponent<ColdDrinkFF>();
         k.Engine.Advance(Constants.glassFillingTime);
@@ -152,48 +151,46 @@ public class UnlockTests
         k.Engine.Advance(Constants.glassFillingTime);
         Assert.True(dispenser.isGlassFilled);
         var drag = glass.GetComponent<ItemDragFF>();
-        k.Engine.Pointer.Down(PointerDriver.CenterOf(glass));
-        k.Engine.Pointer.Move(PointerDriver.CenterOf(glass) + new Vector2(-200, 0));
+        var at = PointerDriver.CenterOf(glass);
+        k.Engine.Pointer.Down(at);
+        k.Engine.Pointer.Move(at + new Vector2(-200, 0));
         Assert.NotSame(glass, drag.cloneObject);
         Assert.Equal("Orange Juice", drag.cloneObject.Name);
-        k.Engine.Pointer.Up(PointerDriver.CenterOf(glass) + new Vector2(-200, 0));
+        k.Engine.Pointer.Up(at + new Vector2(-200, 0));
     }
 
     [Fact]
     public void A_reload_keeps_what_was_bought_and_shows_no_hand_for_what_is_only_offered()
     {
-        using var k = new ShopKitchen(coins: 500, levelsReached: 2);
-        k.Bought("Tomato Bowl", "Grill 3");
-        k.Upgraded(LockManager.GrillUpgradeKey, 1);
-        k.Engine.Prefs.SetInt(Ketchup + UnlockThingsFF.AvailableSuffix, 1);
-        k.Engine.Prefs.SetInt(Ketchup + UnlockThingsFF.AnimationPlayedSuffix, 1);
-
-        k.Play(2);
+        var saved = ShopSave.Coins(500).Bought("Tomato Bowl", "Grill 3").Offered(Ketchup).Upgraded(LockManager.GrillUpgradeKey, 1);
+        using var k = new KitchenPlay(level: 2, saved: saved);
         k.Engine.Advance(2f);
 
         Assert.False(k.Unlockable("Tomato Bowl").Transform.GetChild(0).GameObject.ActiveSelf);
-        Assert.Same(k.Object("Tomato"), k.Engine.Pointer.Raycast(PointerDriver.CenterOf(k.Object("Tomato"))));
-        var grill = k.Gm.grillManagerFF.grills[2].GetComponent<GrillFF>();
-        Assert.True(grill is { isFilled: false, itemUnlock: true });
+        var tomato = k.Object("Tomato");
+        Assert.Same(tomato, k.Engine.Pointer.Raycast(PointerDriver.CenterOf(tomato)));
+        Assert.True(k.Grill(2) is { isFilled: false, itemUnlock: true });
         Assert.False(k.Unlockable(Ketchup).Transform.GetChild(2).GameObject.ActiveSelf);
         Assert.False(k.Engine.Audio.WasPlayed("unlock"));
         // Still for sale: a tap opens the pop-up.
         k.Tap("Ketchup");
-        Assert.True(k.PopUp.Transform.Parent.GameObject.ActiveSelf);
+        Assert.True(k.PopUpShown);
     }
 
     [Fact]
     public void A_grill_closed_by_its_upgrade_is_offered_once_the_upgrade_opens_it()
     {
-        using var k = new ShopKitchen(coins: 500, levelsReached: 4).Play(4);
+        // The second patty grill is offered from the fifth level.
+        using var k = new KitchenPlay(level: 4, saved: ShopSave.Coins(500));
         var grill = k.Unlockable("Grill 3");
+        k.Engine.Advance(1f);
         Assert.False(grill.IsAvailable);
         Assert.False(grill.Transform.GetChild(2).GameObject.ActiveSelf);
 
         k.Tap("Grill Lock Button 3");
         k.Engine.Advance(0.5f);
         k.Tap(k.UpgradeButton("Grill"));
-        k.Tap(k.Menu.Transform.Find("Panel/Close").GameObject);
+        k.CloseMenu();
         k.Engine.Advance(1.5f);
 
         Assert.True(grill.IsAvailable);
@@ -204,34 +201,31 @@ public class UnlockTests
         Assert.Equal(500 - 60 - 100, k.Coins);
         k.Tap("Patty Supply");
         k.Tap("Patty Supply");
-        Assert.True(grill.GetComponent<GrillFF>().isFilled);
+        Assert.True(k.Grill(2).isFilled);
     }
 
-    /// <summary>The count of each point of the list: nothing bought, then each unlockable bought in order.</summary>
-    public static TheoryData<int> BoughtCounts() => new(Enumerable.Range(0, ShopKitchen.List.Unlockables.Count + 1));
+    /// <summary>Each point of the list: nothing bought, then each unlockable bought in order.</summary>
+    public static TheoryData<int> BoughtCounts() => new(Enumerable.Range(0, KitchenPlay.UnlockList.Unlockables.Count + 1));
 
     [Theory]
     [MemberData(nameof(BoughtCounts))]
     public void Every_order_the_count_allows_can_be_made_with_what_is_owned(int bought)
     {
-        using var k = new ShopKitchen(levelsReached: 1);
-        var list = ShopKitchen.List.Unlockables;
-        k.Bought(list.Take(bought).Select(u => u.Name).ToArray());
-        k.Play(1);
+        var list = KitchenPlay.UnlockList.Unlockables;
+        using var k = new KitchenPlay(level: 1, saved: ShopSave.Coins(0).Bought(list.Take(bought).Select(u => u.Name).ToArray()));
         var count = bought == 0 ? 5 : list[bought - 1].OrderCount;
         Assert.Equal(count, k.Gm.randomNumberForSelectOrder);
 
         var made = MadeInTheKitchen(k);
-        var orders = JsonDataHandler.orderDataFF["Orders List"];
         for (var i = 0; i < count; i++)
         {
-            var missing = ContentTests.NamesOf(orders[i]).Where(n => !made.Contains(n)).ToList();
+            var missing = ContentTests.NamesOf(KitchenPlay.OrderEntry(i)).Where(n => !made.Contains(n)).ToList();
             Assert.True(missing.Count == 0, $"order {i} needs {string.Join(", ", missing)}");
         }
     }
 
     /// <summary>The names that supplies, stock items a press reaches, the fryer and the plates (upper buns) make.</summary>
-    static HashSet<string> MadeInTheKitchen(ShopKitchen k)
+    static HashSet<string> MadeInTheKitchen(KitchenPlay k)
     {
         var made = new HashSet<string> { "B-U", "B-F", "Fries" };
         foreach (var item in k.Engine.FindObjectsOfType<ItemSpecificationsFF>())

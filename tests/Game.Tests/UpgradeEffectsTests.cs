@@ -7,12 +7,7 @@ public class UpgradeEffectsTests
 {
     const int PlainBurger = 2;
 
-    static ShopKitchen Kitchen(string key, int level)
-    {
-        var k = new ShopKitchen();
-        k.Upgraded(key, level);
-        return k.Play(0);
-    }
+    static KitchenPlay Kitchen(string key, int level) => new(saved: ShopSave.Coins(0).Upgraded(key, level));
 
     [Theory]
     [InlineData(0, 7f)]
@@ -55,10 +50,7 @@ public class UpgradeEffectsTests
         k.Engine.Advance(Constants.cookingfTimeOfSteak + 0.1f);
         var plate = k.Gm.plateManagerFF.platesPlaced[0];
         k.Engine.Pointer.Drag(k.Gm.grillManagerFF.grills[0].GetComponent<GrillFF>().itemOnGrillForCook, plate);
-        k.Gm.orderManagerFF.loadOrderOM(JsonDataHandler.orderDataFF["Orders List"][PlainBurger], 2);
-        k.Engine.Advance(0.6f);
-        var order = k.Gm.orderManagerFF.orders[2].GetComponent<OrderFF>();
-        order.CakeServed();
+        var order = k.Customer(2, PlainBurger);
 
         k.Engine.Pointer.Drag(PointerDriver.CenterOf(plate) + new Vector2(66, -12), PointerDriver.CenterOf(order.GameObject));
 

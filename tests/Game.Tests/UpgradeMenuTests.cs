@@ -13,19 +13,16 @@ public class UpgradeMenuTests
         return UpgradeTableFF.Current;
     }
 
-    static ShopKitchen MenuOpenDuringPlay(int coins, Action<ShopKitchen> before = null)
+    static KitchenPlay MenuOpenDuringPlay(ShopSave saved)
     {
-        var k = new ShopKitchen(coins);
-        before?.Invoke(k);
-        k.Play(0);
-        k.Tap(k.Gm.uiManagerFF.Transform.FindChild("Upgrade Button").GameObject);
-        k.Engine.Advance(0.5f);
+        var k = new KitchenPlay(saved: saved);
+        k.OpenMenu();
         return k;
     }
 
-    static string Label(ShopKitchen k, string entry) => k.Card(entry).FindChild("Price").GetComponent<Text>().Value;
+    static KitchenPlay MenuOpenDuringPlay(int coins) => MenuOpenDuringPlay(ShopSave.Coins(coins));
 
-    static void Close(ShopKitchen k) => k.Tap(k.Menu.Transform.Find("Panel/Close").GameObject);
+    static string Label(KitchenPlay k, string entry) => k.Card(entry).FindChild("Price").GetComponent<Text>().Value;
 
     [Fact]
     public void Every_purchase_takes_the_price_its_label_showed_and_the_top_level_ends_the_entry()
@@ -104,10 +101,8 @@ public class UpgradeMenuTests
     [InlineData(7, 0)]
     public void A_plate_or_grill_level_opens_its_places_and_hides_their_lock_buttons(int level, int opened)
     {
-        using var k = new ShopKitchen();
-        k.Upgraded(LockManager.PlateUpgradeKey, level);
-        k.Upgraded(LockManager.GrillUpgradeKey, level);
-        k.Load();
+        using var k = new KitchenPlay(startLevel: false,
+            saved: ShopSave.Coins(0).Upgraded(LockManager.PlateUpgradeKey, level).Upgraded(LockManager.GrillUpgradeKey, level));
         var locks = LockManager.Instance;
         for (var i = 0; i < 4; i++)
         {
@@ -121,12 +116,12 @@ public class UpgradeMenuTests
     [Fact]
     public void The_third_plate_level_bought_in_the_open_menu_opens_both_last_spots_when_it_closes()
     {
-        using var k = MenuOpenDuringPlay(coins: Table["Plate"].Prices[2], before: s => s.Upgraded(LockManager.PlateUpgradeKey, 2));
+        using var k = MenuOpenDuringPlay(ShopSave.Coins(Table["Plate"].Prices[2]).Upgraded(LockManager.PlateUpgradeKey, 2));
         var locks = LockManager.Instance;
         k.Tap(k.UpgradeButton("Plate"));
         Assert.False(locks.plates[3].GetComponent<PlatePlacementFF>().itemUnlock);
 
-        Close(k);
+        k.CloseMenu();
 
         Assert.True(locks.plates[2].GetComponent<PlatePlacementFF>().itemUnlock);
         Assert.True(locks.plates[3].GetComponent<PlatePlacementFF>().itemUnlock);
@@ -139,7 +134,7 @@ public class UpgradeMenuTests
     [Fact]
     public void A_lock_button_opens_the_equipment_page_and_slides_to_its_entry()
     {
-        using var k = new ShopKitchen().Play(0);
+        using var k = new KitchenPlay();
         k.Tap("Plate Lock Button 2");
         Assert.True(k.Menu.GameObject.ActiveSelf);
         Assert.True(k.Menu.equipmentMenu.ActiveSelf);
@@ -152,7 +147,7 @@ public class UpgradeMenuTests
     {
         using var k = MenuOpenDuringPlay(coins: 0);
         Assert.Equal(0f, Time.timeScale);
-        Close(k);
+        k.CloseMenu();
         Assert.Equal(1f, Time.timeScale);
         Assert.False(k.Menu.GameObject.ActiveSelf);
     }
@@ -160,13 +155,13 @@ public class UpgradeMenuTests
     [Fact]
     public void The_map_opens_the_menu_too_and_shows_the_coins_there()
     {
-        using var k = new ShopKitchen(coins: 123).Load();
+        using var k = new KitchenPlay(startLevel: false, saved: ShopSave.Coins(123));
         k.Engine.Advance(2f);
         k.Tap(k.Gm.levelManagerFF.Transform.Find("Map/Upgrade Button").GameObject);
         k.Engine.Advance(0.5f);
         Assert.True(k.Menu.GameObject.ActiveInHierarchy);
         Assert.Equal("123", k.Menu.coinsText.Value);
-        Close(k);
+        k.CloseMenu();
         Assert.Equal(1f, Time.timeScale);
     }
 
@@ -184,7 +179,7 @@ public class UpgradeMenuTests
     [Fact]
     public void A_reopened_kitchen_shows_each_entry_at_its_saved_level()
     {
-        using var k = MenuOpenDuringPlay(coins: 0, before: s => s.Upgraded("FriesUpgrade", 2));
+        using var k = MenuOpenDuringPlay(ShopSave.Coins(0).Upgraded("FriesUpgrade", 2));
         k.Tap("Ingredients Tab");
         Assert.Equal(Table["Fries"].Prices[2].ToString(), Label(k, "Fries"));
         var dots = Enumerable.Range(1, 3).Select(d => k.Card("Fries").FindChild("Dot " + d).GetComponent<Image>().Sprite).ToList();
