@@ -55,6 +55,30 @@ public class ScriptedPlayerTests(ITestOutputHelper output)
             Assert.True(player.Moves.ContainsKey(served), served + " never happened");
     }
 
+    /// <summary>The whole fifty levels with shopping are a program of the benchmarks (economy); here the first ten.</summary>
+    [Fact]
+    public void A_player_buying_as_soon_as_it_can_serves_what_it_bought_and_keeps_its_stars()
+    {
+        using var engine = Kitchen(seed: 11);
+        var player = new ScriptedPlayer(engine) { Shops = true };
+        var results = new List<ScriptedPlayer.LevelResult>();
+        for (var level = 0; level < 10; level++)
+        {
+            if (level > 0) player.Restart();
+            results.Add(player.PlayLevel(level));
+        }
+        foreach (var r in results) output.WriteLine($"{r.Level + 1,5}  {r.Stars}  {r.CoinsBefore,4} -> {r.CoinsAfter,4}  {string.Join(", ", r.Bought)}");
+
+        Assert.All(results, r => Assert.True(r.Completed && r.Stars >= 2, $"level {r.Level + 1}: {r}"));
+        var bought = results.SelectMany(r => r.Bought).ToList();
+        foreach (var thing in new[] { "Ketchup Bottle", "Tomato Bowl", "Grill 3", "Glass 1", "Burger Plate 2" }) Assert.Contains(thing, bought);
+        Assert.Contains("Ketchup Bottle", results[1].Bought);
+        // What was bought is served: ketchup and tomato orders only come once they are owned.
+        Assert.True(player.Moves.GetValueOrDefault("topping") > 0);
+        Assert.All(results, r => Assert.True(r.CoinsAfter >= 0));
+        Assert.Equal(18, engine.FindObjectOfType<FFGameManager>().randomNumberForSelectOrder);
+    }
+
     /// <summary>One move every 0.8 s, like a quick human.</summary>
     [Theory]
     [InlineData(0)]

@@ -5,9 +5,14 @@ namespace SizzleShift.TestSupport;
 /// with pointer taps and drags. Each look picks one move: throw away what is burnt or spoilt, else the
 /// next missing part of the most impatient customer's order whose station is ready.
 /// </summary>
-public sealed class ScriptedPlayer
+public sealed partial class ScriptedPlayer
 {
-    public sealed record LevelResult(int Level, int Stars, int Coins, int Served, int Customers, bool Completed);
+    /// <param name="Coins">Earned in the level.</param>
+    /// <param name="CoinsBefore">Held when the level started, before any shopping.</param>
+    /// <param name="CoinsAfter">Held when the results were in.</param>
+    /// <param name="Bought">What the player bought at the level's start (only while shopping).</param>
+    public sealed record LevelResult(int Level, int Stars, int Coins, int Served, int Customers, bool Completed,
+        int CoinsBefore = 0, int CoinsAfter = 0, IReadOnlyList<string> Bought = null);
 
     /// <summary>One look's decision: what it is for (kept in <see cref="Moves"/>) and the pointer work.</summary>
     sealed record Move(string What, Action Do);
@@ -49,12 +54,15 @@ public sealed class ScriptedPlayer
     public LevelResult PlayLevel(int level)
     {
         StartLevel(level);
+        var before = Coins;
+        var bought = Shops ? Shop() : new List<string>();
         var coins = Coins;
         PlayUntilResults(level);
         engine.Advance(ResultsCountSeconds);
         var results = Results;
         var stars = engine.Prefs.GetInt("levelFF" + level + "AchievedStars", 0);
-        return new LevelResult(level, stars, Coins - coins, results.serveCustomers, results.totalCustomers, results == CompletePopUp);
+        return new LevelResult(level, stars, Coins - coins, results.serveCustomers, results.totalCustomers, results == CompletePopUp,
+            before, Coins, bought);
     }
 
     /// <summary>The results screen's restart button, after waving away the rate-us prompt; the kitchen scene loads again.</summary>
