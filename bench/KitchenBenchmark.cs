@@ -16,73 +16,26 @@ namespace SizzleShift.Bench;
 [InvocationCount(60, 1)]
 public class KitchenFrameBenchmark
 {
-    // Customers come at 5, 20, 25 and 30 s of play; every station is started after that.
-    const float AllCustomersIn = 31f;
-
-    Engine engine;
-    Vector2 dragAt;
+    BusiestKitchen kitchen;
     int frame;
-
-    internal static Engine Kitchen(int openLevels)
-    {
-        var engine = SizzleGame.CreateHeadless(new EngineOptions { Seed = 7 });
-        engine.Prefs.SetInt(Constants.currentLevelFF, openLevels);
-        engine.LoadScene(SizzleGame.KitchenScene);
-        engine.Step();
-        return engine;
-    }
 
     [IterationSetup]
     public void SetUpBusiestMoment()
     {
-        engine?.Dispose();
-        engine = Kitchen(openLevels: 0);
-        new ScriptedPlayer(engine).StartLevel(0);
-        engine.Advance(AllCustomersIn);
-        var gm = engine.FindObjectOfType<FFGameManager>();
-        OpenAllGrills(gm);
-        for (var i = 0; i < 3; i++)
-        {
-            engine.Pointer.Tap(Named("Patty Supply"));
-            engine.Pointer.Tap(Named("Sausage Supply"));
-        }
-        engine.Pointer.Tap(gm.friesFF.GameObject);
-        // As a serve or a purchase does: every dispenser starts filling again.
-        for (var glass = 0; glass < gm.coldDrinkManagerFF.coldDrinks.Count; glass++) gm.placeGlassForRefillGM(glass);
-        BeginDrag(Named("Lettuce"));
+        kitchen?.Dispose();
+        kitchen = new BusiestKitchen();
     }
-
-    /// <summary>The grills a new kitchen has not bought yet, opened by the fields the scene sets up.</summary>
-    static void OpenAllGrills(FFGameManager gm)
-    {
-        foreach (var g in gm.grillManagerFF.grills)
-        {
-            var grill = g.GetComponent<GrillFF>();
-            grill.itemUnlock = true;
-            grill.isFilled = false;
-        }
-    }
-
-    void BeginDrag(GameObject item)
-    {
-        var from = PointerDriver.CenterOf(item);
-        dragAt = new Vector2(640, 420);
-        engine.Pointer.Down(from);
-        for (var i = 1; i <= 8; i++) engine.Pointer.Move(Vector2.Lerp(from, dragAt, i / 8f));
-    }
-
-    GameObject Named(string name) => engine.AllObjects().First(o => o.Name == name && o.ActiveInHierarchy);
 
     /// <summary>One frame of the busy kitchen, the finger still moving the dragged topping.</summary>
     [Benchmark]
     public void BusiestFrame()
     {
-        engine.Pointer.QueueMove(dragAt + new Vector2(++frame % 2, 0));
-        engine.Step();
+        kitchen.Engine.Pointer.QueueMove(kitchen.DragAt + new Vector2(++frame % 2, 0));
+        kitchen.Engine.Step();
     }
 
     [GlobalCleanup]
-    public void Cleanup() => engine?.Dispose();
+    public void Cleanup() => kitchen?.Dispose();
 }
 
 /// <summary>
@@ -105,7 +58,7 @@ public class KitchenLevelBenchmark
     public void SetUpLevelSelection()
     {
         engine?.Dispose();
-        engine = KitchenFrameBenchmark.Kitchen(openLevels: FiveMinuteLevel);
+        engine = BusiestKitchen.Kitchen(openLevels: FiveMinuteLevel);
         var button = engine.FindObjectsOfType<LevelFF>(includeInactive: true).First(l => l.Tag == FiveMinuteLevel.ToString());
         button.totalCustomers = EndlessCustomers;
         player = new ScriptedPlayer(engine);

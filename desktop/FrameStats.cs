@@ -10,6 +10,7 @@ public sealed class FrameStats(int frames)
     readonly double[] draw = new double[frames];
     int count;
     long allocatedAtFirst;
+    long allocatedAtHalf;
     int collectionsAtFirst;
     double firstFrameMs = double.NaN;
 
@@ -21,6 +22,7 @@ public sealed class FrameStats(int frames)
             allocatedAtFirst = GC.GetAllocatedBytesForCurrentThread();
             collectionsAtFirst = GC.CollectionCount(0);
         }
+        if (count == total.Length / 2) allocatedAtHalf = GC.GetAllocatedBytesForCurrentThread();
         if (count >= total.Length) return;
         total[count] = Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
         update[count] = Stopwatch.GetElapsedTime(start, afterUpdate).TotalMilliseconds;
@@ -32,6 +34,8 @@ public sealed class FrameStats(int frames)
     {
         var allocated = (GC.GetAllocatedBytesForCurrentThread() - allocatedAtFirst) / Math.Max(1, count - 1);
         var collections = GC.CollectionCount(0) - collectionsAtFirst;
+        // The first frames upload the sprites loaded ahead of need; the second half is steady play.
+        var steady = (GC.GetAllocatedBytesForCurrentThread() - allocatedAtHalf) / Math.Max(1, count - total.Length / 2);
         // The first frame rasterizes and uploads the sprites; it is counted in the start-up time instead.
         return $"""
             start-up to first frame: {firstFrameMs:F0} ms
@@ -40,6 +44,7 @@ public sealed class FrameStats(int frames)
             {Line("update (input, engine step, sound)", update)}
             {Line("draw (draw list, geometry to GL)", draw)}
             allocated after the first frame: {allocated} bytes a frame, {collections} collections
+            allocated in the second half: {steady} bytes a frame
             """;
     }
 

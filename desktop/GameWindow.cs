@@ -22,6 +22,8 @@ public sealed class GameWindow : IDisposable
     int framesDrawn;
 
     public Letterbox Box { get; private set; }
+    public SceneRenderer Renderer => renderer;
+    public QuadEmitter Emitter { get; }
 
     public GameWindow(Task<FontBake> fontBake, SpriteTextures textures, bool vsync)
     {
@@ -37,7 +39,7 @@ public sealed class GameWindow : IDisposable
         Rlgl.DisableBackfaceCulling();        // mirrored sprites turn their quads around
         font = new GameFont(fontBake.GetAwaiter().GetResult());
         this.textures = textures;
-        var emitter = new QuadEmitter();
+        var emitter = Emitter = new QuadEmitter();
         renderer = new SceneRenderer(textures, emitter, new ImageRenderer(textures, emitter), new TextRenderer(font, emitter));
         Box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         textures.Scale = Box.Scale;

@@ -13,21 +13,28 @@ public sealed class QuadEmitter
     Matrix3x2 toWindow;
     Rect mapped;
     float u0, v0, u1, v1;
+    uint texture;
+    EmittedColor color;
+
+    /// <summary>When set, every vertex is also kept here, as it went to the GPU.</summary>
+    public List<EmittedVertex> Capture { get; set; }
 
     /// <summary>Starts geometry with one texture, one local-to-window transform and one colour.</summary>
-    public void Begin(uint textureId, in Matrix3x2 localToWindow, Platform.Color color)
+    public void Begin(uint textureId, in Matrix3x2 localToWindow, Platform.Color tint)
     {
         toWindow = localToWindow;
+        texture = textureId;
         Rlgl.SetTexture(textureId);
         Rlgl.Begin(DrawMode.Quads);
-        SetColor(color);
+        SetColor(tint);
     }
 
-    public static void SetColor(Platform.Color color)
+    public void SetColor(Platform.Color tint)
     {
         // Textures hold premultiplied alpha, so the tint does too.
-        var alpha = Math.Clamp(color.A, 0f, 1f);
-        Rlgl.Color4ub(Byte(color.R * alpha), Byte(color.G * alpha), Byte(color.B * alpha), Byte(alpha));
+        var alpha = Math.Clamp(tint.A, 0f, 1f);
+        color = new EmittedColor(Byte(tint.R * alpha), Byte(tint.G * alpha), Byte(tint.B * alpha), Byte(alpha));
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
     }
 
     /// <summary>Says which local rectangle shows the texture region [uMin,uMax] x [vMin,vMax] (v down).</summary>
@@ -71,6 +78,7 @@ public sealed class QuadEmitter
         var p = Vector2.Transform(local, toWindow);
         Rlgl.TexCoord2f(u, v);
         Rlgl.Vertex2f(p.X, p.Y);
+        Capture?.Add(new EmittedVertex(texture, color, u, v, p.X, p.Y));
     }
 
     static byte Byte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);

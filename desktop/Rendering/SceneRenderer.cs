@@ -32,6 +32,13 @@ public sealed class SceneRenderer(SpriteTextures textures, QuadEmitter emitter, 
 
     public void Draw(Engine engine, Letterbox box)
     {
+        Emit(engine, box);
+        End();
+    }
+
+    /// <summary>The managed part of a frame: the draw list and its geometry, batched but not yet sent.</summary>
+    public void Emit(Engine engine, Letterbox box)
+    {
         DrawList.Collect(engine, items);
         var visible = CollectionsMarshal.AsSpan(items)[FirstVisible()..];
         var canvasToWindow = Matrix3x2.CreateScale(box.Scale, -box.Scale)
@@ -46,7 +53,6 @@ public sealed class SceneRenderer(SpriteTextures textures, QuadEmitter emitter, 
                 case Text text: texts.Draw(item, text, localToWindow); break;
             }
         }
-        End();
     }
 
     static void Begin(Letterbox box)
@@ -56,7 +62,8 @@ public sealed class SceneRenderer(SpriteTextures textures, QuadEmitter emitter, 
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
     }
 
-    static void End()
+    /// <summary>Sends what is batched to the GPU and leaves the frame's state.</summary>
+    public static void End()
     {
         Raylib.EndBlendMode();
         Raylib.EndScissorMode();

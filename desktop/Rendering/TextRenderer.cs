@@ -26,10 +26,10 @@ public sealed class TextRenderer(GameFont font, QuadEmitter emitter)
         var outline = text.OutlineColor;
         if (outline.A > 0f)
         {
-            QuadEmitter.SetColor(outline with { A = outline.A * item.Color.A });
+            emitter.SetColor(outline with { A = outline.A * item.Color.A });
             foreach (var direction in OutlineOffsets)
                 Glyphs(value, text.FontSize, text.Alignment, text.Wrap, item.LocalRect, direction * (text.FontSize * OutlineWidth));
-            QuadEmitter.SetColor(item.Color);
+            emitter.SetColor(item.Color);
         }
         Glyphs(value, text.FontSize, text.Alignment, text.Wrap, item.LocalRect, Vector2.Zero);
         QuadEmitter.End();

@@ -39,7 +39,7 @@ public abstract class CounterOrder : Behaviour
                 terminateOrder();
                 yield break;
             }
-            yield return new WaitForSeconds(1);
+            yield return Waits.OneSecond;
             left--;
             info[1] = left;
         }

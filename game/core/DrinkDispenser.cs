@@ -20,6 +20,8 @@ public abstract class DrinkDispenser : Behaviour
 
     Coroutine filling;
     bool isPouring;
+    Tween frameTimer; // played again for each picture of the stream, so pouring makes nothing new
+    bool showingFirstFrame;
 
     GameObject Stream => Transform.GetChild(StreamChild).GameObject;
     Image Content => Transform.GetChild(ContentChild).GameObject.GetComponent<Image>();
@@ -52,7 +54,7 @@ public abstract class DrinkDispenser : Behaviour
             level += step;
             if (time <= 0) break;
             time -= 1;
-            yield return new WaitForSeconds(1f);
+            yield return Waits.OneSecond;
         }
         isGlassFilled = true;
         filling = null;
@@ -62,7 +64,7 @@ public abstract class DrinkDispenser : Behaviour
     public void startPouring1()
     {
         ShowFrame(0);
-        Tweener.Scale(dumy, Vector3.One, StreamFrameSeconds).OnComplete(startPouring2);
+        NextFrameLater();
     }
 
     public void startPouring2()
@@ -73,7 +75,19 @@ public abstract class DrinkDispenser : Behaviour
             return;
         }
         ShowFrame(1);
-        Tweener.Scale(dumy, Vector3.One, StreamFrameSeconds).OnComplete(startPouring1);
+        NextFrameLater();
+    }
+
+    void NextFrameLater()
+    {
+        if (frameTimer == null) frameTimer = Tweener.Scale(dumy, Vector3.One, StreamFrameSeconds).OnComplete(NextFrame);
+        else frameTimer.Restart();
+    }
+
+    void NextFrame()
+    {
+        if (showingFirstFrame) startPouring2();
+        else startPouring1();
     }
 
     public void stopPouring()
@@ -82,6 +96,9 @@ public abstract class DrinkDispenser : Behaviour
         Stream.SetActive(false);
     }
 
-    void ShowFrame(int frame) =>
+    void ShowFrame(int frame)
+    {
+        showingFirstFrame = frame == 0;
         Stream.GetComponent<Image>().Sprite = Stream.GetComponent<PouringImages>().images[frame];
+    }
 }

@@ -80,7 +80,7 @@ public abstract class LevelClock : Behaviour
                 decreaseTime();
                 yield break;
             }
-            yield return new WaitForSeconds(1);
+            yield return Waits.OneSecond;
         }
     }
 

@@ -12,7 +12,9 @@ public sealed class Tween
     internal readonly float Duration;
     internal float Elapsed;
     internal float Delay;
+    float startDelay;
     internal bool Began;
+    internal bool Listed; // in the tween system's list, which drops it once it is no longer active
     internal Ease EaseKind = Ease.OutQuad;
     internal Action Completed;
 
@@ -27,9 +29,22 @@ public sealed class Tween
     }
 
     public Tween SetEase(Ease ease) { EaseKind = ease; return this; }
-    public Tween SetDelay(float seconds) { Delay = seconds; return this; }
+    public Tween SetDelay(float seconds) { Delay = startDelay = seconds; return this; }
     public Tween OnComplete(Action action) { Completed += action; return this; }
     public void Kill() => IsActive = false;
+
+    /// <summary>
+    /// Plays the tween again from the object's current value, with the same delay and completion (also
+    /// from inside that completion): a repeating timer that makes no new tween each time.
+    /// </summary>
+    public void Restart()
+    {
+        Elapsed = 0f;
+        Delay = startDelay;
+        Began = false;
+        IsActive = true;
+        if (!Listed) Engine.Current.Tweens.Add(this);
+    }
 }
 
 /// <summary>Starts tweens. Move takes a world position, MoveLocal a local one; rotation is degrees about Z.</summary>

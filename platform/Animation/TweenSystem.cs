@@ -5,7 +5,11 @@ internal sealed class TweenSystem
     readonly List<Tween> tweens = new();
     readonly List<Tween> buffer = new();
 
-    public void Add(Tween t) => tweens.Add(t);
+    public void Add(Tween t)
+    {
+        t.Listed = true;
+        tweens.Add(t);
+    }
 
     public void Cancel(GameObject go)
     {
@@ -28,7 +32,10 @@ internal sealed class TweenSystem
         foreach (var t in buffer) Tick(t, dt);
         var write = 0;
         for (var i = 0; i < tweens.Count; i++)
+        {
             if (tweens[i].IsActive) tweens[write++] = tweens[i];
+            else tweens[i].Listed = false;
+        }
         tweens.RemoveRange(write, tweens.Count - write);
     }
 

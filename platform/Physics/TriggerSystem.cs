@@ -21,6 +21,7 @@ internal sealed class TriggerSystem
     readonly List<Pair> entered = new();
     readonly List<Pair> exited = new();
     readonly Stack<Pair> pool = new();
+    readonly Stack<List<Pair>> sendBuffers = new(); // an exit handler may end more overlaps while the first are sent
     int frame;
 
     public void Add(BoxCollider2D c)
@@ -123,7 +124,8 @@ internal sealed class TriggerSystem
     void SendExits()
     {
         if (exited.Count == 0) return;
-        var list = exited.ToArray();
+        var list = sendBuffers.Count > 0 ? sendBuffers.Pop() : new List<Pair>();
+        list.AddRange(exited);
         exited.Clear();
         foreach (var p in list)
         {
@@ -131,6 +133,8 @@ internal sealed class TriggerSystem
             Send(p.B, p.A, false);
             pool.Push(p);
         }
+        list.Clear();
+        sendBuffers.Push(list);
     }
 
     static void Send(BoxCollider2D to, BoxCollider2D other, bool enter)

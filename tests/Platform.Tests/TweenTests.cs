@@ -35,6 +35,30 @@ public class TweenTests
         Assert.InRange(go.Transform.LocalScale.X, 2.4f, 2.6f);
     }
 
+    [Fact]
+    public void A_tween_restarted_from_its_own_completion_repeats_at_its_own_pace_with_its_delay()
+    {
+        using var s = new TestScene();
+        var go = s.Build(() => s.Box("A", 100, 100));
+        var completions = new List<float>();
+        Tween timer = null;
+        timer = Tweener.Scale(go, Vector3.One, 0.1f).SetDelay(0.05f).OnComplete(() =>
+        {
+            completions.Add((float)s.Engine.Time.Now);
+            if (completions.Count < 4) timer.Restart();
+        });
+
+        s.Engine.Advance(1f);
+
+        // Once every 0.15 s, not twice a frame (listed twice) and not once only (dropped after the first).
+        Assert.Equal(4, completions.Count);
+        for (var i = 1; i < completions.Count; i++) Assert.InRange(completions[i] - completions[i - 1], 0.13f, 0.17f);
+        Assert.False(Tweener.IsTweening(go));
+        timer.Restart(); // and again once it has left the list
+        s.Engine.Advance(0.2f);
+        Assert.Equal(5, completions.Count);
+    }
+
     [Theory]
     [InlineData("destroy")]
     [InlineData("kill")]

@@ -73,7 +73,7 @@ public class FriesFF : Behaviour, IPointerClickHandler
             firstTick = false;
             changeOpcityOfCookImage();
             if (time <= 0) break;
-            yield return new WaitForSeconds(1f);
+            yield return Waits.OneSecond;
         }
         firesCooked();
     }

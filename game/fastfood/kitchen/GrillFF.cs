@@ -102,7 +102,7 @@ public class GrillFF : Behaviour
                 itemIsCooked();
                 yield break;
             }
-            yield return new WaitForSeconds(1);
+            yield return Waits.OneSecond;
         }
     }
 
