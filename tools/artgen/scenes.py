@@ -315,7 +315,8 @@ def badge_frame(s, ramp):
     lt, mid, dk = RAMP[ramp]
     s += rect(6, 12, 288, 284, 46, fill=OL, opacity=0.25)
     s += rect(4, 4, 288, 286, 46, fill=s.lin(lt, mid, dk), stroke=OL)
-    s += rect(12, 9, 272, 20, 10, fill=WHITE, opacity=0.3)
+    # the gloss band follows the frame's round corners instead of standing out past them
+    s += g(rect(12, 9, 272, 20, 10, fill=WHITE, opacity=0.3), clip_path=s.clip(rect(4, 4, 288, 286, 46)))
     clip = s.clip(rect(20, 20, 256, 254, 32))
     return clip
 
@@ -647,8 +648,8 @@ def bg_map():
     # signpost by the road
     s += rect(466, 520, 8, 56, 3, fill=P["cocoa"], stroke=OL, sw=2.5)
     s += path(rounded_poly_path([(440, 522), (500, 522), (512, 534), (500, 546), (440, 546)], 4), fill=s.lin(P["toast"], P["cocoa"]), stroke=OL, sw=2.5)
-    # trees and bushes
-    for (x, y, k) in ((80, 640, 1.0), (140, 660, 0.8), (300, 520, 0.9), (560, 680, 1.1), (760, 600, 0.9), (1000, 660, 1.2),
+    # trees and bushes, clear of the world names and level ranges under the three world cards
+    for (x, y, k) in ((80, 640, 1.0), (140, 660, 0.8), (380, 690, 0.9), (520, 700, 1.0), (820, 640, 0.9), (910, 705, 1.1),
                       (1180, 600, 1.0), (1230, 470, 0.7), (430, 430, 0.7), (720, 410, 0.6), (1100, 440, 0.7), (40, 380, 0.6)):
         s += tree(s, x, y, k)
     for (x, y, k) in ((930, 300, 0.7), (1060, 290, 0.6), (330, 330, 0.6), (540, 330, 0.55)):
