@@ -15,7 +15,9 @@ public static partial class KitchenStationsLayout
 
     // Toppings sit 22 apart so the upper bun, which lands one place above the last one, leaves each visible.
     static readonly float[] BurgerMarkerY = { 16, 34, 54, 76, 98, 120 };
-    static readonly float[] HotDogMarkerY = { 12, 22, 30, 32 };
+    // Bun, sausage, upper bun, ketchup, as data/sprites/README.md fits them: the upper half sits high
+    // enough for the sausage to show between the halves.
+    static readonly float[] HotDogMarkerY = { 12, 23, 41, 27 };
 
     public static string PlateSpotName(int n) => IsBurgerSpot(n) ? "Burger Plate " + (n + 1) : "Hot Dog Plate " + (n - 2);
 

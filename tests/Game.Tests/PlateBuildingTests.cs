@@ -132,6 +132,22 @@ public class PlateBuildingTests
     }
 
     [Fact]
+    public void A_hot_dog_shows_its_sausage_between_the_bun_halves_and_past_both_ends()
+    {
+        using var k = new KitchenPlay();
+        k.PlatesWithBuns();
+        var plate = k.PlateOn(3);
+        k.Drag(k.CookMeat(patty: false), plate.GameObject);
+        k.Engine.Advance(0.5f);
+
+        var (lower, upper, sausage) = (plate.placedItems[0].Transform, plate.placedItems[1].Transform, plate.placedItems[2].Transform);
+        Assert.True(lower.GetSiblingIndex() < sausage.GetSiblingIndex() && sausage.GetSiblingIndex() < upper.GetSiblingIndex(), "drawn bun, sausage, upper half");
+        // The upper half is drawn over the sausage: a good part of it must stay in sight below that half.
+        Assert.InRange((upper.WorldRect.Y - sausage.WorldRect.Y) / sausage.WorldRect.Height, 0.4f, 1f);
+        Assert.True(sausage.WorldRect.X < upper.WorldRect.X && sausage.WorldRect.XMax > upper.WorldRect.XMax, "its ends show past the bun");
+    }
+
+    [Fact]
     public void Ketchup_squeezes_over_a_hot_dog_with_sausage_then_goes_home_and_a_second_squeeze_is_refused()
     {
         using var k = new KitchenPlay();

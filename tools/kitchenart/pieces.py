@@ -15,8 +15,9 @@ SPRITES = {
     "sausage_cooked": Sprite(110, 36, "cooked sausage with grill marks",
                              lambda s: sausage(s, 2, 2, 106, 32, "cooked")),
     "sausage_burnt": Sprite(110, 36, "burnt black sausage with cracks", lambda s: sausage(s, 2, 2, 106, 32, "burnt")),
-    "sausage_inbun": Sprite(110, 30, "cooked sausage lying in the hot-dog bun",
-                            lambda s: sausage(s, 2, 2, 106, 26, "cooked", bend=2.5)),
+    # longer than the bun, so its ends show past both sides of the closed hot dog
+    "sausage_inbun": Sprite(150, 30, "cooked sausage lying in the hot-dog bun, its ends past the bun's",
+                            lambda s: sausage(s, 2, 2, 146, 26, "cooked", bend=2.5)),
     "bun_bottom": Sprite(110, 44, "lower burger bun, side view, cut face on top (base of the stack)",
                          lambda s: bun_bottom(s, 2, 2, 106, 40)),
     "bun_top": Sprite(110, 56, "upper burger bun with sesame, side view", lambda s: bun_top(s, 2, 2, 106, 48)),
