@@ -325,7 +325,7 @@ public class Grill : Behaviour
                 done();
                 yield break;
             }
-            yield return new WaitForSeconds(1f);
+            yield return Waits.OneSecond;
         }
     }
 
