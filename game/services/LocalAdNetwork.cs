@@ -22,9 +22,15 @@ public sealed partial class LocalAdNetwork
     public static LocalAdNetwork Agent => agent ??= new LocalAdNetwork();
 
     /// <summary>Changes the build's settings for this run (tests: no fill, slow loads, failing banners).</summary>
-    public static void Configure(Func<AdNetworkSettings, AdNetworkSettings> change) => adjust = change;
+    public static void Configure(Func<AdNetworkSettings, AdNetworkSettings> change)
+    {
+        adjust = change;
+        if (agent != null) agent.settings = null;
+    }
 
-    public AdNetworkSettings Settings => adjust == null ? AdNetworkSettings.Load() : adjust(AdNetworkSettings.Load());
+    AdNetworkSettings settings;
+
+    public AdNetworkSettings Settings => settings ??= adjust == null ? AdNetworkSettings.Load() : adjust(AdNetworkSettings.Load());
 
     readonly HashSet<AdUnit> initialised = new();
     AdNetworkHost host;
