@@ -185,6 +185,26 @@ public class AdNetworkTests
     }
 
     [Fact]
+    public void A_slow_network_serves_each_ad_only_after_its_load_and_keeps_a_banner_asked_for_meanwhile()
+    {
+        using var h = Kitchen(s => s with { BannerLoadSeconds = 10, RewardedLoadSeconds = 10, InterstitialLoadSeconds = 10 }, levelsFinished: 1);
+        h.Engine.Advance(1f);
+        AdsManager.ShowBannerAd();
+        AdsManager.ShowGameStateAd(eGameStates.INCENTIVE);
+        AdsManager.ShowGameStateAd(eGameStates.MAINMENU);
+        Assert.False(Agent.BannerShowing);
+        Assert.False(View(h.Engine, "Video").ActiveSelf || View(h.Engine, "Interstitial").ActiveSelf);
+
+        h.Engine.Advance(9.5f);
+        Assert.True(Agent.BannerShowing);
+        AdsManager.ShowGameStateAd(eGameStates.INCENTIVE);
+        Assert.True(View(h.Engine, "Video").ActiveSelf);
+        Close(h.Engine, "Video");
+        AdsManager.ShowGameStateAd(eGameStates.MAINMENU);
+        Assert.True(View(h.Engine, "Interstitial").ActiveSelf);
+    }
+
+    [Fact]
     public void Events_arrive_on_a_later_frame_of_the_main_loop_not_inside_the_call()
     {
         using var h = Kitchen();
