@@ -7,19 +7,23 @@ public static class SteakHouseScene
     {
         var canvas = RestaurantSceneStart.Build("bg_steakhouse", out var camera);
         var gm = GameManager(canvas, camera);
-        // Tree order is draw order: counter and customers, trays, kitchen, HUD, power-ups, pause, pop-ups, level selection.
+        // Tree order is draw order: counter and customers, trays, kitchen, HUD, power-ups, purchase pop-up, pause, pop-ups,
+        // level selection.
         var counter = SteakCounterLayout.Build(canvas, gm);
         SteakTraysLayout.Build(canvas, gm);
         gm.mainGamePlay = new GameObject("Main Game Play", canvas);
         gm.mainGamePlay.SetActive(false);
         var hud = SteakHudLayout.Build(canvas, gm, counter);
         PowerUpLayout.BuildSteakHouse(canvas, gm);
+        var unlocks = new GameObject("Unlocks", canvas);
         PauseLayout.BuildSteakHouse(canvas, hud);
         var results = ResultsLayout.BuildSteakHouse(canvas);
         SteakLevelSelectionLayout.Build(canvas, gm);
         gm.levelManager.levelDialogues.AddRange(results.Select(r => r.GameObject));
         // Built last, as it needs the level buttons; it is drawn where its play area stands.
         SteakKitchenLayout.Build(gm.mainGamePlay.Transform, gm);
+        SteakUnlocksLayout.Build(unlocks.Transform, gm);
+        SteakTutorialLayout.Build(gm);
         AdsManagerLayout.Build();
         TestAdsLayout.Build(canvas);
     }

@@ -9,8 +9,6 @@ public static partial class SteakKitchenLayout
     static readonly float[] SpoutX = { -27.5f, 27.5f };
     const float GlassY = -35, StreamAboveGlass = 17.5f, DrinkBelowGlassCentre = 2;
     static readonly string[] Drinks = { "5-0", "5-1" };
-    /// <summary>The level (from 0) whose button makes each glass available.</summary>
-    static readonly int[] GlassLevels = { 0, 5 };
 
     /// <summary>The cooker: child 0 its lid, then the stock bowl, which stands at its fixed place inside.</summary>
     static void BuildRiceCooker(RectTransform kitchen, TableManager table, AudioSource audio)
@@ -50,7 +48,7 @@ public static partial class SteakKitchenLayout
         gm.coldDrinkManager = manager;
         for (var n = 0; n < Drinks.Length; n++)
         {
-            var glass = Glass(machine.Transform, n, gm);
+            var glass = Glass(machine.Transform, n);
             var spout = Spout(machine.Transform, n, manager, audio);
             spout.glassToBeFilled = glass;
             manager.coldDrinks.Add(spout.GameObject);
@@ -59,7 +57,7 @@ public static partial class SteakKitchenLayout
     }
 
     // Named "Glass 1" and "Glass 2": the names are the saved unlock keys. The tag is the glass number.
-    static GameObject Glass(RectTransform machine, int n, GameManager gm)
+    static GameObject Glass(RectTransform machine, int n)
     {
         var at = new Vector2(DrinkMachineAt.X + SpoutX[n], DrinkMachineAt.Y + GlassY);
         var record = StockItem("Glass " + (n + 1), machine, "sh_glass_empty", at, Drinks[n]);
@@ -70,8 +68,6 @@ public static partial class SteakKitchenLayout
         go.Tag = n.ToString();
         // Empty until its spout has filled it.
         go.GetComponent<ItemDrag>().isMoveable = false;
-        go.AddComponent<GlassUnlock>().gameManager = gm;
-        gm.levelManager.levels[GlassLevels[n]].GetComponent<Level>().itemsForUnlock.Add(go);
         return go;
     }
 

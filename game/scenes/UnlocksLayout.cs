@@ -28,11 +28,12 @@ public static class UnlocksLayout
             gm.levelManagerFF.levels[entry.OfferedFromLevel - 1].GetComponent<LevelFF>().itemsForUnlock.Add(go);
             manager.unlockThings.Add(go);
         }
-        manager.purchaseDialogue = PurchasePopUp(layer.Transform, manager);
+        manager.purchaseDialogue = PurchasePopUp(layer.Transform, "UNLOCK", UnlockThingsManagerFF.PopUpClip, UnlockThingsManagerFF.PopDownClip,
+            manager.clickOnNotNow, manager.clockOnOk);
         return manager;
     }
 
-    static GameObject Find(RectTransform root, string name)
+    internal static GameObject Find(RectTransform root, string name)
     {
         foreach (var child in root.Children)
         {
@@ -81,7 +82,8 @@ public static class UnlocksLayout
         return effect;
     }
 
-    static void AppearClip(GameObject effect)
+    /// <summary>The appearance effect's default clip: it grows, fades and switches itself off.</summary>
+    internal static void AppearClip(GameObject effect)
     {
         var animation = effect.GetComponent<Animation>() ?? effect.AddComponent<Animation>();
         animation.AddClip(new AnimationClip("Appear", 0.8f)
@@ -90,9 +92,9 @@ public static class UnlocksLayout
             .Active("", (0f, true), (0.8f, false)), asDefault: true);
     }
 
-    // ---- the purchase pop-up: child 0 of the dialogue is its text ----
+    // ---- the purchase pop-up, both restaurants': child 0 of the dialogue is its text ----
 
-    static GameObject PurchasePopUp(RectTransform layer, UnlockThingsManagerFF manager)
+    internal static GameObject PurchasePopUp(RectTransform layer, string caption, string popUpClip, string popDownClip, Action notNow, Action ok)
     {
         var shade = UiFactory.Image("Purchase Pop Up", layer, "panel_dark", Vector2.Zero);
         var dialogue = UiFactory.Image("Purchase Dialogue", shade.Transform, "panel_medium", Vector2.Zero);
@@ -100,15 +102,15 @@ public static class UnlocksLayout
         text.Alignment = TextAnchor.MiddleCenter;
         text.Wrap = true;
         var ribbon = UiFactory.Image("Ribbon", dialogue.Transform, "panel_ribbon", new Vector2(0, 200));
-        var title = UiFactory.Label("Title", ribbon.Transform, "UNLOCK", 40, new Vector2(0, 6), new Vector2(420, 56), Color.White);
+        var title = UiFactory.Label("Title", ribbon.Transform, caption, 40, new Vector2(0, 6), new Vector2(420, 56), Color.White);
         title.Alignment = TextAnchor.MiddleCenter;
         title.OutlineColor = Ink;
-        PopUpButton(dialogue.Transform, "Not Now", "button_small_red", "NOT NOW", new Vector2(-120, -140), manager.clickOnNotNow);
-        PopUpButton(dialogue.Transform, "OK", "button_small_green", "OK", new Vector2(120, -140), manager.clockOnOk);
+        PopUpButton(dialogue.Transform, "Not Now", "button_small_red", "NOT NOW", new Vector2(-120, -140), notNow);
+        PopUpButton(dialogue.Transform, "OK", "button_small_green", "OK", new Vector2(120, -140), ok);
         var animation = dialogue.AddComponent<Animation>();
-        animation.AddClip(new AnimationClip(UnlockThingsManagerFF.PopUpClip, 0.3f)
+        animation.AddClip(new AnimationClip(popUpClip, 0.3f)
             .Scale("", Ease.OutBack, (0f, new Vector3(0.3f, 0.3f, 1)), (0.3f, Vector3.One)));
-        animation.AddClip(new AnimationClip(UnlockThingsManagerFF.PopDownClip, 0.25f)
+        animation.AddClip(new AnimationClip(popDownClip, 0.25f)
             .Scale("", Ease.InBack, (0f, Vector3.One), (0.25f, new Vector3(0.2f, 0.2f, 1))));
         shade.SetActive(false);
         return dialogue;

@@ -25,6 +25,7 @@ public partial class GameManager : LevelController
         levelManager.DoActiveLevelSelctionDialogue();
         currentLevelForsetInfo = SavedProgress.CompletedLevels(Constants.currentLevel);
         levelManager.activeLevels(currentLevelForsetInfo);
+        unlockThingManager.checkIfThingsAreUnlocked();
         if (isMusicOn) musicSource.Play();
     }
 
@@ -44,6 +45,7 @@ public partial class GameManager : LevelController
         // The menu's banner would lie over the stock at the front of the worktop.
         AdsManager.HideBannerAd();
         mainGamePlay.SetActive(true);
+        StartLevelHints();
         levelManager.DoDeActiveLevelSelctionDialogue();
         uiManager.startTimeOfLevel(timeOfLevel);
         uiManager.setTotalCutomersUM(totalCustomers);

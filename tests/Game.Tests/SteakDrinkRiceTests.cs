@@ -16,7 +16,7 @@ public class SteakDrinkRiceTests
     public void A_level_reached_unlocks_its_glass_which_fills_in_seven_seconds_and_a_locked_glass_never_fills()
     {
         using var h = new SteakHousePlay();
-        h.PlayKitchen();
+        h.PlayKitchen(open: false);
         Assert.Equal(1, h.Engine.Prefs.GetInt(GameManager.FirstGlassUnlockedKey, 0));
         h.Engine.Advance(Constants.glassFillingTime - 0.6f);
         Assert.False(DragOf(h, "Glass 1").isMoveable);

@@ -8,9 +8,13 @@ sealed partial class SteakHousePlay
     // A dragged item floats this far above the finger.
     static readonly Vector2 FingerLift = new(0, 20);
 
-    /// <summary>A level of one customer with the first order, so the other slots stay free for chosen ones.</summary>
-    public void PlayKitchen(int customers = 1, int minutes = 5)
+    /// <summary>
+    /// A level of one customer with the first order, so the other slots stay free for chosen ones, in a
+    /// kitchen where every item and grill is open, or only what the first level opens.
+    /// </summary>
+    public void PlayKitchen(int customers = 1, int minutes = 5, bool open = true)
     {
+        if (open) OpenKitchen();
         PlayLevel(customers: customers, minutes: minutes, orderRange: 1);
         Engine.Advance(0.5f);
     }
@@ -82,9 +86,20 @@ sealed partial class SteakHousePlay
 
     public int Plays(string clip) => Engine.Audio.Count(clip);
 
+    /// <summary>Every locked thing saved as open and seen opening, then opened in the running scene.</summary>
+    public void OpenKitchen()
+    {
+        foreach (var thing in Engine.FindObjectsOfType<UnlockThings>(includeInactive: true))
+        {
+            Engine.Prefs.SetInt(thing.Name + UnlockThings.UnlockedSuffix, 1);
+            Engine.Prefs.SetInt(thing.Name + UnlockThings.AnimationPlayedSuffix, 1);
+        }
+        Gm.checkIfThingsUnlock();
+    }
+
     public void Unlock(params string[] glasses)
     {
-        foreach (var glass in glasses) Engine.Prefs.SetInt(glass + GlassUnlock.UnlockedSuffix, 1);
+        foreach (var glass in glasses) Engine.Prefs.SetInt(glass + UnlockThings.UnlockedSuffix, 1);
         Gm.checkGlassIsFilled();
     }
 }

@@ -29,6 +29,7 @@ FAMILIES = (
     "ads",
     "menu",
     "steakhouse",
+    "steakhints",
 )
 
 

@@ -41,9 +41,9 @@ def upgrade_card():
     return s
 
 
-def hand_pointer_tap():
+def hand_pointer_tap(cuff=RAMP["blue"]):
     """The hand's second frame: pressed a little down, with a ring where the fingertip taps."""
-    s = hand_pointer()
+    s = hand_pointer(cuff)
     s.body = [f'<g transform="translate(2,7)">{"".join(s.body)}</g>']
     s += ellipse(40, 8, 16, 6, fill="none", stroke=WHITE, sw=3, opacity=0.9)
     s += ellipse(40, 8, 16, 6, fill="none", stroke=OL, sw=1.5, opacity=0.5)

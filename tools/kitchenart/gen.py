@@ -31,6 +31,7 @@ FAMILIES = (
     "effects",
     "icons",
     "steakhouse",
+    "steaklocks",
 )
 
 

@@ -30,7 +30,8 @@ powerup_trash powerup_freeze powerup_time""".split()
 sys.path.insert(0, HERE)
 sys.dont_write_bytecode = True
 import steakhouse  # noqa: E402
-EFFECTS += [row[0] for row in steakhouse.EFFECTS]
+import steakunlocks  # noqa: E402
+EFFECTS += [row[0] for row in steakhouse.EFFECTS + steakunlocks.EFFECTS]
 MUSIC = "music_menu music_map music_play music_steak".split()
 LOOPS = {"sizzle": (1.8, 2.2), "pour": (1.3, 1.7)}
 LOOPS.update({m: (16.0, 32.0) for m in MUSIC})

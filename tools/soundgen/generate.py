@@ -31,6 +31,7 @@ import dsp  # noqa: E402
 import effects as fx  # noqa: E402
 import music  # noqa: E402
 import steakhouse  # noqa: E402
+import steakunlocks  # noqa: E402
 import shop  # noqa: E402
 import powerups  # noqa: E402
 import voices  # noqa: E402
@@ -78,7 +79,7 @@ EFFECTS = [
     ("customer_arrive", fx.customer_arrive, False, "a customer arrives: shop door bell"),
     ("rate_us", fx.rate_us, False, "the rate-us prompt appears"),
     ("button_locked", fx.button_locked, False, "a locked button pressed: dull thunk"),
-] + shop.EFFECTS + powerups.EFFECTS + menu_sounds.EFFECTS + steakhouse.EFFECTS
+] + shop.EFFECTS + powerups.EFFECTS + menu_sounds.EFFECTS + steakhouse.EFFECTS + steakunlocks.EFFECTS
 
 
 def sox_can_write_ogg():

@@ -126,6 +126,7 @@ public class Grill : Behaviour
 
     void VegetableCooked()
     {
+        grillManager.startCookVegiTot();
         Overlay.Enabled = false;
         var item = Item;
         item.GetComponent<Image>().Sprite = item.cookedImage;
@@ -138,6 +139,7 @@ public class Grill : Behaviour
 
     void BurnVegetable()
     {
+        grillManager.startBurnVegiTot();
         var item = MarkBurnt();
         item.GetComponent<Image>().Sprite = item.burnedSprite;
         BurningSmoke();
@@ -261,6 +263,7 @@ public class Grill : Behaviour
 
     void SteakCooked()
     {
+        grillManager.startCookSteakTot();
         isSteakCooking = false;
         ImageOfChild(transparentForSteakImageTouch, SteakOverlayChild).Enabled = false;
         opacityRatioTochangeImage = 0;
@@ -276,6 +279,7 @@ public class Grill : Behaviour
 
     void BurnSteak()
     {
+        grillManager.startBurnSteakTot();
         isSteakCooking = false;
         if (ImageOfChild(transparentForSteakImageTouch, GlowChild) is { } glow) glow.Enabled = false;
         var item = MarkBurnt();

@@ -55,6 +55,15 @@ public class GrillManager : Behaviour
         }
     }
 
+    // The tutorial points at what to do with a cooked or burnt item until the player has done it once.
+    public void startCookVegiTot() => gameManager.startCookVegiTotGM();
+
+    public void startCookSteakTot() => gameManager.startCookSteakTot();
+
+    public void startBurnVegiTot() => gameManager.startBurnVegiTotGM();
+
+    public void startBurnSteakTot() => gameManager.startBurnSteakTotGM();
+
     public void autoTrashOn()
     {
         isAutoTrash = true;
