@@ -8,7 +8,7 @@ namespace SizzleShift.Game.Scenes;
 public static class SteakTutorialLayout
 {
     // The hand picture's fingertip, from the picture's centre, in canvas units.
-    static readonly Vector2 Fingertip = new(5, -51);
+    static readonly Vector2 Fingertip = new(5, -53);
 
     public static Totorial Build(GameManager gm)
     {
@@ -31,7 +31,8 @@ public static class SteakTutorialLayout
         tutorial.bowlPosition = At("Rice Bowl");
         tutorial.espetadaGrill = Marker(holder, UnlocksLayout.Find(kitchen, "Espetada Grill 1").Transform.Parent.GameObject);
         // Drawn over the kitchen and what is dragged in it; it never takes the pointer.
-        tutorial.hand = CanvasUnits.Hint("Hand", holder, "sh_hand", Vector2.Zero);
+        var start = tutorial.platePosition.Transform.Position;
+        tutorial.hand = CanvasUnits.Hint("Hand", holder, "sh_hand", new Vector2(start.X, start.Y));
         tutorial.hand.SetActive(false);
         return tutorial;
     }
