@@ -4,22 +4,15 @@ namespace SizzleShift.Game;
 /// The steak house's locked things, items first and then the stoves: re-applies what is unlocked when the
 /// scene starts and runs the stoves' purchase pop-up. The level goes on while the pop-up is open.
 /// </summary>
-public class UnlockThingsManager : Behaviour
+public class UnlockThingsManager : PurchasePopUpManager
 {
     public const string PopUpClip = "Purchase Pop up";
     public const string PopDownClip = "Purchase Pop down";
     public const string OfferText = "You Can Purchase This Grill By ";
 
     public GameManager gameManager;
-    public string activeGameObject;
-    public GameObject purchaseDialogue;
     public List<GameObject> unlockThings = new();
-    public AudioClip popDownSound;
     public AudioClip purchaseSound;
-    public AudioSource popDownSource;
-    public bool isSoundOn;
-
-    public override void Awake() => isSoundOn = SoundSwitch.IsOn();
 
     IEnumerable<UnlockThings> Unlockables => unlockThings.Select(u => u.GetComponent<UnlockThings>());
 
@@ -32,25 +25,14 @@ public class UnlockThingsManager : Behaviour
         }
     }
 
-    // ---- the purchase pop-up: child 0 of the dialogue is its text ----
+    // ---- the purchase pop-up ----
 
-    GameObject PopUpLayer => purchaseDialogue.Transform.Parent.GameObject;
-    Animation PopUpAnimation => purchaseDialogue.GetComponent<Animation>();
-
-    public void OpenPurchasePopUp(int price)
-    {
-        PopUpLayer.SetActive(true);
-        PopUpAnimation.Play(PopUpClip);
-        var coins = PlayerPrefs.GetInt(Constants.totalCoins, 0);
-        purchaseDialogue.Transform.GetChild(0).GetComponent<Text>().Value = OfferText + price
-            + (coins < price ? UnlockThingsManagerFF.TooFewCoinsText : UnlockThingsManagerFF.ConfirmText);
-        CancelInvoke(nameof(HidePopUp));
-    }
+    public void OpenPurchasePopUp(int price) => ShowPopUp(PopUpClip, OfferText, price, PlayerPrefs.GetInt(Constants.totalCoins, 0));
 
     /// <summary>OK: buys the recorded stove if it is still locked and the coins cover it now.</summary>
     public void clockOnOk()
     {
-        ClosePopUp();
+        PopDown(PopDownClip);
         var coins = PlayerPrefs.GetInt(Constants.totalCoins, 0);
         foreach (var stove in Unlockables.Where(u => u.Name == activeGameObject))
         {
@@ -69,19 +51,10 @@ public class UnlockThingsManager : Behaviour
 
     public void clickOnNotNow()
     {
-        ClosePopUp();
+        PopDown(PopDownClip);
         activeGameObject = null;
         gameManager.setBAckCullingMask();
     }
-
-    void ClosePopUp()
-    {
-        SoundSwitch.Play(popDownSource, popDownSound, isSoundOn);
-        PopUpAnimation.Play(PopDownClip);
-        Invoke(nameof(HidePopUp), PopUpAnimation.GetClip(PopDownClip).Length);
-    }
-
-    void HidePopUp() => PopUpLayer.SetActive(false);
 
     // ---- forwards kept for scene controls ----
 

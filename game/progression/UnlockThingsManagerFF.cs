@@ -5,29 +5,20 @@ namespace SizzleShift.Game;
 /// pop-up, re-applies what was bought when the scene starts, and sets the order-kind count from how far
 /// along the list the player has bought.
 /// </summary>
-public class UnlockThingsManagerFF : Behaviour
+public class UnlockThingsManagerFF : PurchasePopUpManager
 {
     public const string PopUpClip = "Purchase Pop up shop";
     public const string PopDownClip = "Purchase Pop down shop";
     public const string OfferText = "You Can Unlock This Item By ";
-    public const string TooFewCoinsText = " Coins.You Don't Have Enough Coins";
-    public const string ConfirmText = " Coins. Are You Sure Want To Purchase?";
     // With nothing bought, orders come from the first five entries of the list.
     public const int CountWithNothingBought = 5;
     const int RewardCoins = 20;
 
     public FFGameManager ffGameManager;
-    public string activeGameObject;
-    public GameObject purchaseDialogue;
     public List<GameObject> unlockThings = new();
-    public AudioClip popDownSound;
-    public AudioSource popDownSource;
-    public bool isSoundOn;
 
     // The newest level reached when play began; nothing is offered before a level plays, with the kitchen hidden.
     int offeredUpTo = -1;
-
-    public override void Start() => isSoundOn = SoundSwitch.IsOn();
 
     IEnumerable<UnlockThingsFF> Unlockables => unlockThings.Select(u => u.GetComponent<UnlockThingsFF>());
 
@@ -77,18 +68,10 @@ public class UnlockThingsManagerFF : Behaviour
 
     // ---- the purchase pop-up ----
 
-    GameObject PopUpLayer => purchaseDialogue.Transform.Parent.GameObject;
-    Animation PopUpAnimation => purchaseDialogue.GetComponent<Animation>();
-
     /// <summary>Opens the pop-up for a price; the level stands still once it has popped up.</summary>
     public void OpenPurchasePopUp(int price)
     {
-        PopUpLayer.SetActive(true);
-        PopUpAnimation.Play(PopUpClip);
-        var coins = PlayerPrefs.GetInt(Constants.totalCoinsFF, 0);
-        purchaseDialogue.Transform.GetChild(0).GetComponent<Text>().Value =
-            OfferText + price + (coins < price ? TooFewCoinsText : ConfirmText);
-        CancelInvoke(nameof(HidePopUp));
+        ShowPopUp(PopUpClip, OfferText, price, PlayerPrefs.GetInt(Constants.totalCoinsFF, 0));
         Invoke(nameof(PauseWhileOpen), PopUpAnimation.GetClip(PopUpClip).Length);
     }
 
@@ -126,12 +109,8 @@ public class UnlockThingsManagerFF : Behaviour
     {
         CancelInvoke(nameof(PauseWhileOpen));
         Time.timeScale = 1f;
-        SoundSwitch.Play(popDownSource, popDownSound, isSoundOn);
-        PopUpAnimation.Play(PopDownClip);
-        Invoke(nameof(HidePopUp), PopUpAnimation.GetClip(PopDownClip).Length);
+        PopDown(PopDownClip);
     }
-
-    void HidePopUp() => PopUpLayer.SetActive(false);
 
     // ---- forwards kept for scene controls ----
 
