@@ -25,7 +25,10 @@ public static class SvgCheck
             {
                 DtdProcessing = DtdProcessing.Prohibit,
                 XmlResolver = null,
+                // Nothing the checks look at: fewer nodes make the pass over every sprite cheaper.
                 IgnoreComments = true,
+                IgnoreWhitespace = true,
+                IgnoreProcessingInstructions = true,
             });
             if (reader.MoveToContent() != XmlNodeType.Element || reader.LocalName != "svg") throw Fault(path, "its root is not an <svg> element");
             var size = new Vector2(Length(path, reader, "width"), Length(path, reader, "height"));
