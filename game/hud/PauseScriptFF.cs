@@ -16,7 +16,8 @@ public class PauseScriptFF : PauseMenu
         CustomAnalytics.logDesignEvent("Pause");
     }
 
-    protected override bool LevelIsPlaying => uiManagerff.ffGameManager.IsPlaying;
+    // The shop's panels stop the game themselves; a pause opened under one would be restarted by its closing.
+    protected override bool LevelIsPlaying => uiManagerff.ffGameManager.IsPlaying && !uiManagerff.ShopIsOpen;
 
     protected override void OnPause()
     {

@@ -16,4 +16,7 @@ public class UiManagerFF : HudFacade
     public void clickOnAdButton() { }
 
     public void OpenUpgradeMenu() => upgradeMenu.SetActive(true);
+
+    /// <summary>The upgrade menu or the purchase pop-up holds the screen.</summary>
+    public bool ShopIsOpen => upgradeMenu.ActiveSelf || ffGameManager.unlockThingsManagerFF.IsPopUpOpen;
 }

@@ -19,6 +19,8 @@ public abstract class PurchasePopUpManager : Behaviour
     public override void Awake() => isSoundOn = SoundSwitch.IsOn();
 
     GameObject PopUpLayer => purchaseDialogue.Transform.Parent.GameObject;
+
+    public bool IsPopUpOpen => PopUpLayer.ActiveSelf;
     protected Animation PopUpAnimation => purchaseDialogue.GetComponent<Animation>();
 
     protected void ShowPopUp(string clip, string offer, int price, int coins)

@@ -113,6 +113,13 @@ public class UpGradeManager : Behaviour
 
     void StandStill() => Time.timeScale = 0f;
 
+    /// <summary>However the menu goes, closed or taken down with its scene, the game runs on as it did.</summary>
+    public override void OnDisable()
+    {
+        CancelInvoke(nameof(StandStill));
+        Time.timeScale = speedBeforeOpening;
+    }
+
     public void MenuClick(string menuName)
     {
         if (menuName is not ("E" or "I")) return;
@@ -191,8 +198,6 @@ public class UpGradeManager : Behaviour
     public void CloseUpgradeMenun()
     {
         GameObject.SetActive(false);
-        CancelInvoke(nameof(StandStill));
-        Time.timeScale = speedBeforeOpening;
         var locks = LockManager.Instance;
         locks.UpdradeItemController();
         locks.GrillUpgraded();

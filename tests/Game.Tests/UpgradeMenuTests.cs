@@ -152,6 +152,51 @@ public class UpgradeMenuTests
         Assert.False(k.Menu.GameObject.ActiveSelf);
     }
 
+    static void PressKey(Engine engine, KeyCode key)
+    {
+        engine.Keys.Press(key);
+        engine.Step();
+        engine.Keys.Release(key);
+        engine.Step();
+    }
+
+    [Theory]
+    [InlineData(KeyCode.Escape)]
+    [InlineData(KeyCode.P)]
+    public void The_pause_key_opens_no_pause_under_the_menu_or_the_pop_up(KeyCode key)
+    {
+        using var k = MenuOpenDuringPlay(coins: 0);
+        PressKey(k.Engine, key);
+        var pause = k.Engine.FindObjectOfType<PauseScriptFF>();
+        Assert.False(pause.pauseDialogue.ActiveInHierarchy);
+        k.CloseMenu();
+        Assert.Equal(1f, Time.timeScale);
+
+        k.Gm.unlockThingsManagerFF.OpenPurchasePopUp(50);
+        PressKey(k.Engine, key);
+        Assert.False(pause.pauseDialogue.ActiveInHierarchy);
+        PressKey(k.Engine, key);
+        k.Gm.unlockThingsManagerFF.clickOnNotNow();
+        k.Engine.Advance(0.5f);
+        PressKey(k.Engine, key);
+        Assert.True(pause.pauseDialogue.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Leaving_the_map_with_the_menu_open_leaves_the_game_running()
+    {
+        using var k = new KitchenPlay(startLevel: false, saved: ShopSave.Coins(0));
+        k.Engine.Advance(2f);
+        k.Tap(k.Gm.levelManagerFF.Transform.Find("Map/Upgrade Button").GameObject);
+        k.Engine.Advance(0.5f);
+        Assert.Equal(0f, Time.timeScale);
+
+        PressKey(k.Engine, KeyCode.Escape);
+
+        Assert.NotNull(k.Engine.FindObjectOfType<MainMenu>());
+        Assert.Equal(1f, Time.timeScale);
+    }
+
     [Fact]
     public void The_map_opens_the_menu_too_and_shows_the_coins_there()
     {
