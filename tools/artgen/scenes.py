@@ -181,25 +181,26 @@ def bg_kitchen():
         s += ellipse(x, 129, 40, 7, fill=s.lin("#fff9d8", "#ffd86a"), stroke=OL, sw=2.5)
         s += path(f"M{x - 26},118 Q{x - 24},104 {x - 8},100", stroke=WHITE, sw=4, opacity=0.45)
         s += rect(x - 7, 86, 14, 10, 3, fill=P["slate"], stroke=OL, sw=2.5)
-    # little shelves in the far corners
-    for x0, items in ((24, "jars"), (1086, "plates")):
-        s += rect(x0, 232, 170, 14, 5, fill=s.lin(P["toast"], P["cocoa"]), stroke=OL)
-        s += rect(x0 + 10, 246, 10, 16, 3, fill=P["cocoa"], stroke=OL, sw=2)
-        s += rect(x0 + 150, 246, 10, 16, 3, fill=P["cocoa"], stroke=OL, sw=2)
+    # little shelves on the wall between the customers, below their order bubbles and clear of their heads
+    for x0, items in ((552, "jars"), (850, "plates")):
+        t = 282  # the shelf board's top; what stands on it rises from there
+        s += rect(x0, t, 170, 14, 5, fill=s.lin(P["toast"], P["cocoa"]), stroke=OL)
+        s += rect(x0 + 10, t + 14, 10, 16, 3, fill=P["cocoa"], stroke=OL, sw=2)
+        s += rect(x0 + 150, t + 14, 10, 16, 3, fill=P["cocoa"], stroke=OL, sw=2)
         if items == "jars":
             for i, (col, hh) in enumerate(((P["tomato"], 46), (P["mustard"], 40), (P["lettuce"], 50))):
                 jx = x0 + 18 + i * 52
-                s += rect(jx, 232 - hh, 36, hh, 9, fill=s.lin(WHITE, "#dfe9ee"), stroke=OL, sw=2.5, opacity=0.95)
-                s += rect(jx + 4, 232 - hh * 0.62, 28, hh * 0.62 - 4, 7, fill=s.lin(lighten(col, 0.2), col))
-                s += rect(jx - 2, 226 - hh, 40, 10, 4, fill=s.lin(P["steel"], P["slate"]), stroke=OL, sw=2.5)
-                s += rect(jx + 6, 238 - hh, 5, hh * 0.5, 2.5, fill=WHITE, opacity=0.7)
+                s += rect(jx, t - hh, 36, hh, 9, fill=s.lin(WHITE, "#dfe9ee"), stroke=OL, sw=2.5, opacity=0.95)
+                s += rect(jx + 4, t - hh * 0.62, 28, hh * 0.62 - 4, 7, fill=s.lin(lighten(col, 0.2), col))
+                s += rect(jx - 2, t - 6 - hh, 40, 10, 4, fill=s.lin(P["steel"], P["slate"]), stroke=OL, sw=2.5)
+                s += rect(jx + 6, t + 6 - hh, 5, hh * 0.5, 2.5, fill=WHITE, opacity=0.7)
         else:
             for i in range(4):
-                s += ellipse(x0 + 40 + i * 8, 200, 9, 30, fill=s.lin(WHITE, "#e5edf1"), stroke=OL, sw=2.5)
-            s += rect(x0 + 94, 186, 30, 46, 8, fill=s.lin("#ff8172", P["cherry"]), stroke=OL, sw=2.5)
-            s += path(f"M{x0 + 103},186 L{x0 + 106},170 H{x0 + 112} L{x0 + 115},186", fill=P["cream"], stroke=OL, sw=2.5)
-            s += rect(x0 + 130, 194, 28, 38, 8, fill=s.lin("#ffe27a", P["honey"]), stroke=OL, sw=2.5)
-            s += path(f"M{x0 + 138},194 L{x0 + 141},178 H{x0 + 147} L{x0 + 150},194", fill=P["cream"], stroke=OL, sw=2.5)
+                s += ellipse(x0 + 40 + i * 8, t - 32, 9, 30, fill=s.lin(WHITE, "#e5edf1"), stroke=OL, sw=2.5)
+            s += rect(x0 + 94, t - 46, 30, 46, 8, fill=s.lin("#ff8172", P["cherry"]), stroke=OL, sw=2.5)
+            s += path(f"M{x0 + 103},{t - 46} L{x0 + 106},{t - 62} H{x0 + 112} L{x0 + 115},{t - 46}", fill=P["cream"], stroke=OL, sw=2.5)
+            s += rect(x0 + 130, t - 38, 28, 38, 8, fill=s.lin("#ffe27a", P["honey"]), stroke=OL, sw=2.5)
+            s += path(f"M{x0 + 138},{t - 38} L{x0 + 141},{t - 54} H{x0 + 147} L{x0 + 150},{t - 38}", fill=P["cream"], stroke=OL, sw=2.5)
     # wall base shadow toward the counter
     s += rect(0, 380, W, 60, 0, fill=s.lin((0, OL, 0), (1, OL, 0.18)))
     # counter zone (the counter sprite is drawn over it)
