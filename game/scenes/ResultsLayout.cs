@@ -72,7 +72,8 @@ public static class ResultsLayout
         UiFactory.Image("Coin", coins.Transform, "coin", new Vector2(222, 20));
         Details(p, withTime);
 
-        var ribbon = UiFactory.Image("Header", p, header, new Vector2(0, 265));
+        // Low enough that the header's sparkles and stars stay below the HUD's panels and star bar.
+        var ribbon = UiFactory.Image("Header", p, header, new Vector2(0, 240));
         var heading = UiFactory.Label("Title", ribbon.Transform, title, 40, new Vector2(0, 8), new Vector2(520, 60), White);
         heading.Alignment = TextAnchor.MiddleCenter;
         heading.OutlineColor = Brown;

@@ -385,10 +385,11 @@ def result_header(win):
             a2 = a + math.radians(7)
             x3, y3 = 280 + 420 * math.cos(a2), 120 + 420 * math.sin(a2)
         bx0, bx1, by, bh, curve = ribbon(s, W, "red", top=44, bh=64)
-        for (x, y, r) in ((40, 30, 10), (522, 34, 12), (104, 14, 7), (462, 12, 7)):
+        # Above the ribbon only at its ends: the middle of the top edge is under the HUD's star bar.
+        for (x, y, r) in ((22, 22, 8), (538, 24, 9), (104, 10, 6), (458, 8, 6)):
             sparkle(s, x, y, r, "#fff2a8", 1)
-        confetti(s, [(20, 64, 20), (150, 26, -30), (412, 24, 40), (542, 80, -20), (188, 10, 60), (376, 8, -45), (76, 44, 70), (486, 50, -60)])
-        for (x, y, r) in ((222, 36, 17), (280, 24, 23), (338, 36, 17)):
+        confetti(s, [(20, 64, 20), (96, 30, -30), (464, 30, 40), (542, 80, -20), (40, 6, 60), (520, 4, -45), (76, 44, 70), (486, 50, -60)])
+        for (x, y, r) in ((64, 26, 17), (496, 26, 17)):
             star(s, x, y, r, True, 3)
     else:
         ribbon(s, W, "slate", top=18, bh=76, droop=True)
