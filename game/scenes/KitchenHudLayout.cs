@@ -27,8 +27,9 @@ public static class KitchenHudLayout
         score.uiManagerff = ui;
         ui.score = score.GameObject;
         AdButton(hud.Transform, gm);
-        // The coin rises from the top of the customer's bubble.
-        var starts = counter.orders.Select(o => o.Transform.LocalPosition + new Vector3(45, 330, 0));
+        // The coin rises from just above the customer's bubble: it flies two seconds after the order, when
+        // the next customer's bubble may already stand where the paid one was.
+        var starts = counter.orders.Select(o => o.Transform.LocalPosition + new Vector3(45, 412, 0));
         var flights = HudLayout.FlyingCoins<CoinsAnimationManagerFF, CoinsAnimationScriptFF>(hud.Transform, starts, ui.coins);
         flights.ffGameManager = gm;
         gm.coinsAnimationManagerFF = flights;

@@ -52,6 +52,29 @@ public class HudTests
     }
 
     [Fact]
+    public void A_paid_orders_coin_flies_clear_of_the_next_customers_bubble_in_its_slot()
+    {
+        using var h = new KitchenPlay(seed: 7, startLevel: false);
+        h.PlayLevel(customers: 8);
+        for (var slot = 0; slot < 4; slot++)
+        {
+            // The coin flies two seconds after the pay; by then the next customer's bubble may stand there.
+            h.Gm.coinsAnimationManagerFF.runCoinAnimationCaM(slot);
+            var bubble = h.Customer(slot, 0).Transform.GetChild(OrderFF.BubbleChild);
+            var coin = h.Gm.coinsAnimationManagerFF.coins[slot];
+            var seen = false;
+            for (var t = 0f; t < 3f; t += Engine.DefaultFrame)
+            {
+                h.Engine.Step();
+                if (!coin.ActiveInHierarchy || !bubble.GameObject.ActiveInHierarchy) continue;
+                seen = true;
+                Assert.False(coin.Transform.WorldRect.Overlaps(bubble.WorldRect), $"the coin of slot {slot + 1} over its bubble");
+            }
+            Assert.True(seen, $"the coin of slot {slot + 1} flew while the bubble stood");
+        }
+    }
+
+    [Fact]
     public void Each_minute_lasts_fifty_nine_seconds_and_the_time_runs_out_after_the_last()
     {
         using var h = new KitchenPlay(seed: 7, startLevel: false);
