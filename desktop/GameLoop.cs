@@ -9,6 +9,7 @@ public sealed class GameLoop(Engine engine, GameWindow window, RaylibAudioOutput
     const float MaxStep = 0.1f; // a long stall is not replayed as one big jump
 
     readonly DesktopInput input = new();
+    readonly PointerCursor cursor = new();
 
     public FrameStats Run()
     {
@@ -24,6 +25,7 @@ public sealed class GameLoop(Engine engine, GameWindow window, RaylibAudioOutput
             input.Read(engine, window.Box);
             engine.SetApplicationPaused(Raylib_cs.Raylib.IsWindowMinimized());
             engine.Step(dt);
+            cursor.Update(engine);
             audio.Update();
             var afterUpdate = Stopwatch.GetTimestamp();
             var last = options.Frames is int total && frame == total - 1;

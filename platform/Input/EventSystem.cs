@@ -56,6 +56,18 @@ internal sealed class EventSystem
         return null;
     }
 
+    /// <summary>Whether a press here would tap or drag something: a handler up from the target, or a held drag.</summary>
+    public bool IsInteractive(Vector2 point)
+    {
+        if (data != null) return dragTarget != null || clickTarget != null;
+        for (var t = Raycast(point)?.Transform; t != null; t = t.Parent)
+            foreach (var c in t.GameObject.components)
+                if (c is IPointerClickHandler or IPointerDownHandler or IBeginDragHandler or IDragHandler
+                    && c is Behaviour { IsActiveAndEnabled: true } && c is not Button { Interactable: false })
+                    return true;
+        return false;
+    }
+
     static bool BlocksRaycasts(GameObject go)
     {
         for (var t = go.Transform; t != null; t = t.Parent)

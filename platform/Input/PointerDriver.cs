@@ -13,6 +13,9 @@ public sealed class PointerDriver
     public Vector2 Position => engine.Events.PointerPosition;
     public bool IsPressed => engine.Events.IsPressed;
 
+    /// <summary>Whether the pointer there would tap or drag something (hosts show a hand).</summary>
+    public bool IsOverInteractive(Vector2 p) => engine.Events.IsInteractive(p);
+
     public void QueueDown(Vector2 p) => engine.Events.EnqueueDown(p);
     public void QueueMove(Vector2 p) => engine.Events.EnqueueMove(p);
     public void QueueUp(Vector2 p) => engine.Events.EnqueueUp(p);

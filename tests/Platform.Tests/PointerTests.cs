@@ -179,4 +179,27 @@ public class PointerTests
         s.Engine.Keys.Captured = false;
         Assert.True(Input.GetKey(KeyCode.Escape));
     }
+
+    [Fact]
+    public void The_pointer_is_over_something_interactive_on_handlers_up_the_parents_and_on_a_held_drag()
+    {
+        using var s = new TestScene();
+        var button = s.Build(() => s.Box("Play", 200, 300).AddComponent<Button>());
+        var draggable = s.Build(() => s.Probe(s.Box("Tray", 600, 300)).GameObject);
+        s.Build(() => s.Box("Handle", 600, 300, 40, draggable.Transform));
+        s.Build(() => s.Box("Poster", 1000, 300));
+        bool Over(float x) => s.Engine.Pointer.IsOverInteractive(new Vector2(x, 300));
+
+        Assert.True(Over(200), "a button");
+        Assert.True(Over(600), "a child of something draggable");
+        Assert.False(Over(1000), "a picture that handles nothing");
+        button.Interactable = false;
+        Assert.False(Over(200), "a button that takes no clicks");
+
+        s.Engine.Pointer.Down(new Vector2(600, 300));
+        s.Engine.Pointer.Move(new Vector2(1000, 300));
+        Assert.True(Over(1000), "while something is held");
+        s.Engine.Pointer.Up(new Vector2(1000, 300));
+        Assert.False(Over(1000), "and not once it is let go");
+    }
 }
