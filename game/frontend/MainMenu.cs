@@ -50,10 +50,10 @@ public class MainMenu : Behaviour
 
     void SendHomeEvent() => CustomAnalytics.logDesignEvent("Home");
 
-    // The back key is the quit button; pressed again it closes the pop-up.
+    // The back key is the quit button; pressed again it closes the pop-up. Once the doors close it waits for the kitchen.
     public override void Update()
     {
-        if (!Input.GetKeyDown(KeyCode.Escape)) return;
+        if (!Input.GetKeyDown(KeyCode.Escape) || loadingScreen.ActiveSelf) return;
         if (isQuitPopUpActive) NoQuit();
         else OnQuitButtonClicked();
     }

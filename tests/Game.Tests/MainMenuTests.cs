@@ -32,7 +32,9 @@ public class MainMenuTests
         var halves = scene.Find("Canvas/LoadingScreen").Transform;
         Assert.Equal(new Vector3(-320, 0, 0), halves.GetChild(0).LocalPosition);
         Assert.Equal(new Vector3(320, 0, 0), halves.GetChild(1).LocalPosition);
-        scene.Engine.Advance(0.4f);
+        scene.Escape();
+        Assert.False(scene.Shown("Canvas/Quit"), "the back key waits for the kitchen once the doors close");
+        scene.Engine.Advance(0.35f);
         Assert.Equal(SizzleGame.MainMenuScene, scene.Engine.ActiveScene);
         scene.Engine.Advance(0.15f);
         Assert.Equal(SizzleGame.KitchenScene, scene.Engine.ActiveScene);
