@@ -50,8 +50,9 @@ public sealed class WindowTests(Screens screens) : IClassFixture<Screens>
             xdotool mousemove --window "$window" 640 480 mousedown 1
             sleep 0.3
             xdotool mouseup 1
-            # The menu's doors close for a second before the kitchen loads, and the kitchen's open 2 s after it starts.
-            sleep 4
+            # The menu's doors close for a second before the kitchen loads, and the kitchen's open 2 s after it
+            # starts; a loaded machine is given time beyond that.
+            sleep 5
             import -window root "$SHOT"
             kill "$pid"; wait "$pid" || true
             """;
