@@ -31,6 +31,7 @@ public sealed class BrokenInputTests
         ["unknown steak-house item"] = new(1, "AllData.json", () => Content(c => EditJson(c, "AllData.json", r => r["Orders List"]![0]!["Order Array"]![0]!["Image name"] = "9-9"))),
         ["level settings"] = new(1, "levels_ff.json", () => Content(c => EditJson(c, "levels_ff.json", r => r["Levels"]![0]!["Minutes"] = 0), "--scene", "1")),
         ["unlock price"] = new(1, "unlocks_ff.json", () => Content(c => EditJson(c, "unlocks_ff.json", r => r["Unlockables"]![0]!["Price"] = 45), "--scene", "1")),
+        ["steak-house unlock unknown"] = new(1, "levels_sh.json", () => Content(c => EditJson(c, "levels_sh.json", r => r["Levels"]![2]!["Unlocks"] = new JsonArray("Vegetable 9-9")), "--scene", "2")),
         ["upgrade prices"] = new(1, "upgrades_ff.json", () => Content(c => EditJson(c, "upgrades_ff.json", r => r["Upgrades"]![2]!["Prices"] = new JsonArray(50, 100)), "--scene", "1")),
         ["ad settings"] = new(1, "ad_network.json", () => Content(c => EditJson(c, "ad_network.json", r => r["Banner"]!["Load seconds"] = "soon"))),
         ["sprite not XML"] = new(1, "bg_menu.svg", () => Content(c => Write(c, "sprites/bg_menu.svg", "not a picture"u8.ToArray()))),
