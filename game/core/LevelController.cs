@@ -110,8 +110,10 @@ public abstract class LevelController : Behaviour
 
     public virtual void setCullingMaskOutOfParticles()
     {
-        oldCullingMask = camera.CullingMask;
-        camera.CullingMask = Layers.GetMask("UI");
+        var interfaceOnly = Layers.GetMask("UI");
+        // A pop-up over another (the pause dialog over a purchase) keeps the mask to go back to.
+        if (camera.CullingMask != interfaceOnly) oldCullingMask = camera.CullingMask;
+        camera.CullingMask = interfaceOnly;
     }
 
     public void setBAckCullingMask() => camera.CullingMask = oldCullingMask;
