@@ -75,6 +75,27 @@ public class PlateBuildingTests
     }
 
     [Fact]
+    public void A_held_cooked_patty_lights_only_the_plate_that_would_take_it_until_it_is_let_go()
+    {
+        using var k = new KitchenPlay();
+        k.PlatesWithBuns();
+        var (burger, hotDog) = (k.PlateOn(0), k.PlateOn(3));
+        bool Lit(PlateFF plate) => plate.GetComponent<Image>().Color != Color.White;
+
+        k.Hold(k.CookMeat(), hotDog.GameObject);
+        Assert.False(Lit(hotDog), "a hot-dog plate would send a patty home");
+        k.Engine.Pointer.Move(PointerDriver.CenterOf(burger.GameObject));
+        Assert.True(Lit(burger), "the burger plate with its bun would take it");
+        Assert.False(Lit(hotDog));
+
+        k.Engine.Pointer.Up(PointerDriver.CenterOf(burger.GameObject));
+        k.Engine.Step();
+        Assert.False(Lit(burger), "once it is on the plate");
+        k.Hold(k.CookMeat(), burger.GameObject);
+        Assert.False(Lit(burger), "a second patty would go home");
+    }
+
+    [Fact]
     public void A_patty_over_a_plate_without_bun_flies_back_onto_its_grill_still_cooked()
     {
         using var k = new KitchenPlay();

@@ -110,6 +110,16 @@ public class PlateFF : Behaviour
         return item.Transform;
     }
 
+    /// <summary>Whether a held cooked item let go here would stay: the plate's own rules, without placing it.</summary>
+    public bool WouldTake(ItemSpecificationsFF item)
+    {
+        if (!isBunPlaced || item == null || !item.isCooked) return false;
+        if (item.IsMeat) return (isBurgerPlate ? item.isPatty : isHotDogPlate && item.isSausage) && !Taken[MeatPlace];
+        if (isBurgerPlate && item.isVegitable)
+            return isBurgerItemPlaced[MeatPlace] && int.TryParse(item.Tag, out var kind) && kind is >= 2 and <= 4 && !isBurgerItemPlaced[kind];
+        return isHotDogPlate && item.isKatchup && isHotDogItemPlaced[MeatPlace] && !isHotDogItemPlaced[KetchupPlace];
+    }
+
     public void placeBurgerItemOnPlate(GameObject itemForPlacement) => PlaceMeat(itemForPlacement, 0.8f);
 
     public void placeHotDogItemOnPlate(GameObject itemForPlacement) => PlaceMeat(itemForPlacement, 1f);
