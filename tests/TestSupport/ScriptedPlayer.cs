@@ -5,7 +5,7 @@ namespace SizzleShift.TestSupport;
 /// with pointer taps and drags. Each look picks one move: throw away what is burnt or spoilt, else the
 /// next missing part of the most impatient customer's order whose station is ready.
 /// </summary>
-public sealed partial class ScriptedPlayer
+public sealed partial class ScriptedPlayer : ScriptedPlayerBase
 {
     /// <param name="Coins">Earned in the level.</param>
     /// <param name="CoinsBefore">Held when the level started, before any shopping.</param>
@@ -14,13 +14,6 @@ public sealed partial class ScriptedPlayer
     public sealed record LevelResult(int Level, int Stars, int Coins, int Served, int Customers, bool Completed,
         int CoinsBefore = 0, int CoinsAfter = 0, IReadOnlyList<string> Bought = null);
 
-    /// <summary>One look's decision: what it is for (kept in <see cref="Moves"/>) and the pointer work.</summary>
-    sealed record Move(string What, Action Do);
-
-    // A placed item lands (bun settling, plate landing, flights home) before the next look.
-    const float SettleSeconds = 0.3f;
-    const float IdleSeconds = 0.25f;
-    const float ResultsCountSeconds = 3f;
     // Below every bun and filling: a press here drags the plate and taps nothing on it.
     static readonly Vector2 PlateGrip = new(0, -20);
 
@@ -34,21 +27,12 @@ public sealed partial class ScriptedPlayer
         public List<string> Wanted(Food food) => food.IsBurger ? Burger : HotDog;
     }
 
-    readonly Engine engine;
-    readonly float secondsPerAction;
     FFGameManager gm;
     readonly Dictionary<string, GameObject> stations = new();
     readonly Dictionary<string, GameObject> toppings = new();
 
-    /// <summary>How many moves of each kind have been made, over every level played.</summary>
-    public Dictionary<string, int> Moves { get; } = new();
-
     /// <param name="secondsPerAction">The least time from one move to the next; 0 plays as fast as the kitchen allows.</param>
-    public ScriptedPlayer(Engine engine, float secondsPerAction = 0f)
-    {
-        this.engine = engine;
-        this.secondsPerAction = secondsPerAction;
-    }
+    public ScriptedPlayer(Engine engine, float secondsPerAction = 0f) : base(engine, secondsPerAction) { }
 
     /// <summary>From the level selection of a freshly loaded kitchen scene: plays the level to its results.</summary>
     public LevelResult PlayLevel(int level)
@@ -95,34 +79,17 @@ public sealed partial class ScriptedPlayer
             if (item.isVegitable || item.isKatchup) toppings[item.name] = item.GameObject;
     }
 
-    GameObject ActiveNamed(string name) => engine.AllObjects().FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy);
-
     GameOverFF CompletePopUp => gm.levelManagerFF.levelDialogues[0].GetComponent<GameOverFF>();
 
     GameOverFF Results => gm.levelManagerFF.levelDialogues.Select(d => d.GetComponent<GameOverFF>()).FirstOrDefault(r => r.Transform.Parent.GameObject.ActiveSelf);
 
     // ---- the play loop ----
 
-    void PlayUntilResults(int level)
-    {
-        var giveUp = engine.Time.Now + 60 * (gm.timeOfLevel + 1);
-        while (Results == null)
-        {
-            if (engine.Time.Now > giveUp) throw new InvalidOperationException($"level {level + 1} never ended");
-            var move = NextMove();
-            if (move == null)
-            {
-                engine.Advance(IdleSeconds);
-                continue;
-            }
-            var start = engine.Time.Now;
-            Moves[move.What] = Moves.GetValueOrDefault(move.What) + 1;
-            move.Do();
-            engine.Advance(Math.Max(SettleSeconds, secondsPerAction - (float)(engine.Time.Now - start)));
-        }
-    }
+    protected override bool ResultsShown => Results != null;
 
-    Move NextMove()
+    protected override int LevelMinutes => gm.timeOfLevel;
+
+    protected override Move NextMove()
     {
         var customers = ReadCustomers();
         var claimed = new HashSet<PlateFF>();
@@ -259,13 +226,5 @@ public sealed partial class ScriptedPlayer
     /// <summary>Whether a press on the item reaches it, and not a lock or cover over it.</summary>
     bool IsReachable(GameObject item) => engine.Pointer.Raycast(Center(item)) == item;
 
-    static Vector2 Center(GameObject go) => PointerDriver.CenterOf(go);
-
     static Vector2 Grip(PlateFF plate) => Center(plate.GameObject) + PlateGrip;
-
-    Move Tap(string what, GameObject target) => new(what, () => engine.Pointer.Tap(target));
-
-    Move Drag(string what, GameObject from, GameObject to) => Drag(what, Center(from), Center(to));
-
-    Move Drag(string what, Vector2 from, Vector2 to) => new(what, () => engine.Pointer.Drag(from, to));
 }
