@@ -58,4 +58,24 @@ public class ContentTests
 
         Assert.DoesNotContain(ordered, n => !made.Contains(n));
     }
+
+    /// <summary>Every item code and order type of the steak-house orders is made by an item of its kitchen, and every code has its icon.</summary>
+    [Fact]
+    public void Every_steak_house_order_can_be_made_in_its_kitchen_and_shown_in_a_bubble()
+    {
+        using var engine = SizzleGame.CreateHeadless();
+        engine.LoadScene(SizzleGame.SteakHouseScene);
+        var orders = JsonDataHandler.orderData["Orders List"];
+        var codes = new HashSet<string>();
+        var types = new HashSet<string>();
+        for (var i = 0; i < orders.Count; i++)
+        {
+            types.Add(orders[i]["Order Type"].AsString());
+            var items = orders[i]["Order Array"];
+            for (var j = 0; j < items.Count; j++) codes.Add(items[j]["Image name"].AsString());
+        }
+        var made = engine.FindObjectsOfType<ItemSpecifications>(includeInactive: true).Select(i => i.name).ToHashSet();
+        Assert.DoesNotContain(codes.Concat(types), n => !made.Contains(n));
+        Assert.DoesNotContain(codes, n => !File.Exists(Path.Combine(Content, "sprites", n + ".svg")));
+    }
 }

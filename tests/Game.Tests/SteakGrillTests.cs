@@ -29,7 +29,13 @@ public class SteakGrillTests
         var item = h.ItemOn(grill);
         Assert.NotNull(item);
         Assert.False(item.GetComponent<ItemDrag>().isMoveable);
-        Assert.InRange(SecondsUntil(h, () => item.isCooked), cooked - 0.05, cooked + 0.05);
+        var start = h.Engine.Time.Now;
+        var at = item.Transform.Position;
+        h.DropAt(item.GameObject, new Vector2(640, 420)); // cooking: it stays, and no copy is made
+        Assert.Equal(at, item.Transform.Position);
+        Assert.Equal(2, h.Count(item.GameObject.Name));
+        SecondsUntil(h, () => item.isCooked);
+        Assert.InRange(h.Engine.Time.Now - start, cooked - 0.05, cooked + 0.05);
         Assert.True(item.GetComponent<ItemDrag>().isMoveable);
         Assert.InRange(SecondsUntil(h, () => item.isBurned), burnt - cooked - 0.05, burnt - cooked + 0.05);
         Assert.False(item.isCooked);

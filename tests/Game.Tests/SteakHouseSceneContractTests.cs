@@ -46,9 +46,20 @@ public class SteakHouseSceneContractTests : IClassFixture<SteakHouseSceneContrac
     [InlineData(typeof(Level), "Level 1", "Star 1", Level.FirstStar)]
     [InlineData(typeof(Level), "Level 20", "Star 3", Level.FirstStar + 2)]
     [InlineData(typeof(Level), "Level 1", "Lock", Level.Lock)]
+    [InlineData(typeof(Grill), "Vegetable Grill 1", "Cooking Smoke", Grill.EffectsChild, Grill.CookingSmokeTemplate)]
+    [InlineData(typeof(Grill), "Steak Grill 2", "Burning Smoke", Grill.EffectsChild, Grill.BurningSmokeTemplate)]
+    [InlineData(typeof(Grill), "Espetada Grill 1", "Sign", Grill.EffectsChild, Grill.SignTemplate)]
+    [InlineData(typeof(Grill), "Steak Grill 3", "Flames", Grill.EffectsChild, Grill.CookingEffect)]
+    [InlineData(typeof(PlatePlacement), "Tray 1", "Highlight", TriggerScript.HighlightChild)]
+    [InlineData(typeof(PlatePlacement), "Tray 3", "Plate Spot", PlatePlacement.PlateSpotChild)]
+    [InlineData(typeof(Bowl), "Rice Bowl", "Lid", -1, Bowl.LidChild)]
+    [InlineData(typeof(ColdDrink), "Spout 1", "Stream", DrinkDispenser.StreamChild)]
+    [InlineData(typeof(ColdDrink), "Spout 2", "Drink", DrinkDispenser.ContentChild)]
+    [InlineData(typeof(Trash), "Trash", "Fee Sign", Trash.FeeSignChild)]
     public void A_component_finds_its_part_where_the_builder_put_it(Type component, string owner, string expected, params int[] path)
     {
         var holder = engine.AllObjects().Single(o => o.Name == owner && o.GetComponents<Component>().Any(component.IsInstanceOfType));
-        Assert.Equal(expected, path.Aggregate(holder.Transform, (t, index) => t.GetChild(index)).GameObject.Name);
+        // -1 steps up to the parent: the bowl's lid is a child of the cooker it stands in.
+        Assert.Equal(expected, path.Aggregate(holder.Transform, (t, index) => index < 0 ? t.Parent : t.GetChild(index)).GameObject.Name);
     }
 }

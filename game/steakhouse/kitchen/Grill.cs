@@ -66,6 +66,9 @@ public class Grill : Behaviour
     public AudioSource grillSource;
     public bool isSoundOn;
 
+    // The waits of the ticking routines, made once: a busy kitchen ticks many times a second.
+    static readonly WaitForSeconds PulseWait = new(PulseTick), TurnOverWait = new(TurnOverFrameSeconds);
+
     Coroutine[] vegetableRoutines;
     Coroutine[] steakRoutines;
     Coroutine[] espetadaRoutines;
@@ -248,7 +251,7 @@ public class Grill : Behaviour
                 SecondPhase();
                 yield break;
             }
-            yield return new WaitForSeconds(TurnOverFrameSeconds);
+            yield return TurnOverWait;
         }
     }
 
@@ -416,7 +419,7 @@ public class Grill : Behaviour
             if (!steakGrill || SteakGlowShows) PulsePicture.Alpha = opacityOfGlowImage;
             if (time <= 0) break;
             opacityOfGlowImage += fadingOut ? -PulseStep : PulseStep;
-            yield return new WaitForSeconds(PulseTick);
+            yield return PulseWait;
         }
         var next = steakGrill ? (fadingOut ? SteakGlowIn : SteakGlowOut) : (fadingOut ? EspetadaPulseIn : EspetadaPulseOut);
         Routines[next] = StartCoroutine(Pulse(!fadingOut));
