@@ -30,72 +30,54 @@ public sealed class SteakKitchenMouseTests
     static bool Flame(SkiaSharp.SKColor c) => c.Red > 220 && c.Green is > 80 and < 200 && c.Blue < 90;
     static bool Charred(SkiaSharp.SKColor c) => c.Red < 90 && c.Green < 85 && c.Blue < 85;
 
-    /// <summary>The first customer of level 1 with seed 2 wants a steak alone.</summary>
+    /// <summary>
+    /// With seed 4 the first customer of level 2 wants a skewer and corn on an espetada board, the second,
+    /// five seconds later, a steak alone. Both are served with the mouse; a pepper left on its grill burns.
+    /// </summary>
     [DisplayFact("xdotool", "import")]
-    public void A_steak_cooked_and_plated_with_the_mouse_serves_its_order()
+    public void Orders_cooked_plated_and_served_with_the_mouse()
     {
-        var k = new SteakKitchenPoints();
+        var k = new SteakKitchenPoints(level: 1);
         var folder = DesktopRun.TempFolder("sizzle-steak-kitchen-");
-        var shots = new[] { "rest", "cooking", "burnt" }.ToDictionary(n => n, n => Path.Combine(folder, n + ".png"));
+        var progress = Path.Combine(folder, "progress");
+        using (var store = SqlitePrefsStore.Open(progress, _ => { })) store.SetInt("CurrentLevel", 1);
+        var shots = new[] { "rest", "cooking", "building", "burnt" }.ToDictionary(n => n, n => Path.Combine(folder, n + ".png"));
         var script = $"""
             {Start(k)}
             {Shot(shots["rest"])}
-            {Drag(k["Plate Stack"], k.DropOn("Tray 1"))}
-            {Drag(k["Steak 0-0"], k.DropOn("Steak Grill 1"))}
-            {Drag(k["Vegetable 1-2"], k.DropOn("Vegetable Grill 1"))}
-            {Drag(k["Espetada Skewers"], k.DropOn("Espetada Stove 1"))}
-            sleep 3
-            {Shot(shots["cooking"])}
-            sleep 16.5
-            {Drag(k["Steak Grill 1"], k.DropOn("Tray 1"))}
-            sleep 6
-            {Shot(shots["burnt"])}
-            kill "$pid"; wait "$pid" || true
-            """;
-        var progress = Path.Combine(folder, "progress");
-        var run = DesktopRun.Script(script, "--data-dir", progress, "--scene", "2", "--seed", "2");
-        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
-
-        var saved = KitchenDragTests.SavedPrefs(Path.Combine(progress, "progress.db"));
-        Assert.True(saved.TryGetValue("TotalCoins", out var coins) && int.Parse(coins) > 0,
-            $"the served steak paid coins (saved: {string.Join(", ", saved.Select(p => $"{p.Key}={p.Value}"))})");
-        Assert.Equal("1", saved["SteakCookTotorial"]);
-        var rest = new Picture(shots["rest"]);
-        Assert.True(rest.Share(0, 640, 1280, 50, Stone) > 0.2, "the stone worktop shows under the stock");
-        var (gx, gy) = k["Steak Grill 1"];
-        Assert.True(new Picture(shots["cooking"]).Share(gx - 40, gy + 5, 80, 35, Flame) > 0.05, "flames under the cooking steak");
-        var (vx, vy) = k["Vegetable Grill 1"];
-        Assert.True(new Picture(shots["burnt"]).Share(vx - 15, vy - 15, 30, 30, Charred) > 0.3, "the pepper left on its grill burnt");
-    }
-
-    /// <summary>The first customer of level 2 with seed 2 wants a skewer and corn on an espetada board.</summary>
-    [DisplayFact("xdotool", "import")]
-    public void An_espetada_board_is_built_and_served_with_the_mouse()
-    {
-        var k = new SteakKitchenPoints(level: 1);
-        var folder = DesktopRun.TempFolder("sizzle-steak-espetada-");
-        var progress = Path.Combine(folder, "progress");
-        using (var store = SqlitePrefsStore.Open(progress, _ => { })) store.SetInt("CurrentLevel", 1);
-        var building = Path.Combine(folder, "building.png");
-        var script = $"""
-            {Start(k)}
             {Drag(k["Espetada Plate Stack"], k.DropOn("Tray 1"))}
             {Drag(k["Espetada Skewers"], k.DropOn("Espetada Stove 1"))}
             {Drag(k["Vegetable 1-1"], k.DropOn("Vegetable Grill 1"))}
-            sleep 10.5
+            {Drag(k["Vegetable 1-2"], k.DropOn("Vegetable Grill 2"))}
+            sleep 1
+            {Drag(k["Plate Stack"], k.DropOn("Tray 2"))}
+            {Drag(k["Steak 0-0"], k.DropOn("Steak Grill 1"))}
+            sleep 1
+            {Shot(shots["cooking"])}
+            sleep 4
             {Drag(k["Vegetable Grill 1"], k.DropOn("Tray 1"))}
-            {Shot(building)}
+            {Shot(shots["building"])}
             {Drag(k["Espetada Stove 1"], k.DropOn("Tray 1"))}
-            sleep 2
+            sleep 14.5
+            {Drag(k["Steak Grill 1"], k.DropOn("Tray 2"))}
+            sleep 0.5
+            {Shot(shots["burnt"])}
+            sleep 1.5
             kill "$pid"; wait "$pid" || true
             """;
-        var run = DesktopRun.Script(script, "--data-dir", progress, "--scene", "2", "--seed", "2");
+        var run = DesktopRun.Script(script, "--data-dir", progress, "--scene", "2", "--seed", "4");
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
 
         var saved = KitchenDragTests.SavedPrefs(Path.Combine(progress, "progress.db"));
-        Assert.True(saved.TryGetValue("TotalCoins", out var coins) && int.Parse(coins) > 0,
-            $"the espetada order paid coins (saved: {string.Join(", ", saved.Select(p => $"{p.Key}={p.Value}"))})");
+        string Saved() => string.Join(", ", saved.Select(p => $"{p.Key}={p.Value}"));
+        Assert.True(saved.TryGetValue("TotalCoins", out var coins) && int.Parse(coins) > 0, $"the served orders paid coins ({Saved()})");
+        Assert.True(saved.GetValueOrDefault("SteakCookTotorial") == "1", $"the steak went onto its platter ({Saved()})");
+        Assert.True(new Picture(shots["rest"]).Share(0, 640, 1280, 50, Stone) > 0.2, "the stone worktop shows under the stock");
+        var (gx, gy) = k["Steak Grill 1"];
+        Assert.True(new Picture(shots["cooking"]).Share(gx - 40, gy + 5, 80, 35, Flame) > 0.05, "flames under the cooking steak");
         var (tx, ty) = k["Tray 1"];
-        Assert.True(new Picture(building).Share(tx - 40, ty - 110, 80, 220, White) < 0.2, "a dark espetada board, not a white platter, on the tray");
+        Assert.True(new Picture(shots["building"]).Share(tx - 40, ty - 110, 80, 220, White) < 0.2, "a dark espetada board, not a white platter, on the tray");
+        var (vx, vy) = k["Vegetable Grill 2"];
+        Assert.True(new Picture(shots["burnt"]).Share(vx - 15, vy - 15, 30, 30, Charred) > 0.3, "the pepper left on its grill burnt");
     }
 }
