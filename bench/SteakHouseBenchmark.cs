@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using SizzleShift.Game;
+using SizzleShift.Game.Scenes;
 using SizzleShift.TestSupport;
 using SizzleShift.Platform;
 using Vector2 = System.Numerics.Vector2;
@@ -24,10 +25,13 @@ public class SteakHouseFrameBenchmark
     Vector2 dragAt;
     int frame;
 
-    internal static Engine SteakHouse(int openLevels)
+    /// <summary>The steak house with its levels open up to the given one and, when asked, every grill bought.</summary>
+    internal static Engine SteakHouse(int openLevels, bool allGrills = false)
     {
         var engine = SizzleGame.CreateHeadless(new EngineOptions { Seed = 7 });
         engine.Prefs.SetInt(Constants.currentLevel, openLevels);
+        for (var n = 0; allGrills && n < SteakKitchenLayout.GrillCount; n++)
+            engine.Prefs.SetInt(SteakKitchenLayout.GrillName(n) + UnlockThings.UnlockedSuffix, 1);
         engine.LoadScene(SizzleGame.SteakHouseScene);
         engine.Step();
         return engine;
@@ -37,7 +41,7 @@ public class SteakHouseFrameBenchmark
     public void SetUpBusiestMoment()
     {
         engine?.Dispose();
-        engine = SteakHouse(openLevels: LastLevel);
+        engine = SteakHouse(openLevels: LastLevel, allGrills: true);
         new SteakScriptedPlayer(engine).StartLevel(LastLevel);
         engine.Advance(AllCustomersIn);
         var gm = engine.FindObjectOfType<GameManager>();

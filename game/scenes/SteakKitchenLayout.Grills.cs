@@ -13,6 +13,8 @@ public static partial class SteakKitchenLayout
         (Kind.Espetada, 872), (Kind.Espetada, 1170),
     };
 
+    public static int GrillCount => Grills.Length;
+
     public static string GrillName(int n)
     {
         var kind = Grills[n].kind;

@@ -32,15 +32,20 @@ public sealed class SteakKitchenMouseTests
 
     /// <summary>
     /// With seed 4 the first customer of level 2 wants a skewer and corn on an espetada board, the second,
-    /// five seconds later, a steak alone. Both are served with the mouse; a pepper left on its grill burns.
+    /// five seconds later, a steak alone. Both are served with the mouse; a pepper left on the second
+    /// vegetable grill, bought before, burns.
     /// </summary>
     [DisplayFact("xdotool", "import")]
     public void Orders_cooked_plated_and_served_with_the_mouse()
     {
-        var k = new SteakKitchenPoints(level: 1);
+        var k = new SteakKitchenPoints(level: 1, "Vegetable Grill 2");
         var folder = DesktopRun.TempFolder("sizzle-steak-kitchen-");
         var progress = Path.Combine(folder, "progress");
-        using (var store = SqlitePrefsStore.Open(progress, _ => { })) store.SetInt("CurrentLevel", 1);
+        using (var store = SqlitePrefsStore.Open(progress, _ => { }))
+        {
+            store.SetInt("CurrentLevel", 1);
+            store.SetInt("Vegetable Grill 2 Unlocked", 1); // bought
+        }
         var shots = new[] { "rest", "cooking", "building", "burnt" }.ToDictionary(n => n, n => Path.Combine(folder, n + ".png"));
         var script = $"""
             {Start(k)}

@@ -12,10 +12,12 @@ public sealed class SteakKitchenPoints
     readonly Dictionary<string, (int X, int Y)> points = new();
 
     /// <param name="level">The level started (from 0); the levels up to it are open.</param>
-    public SteakKitchenPoints(int level = 0)
+    /// <param name="bought">Grills bought before.</param>
+    public SteakKitchenPoints(int level = 0, params string[] bought)
     {
         using var engine = SizzleGame.CreateHeadless();
         engine.Prefs.SetInt(Constants.currentLevel, level);
+        foreach (var grill in bought) engine.Prefs.SetInt(grill + " Unlocked", 1);
         engine.LoadScene(SizzleGame.SteakHouseScene);
         engine.Step();
         Level = Tap(engine, Shown(engine, "Level " + (level + 1)));

@@ -101,7 +101,9 @@ public sealed class SteakScriptedPlayer : ScriptedPlayerBase
 
     // ---- the grills ----
 
-    IEnumerable<Grill> Grills => gm.grillManager.grills.Select(g => g.GetComponent<Grill>());
+    /// <summary>The grills not under a lock cover.</summary>
+    IEnumerable<Grill> Grills => gm.grillManager.grills.Where(g => g.Transform.FindChild("Lock") is not { GameObject.ActiveSelf: true })
+        .Select(g => g.GetComponent<Grill>());
 
     static ItemSpecifications ItemOn(Grill grill) => grill.isFilled ? ItemSpecifications.Of(grill.itemOnGrillForCook) : null;
 
