@@ -7,7 +7,6 @@ namespace SizzleShift.Game.Scenes;
 public static class SettingsLayout
 {
     const string AboutText =
-        "SIZZLE SHIFT\n" +
         "A cooking game by the Sizzle Shift team:\n" +
         "design, code, pictures, music and sounds.\n" +
         "\n" +
@@ -75,7 +74,8 @@ public static class SettingsLayout
         var p = page.Transform;
         MenuWidgets.Title(p, "ABOUT", MenuPopUpsLayout.LargeTitleY);
         MenuWidgets.IconButton("Close", p, "button_round_close", new Vector2(335, 235), settings.clickOnCrossOfAboutUsPage);
-        MenuWidgets.Body("Credits", p, AboutText, new Vector2(0, -45), new Vector2(680, 420), 21);
+        MenuWidgets.Body("Name", p, "SIZZLE SHIFT", new Vector2(0, 115), new Vector2(680, 50), 34);
+        MenuWidgets.Body("Credits", p, AboutText, new Vector2(0, -65), new Vector2(680, 360), 21);
         MenuWidgets.PopsIn(page);
         page.SetActive(false);
     }
