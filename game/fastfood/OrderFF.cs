@@ -122,6 +122,17 @@ public class OrderFF : CounterOrder
         Say(CustomerVoices.IsFemale(characterAppearNumber) ? femaleVoiceOversAngry : maleVoiceOversAngry);
     }
 
+    /// <summary>Whether the order would take the item now: a drink or fries it asks for, or a plate matching its food.</summary>
+    public bool Wants(ItemSpecificationsFF item)
+    {
+        if (item.isColdDrink) return item.name == coldDrink;
+        if (item.isFries) return item.name == fries;
+        var plate = item.GetComponent<PlateFF>();
+        if (plate == null) return false;
+        if (plate.isHotDogPlate) return hotDogDataInfo.Count > 0 && PlateOrderMatch.Matches(plate.hotDogInformations, PlateFF.HotDogBaseMarker, hotDogDataInfo);
+        return plate.isBurgerPlate && burgerDataInfo.Count > 0 && PlateOrderMatch.Matches(plate.burgerInformations, PlateFF.BurgerBaseMarker, burgerDataInfo);
+    }
+
     public void drinkRecievedRemoveIt()
     {
         coldDrink = "";

@@ -48,19 +48,18 @@ public class OrderManagerFF : Behaviour
 
     Serving ServeSide(OrderFF order, ItemSpecificationsFF item)
     {
-        if (item.isColdDrink && item.name == order.coldDrink)
+        if (!order.Wants(item)) return Serving.TryNextSlot;
+        if (item.isColdDrink)
         {
             order.drinkRecievedRemoveIt();
             ffGameManager.placeGlassForRefillGM(int.Parse(item.GameObject.Tag));
-            return Serving.Taken;
         }
-        if (item.isFries && item.name == order.fries)
+        else
         {
             order.friesRecievedRemoveIt();
             ffGameManager.placeFriesForRefillGM(int.Parse(item.GameObject.Tag));
-            return Serving.Taken;
         }
-        return Serving.TryNextSlot;
+        return Serving.Taken;
     }
 
     // A plate held over a slot that wants no food of its kind is refused there and tried nowhere else.

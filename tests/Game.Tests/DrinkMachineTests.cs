@@ -81,6 +81,24 @@ public class DrinkMachineTests
     }
 
     [Theory]
+    [InlineData(0, true)]   // a burger with cola
+    [InlineData(13, false)] // a burger with orange juice
+    public void A_held_cola_lights_the_bubble_of_an_order_that_would_take_it(int entry, bool lit)
+    {
+        using var play = new KitchenPlay();
+        play.Gm.orderManagerFF.loadOrderOM(JsonDataHandler.orderDataFF["Orders List"][entry], 1);
+        play.Engine.Advance(Constants.glassFillingTime);
+        var slot = play.Gm.orderManagerFF.orders[1];
+        var bubble = slot.Transform.GetChild(OrderFF.BubbleChild).GameObject.GetComponent<Image>();
+
+        play.Hold(play.Object("Cola"), slot);
+        Assert.Equal(lit, bubble.Color != Color.White);
+        play.Engine.Pointer.Up(PointerDriver.CenterOf(slot));
+        play.Engine.Advance(0.5f);
+        Assert.Equal(Color.White, bubble.Color with { A = 1 });
+    }
+
+    [Theory]
     [InlineData(2, false)]  // a plain burger, no drink
     [InlineData(13, false)] // a burger with orange juice
     [InlineData(0, true)]   // a burger with cola

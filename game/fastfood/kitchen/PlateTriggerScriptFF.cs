@@ -1,24 +1,21 @@
 namespace SizzleShift.Game;
 
 /// <summary>
-/// The drop zone of a plate: set while a cooked item (meat or topping) is held over it. While the held
-/// item is one the plate would take, the plate glows, so a mouse player sees where the drop will land.
+/// The drop zone of a plate: set while a cooked item (meat or topping) is held over it; the plate glows
+/// while that item is one it would take.
 /// </summary>
 public class PlateTriggerScriptFF : Behaviour
 {
-    static readonly Color Glow = new(1f, 0.9f, 0.45f, 1f);
-
     public bool isEnterOtherItem;
 
-    ItemSpecificationsFF held;
-    bool glowing;
+    readonly DropGlow glow = new();
 
     public override void OnTriggerEnter2D(BoxCollider2D other)
     {
         var item = ItemSpecificationsFF.OfDroppable(other.GameObject);
         if (item?.isCooked != true) return;
         isEnterOtherItem = true;
-        held = item;
+        glow.Enter(item);
     }
 
     public override void OnTriggerExit2D(BoxCollider2D other)
@@ -26,17 +23,9 @@ public class PlateTriggerScriptFF : Behaviour
         var item = ItemSpecificationsFF.OfDroppable(other.GameObject);
         if (item?.isCooked != true) return;
         isEnterOtherItem = false;
-        if (item == held) held = null;
+        glow.Exit(item);
     }
 
-    public override void Update()
-    {
-        var glow = isEnterOtherItem && held.IsAlive() && IsHeld(held) && GetComponent<PlateFF>()?.WouldTake(held) == true;
-        if (glow == glowing) return;
-        glowing = glow;
-        GetComponent<Image>().Color = glow ? Glow : Color.White;
-    }
-
-    // Still under the finger: not yet let go onto this or another plate.
-    static bool IsHeld(ItemSpecificationsFF item) => Engine.Current.Pointer.IsPressed && item.Transform.Parent?.GameObject.GetComponent<PlateFF>() == null;
+    public override void Update() =>
+        glow.Show(GetComponent<Image>(), isEnterOtherItem && glow.Held is { } held && GetComponent<PlateFF>()?.WouldTake(held) == true);
 }
