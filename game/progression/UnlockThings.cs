@@ -24,6 +24,8 @@ public class UnlockThings : Behaviour, IUnlockable, IPointerClickHandler
     public GameObject lockedLook;
     public AudioClip popUpSound;
     public AudioClip itemUnlockSound;
+    /// <summary>A locked item answers a tap with a dull knock, so the tap is not lost on the player.</summary>
+    public AudioClip lockedSound;
     public AudioSource popUpSource;
     public bool isSoundOn;
 
@@ -97,6 +99,7 @@ public class UnlockThings : Behaviour, IUnlockable, IPointerClickHandler
     {
         var stove = Stove;
         if (stove is { espetadaGrill: true }) PlayerPrefs.SetInt(Constants.tapOnEspetadaTotrial, 1);
+        if (stove == null && !IsUnlocked) SoundSwitch.Play(popUpSource, lockedSound, isSoundOn);
         if (stove == null || IsUnlocked) return;
         GameManager.setCullingMaskOutOfParticles();
         SoundSwitch.Play(popUpSource, popUpSound, isSoundOn);

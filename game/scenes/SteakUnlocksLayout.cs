@@ -51,6 +51,7 @@ public static class SteakUnlocksLayout
         unlock.popUpSource = manager.popDownSource;
         unlock.popUpSound = Resources.Load<AudioClip>("popup");
         unlock.itemUnlockSound = Resources.Load<AudioClip>("sh_unlock");
+        unlock.lockedSound = Resources.Load<AudioClip>("button_locked");
         var effect = CanvasUnits.Hint(thing.Name + " Unlock Effect", effects, "sh_unlock_burst", Centre(thing));
         UnlocksLayout.AppearClip(effect);
         effect.SetActive(false);

@@ -110,7 +110,7 @@ public class SteakUnlockTests
     }
 
     [Fact]
-    public void A_bought_grill_cooks_and_not_now_or_a_tap_on_an_open_grill_buys_nothing()
+    public void A_bought_grill_cooks_and_not_now_a_locked_item_or_an_open_grill_buys_nothing()
     {
         using var h = new SteakHousePlay(prefs: p => p.SetInt("TotalCoins", 250));
         h.PlayLevel();
@@ -119,6 +119,12 @@ public class SteakUnlockTests
         Press(h, "Not Now");
         Assert.False(Opened(h, "Steak Grill 2"));
         Assert.Equal(250, h.Coins);
+
+        // A locked item only knocks; an open one is silent.
+        h.Engine.Pointer.Tap(h.Stock("Steak 0-1"));
+        h.Engine.Pointer.Tap(h.Stock("Steak 0-0"));
+        Assert.Equal(1, h.Plays("button_locked"));
+        Assert.False(PopUp(h).Transform.Parent.GameObject.ActiveSelf);
 
         // A steak let go over the locked grill goes back home.
         h.DropOn(h.Stock("Steak 0-0"), h.Grill("Steak Grill 2").GameObject);
