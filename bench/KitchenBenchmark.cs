@@ -2,41 +2,17 @@ using BenchmarkDotNet.Attributes;
 using SizzleShift.Game;
 using SizzleShift.TestSupport;
 using SizzleShift.Platform;
-using Vector2 = System.Numerics.Vector2;
 
 namespace SizzleShift.Bench;
 
 /// <summary>
 /// One frame of the real kitchen scene at its busiest: six grills cooking, four customers waiting, the
 /// fryer and all three dispensers running and a topping being dragged. Budget: 1 ms headless.
-/// Each iteration sets the moment up again and measures the second after it, before anything is done.
 /// </summary>
 [MemoryDiagnoser]
 [ShortRunJob]
 [InvocationCount(60, 1)]
-public class KitchenFrameBenchmark
-{
-    BusiestKitchen kitchen;
-    int frame;
-
-    [IterationSetup]
-    public void SetUpBusiestMoment()
-    {
-        kitchen?.Dispose();
-        kitchen = new BusiestKitchen();
-    }
-
-    /// <summary>One frame of the busy kitchen, the finger still moving the dragged topping.</summary>
-    [Benchmark]
-    public void BusiestFrame()
-    {
-        kitchen.Engine.Pointer.QueueMove(kitchen.DragAt + new Vector2(++frame % 2, 0));
-        kitchen.Engine.Step();
-    }
-
-    [GlobalCleanup]
-    public void Cleanup() => kitchen?.Dispose();
-}
+public class KitchenFrameBenchmark : BusiestFrameBenchmark<BusiestKitchen>;
 
 /// <summary>
 /// The scripted player through a whole five-minute level headless, from the level button to the

@@ -28,7 +28,7 @@ public static partial class SteakKitchenLayout
 
     static void BuildGrills(RectTransform kitchen, GameManager gm, Trash trash, AudioSource audio)
     {
-        var row = Group("Grills", kitchen);
+        var row = CanvasUnits.Group("Grills", kitchen);
         var manager = row.GameObject.AddComponent<GrillManager>();
         manager.gameManager = gm;
         gm.grillManager = manager;
@@ -39,7 +39,7 @@ public static partial class SteakKitchenLayout
     {
         var (kind, x) = Grills[n];
         var at = new Vector2(x, GrillY);
-        var go = kind == Kind.Espetada ? EspetadaGrill(n, row, at) : CanvasPicture(GrillName(n), row, kind == Kind.Steak ? "sh_grill_steak" : "sh_grill_veg", at);
+        var go = kind == Kind.Espetada ? EspetadaGrill(n, row, at) : CanvasUnits.Picture(GrillName(n), row, kind == Kind.Steak ? "sh_grill_steak" : "sh_grill_veg", at);
         go.Tag = n.ToString();
         if (kind != Kind.Espetada)
         {
@@ -73,10 +73,10 @@ public static partial class SteakKitchenLayout
     /// </summary>
     static GameObject EspetadaGrill(int n, RectTransform row, Vector2 at)
     {
-        var stove = CanvasPicture("Espetada Stove " + GrillName(n)[^1], row, "sh_espetada_stove", at);
+        var stove = CanvasUnits.Picture("Espetada Stove " + GrillName(n)[^1], row, "sh_espetada_stove", at);
         stove.AddComponent<BoxCollider2D>().FitToRect();
         stove.AddComponent<GrillTriggerScript>();
-        var glow = CanvasHint(GrillName(n), stove.Transform, "sh_espetada_glow", at);
+        var glow = CanvasUnits.Hint(GrillName(n), stove.Transform, "sh_espetada_glow", at);
         glow.GetComponent<Image>().Enabled = false;
         return glow;
     }
@@ -121,7 +121,7 @@ public static partial class SteakKitchenLayout
     /// <summary>The sign over a finished item: its clip, named like the grill, pops it up and lets it fade.</summary>
     static void Sign(RectTransform effects, Vector2 at, string grillName)
     {
-        var sign = CanvasHint("Sign", effects, "sh_sign_cooked", at + new Vector2(30, 30));
+        var sign = CanvasUnits.Hint("Sign", effects, "sh_sign_cooked", at + new Vector2(30, 30));
         var rest = sign.Transform.LocalPosition;
         sign.AddComponent<Animation>().AddClip(new AnimationClip(grillName, 1.2f)
             .Scale("", Ease.OutBack, (0f, new Vector3(0.3f, 0.3f, 1)), (0.3f, Vector3.One))
@@ -133,7 +133,7 @@ public static partial class SteakKitchenLayout
 
     static void Flames(RectTransform effects, Vector2 at)
     {
-        var flames = CanvasHint("Flames", effects, "sh_flames", at + new Vector2(0, -24));
+        var flames = CanvasUnits.Hint("Flames", effects, "sh_flames", at + new Vector2(0, -24));
         flames.Layer = Layers.Effects;
         UiFactory.PingPong(flames, TransitionKind.Scale, Vector3.One, new Vector3(1.04f, 1.15f, 1), 0.35f).PlayForward();
         flames.SetActive(false);

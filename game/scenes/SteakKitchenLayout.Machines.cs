@@ -13,7 +13,7 @@ public static partial class SteakKitchenLayout
     /// <summary>The cooker: child 0 its lid, then the stock bowl, which stands at its fixed place inside.</summary>
     static void BuildRiceCooker(RectTransform kitchen, TableManager table, AudioSource audio)
     {
-        var cooker = CanvasPicture("Rice Cooker", kitchen, "sh_rice_cooker", RiceCookerAt);
+        var cooker = CanvasUnits.Picture("Rice Cooker", kitchen, "sh_rice_cooker", RiceCookerAt);
         cooker.GetComponent<Image>().RaycastTarget = false;
         UiFactory.Picture("Lid", cooker.Transform, "sh_rice_lid_closed", new Vector2(-30, 20), null, inCanvasUnits: false, takesPointer: false);
         var record = StockItem("Rice Bowl", cooker.Transform, "sh_bowl_empty", Vector2.Zero, "4-0");
@@ -41,7 +41,7 @@ public static partial class SteakKitchenLayout
     /// <summary>Each glass stands under its spout; the spout comes after it, so the drink fills over the empty glass.</summary>
     static void BuildDrinkMachine(RectTransform kitchen, GameManager gm, AudioSource audio)
     {
-        var machine = CanvasPicture("Drink Machine", kitchen, "sh_drink_machine", DrinkMachineAt);
+        var machine = CanvasUnits.Picture("Drink Machine", kitchen, "sh_drink_machine", DrinkMachineAt);
         machine.GetComponent<Image>().RaycastTarget = false;
         var manager = machine.AddComponent<ColdDrinkManager>();
         manager.gameManager = gm;
@@ -75,14 +75,14 @@ public static partial class SteakKitchenLayout
     static ColdDrink Spout(RectTransform machine, int n, ColdDrinkManager manager, AudioSource audio)
     {
         var at = new Vector2(DrinkMachineAt.X + SpoutX[n], DrinkMachineAt.Y + GlassY);
-        var spout = Group("Spout " + (n + 1), machine);
-        var stream = CanvasHint("Stream", spout, "sh_stream" + n + "_a", at + new Vector2(0, StreamAboveGlass));
+        var spout = CanvasUnits.Group("Spout " + (n + 1), machine);
+        var stream = CanvasUnits.Hint("Stream", spout, "sh_stream" + n + "_a", at + new Vector2(0, StreamAboveGlass));
         stream.GetComponent<Image>().RaycastTarget = false;
         var frames = stream.AddComponent<PouringImages>();
         frames.images.Add(SpriteOf("sh_stream" + n + "_a"));
         frames.images.Add(SpriteOf("sh_stream" + n + "_b"));
         stream.SetActive(false);
-        var content = CanvasHint("Drink", spout, "sh_glass_fill" + n, at - new Vector2(0, DrinkBelowGlassCentre)).GetComponent<Image>();
+        var content = CanvasUnits.Hint("Drink", spout, "sh_glass_fill" + n, at - new Vector2(0, DrinkBelowGlassCentre)).GetComponent<Image>();
         content.FillMethod = FillMethod.Vertical;
         content.FillAmount = 0;
         var cold = spout.GameObject.AddComponent<ColdDrink>();

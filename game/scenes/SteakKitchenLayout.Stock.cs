@@ -14,7 +14,7 @@ public static partial class SteakKitchenLayout
 
     static void BuildStock(RectTransform kitchen, GameManager gm, AudioSource audio)
     {
-        var stock = Group("Stock", kitchen);
+        var stock = CanvasUnits.Group("Stock", kitchen);
         foreach (var (code, sprite, x) in Steaks) Steak(stock, code, sprite, x);
         foreach (var (code, sprite, x) in Vegetables) Vegetable(stock, code, sprite, x);
         var skewer = Cookable(StockItem("Espetada Skewers", stock, "sh_skewer_raw", new Vector2(SkewerX, StockY), "2-0"), "sh_skewer");

@@ -14,7 +14,7 @@ public static partial class SteakKitchenLayout
 
     public static void Build(RectTransform playArea, GameManager gm)
     {
-        var kitchen = Group("Kitchen", playArea);
+        var kitchen = CanvasUnits.Group("Kitchen", playArea);
         var audio = kitchen.GameObject.AddComponent<AudioSource>();
         var trash = BuildTrash(kitchen, gm, audio);
         BuildGrills(kitchen, gm, trash, audio);
@@ -32,13 +32,13 @@ public static partial class SteakKitchenLayout
     /// </summary>
     static (GameObject items, GameObject overlay) BuildDragLayers(RectTransform playArea, GameManager gm)
     {
-        var layers = Group("Drag Layers", playArea);
+        var layers = CanvasUnits.Group("Drag Layers", playArea);
         var overlay = new GameObject("Clone Overlay", layers);
         var picture = overlay.AddComponent<Image>();
         picture.Enabled = false;
         picture.RaycastTarget = false;
-        var plates = Group("Plates", layers);
-        var items = Group("Items", layers);
+        var plates = CanvasUnits.Group("Plates", layers);
+        var items = CanvasUnits.Group("Items", layers);
         foreach (var stack in PlateStacks(gm)) stack.GetComponent<ItemDrag>().parent = plates.GameObject;
         return (items.GameObject, overlay);
     }
@@ -84,7 +84,7 @@ public static partial class SteakKitchenLayout
     // Child 0 the fee sign, off at rest; its clip, named like it, rises and fades and hands back to the bin.
     static Trash BuildTrash(RectTransform kitchen, GameManager gm, AudioSource audio)
     {
-        var bin = CanvasPicture("Trash", kitchen, "sh_trash_closed", new Vector2(TrashX, TrashY));
+        var bin = CanvasUnits.Picture("Trash", kitchen, "sh_trash_closed", new Vector2(TrashX, TrashY));
         bin.AddComponent<BoxCollider2D>().FitToRect();
         var trash = bin.AddComponent<Trash>();
         trash.gameManager = gm;
@@ -95,7 +95,7 @@ public static partial class SteakKitchenLayout
         trash.trashSource = audio;
         gm.trash = trash;
 
-        var sign = CanvasHint("Fee Sign", bin.Transform, "sh_trash_fee", new Vector2(TrashX - 10, TrashY + 62));
+        var sign = CanvasUnits.Hint("Fee Sign", bin.Transform, "sh_trash_fee", new Vector2(TrashX - 10, TrashY + 62));
         sign.AddComponent<FeeSign>().trash = trash;
         var rise = sign.Transform.LocalPosition;
         sign.AddComponent<Animation>().AddClip(new AnimationClip(sign.Name, 0.9f)
@@ -106,15 +106,8 @@ public static partial class SteakKitchenLayout
         return trash;
     }
 
-    // ---- small builders shared by the kitchen files ----
+    // ---- small builders shared by the kitchen files (placing is CanvasUnits') ----
 
-    static RectTransform Group(string name, RectTransform parent) => CanvasUnits.Group(name, parent);
-
-    static GameObject CanvasPicture(string name, RectTransform parent, string sprite, Vector2 position, Vector2? size = null) =>
-        CanvasUnits.Picture(name, parent, sprite, position, size);
-
-    static GameObject CanvasHint(string name, RectTransform parent, string sprite, Vector2 position, Vector2? size = null) =>
-        CanvasUnits.Hint(name, parent, sprite, position, size);
     static Sprite SpriteOf(string name) => Resources.Load<Sprite>(name);
 
     static AudioClip Sound(string name) => Resources.Load<AudioClip>(name);
@@ -122,7 +115,7 @@ public static partial class SteakKitchenLayout
     /// <summary>A stock item: its picture, its record, a trigger box its size and a drag.</summary>
     static ItemSpecifications StockItem(string name, RectTransform parent, string sprite, Vector2 at, string code)
     {
-        var go = CanvasPicture(name, parent, sprite, at);
+        var go = CanvasUnits.Picture(name, parent, sprite, at);
         var record = go.AddComponent<ItemSpecifications>();
         record.name = code;
         record.normalImage = SpriteOf(sprite);

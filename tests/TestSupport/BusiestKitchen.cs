@@ -4,15 +4,10 @@ namespace SizzleShift.TestSupport;
 /// The kitchen at its busiest, built headless: six grills cooking, four customers waiting, the fryer and
 /// all three dispensers running and a topping being dragged. Shared by the frame benchmarks.
 /// </summary>
-public sealed class BusiestKitchen : IDisposable
+public sealed class BusiestKitchen : BusiestMoment
 {
     // Customers come at 5, 20, 25 and 30 s of play; every station is started after that.
     const float AllCustomersIn = 31f;
-
-    public Engine Engine { get; }
-
-    /// <summary>Where the finger holding the topping is.</summary>
-    public Vector2 DragAt { get; } = new(640, 420);
 
     public BusiestKitchen()
     {
@@ -52,15 +47,4 @@ public sealed class BusiestKitchen : IDisposable
             grill.isFilled = false;
         }
     }
-
-    void BeginDrag(GameObject item)
-    {
-        var from = PointerDriver.CenterOf(item);
-        Engine.Pointer.Down(from);
-        for (var i = 1; i <= 8; i++) Engine.Pointer.Move(Vector2.Lerp(from, DragAt, i / 8f));
-    }
-
-    GameObject Named(string name) => Engine.AllObjects().First(o => o.Name == name && o.ActiveInHierarchy);
-
-    public void Dispose() => Engine.Dispose();
 }
