@@ -51,7 +51,11 @@ public static partial class KitchenStationsLayout
         WireStockItems(canvas, table, stock.GameObject, overlay, camera);
     }
 
-    /// <summary>Every stock item of the kitchen, the machines' glasses included, drags its working copies on one layer.</summary>
+    /// <summary>
+    /// Every stock item of the kitchen, the machines' glasses included, drags its working copies on one
+    /// layer. Its home is a marker where it stands: a home on the item itself would be copied into each
+    /// copy as the copy, which would then vanish where it was dropped instead of flying back.
+    /// </summary>
     static void WireStockItems(RectTransform canvas, TableManagerFF table, GameObject layer, GameObject overlay, Camera camera)
     {
         foreach (var drag in canvas.GameObject.GetComponentsInChildren<ItemDragFF>(includeInactive: true))
@@ -60,8 +64,16 @@ public static partial class KitchenStationsLayout
             drag.camera ??= camera;
             drag.tableManagerFF ??= table;
             drag.dumyObjectForCloneChild ??= overlay;
-            drag.positionObject ??= drag.GameObject;
+            drag.positionObject ??= HomeMarker(drag);
         }
+    }
+
+    static GameObject HomeMarker(ItemDragFF drag)
+    {
+        var home = new GameObject(drag.Name + " Home", drag.Transform.Parent);
+        home.Transform.SizeDelta = Vector2.Zero;
+        home.Transform.Position = drag.Transform.Position;
+        return home;
     }
 
     static TableManagerFF TableManager(RectTransform kitchen, FFGameManager gm)

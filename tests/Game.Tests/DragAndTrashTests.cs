@@ -14,7 +14,9 @@ public class DragAndTrashTests
         k.Engine.Pointer.Drag(PointerDriver.CenterOf(bowl), new Vector2(640, 120));
         var copy = bowl.GetComponent<ItemDragFF>().cloneObject;
         Assert.Equal("lettuce_layer", copy.GetComponent<Image>().Sprite?.Name);
-        k.Engine.Advance(0.35f);
+        k.Engine.Advance(0.27f);
+        Assert.True(Vector3.Distance(copy.Transform.Position, home) < 30f, "the copy flies back to the bowl before it vanishes");
+        k.Engine.Advance(0.08f);
 
         Assert.False(copy.IsAlive());
         Assert.Equal(home, bowl.Transform.Position);
