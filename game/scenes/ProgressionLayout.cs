@@ -14,8 +14,8 @@ public static class ProgressionLayout
         UnlocksLayout.BuildLocks(canvas, menu, container);
         var ui = gm.uiManagerFF;
         ui.upgradeMenu = menu.GameObject;
-        // Under the HUD row's right end, on the bare wall, clear of the pause and ad buttons.
-        OpenButton(ui.Transform, "Upgrade Button", new Vector2(585, 240), ui).Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        // On the bare wall right of the last customer: under her bubble, beside her face, clear of the HUD row.
+        OpenButton(ui.Transform, "Upgrade Button", new Vector2(598, 30), ui).Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
         OpenButton(gm.levelManagerFF.Transform.FindChild("Map"), "Upgrade Button", new Vector2(575, 295), ui);
         canvas.FindChild("LoadingScreen").SetAsLastSibling();
     }

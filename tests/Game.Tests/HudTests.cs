@@ -75,6 +75,26 @@ public class HudTests
     }
 
     [Fact]
+    public void The_upgrade_button_covers_nobody_at_a_full_counter_and_takes_the_tap()
+    {
+        using var h = new KitchenPlay(seed: 7);
+        var button = h.Gm.uiManagerFF.Transform.FindChild("Upgrade Button");
+        var rect = button.WorldRect;
+        foreach (var slot in h.Gm.orderManagerFF.orders)
+        {
+            slot.SetActive(true);
+            slot.Transform.GetChild(0).GameObject.SetActive(true);
+            foreach (var image in slot.GetComponentsInChildren<Image>())
+                Assert.False(image.Transform.WorldRect.Overlaps(rect), $"the upgrade button covers {image.Name} of {slot.Name}");
+        }
+        foreach (var other in new[] { "Pause Button", "Ad Button" })
+            Assert.False(h.Object(other).Transform.WorldRect.Overlaps(rect), $"the upgrade button covers the {other}");
+        Assert.Same(button.GameObject, h.Engine.Pointer.Raycast(rect.Center)?.GetComponentInParent<Button>()?.GameObject);
+        h.Tap(button.GameObject);
+        Assert.True(h.Gm.uiManagerFF.upgradeMenu.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Each_minute_lasts_fifty_nine_seconds_and_the_time_runs_out_after_the_last()
     {
         using var h = new KitchenPlay(seed: 7, startLevel: false);
