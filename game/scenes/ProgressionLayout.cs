@@ -16,7 +16,9 @@ public static class ProgressionLayout
         ui.upgradeMenu = menu.GameObject;
         // On the bare wall right of the last customer: under her bubble, beside her face, clear of the HUD row.
         OpenButton(ui.Transform, "Upgrade Button", new Vector2(598, 30), ui).Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
-        OpenButton(gm.levelManagerFF.Transform.FindChild("Map"), "Upgrade Button", new Vector2(575, 295), ui);
+        var map = gm.levelManagerFF.Transform.FindChild("Map");
+        // Under the level selection's shade, like the map's back button: no menu opens over an open world.
+        OpenButton(map, "Upgrade Button", new Vector2(575, 295), ui).Transform.SetSiblingIndex(map.FindChild("Worlds").GetSiblingIndex());
         canvas.FindChild("LoadingScreen").SetAsLastSibling();
     }
 

@@ -211,6 +211,21 @@ public class UpgradeMenuTests
     }
 
     [Fact]
+    public void The_maps_button_stays_under_an_open_level_selection_like_the_back_button()
+    {
+        using var k = new KitchenPlay(startLevel: false, saved: ShopSave.Coins(123));
+        k.Engine.Advance(2f);
+        k.Tap("World 1");
+        k.Engine.Advance(0.5f);
+        var map = k.Gm.levelManagerFF.Transform.FindChild("Map");
+        var worlds = map.FindChild("Worlds").GetSiblingIndex();
+        Assert.All(new[] { "Home", "Upgrade Button" }, name => Assert.True(map.FindChild(name).GetSiblingIndex() < worlds, $"{name} over the level selection"));
+        k.Tap(map.FindChild("Upgrade Button").GameObject);
+        k.Engine.Advance(0.5f);
+        Assert.False(k.Menu.GameObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_video_control_chooses_the_fifty_coin_reward_which_pays_fifty()
     {
         using var k = MenuOpenDuringPlay(coins: 5);
