@@ -12,6 +12,8 @@ public abstract class LevelButton : Behaviour
     public int achievedStars;
     public bool levelIsPlayed;
     public Sprite complete;
+    /// <summary>The picture of the newest open level; without one it looks like the others.</summary>
+    public Sprite current;
     public AudioClip levelSelectSound;
     public AudioSource levelSelectSource;
     public bool isSoundOn;
@@ -33,7 +35,7 @@ public abstract class LevelButton : Behaviour
     /// <summary>Shows the button as open, with its picture and earned stars.</summary>
     public virtual void activeLevelsThings()
     {
-        GetComponent<Image>().Sprite = complete;
+        GetComponent<Image>().Sprite = levelIsPlayed || current == null ? complete : current;
         for (var star = 0; star < 3; star++)
             Child(FirstStarChild + star).GetComponent<Image>().Enabled = star < achievedStars;
     }

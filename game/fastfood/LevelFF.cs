@@ -12,8 +12,6 @@ public class LevelFF : LevelButton
 
     public LevelManagerFF levelManagerFF;
     public int minimumEarning;
-    /// <summary>The picture of the newest open level; without one it looks like the others.</summary>
-    public Sprite current;
     public GameObject loadingScreen;
 
     protected override int NumberTextChild => NumberChild;
@@ -61,7 +59,6 @@ public class LevelFF : LevelButton
     public override void activeLevelsThings()
     {
         base.activeLevelsThings();
-        if (!levelIsPlayed && current != null) GetComponent<Image>().Sprite = current;
         Child(StarSlotsChild).SetActive(true);
         Child(LockChild).SetActive(false);
     }

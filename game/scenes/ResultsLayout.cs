@@ -112,7 +112,8 @@ public static class ResultsLayout
     static void Labels(RectTransform details, bool withTime)
     {
         var labels = new GameObject("Labels", details);
-        BodyText("Customers Label", labels.Transform, "Customers", new Vector2(-130, -85), TextAnchor.MiddleLeft);
+        // The steak house counts every customer it handled, the ones who left included.
+        BodyText("Customers Label", labels.Transform, withTime ? "Handled" : "Customers", new Vector2(-130, -85), TextAnchor.MiddleLeft);
         BodyText("Score Label", labels.Transform, "Score", new Vector2(-130, -120), TextAnchor.MiddleLeft);
         if (withTime) BodyText("Time Label", labels.Transform, "Time left", new Vector2(-130, -15), TextAnchor.MiddleLeft);
     }

@@ -61,6 +61,7 @@ public static class SteakLevelSelectionLayout
         level.timeOfLevel = goals.minutes;
         level.randomRangeOfOrderNumber = goals.orderRange;
         level.complete = Resources.Load<Sprite>("level_button");
+        level.current = Resources.Load<Sprite>("level_button_current");
         level.levelSelectSound = Resources.Load<AudioClip>("click");
         level.levelSelectSource = manager.buttonSource;
         button.onClick.AddListener(level.clickOnSelectLevelButton);
