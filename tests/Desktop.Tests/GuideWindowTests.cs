@@ -11,18 +11,7 @@ public sealed class GuideWindowTests
         var folder = DesktopRun.TempFolder("sizzle-guide-");
         string Shot(string name) => Path.Combine(folder, name + ".png");
         var script = $"""
-            set -e
-            {KitchenDragTests.Mouse}
-            game="$1"; shift
-            "$game" "$@" --frames 1
-            "$game" "$@" & pid=$!
-            xdotool search --sync --name "Sizzle Shift" >/dev/null
-            sleep 2.5
-            click {k.World.X} {k.World.Y}
-            click {k.Level.X} {k.Level.Y}
-            sleep 2.7
-            click {k.Play.X} {k.Play.Y}
-            sleep 1.5
+            {WindowScript.StartTheFirstLevel(k)}
             import -window root png24:'{Shot("speaking")}'
             click {k.Fryer.X} {k.Fryer.Y}
             sleep 2.5

@@ -6,18 +6,6 @@ namespace SizzleShift.Desktop.Tests;
 [Collection(HeadlessEngine.Collection)]
 public sealed class KitchenDragTests
 {
-    // Raylib reads the buttons once a frame, so every press, step and release is held for a few frames.
-    internal const string Mouse = """
-        click() { xdotool mousemove "$1" "$2"; sleep 0.08; xdotool mousedown 1; sleep 0.1; xdotool mouseup 1; sleep 0.2; }
-        drag() {
-            xdotool mousemove "$1" "$2"; sleep 0.08; xdotool mousedown 1; sleep 0.1
-            for i in 1 2 3 4 5 6 7 8; do
-                xdotool mousemove $(( $1 + ($3 - $1) * i / 8 )) $(( $2 + ($4 - $2) * i / 8 )); sleep 0.05
-            done
-            sleep 0.1; xdotool mouseup 1; sleep 0.3
-        }
-        """;
-
     [DisplayFact("xdotool")]
     public void A_burger_built_and_carried_with_the_mouse_pays_its_coins()
     {
@@ -96,18 +84,7 @@ public sealed class KitchenDragTests
     /// customer of level 1 the plain burger it always wants; the game's process id is in $pid.
     /// </summary>
     internal static string ServeTheFirstBurger(KitchenPoints k) => $"""
-        set -e
-        {Mouse}
-        game="$1"; shift
-        "$game" "$@" --frames 1
-        "$game" "$@" & pid=$!
-        xdotool search --sync --name "Sizzle Shift" >/dev/null
-        sleep 2.5
-        click {k.World.X} {k.World.Y}
-        click {k.Level.X} {k.Level.Y}
-        sleep 2.7
-        click {k.Play.X} {k.Play.Y}
-        sleep 1.5
+        {WindowScript.StartTheFirstLevel(k)}
         click {k.PlateStack.X} {k.PlateStack.Y}
         click {k.Buns.X} {k.Buns.Y}
         click {k.Patties.X} {k.Patties.Y}

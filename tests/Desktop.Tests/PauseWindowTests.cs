@@ -12,19 +12,8 @@ public sealed class PauseWindowTests
         string Shot(string name) => Path.Combine(folder, name + ".png");
         // Raylib reads the keys once a frame, so each key is held for a few frames.
         var script = $"""
-            set -e
-            {KitchenDragTests.Mouse}
+            {WindowScript.StartTheFirstLevel(k)}
             key() {"{"} xdotool keydown "$1"; sleep 0.1; xdotool keyup "$1"; sleep 0.3; {"}"}
-            game="$1"; shift
-            "$game" "$@" --frames 1
-            "$game" "$@" & pid=$!
-            xdotool search --sync --name "Sizzle Shift" >/dev/null
-            sleep 2.5
-            click {k.World.X} {k.World.Y}
-            click {k.Level.X} {k.Level.Y}
-            sleep 2.7
-            click {k.Play.X} {k.Play.Y}
-            sleep 1.5
             import -window root png24:'{Shot("playing")}'
             key Escape
             sleep 1

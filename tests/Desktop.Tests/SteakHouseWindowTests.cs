@@ -14,12 +14,7 @@ public sealed class SteakHouseWindowTests
         var folder = DesktopRun.TempFolder("sizzle-steak-");
         var shots = new[] { "selection", "playing", "paused", "resumed" }.ToDictionary(n => n, n => Path.Combine(folder, n + ".png"));
         var script = $"""
-            set -e
-            {KitchenDragTests.Mouse}
-            game="$1"; shift
-            "$game" "$@" --scene 2 --frames 1
-            "$game" "$@" & pid=$!
-            xdotool search --sync --name "Sizzle Shift" >/dev/null
+            {WindowScript.Launch(" --scene 2")}
             sleep 2
             click {p.Accept.X} {p.Accept.Y}
             click {p.Ok.X} {p.Ok.Y}

@@ -12,12 +12,7 @@ public sealed class SteakKitchenMouseTests
 
     /// <summary>Starts the game in the steak house (after a short run that fills the sprite cache), then the level.</summary>
     static string Start(SteakKitchenPoints k) => $"""
-        set -e
-        {KitchenDragTests.Mouse}
-        game="$1"; shift
-        "$game" "$@" --frames 1
-        "$game" "$@" & pid=$!
-        xdotool search --sync --name "Sizzle Shift" >/dev/null
+        {WindowScript.Launch()}
         sleep 2
         click {k.Level.X} {k.Level.Y}
         sleep 1
