@@ -9,22 +9,11 @@ namespace SizzleShift.Game.Tests;
 /// </summary>
 public class SceneContractTests : IClassFixture<SceneContractTests.BuiltKitchen>
 {
-    public sealed class BuiltKitchen : IDisposable
-    {
-        public Engine Engine { get; } = SizzleGame.CreateHeadless(new EngineOptions { Seed = 1 });
+    public sealed class BuiltKitchen() : BuiltScene(SizzleGame.KitchenScene);
 
-        public BuiltKitchen()
-        {
-            Engine.LoadScene(SizzleGame.KitchenScene);
-            Engine.Step();
-        }
+    readonly BuiltKitchen kitchen;
 
-        public void Dispose() => Engine.Dispose();
-    }
-
-    readonly Engine engine;
-
-    public SceneContractTests(BuiltKitchen kitchen) => engine = kitchen.Engine;
+    public SceneContractTests(BuiltKitchen kitchen) => this.kitchen = kitchen;
 
     [Theory]
     [InlineData(typeof(GrillFF), "Grill 1", "Heat Indicator", GrillFF.HeatIndicatorChild)]
@@ -74,8 +63,7 @@ public class SceneContractTests : IClassFixture<SceneContractTests.BuiltKitchen>
     [InlineData(typeof(LevelFF), "Level 1", "Lock", LevelFF.LockChild)]
     public void A_component_finds_its_part_where_the_builder_put_it(Type component, string owner, string expected, params int[] path)
     {
-        var holder = engine.AllObjects().Single(o => o.Name == owner && o.GetComponents<Component>().Any(component.IsInstanceOfType));
-        Assert.Equal(expected, ChildAt(holder, path).Name);
+        Assert.Equal(expected, kitchen.PartOf(component, owner, path).Name);
     }
 
     [Theory]
@@ -89,10 +77,7 @@ public class SceneContractTests : IClassFixture<SceneContractTests.BuiltKitchen>
     [InlineData("TargetScreen", "Value", LevelSelection.TargetCustomersRowChild, LevelSelection.CustomersValueChild)]
     public void A_group_read_from_outside_keeps_its_part_in_place(string group, string expected, params int[] path)
     {
-        var holder = engine.AllObjects().Single(o => o.Name == group);
-        Assert.Equal(expected, ChildAt(holder, path).Name);
+        var holder = kitchen.Engine.AllObjects().Single(o => o.Name == group);
+        Assert.Equal(expected, BuiltScene.ChildAt(holder, path).Name);
     }
-
-    static GameObject ChildAt(GameObject holder, int[] path) =>
-        path.Aggregate(holder.Transform, (t, index) => t.GetChild(index)).GameObject;
 }

@@ -5,22 +5,11 @@ namespace SizzleShift.Game.Tests;
 /// <summary>The steak house's components find their parts by child index where its builders put them.</summary>
 public class SteakHouseSceneContractTests : IClassFixture<SteakHouseSceneContractTests.BuiltSteakHouse>
 {
-    public sealed class BuiltSteakHouse : IDisposable
-    {
-        public Engine Engine { get; } = SizzleGame.CreateHeadless(new EngineOptions { Seed = 1 });
+    public sealed class BuiltSteakHouse() : BuiltScene(SizzleGame.SteakHouseScene);
 
-        public BuiltSteakHouse()
-        {
-            Engine.LoadScene(SizzleGame.SteakHouseScene);
-            Engine.Step();
-        }
+    readonly BuiltSteakHouse steakHouse;
 
-        public void Dispose() => Engine.Dispose();
-    }
-
-    readonly Engine engine;
-
-    public SteakHouseSceneContractTests(BuiltSteakHouse steakHouse) => engine = steakHouse.Engine;
+    public SteakHouseSceneContractTests(BuiltSteakHouse steakHouse) => this.steakHouse = steakHouse;
 
     [Theory]
     [InlineData(typeof(Order), "Order 1", "Bubble", Order.BubbleChild)]
@@ -58,8 +47,6 @@ public class SteakHouseSceneContractTests : IClassFixture<SteakHouseSceneContrac
     [InlineData(typeof(Trash), "Trash", "Fee Sign", Trash.FeeSignChild)]
     public void A_component_finds_its_part_where_the_builder_put_it(Type component, string owner, string expected, params int[] path)
     {
-        var holder = engine.AllObjects().Single(o => o.Name == owner && o.GetComponents<Component>().Any(component.IsInstanceOfType));
-        // -1 steps up to the parent: the bowl's lid is a child of the cooker it stands in.
-        Assert.Equal(expected, path.Aggregate(holder.Transform, (t, index) => index < 0 ? t.Parent : t.GetChild(index)).GameObject.Name);
+        Assert.Equal(expected, steakHouse.PartOf(component, owner, path).Name);
     }
 }
