@@ -25,14 +25,7 @@ public class LifecycleTests
     public void Pausing_the_application_tells_the_active_behaviours_once_per_change()
     {
         using var s = new TestScene();
-        s.Build(() =>
-        {
-            s.Probe(new GameObject("On", s.Canvas.Transform));
-            var off = new GameObject("Off", s.Canvas.Transform);
-            s.Probe(off);
-            off.SetActive(false);
-            return off;
-        });
+        BuildOnAndOff(s);
         s.Log.Clear();
         s.Engine.SetApplicationPaused(true);
         s.Engine.SetApplicationPaused(true);
@@ -44,14 +37,7 @@ public class LifecycleTests
     public void Ending_the_application_tells_the_active_behaviours_before_they_are_destroyed()
     {
         var s = new TestScene();
-        s.Build(() =>
-        {
-            s.Probe(new GameObject("On", s.Canvas.Transform));
-            var off = new GameObject("Off", s.Canvas.Transform);
-            s.Probe(off);
-            off.SetActive(false);
-            return off;
-        });
+        BuildOnAndOff(s);
         s.Log.Clear();
         s.Dispose();
         Assert.Equal(new[] { "On.Quit", "On.OnDisable", "On.OnDestroy" }, s.Log.Of("On."));
@@ -182,4 +168,14 @@ public class LifecycleTests
         GameObject none = null;
         Assert.False(none.IsAlive());
     }
+
+    // One probed object that stays active and one switched off before the scene starts.
+    static void BuildOnAndOff(TestScene s) => s.Build(() =>
+    {
+        s.Probe(new GameObject("On", s.Canvas.Transform));
+        var off = new GameObject("Off", s.Canvas.Transform);
+        s.Probe(off);
+        off.SetActive(false);
+        return off;
+    });
 }
