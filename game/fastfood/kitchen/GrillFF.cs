@@ -139,13 +139,7 @@ public class GrillFF : Behaviour
 
     public void addItemDrageScript()
     {
-        var drag = itemOnGrillForCook.AddComponent<ItemDragFF>();
-        drag.isMoveable = true;
-        drag.cloneObject = itemOnGrillForCook;
-        drag.parent = parentForDragItem;
-        drag.camera = grillCamera;
-        drag.positionObject = GameObject;
-        drag.tableManagerFF = tableManagerFF;
+        ItemDragFF.SelfDrag(itemOnGrillForCook, parentForDragItem, grillCamera, GameObject, tableManagerFF);
         itemOnGrillForCook.Transform.SetParent(parentForDragItem.Transform);
     }
 

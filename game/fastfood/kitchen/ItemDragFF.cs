@@ -10,6 +10,19 @@ public class ItemDragFF : KitchenItemDrag, IPointerDownHandler, IBeginDragHandle
 
     ItemSpecificationsFF Record => GetComponent<ItemSpecificationsFF>();
 
+    /// <summary>Lets an item on a station drag itself over the drag layer and fly home to <paramref name="home"/>.</summary>
+    public static ItemDragFF SelfDrag(GameObject item, GameObject dragLayer, Camera camera, GameObject home, TableManagerFF table)
+    {
+        var drag = item.AddComponent<ItemDragFF>();
+        drag.isMoveable = true;
+        drag.cloneObject = item;
+        drag.parent = dragLayer;
+        drag.camera = camera;
+        drag.positionObject = home;
+        drag.tableManagerFF = table;
+        return drag;
+    }
+
     public void OnPointerDown(PointerEventData eventData)
     {
         if (!Record.IsMeat) return;

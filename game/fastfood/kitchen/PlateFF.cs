@@ -220,13 +220,7 @@ public class PlateFF : Behaviour
 
     public void addDragScript()
     {
-        var drag = GameObject.AddComponent<ItemDragFF>();
-        drag.isMoveable = true;
-        drag.cloneObject = GameObject;
-        drag.parent = parentForDragItem;
-        drag.positionObject = positionObject;
-        drag.camera = cameraForItemDrag;
-        drag.tableManagerFF = tableManagerFF;
+        ItemDragFF.SelfDrag(GameObject, parentForDragItem, cameraForItemDrag, positionObject, tableManagerFF);
         Transform.SetParent(parentForDragItem.Transform);
     }
 }

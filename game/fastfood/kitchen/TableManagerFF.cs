@@ -56,13 +56,7 @@ public class TableManagerFF : Behaviour
 
     public void addDragScriptOnFries(GameObject place, int friesNumber)
     {
-        var drag = place.AddComponent<ItemDragFF>();
-        drag.isMoveable = true;
-        drag.cloneObject = place;
-        drag.parent = parentForFriesDrag;
-        drag.positionObject = positionOfFries[friesNumber];
-        drag.camera = cameraForFriesDrag;
-        drag.tableManagerFF = this;
+        var drag = ItemDragFF.SelfDrag(place, parentForFriesDrag, cameraForFriesDrag, positionOfFries[friesNumber], this);
         drag.dumyObjectForCloneChild = dumyObjectForCloneOfChild;
     }
 
