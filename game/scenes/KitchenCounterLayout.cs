@@ -82,16 +82,7 @@ public static class KitchenCounterLayout
     {
         var group = new GameObject(name, slot);
         group.Transform.LocalPosition = new Vector3(position, 0);
-        var first = -(icons - 1) * IconSpacing / 2;
-        for (var i = 0; i < icons; i++)
-        {
-            var icon = new GameObject(name + " Icon " + (i + 1), group.Transform);
-            icon.AddComponent<Image>();
-            icon.AddComponent<OrderDataFF>();
-            icon.Transform.LocalPosition = new Vector3(first + i * IconSpacing, 0, 0);
-            icon.Transform.LocalScale = new Vector3(IconScale, IconScale, 1);
-            icon.SetActive(false);
-        }
+        OrderIconRow.Build<OrderDataFF>(group.Transform, icons, IconSpacing, IconScale);
         group.SetActive(false);
     }
 }

@@ -76,16 +76,7 @@ public static class SteakCounterLayout
         var group = board == null ? new GameObject(name, slot) : UiFactory.Image(name, slot, board, IconRowAt);
         group.Transform.LocalPosition = new Vector3(IconRowAt, 0);
         if (board != null) group.GetComponent<Image>().Enabled = false;
-        var first = -(places - 1) * IconPitch / 2;
-        for (var i = 0; i < places; i++)
-        {
-            var icon = new GameObject(name + " Icon " + (i + 1), group.Transform);
-            icon.AddComponent<Image>();
-            icon.AddComponent<OrderSpecifications>();
-            icon.Transform.LocalPosition = new Vector3(first + i * IconPitch, 0, 0);
-            icon.Transform.LocalScale = new Vector3(IconScale, IconScale, 1);
-            icon.SetActive(false);
-        }
+        OrderIconRow.Build<OrderSpecifications>(group.Transform, places, IconPitch, IconScale);
         group.SetActive(false);
     }
 }
