@@ -4,6 +4,15 @@ public class FryerTests
 {
     static bool[] Filled(KitchenPlay play) => play.FriesPortions.Select(f => f.ActiveSelf).ToArray();
 
+    // A tap on the fryer and the ten seconds of its batch.
+    static GameObject FryABatch(KitchenPlay play)
+    {
+        var fryer = play.Object("Fryer");
+        play.Engine.Pointer.Tap(fryer);
+        play.Engine.Advance(10.5f);
+        return fryer;
+    }
+
     [Fact]
     public void A_batch_ends_the_tutorial_and_fills_every_empty_place_after_ten_seconds_and_taps_meanwhile_do_nothing()
     {
@@ -32,9 +41,7 @@ public class FryerTests
     public void A_tap_with_every_place_full_starts_nothing_and_does_not_end_the_tutorial()
     {
         using var play = new KitchenPlay(level: 1);
-        var fryer = play.Object("Fryer");
-        play.Engine.Pointer.Tap(fryer);
-        play.Engine.Advance(10.5f);
+        var fryer = FryABatch(play);
         play.Engine.Prefs.SetInt("TComplete", 0);
 
         play.Engine.Pointer.Tap(fryer);
@@ -50,9 +57,7 @@ public class FryerTests
     public void A_batch_with_two_places_full_fills_exactly_the_two_empty_ones()
     {
         using var play = new KitchenPlay(level: 1);
-        var fryer = play.Object("Fryer");
-        play.Engine.Pointer.Tap(fryer);
-        play.Engine.Advance(10.5f);
+        var fryer = FryABatch(play);
         var portions = play.FriesPortions;
         // What the counter does once it has served fries from these two places.
         play.Gm.placeFriesForRefillGM(0);
@@ -72,8 +77,7 @@ public class FryerTests
     public void Serving_fries_hides_the_fries_hint_even_after_a_grill_cook_has_set_the_shared_flag()
     {
         using var play = new KitchenPlay(level: 1);
-        play.Engine.Pointer.Tap(play.Object("Fryer"));
-        play.Engine.Advance(10.5f);
+        FryABatch(play);
         var hint = play.Gm.tableManagerFF.Transform.Parent.GetChild(TableManagerFF.FriesHintChild).GameObject;
         Assert.True(hint.ActiveSelf);
         // What a patty's first cook on a grill does while the fries wait.
