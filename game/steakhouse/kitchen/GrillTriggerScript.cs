@@ -4,21 +4,13 @@ namespace SizzleShift.Game;
 /// The drop zone of a grill: on while an item that is not lying on a grill overlaps it, so a grilled
 /// item can never be moved from one grill to another.
 /// </summary>
-public class GrillTriggerScript : Behaviour
+public class GrillTriggerScript : DropZoneFlag
 {
     public bool isTrigger;
 
-    public override void OnTriggerEnter2D(BoxCollider2D other)
-    {
-        if (Counts(other)) isTrigger = true;
-    }
+    protected override bool Flag { set => isTrigger = value; }
 
-    public override void OnTriggerExit2D(BoxCollider2D other)
-    {
-        if (Counts(other)) isTrigger = false;
-    }
-
-    static bool Counts(BoxCollider2D other) => ItemSpecifications.OfDroppable(other.GameObject) is { isItemOnGrill: false };
+    protected override bool Counts(BoxCollider2D other) => ItemSpecifications.OfDroppable(other.GameObject) is { isItemOnGrill: false };
 
     /// <summary>A grill's drop zone: its own, or an espetada grill's, which sits on the stove around it.</summary>
     public static GrillTriggerScript Of(GameObject grill) =>
