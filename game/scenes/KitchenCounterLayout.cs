@@ -29,12 +29,7 @@ public static class KitchenCounterLayout
 
     static GameObject Slot(int s, RectTransform counter, OrderManagerFF manager, AudioSource voice, AnimatorController controller)
     {
-        var slot = new GameObject("Order " + (s + 1), counter) { Tag = s.ToString() };
-        var face = slot.AddComponent<Image>();
-        face.Sprite = Resources.Load<Sprite>("0");
-        face.SetNativeSize();
-        slot.Transform.Pivot = new Vector2(0.5f, 0);
-        slot.Transform.LocalPosition = new Vector3(SlotX[s], SlotBottom, 0);
+        var slot = CounterSlotLayout.Customer(s, counter, "0", new Vector2(SlotX[s], SlotBottom));
 
         var order = slot.AddComponent<OrderFF>();
         order.orderManagerFF = manager;
@@ -82,7 +77,7 @@ public static class KitchenCounterLayout
     {
         var group = new GameObject(name, slot);
         group.Transform.LocalPosition = new Vector3(position, 0);
-        OrderIconRow.Build<OrderDataFF>(group.Transform, icons, IconSpacing, IconScale);
+        CounterSlotLayout.IconRow<OrderDataFF>(group.Transform, icons, IconSpacing, IconScale);
         group.SetActive(false);
     }
 }

@@ -27,12 +27,7 @@ public static class SteakCounterLayout
 
     static GameObject Slot(int s, RectTransform counter, OrderManager manager, AudioSource voice, AnimatorController controller)
     {
-        var slot = new GameObject("Order " + (s + 1), counter) { Tag = s.ToString() };
-        var face = slot.AddComponent<Image>();
-        face.Sprite = Resources.Load<Sprite>("1");
-        face.SetNativeSize();
-        slot.Transform.Pivot = new Vector2(0.5f, 0);
-        slot.Transform.LocalPosition = new Vector3(SteakHouseLayout.SlotX[s], SteakHouseLayout.SlotBottom, 0);
+        var slot = CounterSlotLayout.Customer(s, counter, "1", new Vector2(SteakHouseLayout.SlotX[s], SteakHouseLayout.SlotBottom));
         var order = slot.AddComponent<Order>();
         order.orderManager = manager;
         order.orderAppearSource = voice;
@@ -76,7 +71,7 @@ public static class SteakCounterLayout
         var group = board == null ? new GameObject(name, slot) : UiFactory.Image(name, slot, board, IconRowAt);
         group.Transform.LocalPosition = new Vector3(IconRowAt, 0);
         if (board != null) group.GetComponent<Image>().Enabled = false;
-        OrderIconRow.Build<OrderSpecifications>(group.Transform, places, IconPitch, IconScale);
+        CounterSlotLayout.IconRow<OrderSpecifications>(group.Transform, places, IconPitch, IconScale);
         group.SetActive(false);
     }
 }
