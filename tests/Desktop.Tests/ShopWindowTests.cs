@@ -15,11 +15,7 @@ public sealed class ShopWindowTests
         var before = Path.Combine(folder, "map.png");
         var after = Path.Combine(folder, "menu.png");
         var script = $"""
-            set -e
-            game="$1"; shift
-            "$game" "$@" --frames 1
-            "$game" "$@" & pid=$!
-            xdotool search --sync --name "Sizzle Shift" >/dev/null
+            {WindowScript.Launch()}
             # The kitchen's doors open 2 s after it starts; other runs may load the machine.
             sleep 3
             import -window root '{before}'
