@@ -46,13 +46,7 @@ public sealed class MenuScene : IDisposable
         if (settle) Engine.Advance(0.4f);
     }
 
-    public void Escape()
-    {
-        Engine.Keys.Press(KeyCode.Escape);
-        Engine.Step();
-        Engine.Keys.Release(KeyCode.Escape);
-        Engine.Step();
-    }
+    public void Escape() => KeyPresses.PressKey(Engine, KeyCode.Escape);
 
     /// <summary>Accepts and confirms the consent pop-up.</summary>
     public void ConfirmConsent()

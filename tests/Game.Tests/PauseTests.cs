@@ -1,4 +1,5 @@
 using SizzleShift.Game;
+using static SizzleShift.Game.Tests.KeyPresses;
 
 namespace SizzleShift.Game.Tests;
 
@@ -8,14 +9,6 @@ public class PauseTests
     static PauseScriptFF Pause(Engine engine) => engine.FindObjectOfType<PauseScriptFF>();
 
     static bool DialogShown(Engine engine) => Pause(engine).pauseDialogue.ActiveInHierarchy;
-
-    static void PressKey(Engine engine, KeyCode key)
-    {
-        engine.Keys.Press(key);
-        engine.Step();
-        engine.Keys.Release(key);
-        engine.Step();
-    }
 
     [Fact]
     public void The_level_runs_half_a_second_after_pause_then_patience_cooking_and_clock_stand_until_resume()

@@ -1,4 +1,5 @@
 using SizzleShift.Game;
+using static SizzleShift.Game.Tests.KeyPresses;
 
 namespace SizzleShift.Game.Tests;
 
@@ -150,14 +151,6 @@ public class UpgradeMenuTests
         k.CloseMenu();
         Assert.Equal(1f, Time.timeScale);
         Assert.False(k.Menu.GameObject.ActiveSelf);
-    }
-
-    static void PressKey(Engine engine, KeyCode key)
-    {
-        engine.Keys.Press(key);
-        engine.Step();
-        engine.Keys.Release(key);
-        engine.Step();
     }
 
     [Theory]
