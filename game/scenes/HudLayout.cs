@@ -3,7 +3,8 @@ namespace SizzleShift.Game.Scenes;
 /// <summary>
 /// The pieces of a level HUD along the top edge that both restaurants build: clock, customer counter,
 /// coin display with its earnings bar and stars, score, and the coins that fly from each counter slot to
-/// the coin display. Where the two restaurants order a piece's children differently, the piece says so.
+/// the coin display. Each display goes under the HUD's facade and into the facade's field for it. Where
+/// the two restaurants order a piece's children differently, the piece says so.
 /// </summary>
 public static class HudLayout
 {
@@ -16,8 +17,9 @@ public static class HudLayout
     /// The clock's panel and tick source are children ahead of its two texts, or the clock itself. A frost
     /// shows over the panel once the clock is stopped: under the texts on a panel child, else after them.
     /// </summary>
-    public static T Clock<T>(RectTransform hud, bool panelAsChildren) where T : LevelClock, new()
+    public static T Clock<T>(HudFacade ui, bool panelAsChildren) where T : LevelClock, new()
     {
+        var hud = ui.Transform;
         var at = new Vector2(-545, HudY);
         GameObject clock, frozen = null;
         AudioSource tick;
@@ -42,6 +44,7 @@ public static class HudLayout
         component.frozenLook = frozen;
         component.clockSource = tick;
         component.clockSound = Resources.Load<AudioClip>("clock_tick");
+        ui.timer = clock;
         return component;
     }
 
@@ -53,15 +56,16 @@ public static class HudLayout
     }
 
     /// <summary>Child 0 the latest customer's face; the caption comes before or after the served and total texts.</summary>
-    public static T Customers<T>(RectTransform hud, string face, bool captionFirst) where T : CustomerCounter, new()
+    public static T Customers<T>(HudFacade ui, string face, bool captionFirst) where T : CustomerCounter, new()
     {
-        var panel = UiFactory.Image("Customers", hud, "customers_panel", new Vector2(-365, HudY));
+        var panel = UiFactory.Image("Customers", ui.Transform, "customers_panel", new Vector2(-365, HudY));
         var picture = UiFactory.Image("Face", panel.Transform, face, new Vector2(-60, 0));
         picture.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);
         if (captionFirst) CustomersCaption(panel.Transform);
         Label("Served", panel.Transform, "0", 30, new Vector2(7, 8), new Vector2(50, 34), TextAnchor.MiddleRight);
         Label("Total", panel.Transform, "/0", 30, new Vector2(57, 8), new Vector2(50, 34), TextAnchor.MiddleLeft);
         if (!captionFirst) CustomersCaption(panel.Transform);
+        ui.customerCount = panel;
         return panel.AddComponent<T>();
     }
 
@@ -73,9 +77,9 @@ public static class HudLayout
     /// Child 0 the earnings bar (coin text and three stars on it), child 1 the coin; the coin and the
     /// display each pulse with a "Coin Bar" clip.
     /// </summary>
-    public static T CoinDisplay<T>(RectTransform hud) where T : CoinDisplay, new()
+    public static T CoinDisplay<T>(HudFacade ui) where T : CoinDisplay, new()
     {
-        var display = UiFactory.Image("Coins", hud, "earnings_bar_bg", CoinDisplayAt);
+        var display = UiFactory.Image("Coins", ui.Transform, "earnings_bar_bg", CoinDisplayAt);
         var bar = UiFactory.Image("Earnings Bar", display.Transform, "earnings_bar_fill", Vector2.Zero);
         var fill = bar.GetComponent<Image>();
         fill.FillMethod = FillMethod.Horizontal;
@@ -92,13 +96,14 @@ public static class HudLayout
         coins.addCoinsSource = display.AddComponent<AudioSource>();
         coins.addCoinsSound = Resources.Load<AudioClip>("coin");
         coins.starSound = Resources.Load<AudioClip>("star");
+        ui.coins = display;
         return coins;
     }
 
     /// <summary>The score's caption comes before or after its value text.</summary>
-    public static T Score<T>(RectTransform hud, bool captionFirst) where T : RunningScore, new()
+    public static T Score<T>(HudFacade ui, bool captionFirst) where T : RunningScore, new()
     {
-        var panel = UiFactory.Image("Score", hud, "score_panel", new Vector2(275, HudY));
+        var panel = UiFactory.Image("Score", ui.Transform, "score_panel", new Vector2(275, HudY));
         if (captionFirst) ScoreCaption(panel.Transform);
         Label("Score Value", panel.Transform, "0", 28, new Vector2(40, 0), new Vector2(120, 44), TextAnchor.MiddleCenter);
         if (!captionFirst) ScoreCaption(panel.Transform);
@@ -108,6 +113,7 @@ public static class HudLayout
         score.scoreAnims = anims;
         score.addScoreSource = panel.AddComponent<AudioSource>();
         score.addScoreSound = Resources.Load<AudioClip>("score_count");
+        ui.score = panel;
         return score;
     }
 

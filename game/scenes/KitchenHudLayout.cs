@@ -14,18 +14,10 @@ public static class KitchenHudLayout
         var ui = hud.AddComponent<UiManagerFF>();
         ui.ffGameManager = gm;
         gm.uiManagerFF = ui;
-        var clock = HudLayout.Clock<ClockFF>(hud.Transform, panelAsChildren: true);
-        clock.uiManagerFF = ui;
-        ui.timer = clock.GameObject;
-        var customers = HudLayout.Customers<CustomersCountFF>(hud.Transform, "c0", captionFirst: true);
-        customers.uiManagerff = ui;
-        ui.customerCount = customers.GameObject;
-        var coins = HudLayout.CoinDisplay<CoinsFF>(hud.Transform);
-        coins.uiManagerFF = ui;
-        ui.coins = coins.GameObject;
-        var score = HudLayout.Score<ScoreFF>(hud.Transform, captionFirst: true);
-        score.uiManagerff = ui;
-        ui.score = score.GameObject;
+        HudLayout.Clock<ClockFF>(ui, panelAsChildren: true).uiManagerFF = ui;
+        HudLayout.Customers<CustomersCountFF>(ui, "c0", captionFirst: true).uiManagerff = ui;
+        HudLayout.CoinDisplay<CoinsFF>(ui).uiManagerFF = ui;
+        HudLayout.Score<ScoreFF>(ui, captionFirst: true).uiManagerff = ui;
         AdButton(hud.Transform, gm);
         // The coin rises from just above the customer's bubble: it flies two seconds after the order, when
         // the next customer's bubble may already stand where the paid one was.

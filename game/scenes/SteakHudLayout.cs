@@ -9,18 +9,10 @@ public static class SteakHudLayout
         var ui = hud.AddComponent<UiManager>();
         ui.gameManager = gm;
         gm.uiManager = ui;
-        var clock = HudLayout.Clock<Clock>(hud.Transform, panelAsChildren: false);
-        clock.uiManager = ui;
-        ui.timer = clock.GameObject;
-        var customers = HudLayout.Customers<CustomersCount>(hud.Transform, "c1", captionFirst: false);
-        customers.uiManager = ui;
-        ui.customerCount = customers.GameObject;
-        var coins = HudLayout.CoinDisplay<Coins>(hud.Transform);
-        coins.uiManager = ui;
-        ui.coins = coins.GameObject;
-        var score = HudLayout.Score<Score>(hud.Transform, captionFirst: false);
-        score.uiManager = ui;
-        ui.score = score.GameObject;
+        HudLayout.Clock<Clock>(ui, panelAsChildren: false).uiManager = ui;
+        HudLayout.Customers<CustomersCount>(ui, "c1", captionFirst: false).uiManager = ui;
+        HudLayout.CoinDisplay<Coins>(ui).uiManager = ui;
+        HudLayout.Score<Score>(ui, captionFirst: false).uiManager = ui;
         // The coin rises over the customer's head.
         var starts = counter.orders.Select(o => o.Transform.LocalPosition + new Vector3(0, 240, 0));
         var flights = HudLayout.FlyingCoins<CoinsAnimationManager, CoinsAnimationScript>(hud.Transform, starts, ui.coins);
