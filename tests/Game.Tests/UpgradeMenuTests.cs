@@ -23,6 +23,16 @@ public class UpgradeMenuTests
 
     static KitchenPlay MenuOpenDuringPlay(int coins) => MenuOpenDuringPlay(ShopSave.Coins(coins));
 
+    /// <summary>The menu opened with the map's upgrade button once the doors are open, before any level.</summary>
+    static KitchenPlay MenuOpenFromTheMap(int coins)
+    {
+        var k = new KitchenPlay(startLevel: false, saved: ShopSave.Coins(coins));
+        k.Engine.Advance(2f);
+        k.Tap(k.Gm.levelManagerFF.Transform.Find("Map/Upgrade Button").GameObject);
+        k.Engine.Advance(0.5f);
+        return k;
+    }
+
     static string Label(KitchenPlay k, string entry) => k.Card(entry).FindChild("Price").GetComponent<Text>().Value;
 
     [Fact]
@@ -178,10 +188,7 @@ public class UpgradeMenuTests
     [Fact]
     public void Leaving_the_map_with_the_menu_open_leaves_the_game_running()
     {
-        using var k = new KitchenPlay(startLevel: false, saved: ShopSave.Coins(0));
-        k.Engine.Advance(2f);
-        k.Tap(k.Gm.levelManagerFF.Transform.Find("Map/Upgrade Button").GameObject);
-        k.Engine.Advance(0.5f);
+        using var k = MenuOpenFromTheMap(coins: 0);
         Assert.Equal(0f, Time.timeScale);
 
         PressKey(k.Engine, KeyCode.Escape);
@@ -193,10 +200,7 @@ public class UpgradeMenuTests
     [Fact]
     public void The_map_opens_the_menu_too_and_shows_the_coins_there()
     {
-        using var k = new KitchenPlay(startLevel: false, saved: ShopSave.Coins(123));
-        k.Engine.Advance(2f);
-        k.Tap(k.Gm.levelManagerFF.Transform.Find("Map/Upgrade Button").GameObject);
-        k.Engine.Advance(0.5f);
+        using var k = MenuOpenFromTheMap(coins: 123);
         Assert.True(k.Menu.GameObject.ActiveInHierarchy);
         Assert.Equal("123", k.Menu.coinsText.Value);
         k.CloseMenu();
