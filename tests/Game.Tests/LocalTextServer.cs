@@ -12,6 +12,8 @@ public sealed class LocalTextServer : IDisposable
     readonly HttpStatusCode status;
     int requests;
 
+    static readonly TimeSpan AnswerDelay = TimeSpan.FromMilliseconds(150);
+
     public string Address { get; }
     public int Requests => Volatile.Read(ref requests);
 
@@ -42,6 +44,9 @@ public sealed class LocalTextServer : IDisposable
             try { context = await listener.GetContextAsync(); }
             catch (Exception e) when (e is HttpListenerException or ObjectDisposedException) { return; }
             Interlocked.Increment(ref requests);
+            // A real server takes a moment; answering at once could land the text within the frame that
+            // opened the dialog, before a test has looked at it.
+            await Task.Delay(AnswerDelay);
             var bytes = Encoding.UTF8.GetBytes(body);
             context.Response.StatusCode = (int)status;
             context.Response.ContentType = "text/plain; charset=utf-8";
