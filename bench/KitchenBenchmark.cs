@@ -22,27 +22,9 @@ public class KitchenFrameBenchmark : BusiestFrameBenchmark<BusiestKitchen>;
 [MemoryDiagnoser]
 [SimpleJob(warmupCount: 10, iterationCount: 6)]
 [InvocationCount(1, 1)]
-public class KitchenLevelBenchmark
+public class KitchenLevelBenchmark : FiveMinuteLevelBenchmark<LevelFF>
 {
-    const int FiveMinuteLevel = 49;
-    const int EndlessCustomers = 99;
-
-    Engine engine;
-    ScriptedPlayer player;
-
-    [IterationSetup]
-    public void SetUpLevelSelection()
-    {
-        engine?.Dispose();
-        engine = BusiestKitchen.Kitchen(openLevels: FiveMinuteLevel);
-        var button = engine.FindObjectsOfType<LevelFF>(includeInactive: true).First(l => l.Tag == FiveMinuteLevel.ToString());
-        button.totalCustomers = EndlessCustomers;
-        player = new ScriptedPlayer(engine);
-    }
-
-    [Benchmark]
-    public ScriptedPlayer.LevelResult PlayFiveMinuteLevel() => player.PlayLevel(FiveMinuteLevel);
-
-    [GlobalCleanup]
-    public void Cleanup() => engine?.Dispose();
+    protected override int FiveMinuteLevel => 49;
+    protected override Engine OpenLevels(int upTo) => BusiestKitchen.Kitchen(openLevels: upTo);
+    protected override Func<int, object> Player(Engine engine) => new ScriptedPlayer(engine).PlayLevel;
 }

@@ -23,27 +23,9 @@ public class SteakHouseFrameBenchmark : BusiestFrameBenchmark<BusiestSteakHouse>
 [MemoryDiagnoser]
 [SimpleJob(warmupCount: 10, iterationCount: 6)]
 [InvocationCount(1, 1)]
-public class SteakHouseLevelBenchmark
+public class SteakHouseLevelBenchmark : FiveMinuteLevelBenchmark<Level>
 {
-    const int FiveMinuteLevel = 19;
-    const int EndlessCustomers = 99;
-
-    Engine engine;
-    SteakScriptedPlayer player;
-
-    [IterationSetup]
-    public void SetUpLevelSelection()
-    {
-        engine?.Dispose();
-        engine = BusiestSteakHouse.SteakHouse(openLevels: FiveMinuteLevel);
-        var button = engine.FindObjectsOfType<Level>(includeInactive: true).First(l => l.Tag == FiveMinuteLevel.ToString());
-        button.totalCustomers = EndlessCustomers;
-        player = new SteakScriptedPlayer(engine);
-    }
-
-    [Benchmark]
-    public SteakScriptedPlayer.LevelResult PlayFiveMinuteLevel() => player.PlayLevel(FiveMinuteLevel);
-
-    [GlobalCleanup]
-    public void Cleanup() => engine?.Dispose();
+    protected override int FiveMinuteLevel => 19;
+    protected override Engine OpenLevels(int upTo) => BusiestSteakHouse.SteakHouse(openLevels: upTo);
+    protected override Func<int, object> Player(Engine engine) => new SteakScriptedPlayer(engine).PlayLevel;
 }
