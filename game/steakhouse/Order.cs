@@ -72,12 +72,12 @@ public class Order : CounterOrder
     static void ShowIcon(GameObject icon, string itemName)
     {
         icon.SetActive(true);
-        var spec = icon.GetComponent<OrderSpecifications>();
-        spec.orderItemName = itemName;
-        spec.orderImage = Resources.Load<Sprite>(itemName);
+        var wanted = icon.GetComponent<OrderSpecifications>();
+        wanted.orderItemName = itemName;
+        wanted.orderImage = Resources.Load<Sprite>(itemName);
         var image = icon.GetComponent<Image>();
         image.Enabled = true;
-        image.Sprite = spec.orderImage;
+        image.Sprite = wanted.orderImage;
         image.SetNativeSize();
     }
 
@@ -93,10 +93,10 @@ public class Order : CounterOrder
         var group = Child(isPlateOrder ? PlateGroupChild : EspetadaGroupChild).Transform;
         foreach (var place in group.Children)
         {
-            var spec = place.GameObject.GetComponent<OrderSpecifications>();
-            if (spec.orderItemName != itemName) continue;
-            spec.orderItemName = "";
-            spec.orderImage = null;
+            var wanted = place.GameObject.GetComponent<OrderSpecifications>();
+            if (wanted.orderItemName != itemName) continue;
+            wanted.orderItemName = "";
+            wanted.orderImage = null;
             place.GameObject.GetComponent<Image>().Enabled = false;
             break;
         }
@@ -129,9 +129,9 @@ public class Order : CounterOrder
     {
         foreach (var place in group.Children)
         {
-            var spec = place.GameObject.GetComponent<OrderSpecifications>();
-            spec.orderImage = null;
-            spec.orderItemName = "";
+            var wanted = place.GameObject.GetComponent<OrderSpecifications>();
+            wanted.orderImage = null;
+            wanted.orderItemName = "";
             place.GameObject.GetComponent<Image>().Sprite = null;
             place.GameObject.SetActive(false);
         }
