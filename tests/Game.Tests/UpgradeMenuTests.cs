@@ -241,6 +241,6 @@ public class UpgradeMenuTests
         Assert.Equal(Table["Fries"].Prices[2].ToString(), Label(k, "Fries"));
         var dots = Enumerable.Range(1, 3).Select(d => k.Card("Fries").FindChild("Dot " + d).GetComponent<Image>().Sprite).ToList();
         Assert.Equal(new[] { true, true, false }, dots.Select(s => s == k.Menu.greenDotSprite));
-        Assert.StartsWith("Now: +2 coins", k.Card("Fries").FindChild("Effect").GetComponent<Text>().Value);
+        Assert.StartsWith("Now: Fries pay +2", k.Card("Fries").FindChild("Effect").GetComponent<Text>().Value);
     }
 }
