@@ -6,9 +6,5 @@ namespace SizzleShift.Game;
 /// </summary>
 public static class DropStage
 {
-    public const int Meat = 0;
-    public const int Topping = 1;
-    public const int Order = 2;
-    public const int Trash = 3;
-    public const int Home = 4;
+    public const int Meat = 0, Topping = 1, Order = 2, Trash = 3, Home = 4;
 }

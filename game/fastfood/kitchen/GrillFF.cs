@@ -11,26 +11,22 @@ public class GrillFF : Behaviour
     public const int SmokeTemplateChild = 4;
     public const int BurnSmokeTemplateChild = 5;
     const float FirstCookHintSeconds = 2f;
-    const float AutoTrashFlightSeconds = 0.3f;
-    const float AutoTrashDeleteSeconds = 0.5f;
+    const float AutoTrashFlightSeconds = 0.3f, AutoTrashDeleteSeconds = 0.5f;
 
     public GrillManagerFF grillManagerFF;
     public TableManagerFF tableManagerFF;
     public GameObject itemOnGrillForCook;
-    public GameObject cloneChild;
-    public GameObject smokeClone;
+    /// <summary>On the item: its cooked overlay, and the smoke over it.</summary>
+    public GameObject cloneChild, smokeClone;
     public GameObject parentForDragItem;
     public Camera grillCamera;
     public GameObject trash;
     public float opacityRatioTochangeImage;
+    public bool isPattyGrill, isSausageGrill;
     public bool cookFlag;
-    public bool isPattyGrill;
-    public bool isSausageGrill;
     public bool isFilled;
     public bool itemUnlock;
-    public AudioClip grillSound;
-    public AudioClip cookSound;
-    public AudioClip burnSound;
+    public AudioClip grillSound, cookSound, burnSound;
     public AudioSource grillSource;
     public bool isSoundOn;
 

@@ -16,9 +16,7 @@ public class ItemDragFF : KitchenItemDrag, IPointerDownHandler, IBeginDragHandle
         var drag = item.AddComponent<ItemDragFF>();
         drag.isMoveable = true;
         drag.cloneObject = item;
-        drag.parent = dragLayer;
-        drag.camera = camera;
-        drag.positionObject = home;
+        (drag.parent, drag.camera, drag.positionObject) = (dragLayer, camera, home);
         drag.tableManagerFF = table;
         return drag;
     }

@@ -8,36 +8,28 @@ namespace SizzleShift.Game;
 /// </summary>
 public class PlateFF : Behaviour
 {
-    public const string BurgerBaseMarker = "Burger Item";
-    public const string HotDogBaseMarker = "hot Dog Item";
-    const int BurgerPlaces = 6;
-    const int HotDogPlaces = 4;
-    const int BunPlace = 0;
-    const int MeatPlace = 1;
-    const int UpperHalfEntry = 2;
-    const int KetchupPlace = 3;
+    public const string BurgerBaseMarker = "Burger Item", HotDogBaseMarker = "hot Dog Item";
+    const int BurgerPlaces = 6, HotDogPlaces = 4;
+    // Entries of the content list: the bun, the meat, the upper half, and on a hot dog the ketchup.
+    const int BunPlace = 0, MeatPlace = 1, UpperHalfEntry = 2, KetchupPlace = 3;
     const float BunSettleSeconds = 0.2f;
 
     public PlateManagerFF plateManagerFF;
     public TableManagerFF tableManagerFF;
     public Camera cameraForItemDrag;
-    public GameObject parentForDragItem;
-    public GameObject positionObject;
-    public List<GameObject> burgerItemAdjustment = new();
-    public List<GameObject> hotDogItemAdjustment = new();
-    public GameObject bunForPlaceOnPlate;
-    public GameObject bunCloseClone;
+    /// <summary>The drag layer, and the spot the plate flies home to.</summary>
+    public GameObject parentForDragItem, positionObject;
+    /// <summary>Per kind of plate: where the item of each place sits.</summary>
+    public List<GameObject> burgerItemAdjustment = new(), hotDogItemAdjustment = new();
+    public bool isBurgerPlate, isHotDogPlate, isBunPlaced;
+    /// <summary>The bun, and the copy of it that shows the upper half on top of the pile.</summary>
+    public GameObject bunForPlaceOnPlate, bunCloseClone;
     public List<GameObject> placedItems = new();
-    public List<string> burgerInformations = new();
-    public List<string> hotDogInformations = new();
-    public List<bool> isBurgerItemPlaced = new();
-    public List<bool> isHotDogItemPlaced = new();
-    public bool isBunPlaced;
-    public bool isBurgerPlate;
-    public bool isHotDogPlate;
+    /// <summary>Per kind of plate: the content list and which places are taken.</summary>
+    public List<string> burgerInformations = new(), hotDogInformations = new();
+    public List<bool> isBurgerItemPlaced = new(), isHotDogItemPlaced = new();
     public int itemCounter;
-    public AudioClip itemPlaceSound;
-    public AudioClip saucePlaceSound;
+    public AudioClip itemPlaceSound, saucePlaceSound;
     public AudioSource itemPlaceSource;
     public bool isSoundOn;
 
@@ -70,7 +62,7 @@ public class PlateFF : Behaviour
     void PlaceBun(GameObject bun, int places, string upperHalfName, int bunSecondFlag)
     {
         isBunPlaced = true;
-        placedItems = Enumerable.Repeat<GameObject>(null, places).ToList();
+        placedItems = Places.Empty(places);
         MoveTo(bun, 0);
         commonFunctionForPlaceBunOnPlate(bun, upperHalfName);
         MoveTo(bunCloseClone, 1);

@@ -6,10 +6,10 @@ public class PlateManagerFF : Behaviour
     const int Spots = 6;
 
     public FFGameManager ffGameManager;
-    public List<GameObject> plates = new();
-    public List<GameObject> platesPlaced = new();
+    /// <summary>The plate spots, and the plate standing on each.</summary>
+    public List<GameObject> plates = new(), platesPlaced = new();
 
-    public override void Start() => platesPlaced = Enumerable.Repeat<GameObject>(null, Spots).ToList();
+    public override void Start() => platesPlaced = Places.Empty(Spots);
 
     PlatePlacementFF Spot(int number) => plates[number].GetComponent<PlatePlacementFF>();
 

@@ -7,17 +7,16 @@ public class PlatePlacementFF : Behaviour
 
     public PlateManagerFF plateManagerFF;
     public GameObject plateForServeOrder;
+    /// <summary>Handed to each plate put here: its drag layer, and where its items sit per kind of plate.</summary>
     public GameObject parentForPlate;
-    public List<GameObject> burgerItemAdjustment = new();
-    public List<GameObject> hotDogItemAdjustment = new();
-    public bool itemUnlock;
-    public bool isPlatePlaced;
-    public bool isBugerPlate;
-    public bool isHotDogPlate;
+    public List<GameObject> burgerItemAdjustment = new(), hotDogItemAdjustment = new();
+    /// <summary>The kind of plate this spot makes; plates on spots 3 to 5 show this picture.</summary>
+    public bool isBugerPlate, isHotDogPlate;
+    public Sprite hotDogSprite;
+    public bool itemUnlock, isPlatePlaced;
     public AudioClip itemPlaceSound;
     public AudioSource itemPlaceSource;
     public bool isSoundOn;
-    public Sprite hotDogSprite;
 
     public override void Start() => isSoundOn = SoundSwitch.IsOn();
 
@@ -35,8 +34,7 @@ public class PlatePlacementFF : Behaviour
         if (tap != null) plateForPlace.RemoveComponent(tap);
         plate.positionObject = GameObject;
         plate.plateManagerFF = plateManagerFF;
-        plate.burgerItemAdjustment = burgerItemAdjustment;
-        plate.hotDogItemAdjustment = hotDogItemAdjustment;
+        (plate.burgerItemAdjustment, plate.hotDogItemAdjustment) = (burgerItemAdjustment, hotDogItemAdjustment);
         plate.parentForDragItem = parentForPlate;
         plateForPlace.Tag = Tag;
         plateForPlace.Transform.Position = Transform.Position;

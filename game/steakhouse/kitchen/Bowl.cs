@@ -13,10 +13,8 @@ public class Bowl : Behaviour, IPointerDownHandler
     const float RiceReadySeconds = 1f;
 
     public GameObject RiceCooker;
-    public Sprite openLidRiceCooker;
-    public Sprite closeLidRiceCooker;
-    public Sprite emptyBowl;
-    public Sprite filledRice;
+    public Sprite openLidRiceCooker, closeLidRiceCooker;
+    public Sprite emptyBowl, filledRice;
     public AudioClip riceFillSound;
     public AudioSource riceFillSource;
     public bool isSoundOn;

@@ -37,9 +37,7 @@ public class Grill : Behaviour
     const int SteakGlowOut = 3, SteakGlowIn = 4, EspetadaPulseOut = 2, EspetadaPulseIn = 3;
 
     public GrillManager grillManager;
-    public bool vegiGrill;
-    public bool steakGrill;
-    public bool espetadaGrill;
+    public bool vegiGrill, steakGrill, espetadaGrill;
     public GameObject itemOnGrillForCook;
     public bool isFilled;
     public bool cookFlag;
@@ -58,11 +56,9 @@ public class Grill : Behaviour
     public GameObject trash;
     public List<Sprite> trashLids = new();
     public GameObject positionObject;
-    public AudioClip vegSound;
-    public AudioClip steakSound;
-    public AudioClip espSound;
-    public AudioClip cookSound;
-    public AudioClip burnSound;
+    /// <summary>Each kind's sizzle, then the sounds of the cooked and the burnt sign.</summary>
+    public AudioClip vegSound, steakSound, espSound;
+    public AudioClip cookSound, burnSound;
     public AudioSource grillSource;
     public bool isSoundOn;
 

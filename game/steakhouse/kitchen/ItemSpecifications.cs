@@ -6,27 +6,17 @@ namespace SizzleShift.Game;
 /// </summary>
 public class ItemSpecifications : Behaviour
 {
-    public string name = "";
-    public string category = "";
-    public string tag = "";
-    public bool isCooked;
-    public bool isBurned;
-    public bool isBBQ;
-    public bool isVegetable;
-    public bool isSteak;
-    public bool isItemOnGrill;
-    public bool isPlate;
-    public bool isEspetadaPlate;
-    public bool isPlacedOnPlate;
-    public bool isOrderPlate;
+    public string name = "", category = "", tag = "";
+    public bool isCooked, isBurned;
+    /// <summary>The kind: a grill item, a plate (every kind of plate is an order plate), or one of the others.</summary>
+    public bool isBBQ, isVegetable, isSteak;
+    public bool isPlate, isEspetadaPlate, isOrderPlate;
+    public bool isBowl, isDrink, isGrill;
+    /// <summary>Where the item is now: on a grill, or (a plate) on a tray.</summary>
+    public bool isItemOnGrill, isPlacedOnPlate;
     public bool canDoChangesOnStove;
-    public bool isBowl;
-    public bool isDrink;
-    public bool isGrill;
     public string grillOccupy = "";
-    public Sprite normalImage;
-    public Sprite cookedImage;
-    public Sprite burnedSprite;
+    public Sprite normalImage, cookedImage, burnedSprite;
     public List<Sprite> imagesForFirstSteakAnimation = new();
     public Sprite glowImageOfSteak;
 

@@ -12,11 +12,7 @@ public class PlateManager : Behaviour
     public List<PlatePlacement> platePlacements = new();
     public List<GameObject> plates = new();
 
-    public override void Start()
-    {
-        plates.Clear();
-        plates.AddRange(Enumerable.Repeat<GameObject>(null, platePlacements.Count));
-    }
+    public override void Start() => plates = Places.Empty(platePlacements.Count);
 
     /// <summary>Second stage: a plate not yet on a tray, let go over a free tray, is the trays' to place.</summary>
     public void checkIfTriggerIsOnPM(GameObject item)

@@ -6,9 +6,5 @@ namespace SizzleShift.Game;
 /// </summary>
 public static class SteakDropStage
 {
-    public const int Grill = 0;
-    public const int Tray = 1;
-    public const int Plate = 2;
-    public const int Trash = 3;
-    public const int Home = 4;
+    public const int Grill = 0, Tray = 1, Plate = 2, Trash = 3, Home = 4;
 }

@@ -11,12 +11,11 @@ public class Trash : Behaviour
     const float LidCloseSeconds = 0.3f;
 
     public GameManager gameManager;
-    public bool isTrigger;
-    public Sprite openTrashLid;
-    public Sprite closeTrashLid;
+    public Sprite openTrashLid, closeTrashLid;
     public Sprite trashText;
     public AudioClip trashSound;
     public AudioSource trashSource;
+    public bool isTrigger;
     public bool isSoundOn;
 
     Image Bin => GetComponent<Image>();
