@@ -8,12 +8,10 @@ public class AdsManager : Behaviour
 {
     public bool showDebugLogs;
     public eBannerAdPosition bannerAdPosition;
-    public List<BaseAdNetwork> androidBannerAds = new();
-    public List<BaseAdNetwork> androidInterstitialAds = new();
-    public List<BaseAdNetwork> iOSBannerAds = new();
-    public List<BaseAdNetwork> iOSInterstitialAds = new();
-    public List<BaseAdNetwork> WP8BannerAds = new();
-    public List<BaseAdNetwork> WP8InterstitialAds = new();
+    // Each platform's banner and interstitial adapters.
+    public List<BaseAdNetwork> androidBannerAds = new(), androidInterstitialAds = new();
+    public List<BaseAdNetwork> iOSBannerAds = new(), iOSInterstitialAds = new();
+    public List<BaseAdNetwork> WP8BannerAds = new(), WP8InterstitialAds = new();
 
     public static List<BaseAdNetwork> bannerAds = new();
     public static List<BaseAdNetwork> interstitialAds = new();

@@ -33,17 +33,18 @@ public class IronSourceMethods : BaseAdNetwork
         Agent.SetAdaptersDebug(true);
     }
 
+    // Each kind listens to all of its network's events; those the game has no use for do nothing.
     void InitVideo()
     {
         AdsManager.LogDebug(AD_TAG + "InitNetwork Video");
         Guarded("IronSource Init Rewarded Crash", () => Agent.Init(id, AdUnit.RewardedVideo));
-        Agent.RewardedVideoOpened += RewardedVideoAdOpenedEvent;
+        Agent.RewardedVideoOpened += () => { };
         Agent.RewardedVideoClosed += RewardedVideoAdClosedEvent;
         Agent.RewardedVideoAvailabilityChanged += RewardedVideoAvailabilityChangedEvent;
-        Agent.RewardedVideoStarted += RewardedVideoAdStartedEvent;
-        Agent.RewardedVideoEnded += RewardedVideoAdEndedEvent;
-        Agent.RewardedVideoRewarded += RewardedVideoAdRewardedEvent;
-        Agent.RewardedVideoShowFailed += RewardedVideoAdShowFailedEvent;
+        Agent.RewardedVideoStarted += () => { };
+        Agent.RewardedVideoEnded += () => { };
+        Agent.RewardedVideoRewarded += _ => { };
+        Agent.RewardedVideoShowFailed += _ => { };
     }
 
     void InitInterstitial()
@@ -55,11 +56,11 @@ public class IronSourceMethods : BaseAdNetwork
             Agent.LoadInterstitial();
         });
         Agent.InterstitialReady += InterstitialAdReadyEvent;
-        Agent.InterstitialLoadFailed += InterstitialAdLoadFailedEvent;
-        Agent.InterstitialShowSucceeded += InterstitialAdShowSucceededEvent;
-        Agent.InterstitialShowFailed += InterstitialAdShowFailedEvent;
-        Agent.InterstitialClicked += InterstitialAdClickedEvent;
-        Agent.InterstitialOpened += InterstitialAdOpenedEvent;
+        Agent.InterstitialLoadFailed += _ => { };
+        Agent.InterstitialShowSucceeded += () => { };
+        Agent.InterstitialShowFailed += _ => { };
+        Agent.InterstitialClicked += () => { };
+        Agent.InterstitialOpened += () => { };
         Agent.InterstitialClosed += InterstitialAdClosedEvent;
     }
 
@@ -69,10 +70,10 @@ public class IronSourceMethods : BaseAdNetwork
         Guarded("IronSource Init Banner Crash", () => Agent.Init(id, AdUnit.Banner));
         Agent.BannerLoaded += BannerAdLoadedEvent;
         Agent.BannerLoadFailed += BannerAdLoadFailedEvent;
-        Agent.BannerClicked += BannerAdClickedEvent;
-        Agent.BannerScreenPresented += BannerAdScreenPresentedEvent;
-        Agent.BannerScreenDismissed += BannerAdScreenDismissedEvent;
-        Agent.BannerLeftApplication += BannerAdLeftApplicationEvent;
+        Agent.BannerClicked += () => { };
+        Agent.BannerScreenPresented += () => { };
+        Agent.BannerScreenDismissed += () => { };
+        Agent.BannerLeftApplication += () => { };
         var position = AdsManager.bannerAdGravity == eBannerAdPosition.BOTTOM ? AdBannerPosition.Bottom : AdBannerPosition.Top;
         bannerLoading = true;
         Agent.LoadBanner(LocalAdNetwork.StandardBannerSize, position);
@@ -136,11 +137,6 @@ public class IronSourceMethods : BaseAdNetwork
         AdsManager.SetBannerAdFailed(configuration.showThisAdAt, adNetwork);
     }
 
-    void BannerAdClickedEvent() { }
-    void BannerAdScreenPresentedEvent() { }
-    void BannerAdScreenDismissedEvent() { }
-    void BannerAdLeftApplicationEvent() { }
-
     // Interstitial events.
     void InterstitialAdReadyEvent()
     {
@@ -148,19 +144,10 @@ public class IronSourceMethods : BaseAdNetwork
         AdsManager.SetInterstitialAdReady(configuration.showThisAdAt, adNetwork);
     }
 
-    void InterstitialAdLoadFailedEvent(AdError error) { }
-    void InterstitialAdShowSucceededEvent() { }
-    void InterstitialAdShowFailedEvent(AdError error) { }
-    void InterstitialAdClickedEvent() { }
-    void InterstitialAdOpenedEvent() { }
-
     // The ready event of the next one reports readiness again.
     void InterstitialAdClosedEvent() => Agent.LoadInterstitial();
 
-    // Rewarded-video events.
-    void RewardedVideoAdOpenedEvent() { }
-
-    // The reward follows the closing of the video, early or at the end.
+    // Rewarded-video events. The reward follows the closing of the video, early or at the end.
     void RewardedVideoAdClosedEvent() => FindObjectOfType<AdsManager>()?.RewardUser();
 
     // Reported on every change: whether a video really exists is asked again when one is to be shown.
@@ -169,9 +156,4 @@ public class IronSourceMethods : BaseAdNetwork
         Debug.Log("HandleRewardBasedVideoLoaded event received.");
         AdsManager.SetInterstitialAdReady(configuration.showThisAdAt, adNetwork);
     }
-
-    void RewardedVideoAdStartedEvent() { }
-    void RewardedVideoAdEndedEvent() { }
-    void RewardedVideoAdRewardedEvent(AdPlacement placement) { }
-    void RewardedVideoAdShowFailedEvent(AdError error) { }
 }

@@ -1,7 +1,3 @@
 namespace SizzleShift.Game;
 
-public enum eAdsNetworkType
-{
-    MONETIZATION = 0,
-    CROSSPROMO = 1,
-}
+public enum eAdsNetworkType { MONETIZATION = 0, CROSSPROMO = 1 }

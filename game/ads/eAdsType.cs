@@ -1,8 +1,3 @@
 namespace SizzleShift.Game;
 
-public enum eAdsType
-{
-    BANNER = 0,
-    INTERSTITIAL = 1,
-    VIDEO = 2,
-}
+public enum eAdsType { BANNER = 0, INTERSTITIAL = 1, VIDEO = 2 }

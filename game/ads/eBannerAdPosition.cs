@@ -1,7 +1,3 @@
 namespace SizzleShift.Game;
 
-public enum eBannerAdPosition
-{
-    TOP = 0,
-    BOTTOM = 1,
-}
+public enum eBannerAdPosition { TOP = 0, BOTTOM = 1 }

@@ -1,14 +1,11 @@
 namespace SizzleShift.Game;
 
 /// <summary>The steak-house level clock: minutes and seconds texts at children 0 and 1.</summary>
-public class Clock : LevelClock
+public class Clock() : LevelClock(MinutesChild, SecondsChild)
 {
     public const int MinutesChild = 0, SecondsChild = 1;
 
     public UiManager uiManager;
-
-    protected override int MinutesTextChild => MinutesChild;
-    protected override int SecondsTextChild => SecondsChild;
 
     protected override void ReportTimeUp()
     {

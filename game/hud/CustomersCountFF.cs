@@ -1,12 +1,9 @@
 namespace SizzleShift.Game;
 
 /// <summary>The fast-food customer counter: served count at child 2, total at child 3.</summary>
-public class CustomersCountFF : CustomerCounter
+public class CustomersCountFF() : CustomerCounter(ServedChild, TotalChild)
 {
-    public UiManagerFF uiManagerff;
-
     public const int ServedChild = 2, TotalChild = 3;
 
-    protected override int ServedTextChild => ServedChild;
-    protected override int TotalTextChild => TotalChild;
+    public UiManagerFF uiManagerff;
 }

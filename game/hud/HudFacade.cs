@@ -19,20 +19,24 @@ public abstract class HudFacade : Behaviour
     CustomerCounter Customers => customerCount.GetComponent<CustomerCounter>();
 
     public void startTimeOfLevel(int levelTime) => Clock.startTimer(levelTime);
-    public void setTotalCutomersUM(int totalCustomers) => Customers.setTotalCustomers(totalCustomers);
-    public void setTotalCustomersCoinsUM(int totalCustomers) => Coins.setTotalCustomers(totalCustomers);
-    public void upDateCustomerUM(int customerNumber) => Customers.upDateCustomer(customerNumber);
-    public void updateCutomerIconUiM(int numberForAppearanceOfCutomers) => Customers.updateCutomerIcon(numberForAppearanceOfCutomers);
-    public void addCoinsUM(int[] coinsOfOrders) => Coins.addCoins(coinsOfOrders);
-    public void addScoreUM(int scoreOfOrder) => Score.addScore(scoreOfOrder);
-    public void updateThingsUM() => Coins.updateThings();
-    public int getCustomerCounterUM() => Controller.updateCutomerCounter;
-    public int getAchievedStars() => Coins.numberOfStarsAchieved;
     public int getTimeMinutes() => Clock.getMinutes();
     public int getTimeSeconds() => Clock.seconds;
     public void stopTimeOfOrderUM() => Clock.stopTimeOfOrder();
     public void increaseTimeOfOrderUM() => Clock.increaseTimeOfOrder();
+
+    public void setTotalCutomersUM(int totalCustomers) => Customers.setTotalCustomers(totalCustomers);
+    public void upDateCustomerUM(int customerNumber) => Customers.upDateCustomer(customerNumber);
+    public void updateCutomerIconUiM(int numberForAppearanceOfCutomers) => Customers.updateCutomerIcon(numberForAppearanceOfCutomers);
+
+    public void setTotalCustomersCoinsUM(int totalCustomers) => Coins.setTotalCustomers(totalCustomers);
+    public void addCoinsUM(int[] coinsOfOrders) => Coins.addCoins(coinsOfOrders);
+    public void updateThingsUM() => Coins.updateThings();
+    public int getAchievedStars() => Coins.numberOfStarsAchieved;
     public void showCoinsUiM() => Coins.showCoins();
+
+    public void addScoreUM(int scoreOfOrder) => Score.addScore(scoreOfOrder);
+
+    public int getCustomerCounterUM() => Controller.updateCutomerCounter;
     public void levelEndDueToTimeUpUM() => Controller.levelEndDueToTimeUpGM();
     public void levelCompletedUM() => Controller.levelCompleted();
     public void setCullingMaskOutOfParticles() => Controller.setCullingMaskOutOfParticles();

@@ -3,10 +3,10 @@ using System.Collections;
 namespace SizzleShift.Game;
 
 /// <summary>
-/// The level's countdown in whole minutes and seconds. Each restaurant's clock says where its two texts
-/// sit and whom it tells when the time is up.
+/// The level's countdown in whole minutes and seconds. Each restaurant's clock says which children hold
+/// its two texts and whom it tells when the time is up.
 /// </summary>
-public abstract class LevelClock : Behaviour
+public abstract class LevelClock(int minutesTextChild, int secondsTextChild) : Behaviour
 {
     public int orderTime;
     public AudioClip clockSound;
@@ -18,8 +18,6 @@ public abstract class LevelClock : Behaviour
     public GameObject frozenLook;
     Coroutine timerRoutine;
 
-    protected abstract int MinutesTextChild { get; }
-    protected abstract int SecondsTextChild { get; }
     protected abstract void ReportTimeUp();
 
     public override void Start() => isSoundOn = SoundSwitch.IsOn();
@@ -73,7 +71,7 @@ public abstract class LevelClock : Behaviour
             seconds = (int)time;
             time--;
             if (isSoundOn && time < 4 && orderTime == 0) clockSource.PlayOneShot(clockSound);
-            TextAt(SecondsTextChild).Value = ((int)time).ToString("00");
+            TextAt(secondsTextChild).Value = ((int)time).ToString("00");
             if (stopTime) yield break;
             if (time == 0)
             {
@@ -84,7 +82,7 @@ public abstract class LevelClock : Behaviour
         }
     }
 
-    void ShowMinutes() => TextAt(MinutesTextChild).Value = orderTime + ":";
+    void ShowMinutes() => TextAt(minutesTextChild).Value = orderTime + ":";
 
     Text TextAt(int child) => Transform.GetChild(child).GameObject.GetComponent<Text>();
 }

@@ -11,9 +11,7 @@ public abstract class PauseMenu : Behaviour
     public const string PopDownClip = "Pause Dialogue pop down";
 
     public GameObject pauseDialogue;
-    public AudioClip pausePopUpSound;
-    public AudioClip pausePopDownSound;
-    public AudioClip buttonClick;
+    public AudioClip pausePopUpSound, pausePopDownSound, buttonClick;
     public AudioSource pauseSource;
     public bool isSoundOn;
     public Animation pauseAnimation;

@@ -3,9 +3,10 @@ namespace SizzleShift.Game;
 /// <summary>
 /// A power-up button of the level screen, bought with saved coins once a level: on purchase it plays its
 /// sound and its default clip, takes no more clicks and has the level controller do its work. Each
-/// restaurant says which coin total pays and whether a refused or repeated press still saves the total.
+/// restaurant says which coin total pays, and whether a press that buys nothing (too few coins, or a
+/// power-up already paid for) still writes the unchanged total and refreshes the display.
 /// </summary>
-public abstract class PowerUpButton : Behaviour
+public abstract class PowerUpButton(string coinKey, bool savesUnchangedTotal) : Behaviour
 {
     public const int AutoTrashCost = 130, TimeStopCost = 90, ExtraMinuteCost = 50;
 
@@ -16,14 +17,11 @@ public abstract class PowerUpButton : Behaviour
     public AudioSource powerUpSource;
     public bool isSoundOn;
 
-    protected abstract string CoinKey { get; }
     protected abstract PowerUpHub Hub { get; }
-    /// <summary>Whether a press that buys nothing still writes the unchanged total and refreshes the display.</summary>
-    protected abstract bool SavesUnchangedTotal { get; }
 
     public override void Start() => isSoundOn = SoundSwitch.IsOn();
 
-    public bool CanPay(int cost) => PlayerPrefs.GetInt(CoinKey, 0) >= cost;
+    public bool CanPay(int cost) => PlayerPrefs.GetInt(coinKey, 0) >= cost;
 
     public void doAutoTrashOn() => isAutonTrashUsed = Use(AutoTrashCost, isAutonTrashUsed, static c => c.doAutoTrashOnGM());
 
@@ -34,7 +32,7 @@ public abstract class PowerUpButton : Behaviour
     /// <summary>Runs one press and returns the used flag after it.</summary>
     bool Use(int cost, bool used, Action<IPowerUpTarget> grant)
     {
-        var total = PlayerPrefs.GetInt(CoinKey, 0);
+        var total = PlayerPrefs.GetInt(coinKey, 0);
         var paid = total >= cost;
         if (paid)
         {
@@ -44,13 +42,13 @@ public abstract class PowerUpButton : Behaviour
             grant(Hub.LevelController);
         }
         if (paid && !used) SaveTotal(total - cost);
-        else if (SavesUnchangedTotal) SaveTotal(total);
+        else if (savesUnchangedTotal) SaveTotal(total);
         return used || paid;
     }
 
     void SaveTotal(int total)
     {
-        PlayerPrefs.SetInt(CoinKey, total);
+        PlayerPrefs.SetInt(coinKey, total);
         Hub.LevelController.showCoinsGm();
     }
 }

@@ -1,7 +1,7 @@
 namespace SizzleShift.Game;
 
-/// <summary>The running score of a restaurant, kept across levels and never reset.</summary>
-public abstract class RunningScore : Behaviour
+/// <summary>The running score of a restaurant, kept across levels under its key and never reset.</summary>
+public abstract class RunningScore(string scoreKey, int scoreTextChild) : Behaviour
 {
     public Animation scoreAnims;
     public int score;
@@ -10,14 +10,11 @@ public abstract class RunningScore : Behaviour
     public AudioSource addScoreSource;
     public bool isSoundOn;
 
-    protected abstract string ScoreKey { get; }
-    protected abstract int ScoreTextChild { get; }
-
     public override void Start()
     {
         isSoundOn = SoundSwitch.IsOn();
         textAnim = scoreAnims.GetClip("Coin Bar").Name;
-        score = PlayerPrefs.GetInt(ScoreKey, 0);
+        score = PlayerPrefs.GetInt(scoreKey, 0);
         showScore();
     }
 
@@ -25,10 +22,10 @@ public abstract class RunningScore : Behaviour
     {
         if (isSoundOn) addScoreSource.PlayOneShot(addScoreSound);
         score += scoreOfOrder;
-        PlayerPrefs.SetInt(ScoreKey, score);
+        PlayerPrefs.SetInt(scoreKey, score);
         scoreAnims.Play(textAnim);
         showScore();
     }
 
-    public void showScore() => Transform.GetChild(ScoreTextChild).GameObject.GetComponent<Text>().Value = score.ToString();
+    public void showScore() => Transform.GetChild(scoreTextChild).GameObject.GetComponent<Text>().Value = score.ToString();
 }

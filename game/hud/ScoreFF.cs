@@ -1,12 +1,9 @@
 namespace SizzleShift.Game;
 
 /// <summary>The fast-food running score; its text is child 1.</summary>
-public class ScoreFF : RunningScore
+public class ScoreFF() : RunningScore(Constants.highScoreFF, ScoreChild)
 {
-    public UiManagerFF uiManagerff;
-
-    protected override string ScoreKey => Constants.highScoreFF;
     public const int ScoreChild = 1;
 
-    protected override int ScoreTextChild => ScoreChild;
+    public UiManagerFF uiManagerff;
 }

@@ -10,8 +10,7 @@ public sealed class AdVideoView : AdFullScreenView
     public const string Finished = "THANKS FOR WATCHING!";
 
     public Image ring;
-    public Text seconds;
-    public Text caption;
+    public Text seconds, caption;
     public GameObject done;
     bool ended;
 
