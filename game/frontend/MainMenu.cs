@@ -9,27 +9,16 @@ public class MainMenu : Behaviour
     const float HomeEventDelay = 2.5f;
     const float LoadDelay = 1f;
 
-    public GameObject play;
-    public GameObject loadingScreen;
-    public GameObject gamePlayes;
+    public GameObject play, loadingScreen, smokeParticle;
+    /// <summary>The restaurant chooser; on its steak-house card, a sign shown while that restaurant cannot be entered.</summary>
+    public GameObject gamePlayes, steakHouseComingSoon;
     public GameObject quitPopUp;
     public bool isQuitPopUpActive;
-    public GameObject smokeParticle;
-    public GameObject GDPRPopup;
-    public GameObject AccetptButton;
-    public GameObject AfterAccetpt;
-    public GameObject OkButton;
-    public GameObject AfterOk;
-    public GameObject SettingsPopup;
-    public AudioSource MMSource;
-    public AudioClip playSound;
-    public AudioSource playSource;
-    public AudioClip popUpSound;
-    public AudioClip popDownSound;
-    /// <summary>Shown on the chooser's steak-house card while that restaurant cannot be entered.</summary>
-    public GameObject steakHouseComingSoon;
-    public bool isSoundOn;
-    public bool isMusicOn;
+    // The consent pop-up and its parts, and the settings pop-up that asks for consent again.
+    public GameObject GDPRPopup, AccetptButton, AfterAccetpt, OkButton, AfterOk, SettingsPopup;
+    public AudioSource MMSource, playSource;
+    public AudioClip playSound, popUpSound, popDownSound;
+    public bool isSoundOn, isMusicOn;
 
     public override void Start()
     {

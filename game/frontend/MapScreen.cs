@@ -15,8 +15,7 @@ public class MapScreen : Behaviour
     /// <summary>The reached picture of each world button, by world.</summary>
     public List<Sprite> levelCompleteSprite = new();
     public int levelNumberPublic;
-    public AudioClip clickSound;
-    public AudioClip lockedSound;
+    public AudioClip clickSound, lockedSound;
     public AudioSource soundSource;
 
     static int CompletedLevels => SavedProgress.CompletedLevelsFF;

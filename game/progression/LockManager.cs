@@ -10,14 +10,10 @@ public class LockManager : Behaviour
     public const string GrillUpgradeKey = "GrillUpgrade";
     const int GrillSlide = 0, PlateSlide = 1;
 
-    public GameObject upgradeMenu;
-    public List<GameObject> plates = new();
-    public List<GameObject> grills = new();
-    public List<GameObject> platesLockButton = new();
-    public List<GameObject> grillsLockButton = new();
-    public GameObject equimentMenu;
-    public GameObject IngrdrntMenu;
-    public GameObject containerForScroll;
+    public GameObject upgradeMenu, equimentMenu, IngrdrntMenu, containerForScroll;
+    // The gated places and their lock buttons, in opening order.
+    public List<GameObject> plates = new(), platesLockButton = new();
+    public List<GameObject> grills = new(), grillsLockButton = new();
 
     static LockManager instance;
 

@@ -11,57 +11,28 @@ public class UpGradeManager : Behaviour
     // Long enough for the opening slide to finish before the level stands still.
     const float PauseAfterSeconds = 0.35f;
 
-    public GameObject equipmentMenu;
-    public GameObject ingredientMenu;
-    public GameObject enoughCoins;
+    public GameObject equipmentMenu, ingredientMenu, enoughCoins;
     public Sprite greenDotSprite;
 
-    public List<int> grillUpdatePrices = new();
-    public Text grillPrice;
-    public GameObject grillUpgradeButton;
-    public List<Image> grillUpgradeDOts = new();
-    public List<int> juiceMachineUpdatePrices = new();
-    public Text juiceMachinePRice;
-    public GameObject juiceMachineUpgradeButton;
-    public List<Image> juiceMachineUpgradeDots = new();
-    public List<int> platePrices = new();
-    public Text platePrice;
-    public GameObject plateUpgradeButton;
-    public List<Image> plateUpgradeDots = new();
-    public List<int> friesMachinePrices = new();
-    public Text friesMachinePrice;
-    public GameObject friesUpgradeButton;
-    public List<Image> friesMachineUpgradeDots = new();
-    public List<int> burgerUpdatePrices = new();
-    public Text burgerPrice;
-    public GameObject burgerUpgradeButton;
-    public List<Image> burgerUpgradeDots = new();
-    public List<int> hotDogUpdatePrices = new();
-    public Text hotDogPrice;
-    public GameObject hotDogUpgradeButton;
-    public List<Image> hotDogUpgradeDots = new();
-    public List<int> juiceUpdatePrices = new();
-    public Text juicePrice;
-    public GameObject juiceUpgradeButton;
-    public List<Image> juiceUpgradeDots = new();
-    public List<int> firesUpdatePrices = new();
-    public Text friesPrice;
-    public GameObject firesUpgradeButton;
-    public List<Image> friesUpgradeDots = new();
+    // Per entry, equipment page first: the prices of its three levels, the next level's price, its upgrade
+    // button and its level dots.
+    public List<int> grillUpdatePrices = new(), juiceMachineUpdatePrices = new(), platePrices = new(), friesMachinePrices = new(),
+        burgerUpdatePrices = new(), hotDogUpdatePrices = new(), juiceUpdatePrices = new(), firesUpdatePrices = new();
+    public Text grillPrice, juiceMachinePRice, platePrice, friesMachinePrice, burgerPrice, hotDogPrice, juicePrice, friesPrice;
+    public GameObject grillUpgradeButton, juiceMachineUpgradeButton, plateUpgradeButton, friesUpgradeButton,
+        burgerUpgradeButton, hotDogUpgradeButton, juiceUpgradeButton, firesUpgradeButton;
+    public List<Image> grillUpgradeDOts = new(), juiceMachineUpgradeDots = new(), plateUpgradeDots = new(), friesMachineUpgradeDots = new(),
+        burgerUpgradeDots = new(), hotDogUpgradeDots = new(), juiceUpgradeDots = new(), friesUpgradeDots = new();
 
     /// <summary>Per entry, in the table's order: what its level does now and what the next one brings.</summary>
     public List<Text> effectTexts = new();
     /// <summary>The page tabs; the one of the page shown stands out.</summary>
-    public Image equipmentTab;
-    public Image ingredientTab;
-    public Sprite shownTabSprite;
-    public Sprite otherTabSprite;
+    public Image equipmentTab, ingredientTab;
+    public Sprite shownTabSprite, otherTabSprite;
     /// <summary>The menu's own coin count, so the total shows wherever the menu is opened.</summary>
     public Text coinsText;
     public UnlockThingsManagerFF unlockThingsManagerFF;
-    public AudioClip upgradeSound;
-    public AudioClip notEnoughSound;
-    public AudioClip clickSound;
+    public AudioClip upgradeSound, notEnoughSound, clickSound;
     public AudioSource menuSource;
     public bool isSoundOn;
 
