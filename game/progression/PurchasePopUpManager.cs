@@ -1,15 +1,16 @@
 namespace SizzleShift.Game;
 
 /// <summary>
-/// What both restaurants' unlock managers share: the purchase pop-up, which says the price and whether
-/// the coins cover it (child 0 of its dialogue is the text, its parent is switched on to show it), its
-/// sound on closing, and the name of the thing it is open for.
+/// What both restaurants' unlock managers share: their locked things, and the purchase pop-up, which says
+/// the price and whether the coins cover it (child 0 of its dialogue is the text, its parent is switched on
+/// to show it), buys the thing it is open for on OK, and plays its sound on closing.
 /// </summary>
-public abstract class PurchasePopUpManager : Behaviour
+public abstract class PurchasePopUpManager<TThing> : Behaviour where TThing : LockedThing
 {
-    public const string TooFewCoinsText = " Coins.You Don't Have Enough Coins";
-    public const string ConfirmText = " Coins. Are You Sure Want To Purchase?";
+    public const string TooFewCoinsText = " Coins.You Don't Have Enough Coins", ConfirmText = " Coins. Are You Sure Want To Purchase?";
 
+    public List<GameObject> unlockThings = new();
+    /// <summary>The name of the thing the pop-up is open for.</summary>
     public string activeGameObject;
     public GameObject purchaseDialogue;
     public AudioClip popDownSound;
@@ -18,17 +19,64 @@ public abstract class PurchasePopUpManager : Behaviour
 
     public override void Awake() => isSoundOn = SoundSwitch.IsOn();
 
+    /// <summary>The saved coin total this restaurant buys with.</summary>
+    protected abstract string CoinsKey { get; }
+
+    /// <summary>Whether the thing can still be bought, coins aside.</summary>
+    protected abstract bool CanBuy(TThing thing);
+
+    /// <summary>Saves the thing as bought and puts it to use; the coins are taken by the caller.</summary>
+    protected abstract void Buy(TThing thing);
+
+    protected abstract void ClosePopUp();
+
+    protected abstract void SetBackCullingMask();
+
+    public abstract void showCoinsUnT();
+
+    protected IEnumerable<TThing> Unlockables => unlockThings.Select(u => u.GetComponent<TThing>());
+
     GameObject PopUpLayer => purchaseDialogue.Transform.Parent.GameObject;
 
     public bool IsPopUpOpen => PopUpLayer.ActiveSelf;
     protected Animation PopUpAnimation => purchaseDialogue.GetComponent<Animation>();
 
-    protected void ShowPopUp(string clip, string offer, int price, int coins)
+    protected void ShowPopUp(string clip, string offer, int price)
     {
+        var coins = PlayerPrefs.GetInt(CoinsKey, 0);
         PopUpLayer.SetActive(true);
         PopUpAnimation.Play(clip);
         purchaseDialogue.Transform.GetChild(0).GetComponent<Text>().Value = offer + price + (coins < price ? TooFewCoinsText : ConfirmText);
         CancelInvoke(nameof(HidePopUp));
+    }
+
+    /// <summary>OK: buys the recorded thing if it can still be bought and the coins cover it now.</summary>
+    public void clockOnOk()
+    {
+        ClosePopUp();
+        var coins = PlayerPrefs.GetInt(CoinsKey, 0);
+        foreach (var thing in Unlockables.Where(u => u.Name == activeGameObject))
+        {
+            var price = thing.Price;
+            if (coins < price || !CanBuy(thing)) continue;
+            Buy(thing);
+            coins -= price;
+            PlayerPrefs.SetInt(CoinsKey, coins);
+            showCoinsUnT();
+        }
+        Closed();
+    }
+
+    public void clickOnNotNow()
+    {
+        ClosePopUp();
+        Closed();
+    }
+
+    void Closed()
+    {
+        activeGameObject = null;
+        SetBackCullingMask();
     }
 
     /// <summary>The pop-up shrinks away, and its layer steps aside once the clip is over.</summary>

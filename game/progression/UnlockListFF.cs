@@ -21,17 +21,11 @@ public sealed class UnlockListFF
 
     public bool Contains(string name) => Find(name) != null;
 
-    public static UnlockListFF Load()
-    {
-        var text = Resources.Load<TextAsset>(ResourceName)?.Text
-                   ?? throw new LevelDataException($"{ResourceName}.json: unlock list not found in {Engine.Current.Resources.ContentDirectory}");
-        return Parse(text);
-    }
+    public static UnlockListFF Load() => Parse(ContentListFile.Text(ResourceName, "unlock list"));
 
     public static UnlockListFF Parse(string text)
     {
-        var list = DataNode.Parse(text, ResourceName + ".json")["Unlockables"];
-        if (list.IsObject) throw new LevelDataException($"{list.Path} must be a list of unlockables");
+        var list = ContentListFile.List(text, ResourceName, "Unlockables", "unlockables");
         var unlockables = new List<UnlockableFF>();
         for (var i = 0; i < list.Count; i++)
         {

@@ -8,7 +8,7 @@ namespace SizzleShift.Game;
 /// free with it). Its object name keys its saved progress. A locked item shows a locked picture and cannot
 /// be dragged; a locked stove sits under its lock cover and takes no drops.
 /// </summary>
-public class UnlockThings : Behaviour, IUnlockable, IPointerClickHandler
+public class UnlockThings : LockedThing, IUnlockable, IPointerClickHandler
 {
     public const string UnlockedSuffix = " Unlocked";
     public const string AnimationPlayedSuffix = " Animation Played";
@@ -22,25 +22,19 @@ public class UnlockThings : Behaviour, IUnlockable, IPointerClickHandler
     public GameObject unlockEffect;
     /// <summary>A stove's lock cover, with its price; the stove's own picture is the stove itself.</summary>
     public GameObject lockedLook;
-    public AudioClip popUpSound;
-    public AudioClip itemUnlockSound;
     /// <summary>A locked item answers a tap with a dull knock, so the tap is not lost on the player.</summary>
     public AudioClip lockedSound;
-    public AudioSource popUpSource;
-    public bool isSoundOn;
 
     public override void Awake() => isSoundOn = SoundSwitch.IsOn();
 
-    string Key(string suffix) => Name + suffix;
-
-    public bool IsUnlocked => PlayerPrefs.GetInt(Key(UnlockedSuffix), 0) == 1;
+    public bool IsUnlocked => IsSaved(UnlockedSuffix);
 
     public Grill Stove => GetComponent<Grill>();
 
     public bool IsStove => Stove != null;
 
     /// <summary>What a stove costs: less for a vegetable grill.</summary>
-    public int Price => Stove is { vegiGrill: true } ? Constants.priceOfVegiStove : Constants.priceOfMeatStove;
+    public override int Price => Stove is { vegiGrill: true } ? Constants.priceOfVegiStove : Constants.priceOfMeatStove;
 
     GameManager GameManager => unlockThingsManager.gameManager;
 

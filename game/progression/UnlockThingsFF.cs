@@ -7,7 +7,7 @@ namespace SizzleShift.Game;
 /// becomes draggable (50) or a thing under a cover (40). It is offered for sale with an appearance and a
 /// flipping hand, tapped to open the purchase pop-up, and put to use once bought.
 /// </summary>
-public class UnlockThingsFF : Behaviour, IPointerClickHandler
+public class UnlockThingsFF : LockedThing, IPointerClickHandler
 {
     public const string AvailableSuffix = " Available";
     public const string AnimationPlayedSuffix = " Animation PlayedFF";
@@ -23,34 +23,24 @@ public class UnlockThingsFF : Behaviour, IPointerClickHandler
     const int BurgerLockChild = 6, BurgerHandChild = 7;
 
     public UnlockThingsManagerFF unlockThingsManagerFF;
-    public GameObject dumy;
-    public bool plates;
-    public bool price40;
-    public bool price50;
-    public bool price60;
-    public bool price100;
-    public bool isPurchased;
-    public List<Sprite> hands = new();
+    /// <summary>Its price class, which decides its price and how it is put to use once bought; a plate spot's is 60.</summary>
+    public bool price40, price50, price60, price100, plates;
     public int randomNumberForOrder;
-    public AudioClip popUpSound;
-    public AudioClip itemUnlockSound;
+    // The hand hint's two frames, and the object whose tween times them.
+    public List<Sprite> hands = new();
+    public GameObject dumy;
     public AudioClip itemAppear;
-    public AudioSource popUpSource;
-    public bool isSoundOn;
-    public bool totrialOff;
+    // Put to use once bought; the hand hint is over once it has been tapped.
+    public bool isPurchased, totrialOff;
 
     public override void Start() => isSoundOn = SoundSwitch.IsOn();
-
-    string Key(string suffix) => Name + suffix;
-
-    bool IsSaved(string suffix) => PlayerPrefs.GetInt(Key(suffix), 0) == 1;
 
     public bool IsAvailable => IsSaved(AvailableSuffix);
 
     public bool IsBought => IsSaved(PurchasedSuffix);
 
     /// <summary>The price of its class; 0 when no class is set.</summary>
-    public int Price => price100 ? Constants.price100 : price60 ? Constants.price60
+    public override int Price => price100 ? Constants.price100 : price60 ? Constants.price60
         : price50 ? Constants.price50 : price40 ? Constants.price40 : 0;
 
     PlatePlacementFF Spot => GetComponent<PlatePlacementFF>();

@@ -4,17 +4,14 @@ namespace SizzleShift.Game;
 /// The steak house's locked things, items first and then the stoves: re-applies what is unlocked when the
 /// scene starts and runs the stoves' purchase pop-up. The level goes on while the pop-up is open.
 /// </summary>
-public class UnlockThingsManager : PurchasePopUpManager
+public class UnlockThingsManager : PurchasePopUpManager<UnlockThings>
 {
     public const string PopUpClip = "Purchase Pop up";
     public const string PopDownClip = "Purchase Pop down";
     public const string OfferText = "You Can Purchase This Grill By ";
 
     public GameManager gameManager;
-    public List<GameObject> unlockThings = new();
     public AudioClip purchaseSound;
-
-    IEnumerable<UnlockThings> Unlockables => unlockThings.Select(u => u.GetComponent<UnlockThings>());
 
     public void checkIfThingsAreUnlocked()
     {
@@ -27,34 +24,22 @@ public class UnlockThingsManager : PurchasePopUpManager
 
     // ---- the purchase pop-up ----
 
-    public void OpenPurchasePopUp(int price) => ShowPopUp(PopUpClip, OfferText, price, PlayerPrefs.GetInt(Constants.totalCoins, 0));
+    protected override string CoinsKey => Constants.totalCoins;
 
-    /// <summary>OK: buys the recorded stove if it is still locked and the coins cover it now.</summary>
-    public void clockOnOk()
+    public void OpenPurchasePopUp(int price) => ShowPopUp(PopUpClip, OfferText, price);
+
+    protected override bool CanBuy(UnlockThings stove) => !stove.IsUnlocked;
+
+    protected override void Buy(UnlockThings stove)
     {
-        PopDown(PopDownClip);
-        var coins = PlayerPrefs.GetInt(Constants.totalCoins, 0);
-        foreach (var stove in Unlockables.Where(u => u.Name == activeGameObject))
-        {
-            var price = stove.Price;
-            if (coins < price || stove.IsUnlocked) continue;
-            stove.unlockStove();
-            stove.PlayUnlockEffect();
-            SoundSwitch.Play(popDownSource, purchaseSound, isSoundOn);
-            coins -= price;
-            PlayerPrefs.SetInt(Constants.totalCoins, coins);
-            gameManager.showCoinsGm();
-        }
-        activeGameObject = null;
-        gameManager.setBAckCullingMask();
+        stove.unlockStove();
+        stove.PlayUnlockEffect();
+        SoundSwitch.Play(popDownSource, purchaseSound, isSoundOn);
     }
 
-    public void clickOnNotNow()
-    {
-        PopDown(PopDownClip);
-        activeGameObject = null;
-        gameManager.setBAckCullingMask();
-    }
+    protected override void ClosePopUp() => PopDown(PopDownClip);
+
+    protected override void SetBackCullingMask() => gameManager.setBAckCullingMask();
 
     // ---- forwards kept for scene controls ----
 
@@ -64,5 +49,5 @@ public class UnlockThingsManager : PurchasePopUpManager
 
     public void setCullingMaskOutOfParticlesUnT() => gameManager.setCullingMaskOutOfParticles();
 
-    public void showCoinsUnT() => gameManager.showCoinsGm();
+    public override void showCoinsUnT() => gameManager.showCoinsGm();
 }

@@ -5,7 +5,7 @@ namespace SizzleShift.Game;
 /// pop-up, re-applies what was bought when the scene starts, and sets the order-kind count from how far
 /// along the list the player has bought.
 /// </summary>
-public class UnlockThingsManagerFF : PurchasePopUpManager
+public class UnlockThingsManagerFF : PurchasePopUpManager<UnlockThingsFF>
 {
     public const string PopUpClip = "Purchase Pop up shop";
     public const string PopDownClip = "Purchase Pop down shop";
@@ -15,12 +15,9 @@ public class UnlockThingsManagerFF : PurchasePopUpManager
     const int RewardCoins = 20;
 
     public FFGameManager ffGameManager;
-    public List<GameObject> unlockThings = new();
 
     // The newest level reached when play began; nothing is offered before a level plays, with the kitchen hidden.
     int offeredUpTo = -1;
-
-    IEnumerable<UnlockThingsFF> Unlockables => unlockThings.Select(u => u.GetComponent<UnlockThingsFF>());
 
     public void checkIfThingsAreUnlocked()
     {
@@ -68,44 +65,33 @@ public class UnlockThingsManagerFF : PurchasePopUpManager
 
     // ---- the purchase pop-up ----
 
+    protected override string CoinsKey => Constants.totalCoinsFF;
+
     /// <summary>Opens the pop-up for a price; the level stands still once it has popped up.</summary>
     public void OpenPurchasePopUp(int price)
     {
-        ShowPopUp(PopUpClip, OfferText, price, PlayerPrefs.GetInt(Constants.totalCoinsFF, 0));
+        ShowPopUp(PopUpClip, OfferText, price);
         Invoke(nameof(PauseWhileOpen), PopUpAnimation.GetClip(PopUpClip).Length);
     }
 
     void PauseWhileOpen() => Time.timeScale = 0f;
 
-    /// <summary>OK: buys the recorded unlockable if it is still offered, not yet bought and the coins cover it now.</summary>
-    public void clockOnOk()
+    /// <summary>
+    /// Only while offered and not yet bought: an OK pressed again while the pop-up closes must not charge
+    /// twice. A thing of no price class is not for sale.
+    /// </summary>
+    protected override bool CanBuy(UnlockThingsFF unlockable) => unlockable.Price != 0 && unlockable.IsAvailable && !unlockable.IsBought;
+
+    protected override void Buy(UnlockThingsFF unlockable)
     {
-        ClosePopUp();
-        var coins = PlayerPrefs.GetInt(Constants.totalCoinsFF, 0);
-        foreach (var unlockable in Unlockables.Where(u => u.Name == activeGameObject))
-        {
-            var price = unlockable.Price;
-            // Checked as bought too: an OK pressed again while the pop-up closes must not charge twice.
-            if (price == 0 || coins < price || !unlockable.IsAvailable || unlockable.IsBought) continue;
-            PlayerPrefs.SetInt(unlockable.Name + UnlockThingsFF.PurchasedSuffix, 1);
-            unlockable.unlockItemsAfterPurchase();
-            Debug.Log("Price " + price + " unlock");
-            coins -= price;
-            PlayerPrefs.SetInt(Constants.totalCoinsFF, coins);
-            ffGameManager.showCoinsGm();
-        }
-        activeGameObject = null;
-        ffGameManager.setBAckCullingMask();
+        PlayerPrefs.SetInt(unlockable.Name + UnlockThingsFF.PurchasedSuffix, 1);
+        unlockable.unlockItemsAfterPurchase();
+        Debug.Log("Price " + unlockable.Price + " unlock");
     }
 
-    public void clickOnNotNow()
-    {
-        ClosePopUp();
-        activeGameObject = null;
-        ffGameManager.setBAckCullingMask();
-    }
+    protected override void SetBackCullingMask() => ffGameManager.setBAckCullingMask();
 
-    void ClosePopUp()
+    protected override void ClosePopUp()
     {
         CancelInvoke(nameof(PauseWhileOpen));
         Time.timeScale = 1f;
@@ -122,7 +108,7 @@ public class UnlockThingsManagerFF : PurchasePopUpManager
 
     public void fillGlass(int glassNumber) => ffGameManager.placeGlassForRefillGM(glassNumber);
 
-    public void showCoinsUnT() => ffGameManager.showCoinsGm();
+    public override void showCoinsUnT() => ffGameManager.showCoinsGm();
 
     public void setCullingMaskOutOfParticlesUnT() => ffGameManager.setCullingMaskOutOfParticles();
 }

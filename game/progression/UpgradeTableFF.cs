@@ -47,17 +47,11 @@ public sealed class UpgradeTableFF
     /// <summary>The table of this run, read once.</summary>
     public static UpgradeTableFF Current => cached ??= Load();
 
-    static UpgradeTableFF Load()
-    {
-        var text = Resources.Load<TextAsset>(ResourceName)?.Text
-                   ?? throw new LevelDataException($"{ResourceName}.json: upgrade table not found in {Engine.Current.Resources.ContentDirectory}");
-        return Parse(text);
-    }
+    static UpgradeTableFF Load() => Parse(ContentListFile.Text(ResourceName, "upgrade table"));
 
     public static UpgradeTableFF Parse(string text)
     {
-        var list = DataNode.Parse(text, ResourceName + ".json")["Upgrades"];
-        if (list.IsObject) throw new LevelDataException($"{list.Path} must be a list of upgrades");
+        var list = ContentListFile.List(text, ResourceName, "Upgrades", "upgrades");
         var entries = new Dictionary<string, UpgradeDataFF>();
         for (var i = 0; i < list.Count; i++)
         {
