@@ -68,9 +68,7 @@ public class KitchenServingTests
     public void A_hot_dog_held_over_a_slot_without_a_hot_dog_stops_the_search_there()
     {
         using var k = new KitchenPlay();
-        k.PlatesWithBuns();
-        var plate = k.PlateOn(3);
-        k.Drag(k.CookMeat(patty: false), plate.GameObject);
+        var plate = k.HotDogPlate();
         var burgerOnly = Customer(k, 1, PlainBurger);
         var hotDog = Customer(k, 2, PlainHotDog);
         hotDog.Transform.Position = burgerOnly.Transform.Position + new Vector3(150, 0, 0);

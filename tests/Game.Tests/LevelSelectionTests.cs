@@ -7,15 +7,6 @@ public class LevelSelectionTests
     const string Map = "Canvas/LevelSelection/Map";
     const string Target = "Canvas/TargetScreenHolder/TargetScreen";
 
-    static Engine Kitchen(params (string key, int value)[] saved)
-    {
-        var engine = SizzleGame.CreateHeadless(new EngineOptions { Seed = 1 });
-        foreach (var (key, value) in saved) engine.Prefs.SetInt(key, value);
-        engine.LoadScene(SizzleGame.KitchenScene);
-        engine.Advance(1f);
-        return engine;
-    }
-
     static string TextOf(Engine engine, string path) => engine.Find(path).GetComponent<Text>().Value;
 
     static GameObject LevelButton(Engine engine, int index) =>
@@ -24,7 +15,7 @@ public class LevelSelectionTests
     [Fact]
     public void Choosing_level_one_runs_the_loading_screen_into_the_target_screen_and_play()
     {
-        using var engine = Kitchen();
+        using var engine = Arrange.KitchenMap();
         var loading = engine.Find("Canvas/LoadingScreen");
         Assert.False(loading.ActiveSelf);
         Assert.True(engine.Audio.WasPlayed("music_map"));
@@ -59,7 +50,7 @@ public class LevelSelectionTests
     [Fact]
     public void The_closing_loading_screen_takes_a_second_tap_so_only_one_level_starts()
     {
-        using var engine = Kitchen((Constants.currentLevelFF, 3));
+        using var engine = Arrange.KitchenMap((Constants.currentLevelFF, 3));
         engine.Pointer.Tap(engine.Find(Map + "/World 1"));
         engine.Pointer.Tap(engine.Find(Map + "/Worlds/World 0/Level 2"));
         engine.Step();
@@ -76,7 +67,7 @@ public class LevelSelectionTests
     [InlineData(51, 0)]
     public void Saved_progress_opens_the_levels_up_to_the_newest(int currentLevel, int expectedOpen)
     {
-        using var engine = Kitchen((Constants.currentLevelFF, currentLevel));
+        using var engine = Arrange.KitchenMap((Constants.currentLevelFF, currentLevel));
         for (var i = 0; i < LevelSettingsFF.LevelCount; i++)
         {
             var button = LevelButton(engine, i);
@@ -95,7 +86,7 @@ public class LevelSelectionTests
     [InlineData(3, 3)]
     public void Buttons_show_the_stars_of_the_latest_play(int level, int stars)
     {
-        using var engine = Kitchen((Constants.currentLevelFF, 4), ($"levelFF{level}AchievedStars", stars));
+        using var engine = Arrange.KitchenMap((Constants.currentLevelFF, 4), ($"levelFF{level}AchievedStars", stars));
         var button = LevelButton(engine, level).Transform;
         var shown = Enumerable.Range(LevelFF.StarsChild, 3).Select(c => button.GetChild(c).GetComponent<Image>().Enabled);
         Assert.Equal(Enumerable.Range(0, 3).Select(s => s < stars), shown);
@@ -105,7 +96,7 @@ public class LevelSelectionTests
     [Fact]
     public void The_newest_level_has_its_own_picture()
     {
-        using var engine = Kitchen((Constants.currentLevelFF, 2));
+        using var engine = Arrange.KitchenMap((Constants.currentLevelFF, 2));
         Assert.Equal("level_button", LevelButton(engine, 1).GetComponent<Image>().Sprite?.Name);
         Assert.Equal("level_button_current", LevelButton(engine, 2).GetComponent<Image>().Sprite?.Name);
         Assert.Equal("level_button_locked", LevelButton(engine, 3).GetComponent<Image>().Sprite?.Name);
@@ -114,7 +105,7 @@ public class LevelSelectionTests
     [Fact]
     public void Target_screen_of_level_ten_reads_its_number_and_goals()
     {
-        using var engine = Kitchen();
+        using var engine = Arrange.KitchenMap();
         engine.FindObjectOfType<LevelManagerFF>().onTargetScreen(8, 9, 120);
         Assert.Equal("LEVEL: 10", TextOf(engine, Target + "/Level"));
         Assert.Equal("120", TextOf(engine, Target + "/MinimumEarning/Value"));
@@ -124,7 +115,7 @@ public class LevelSelectionTests
     [Fact]
     public void Home_goes_to_the_main_menu_at_full_speed()
     {
-        using var engine = Kitchen();
+        using var engine = Arrange.KitchenMap();
         engine.Time.TimeScale = 0f;
         engine.Pointer.Tap(engine.Find(Map + "/Home"));
         engine.Step();
@@ -137,7 +128,7 @@ public class LevelSelectionTests
     [Fact]
     public void A_negative_newest_level_is_read_as_none_completed()
     {
-        using var engine = Kitchen((Constants.currentLevelFF, -5));
+        using var engine = Arrange.KitchenMap((Constants.currentLevelFF, -5));
         var open = engine.FindObjectOfType<LevelManagerFF>().levels.Select(l => l.GetComponent<Button>().Enabled).ToList();
         Assert.Equal(1, open.Count(o => o));
         Assert.True(open[0]);

@@ -6,15 +6,8 @@ public class MapScreenTests
 {
     const string Map = "Canvas/LevelSelection/Map";
 
-    static Engine Kitchen(int completed, int cameFromLevelComplete = -1)
-    {
-        var engine = SizzleGame.CreateHeadless(new EngineOptions { Seed = 1 });
-        engine.Prefs.SetInt(Constants.currentLevelFF, completed);
-        if (cameFromLevelComplete >= 0) engine.Prefs.SetInt("CameFromLevelComplete", cameFromLevelComplete);
-        engine.LoadScene(SizzleGame.KitchenScene);
-        engine.Advance(1f);
-        return engine;
-    }
+    static Engine Kitchen(int completed, params (string key, int value)[] saved) =>
+        Arrange.KitchenMap([(Constants.currentLevelFF, completed), .. saved]);
 
     static bool[] OpenWorlds(Engine engine) =>
         Enumerable.Range(0, 3).Select(w => engine.Find($"{Map}/Worlds/World {w}").ActiveInHierarchy).ToArray();
@@ -49,7 +42,7 @@ public class MapScreenTests
     [InlineData(50, 2)]
     public void Coming_back_from_the_results_opens_the_players_world_once(int completed, int world)
     {
-        using var engine = Kitchen(completed, cameFromLevelComplete: 1);
+        using var engine = Kitchen(completed, ("CameFromLevelComplete", 1));
         Assert.Equal(Enumerable.Range(0, 3).Select(w => w == world), OpenWorlds(engine));
         Assert.Equal(0, engine.Prefs.GetInt("CameFromLevelComplete", -1));
 

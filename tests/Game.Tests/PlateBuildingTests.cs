@@ -156,9 +156,7 @@ public class PlateBuildingTests
     public void A_hot_dog_shows_its_sausage_between_the_bun_halves_and_past_both_ends()
     {
         using var k = new KitchenPlay();
-        k.PlatesWithBuns();
-        var plate = k.PlateOn(3);
-        k.Drag(k.CookMeat(patty: false), plate.GameObject);
+        var plate = k.HotDogPlate();
         k.Engine.Advance(0.5f);
 
         var (lower, upper, sausage) = (plate.placedItems[0].Transform, plate.placedItems[1].Transform, plate.placedItems[2].Transform);
@@ -173,9 +171,7 @@ public class PlateBuildingTests
     {
         using var k = new KitchenPlay();
         k.Unlock("Ketchup Bottle");
-        k.PlatesWithBuns();
-        var plate = k.PlateOn(3);
-        k.Drag(k.CookMeat(patty: false), plate.GameObject);
+        var plate = k.HotDogPlate();
         Assert.Equal(new[] { "Hot Dog Bun", "Sausage", "B-F", PlateFF.HotDogBaseMarker }, Content(plate));
 
         var bottle = k.Object("Ketchup");

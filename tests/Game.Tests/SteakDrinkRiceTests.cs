@@ -35,8 +35,7 @@ public class SteakDrinkRiceTests
     {
         using var h = new SteakHousePlay();
         h.PlayKitchen();
-        h.Customer(1, SteakCola);
-        var plate = h.PlacePlate(1);
+        var plate = h.PlateForOrder(SteakCola);
         h.Engine.Advance(Constants.glassFillingTime);
         h.DropOn(h.Stock("Glass 1"), plate.GameObject);
         Assert.Equal(1, plate.itemsInPlate);

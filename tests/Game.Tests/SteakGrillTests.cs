@@ -25,8 +25,7 @@ public class SteakGrillTests
     {
         using var h = new SteakHousePlay();
         h.PlayKitchen();
-        h.DropOn(h.Stock(stock), h.Grill(grill).GameObject);
-        var item = h.ItemOn(grill);
+        var item = h.PutOnGrill(stock, grill);
         Assert.NotNull(item);
         Assert.False(item.GetComponent<ItemDrag>().isMoveable);
         var start = h.Engine.Time.Now;
@@ -48,8 +47,7 @@ public class SteakGrillTests
     {
         using var h = new SteakHousePlay();
         h.PlayKitchen();
-        h.DropOn(h.Stock("Steak 0-1"), h.Grill("Steak Grill 1").GameObject);
-        var steak = h.ItemOn("Steak Grill 1");
+        var steak = h.PutOnGrill("Steak 0-1", "Steak Grill 1");
         var pictures = steak.Transform.GetChild(0).GameObject;
         Assert.Equal(Grill.SteakPicturesName, pictures.Name);
         Assert.Null(steak.GetComponent<Image>());
@@ -127,8 +125,7 @@ public class SteakGrillTests
     {
         using var h = new SteakHousePlay();
         h.PlayKitchen();
-        h.Customer(1, 1); // steak and corn on a platter
-        h.PlacePlate(1);
+        h.PlateForOrder(1); // steak and corn on a platter
         var corn = h.Cook("Vegetable 1-1", "Vegetable Grill 1");
         h.DropOn(corn, h.PlateOn(1).GameObject);
         var record = corn.GetComponent<ItemSpecifications>();
@@ -145,8 +142,7 @@ public class SteakGrillTests
     {
         using var h = new SteakHousePlay();
         h.PlayKitchen();
-        h.DropOn(h.Stock("Vegetable 1-3"), h.Grill("Vegetable Grill 2").GameObject);
-        var item = h.ItemOn("Vegetable Grill 2");
+        var item = h.PutOnGrill("Vegetable 1-3", "Vegetable Grill 2");
         SecondsUntil(h, () => item.isCooked);
         h.Engine.Advance(5f);
         h.DropAt(item.GameObject, new Vector2(640, 420));
@@ -162,8 +158,7 @@ public class SteakGrillTests
         using var h = new SteakHousePlay(prefs: p => p.SetInt("TotalCoins", 30));
         h.PlayKitchen();
         h.Gm.doAutoTrashOnGM();
-        h.DropOn(h.Stock("Vegetable 1-0"), h.Grill("Vegetable Grill 1").GameObject);
-        var item = h.ItemOn("Vegetable Grill 1").GameObject;
+        var item = h.PutOnGrill("Vegetable 1-0", "Vegetable Grill 1").GameObject;
         SecondsUntil(h, () => item.GetComponent<ItemSpecifications>().isBurned);
         Assert.False(h.Grill("Vegetable Grill 1").isFilled);
         h.Engine.Advance(0.35f);

@@ -57,8 +57,7 @@ public class SteakPlateTests
     {
         using var h = new SteakHousePlay(prefs: p => p.SetInt(GameManager.FirstGlassUnlockedKey, 1));
         h.PlayKitchen();
-        h.Customer(1, SteakCornCola);
-        var plate = h.PlacePlate(1);
+        var plate = h.PlateForOrder(SteakCornCola);
         var corn = h.Cook("Vegetable 1-1", "Vegetable Grill 1");
         var size = corn.Transform.SizeDelta;
         h.DropOn(corn, plate.GameObject);
@@ -76,10 +75,8 @@ public class SteakPlateTests
     {
         using var h = new SteakHousePlay();
         h.PlayKitchen();
-        h.Customer(1, SteakOnly);
-        var plate = h.PlacePlate(1);
-        h.DropOn(h.Stock("Vegetable 1-3"), h.Grill("Vegetable Grill 1").GameObject);
-        var mushroom = h.ItemOn("Vegetable Grill 1");
+        var plate = h.PlateForOrder(SteakOnly);
+        var mushroom = h.PutOnGrill("Vegetable 1-3", "Vegetable Grill 1");
         h.Engine.Advance(Constants.cookingTimeOfVegitable + 0.1f);
         h.DropOn(mushroom.GameObject, plate.GameObject);
         h.Engine.Advance(0.4f);
