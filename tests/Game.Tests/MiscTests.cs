@@ -2,28 +2,26 @@ using SizzleShift.Game;
 
 namespace SizzleShift.Game.Tests;
 
-public class MiscTests
+public sealed class MiscTests : IDisposable
 {
+    readonly Engine engine = new();
+    GameObject backdrop;
+    MISC misc;
+
     // A backdrop holding a dialog that carries the component; the dialog has three parts.
-    static (GameObject backdrop, MISC misc) Dialog(Engine engine)
+    public MiscTests() => engine.Build(() =>
     {
-        GameObject backdrop = null;
-        MISC misc = null;
-        engine.Build(() =>
-        {
-            backdrop = new GameObject("Backdrop");
-            var dialog = new GameObject("Dialog", backdrop.Transform);
-            for (var i = 0; i < 3; i++) new GameObject($"Part {i}", dialog.Transform).SetActive(i == 0);
-            misc = dialog.AddComponent<MISC>();
-        });
-        return (backdrop, misc);
-    }
+        backdrop = new GameObject("Backdrop");
+        var dialog = new GameObject("Dialog", backdrop.Transform);
+        for (var i = 0; i < 3; i++) new GameObject($"Part {i}", dialog.Transform).SetActive(i == 0);
+        misc = dialog.AddComponent<MISC>();
+    });
+
+    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void Hiding_steps_switch_off_the_backdrop_or_the_dialog()
     {
-        using var engine = new Engine();
-        var (backdrop, misc) = Dialog(engine);
         misc.doOffBlackImage();
         Assert.False(backdrop.ActiveSelf);
         Assert.True(misc.GameObject.ActiveSelf);
@@ -40,8 +38,6 @@ public class MiscTests
     [Fact]
     public void Purchase_dialog_step_hides_the_backdrop_and_readies_parts_one_and_two()
     {
-        using var engine = new Engine();
-        var (backdrop, misc) = Dialog(engine);
         misc.doOffBlackImageOfPurchaseDialogue();
         Assert.False(backdrop.ActiveSelf);
         Assert.Equal(new[] { true, true, true }, Enumerable.Range(0, 3).Select(i => misc.Transform.GetChild(i).GameObject.ActiveSelf));
@@ -50,8 +46,6 @@ public class MiscTests
     [Fact]
     public void Pause_step_stops_the_game_clock()
     {
-        using var engine = new Engine();
-        var (_, misc) = Dialog(engine);
         misc.pauseGame();
         Assert.Equal(0f, Time.timeScale);
     }

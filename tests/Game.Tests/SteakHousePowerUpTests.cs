@@ -12,26 +12,30 @@ public class SteakHousePowerUpTests
         _ => h.Named("Clock").GetComponent<LevelClock>().orderTime == 2,
     };
 
+    /// <summary>A level started with that many coins saved, and the power-up's button tapped once it is in play.</summary>
+    static SteakHousePlay TappedWithCoins(string button, int coins)
+    {
+        var h = new SteakHousePlay(prefs: p => p.SetInt("TotalCoins", coins));
+        h.PlayLevel(customers: 2, minutes: 2, orderRange: 1);
+        h.Engine.Advance(0.5f); // the target screen shrinks away
+        h.Engine.Pointer.Tap(h.Named(button));
+        return h;
+    }
+
     [Theory]
     [InlineData("Auto Trash", 130)]
     [InlineData("Clock Stop", 90)]
     [InlineData("Extra Minute", 50)]
     public void The_exact_price_buys_it_once_and_one_coin_fewer_only_refreshes_the_coins(string button, int cost)
     {
-        using (var h = new SteakHousePlay(prefs: p => p.SetInt("TotalCoins", cost - 1)))
+        using (var h = TappedWithCoins(button, cost - 1))
         {
-            h.PlayLevel(customers: 2, minutes: 2, orderRange: 1);
-            h.Engine.Advance(0.5f); // the target screen shrinks away
-            h.Engine.Pointer.Tap(h.Named(button));
             Assert.False(Granted(h, button));
             Assert.Equal(cost - 1, h.Coins);
             Assert.Equal((cost - 1).ToString(), h.Named("Coin Total").GetComponent<Text>().Value);
         }
-        using (var h = new SteakHousePlay(prefs: p => p.SetInt("TotalCoins", cost)))
+        using (var h = TappedWithCoins(button, cost))
         {
-            h.PlayLevel(customers: 2, minutes: 2, orderRange: 1);
-            h.Engine.Advance(0.5f); // the target screen shrinks away
-            h.Engine.Pointer.Tap(h.Named(button));
             Assert.True(Granted(h, button));
             Assert.Equal(0, h.Coins);
             h.Engine.Prefs.SetInt("TotalCoins", 500);

@@ -9,32 +9,33 @@ public class UpgradeEffectsTests
 
     static KitchenPlay Kitchen(string key, int level) => new(saved: ShopSave.Coins(0).Upgraded(key, level));
 
-    [Theory]
-    [InlineData(0, 7f)]
-    [InlineData(2, 5f)]
-    [InlineData(3, 4f)]
-    public void The_juice_machine_level_sets_the_time_a_glass_takes(int level, float seconds)
+    /// <summary>Starts a glass at the juice machine or a batch at the fries machine; returns whether it is ready.</summary>
+    static Func<bool> StartBatch(KitchenPlay k, string machine)
     {
-        using var k = Kitchen("JuiceMahineUpgrade", level);
-        var dispenser = k.Gm.coldDrinkManagerFF.coldDrinks[0].GetComponent<ColdDrinkFF>();
-        k.Gm.placeGlassForRefillGM(0);
-        k.Engine.Advance(seconds - 0.5f);
-        Assert.False(dispenser.isGlassFilled);
-        k.Engine.Advance(0.6f);
-        Assert.True(dispenser.isGlassFilled);
+        if (machine == "JuiceMahineUpgrade")
+        {
+            var dispenser = k.Gm.coldDrinkManagerFF.coldDrinks[0].GetComponent<ColdDrinkFF>();
+            k.Gm.placeGlassForRefillGM(0);
+            return () => dispenser.isGlassFilled;
+        }
+        k.Tap(k.Gm.friesFF.GameObject);
+        return () => !k.Gm.friesFF.isCooking;
     }
 
     [Theory]
-    [InlineData(0, 10f)]
-    [InlineData(3, 7f)]
-    public void The_fries_machine_level_sets_the_time_a_batch_takes(int level, float seconds)
+    [InlineData("JuiceMahineUpgrade", 0, 7f)]
+    [InlineData("JuiceMahineUpgrade", 2, 5f)]
+    [InlineData("JuiceMahineUpgrade", 3, 4f)]
+    [InlineData("FriesMachineUpgrade", 0, 10f)]
+    [InlineData("FriesMachineUpgrade", 3, 7f)]
+    public void A_machine_level_sets_the_time_its_batch_takes(string machine, int level, float seconds)
     {
-        using var k = Kitchen("FriesMachineUpgrade", level);
-        k.Tap(k.Gm.friesFF.GameObject);
+        using var k = Kitchen(machine, level);
+        var ready = StartBatch(k, machine);
         k.Engine.Advance(seconds - 0.5f);
-        Assert.True(k.Gm.friesFF.isCooking);
+        Assert.False(ready(), "ready half a second early");
         k.Engine.Advance(0.6f);
-        Assert.False(k.Gm.friesFF.isCooking);
+        Assert.True(ready());
     }
 
     [Theory]
