@@ -22,11 +22,13 @@ public class LevelSelectionSettingsTests
         }
     }
 
+    const string FirstEntry = "levels_ff.json.\"Levels\"[0]";
+
     [Theory]
-    [InlineData("{\"Customers\": 5, \"Minutes\": 3}", "levels_ff.json.\"Levels\"[0]: missing key \"Minimum Earning\"")]
-    [InlineData("{\"Customers\": \"5\", \"Minutes\": 3, \"Minimum Earning\": 1}", "levels_ff.json.\"Levels\"[0].\"Customers\" is not an integer")]
-    [InlineData("{\"Customers\": 0, \"Minutes\": 3, \"Minimum Earning\": 1}", "levels_ff.json.\"Levels\"[0].\"Customers\" must be at least 1")]
-    [InlineData("{\"Customers\": 4, \"Minutes\": 0, \"Minimum Earning\": 1}", "levels_ff.json.\"Levels\"[0].\"Minutes\" must be at least 1")]
+    [InlineData("{\"Customers\": 5, \"Minutes\": 3}", FirstEntry + ": missing key \"Minimum Earning\"")]
+    [InlineData("{\"Customers\": \"5\", \"Minutes\": 3, \"Minimum Earning\": 1}", FirstEntry + ".\"Customers\" is not an integer")]
+    [InlineData("{\"Customers\": 0, \"Minutes\": 3, \"Minimum Earning\": 1}", FirstEntry + ".\"Customers\" must be at least 1")]
+    [InlineData("{\"Customers\": 4, \"Minutes\": 0, \"Minimum Earning\": 1}", FirstEntry + ".\"Minutes\" must be at least 1")]
     public void A_bad_entry_is_named_by_file_and_place(string first, string expected)
     {
         var e = Assert.Throws<LevelDataException>(() => LevelSettingsFF.Parse(Levels(first)));

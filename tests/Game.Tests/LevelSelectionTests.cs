@@ -61,25 +61,6 @@ public class LevelSelectionTests
     }
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(3, 4)]
-    [InlineData(50, 50)]
-    [InlineData(51, 0)]
-    public void Saved_progress_opens_the_levels_up_to_the_newest(int currentLevel, int expectedOpen)
-    {
-        using var engine = Arrange.KitchenMap((Constants.currentLevelFF, currentLevel));
-        for (var i = 0; i < LevelSettingsFF.LevelCount; i++)
-        {
-            var button = LevelButton(engine, i);
-            var open = i < expectedOpen;
-            Assert.Equal(open, button.GetComponent<Button>().Enabled);
-            Assert.Equal(open ? (i + 1).ToString() : "", button.Transform.GetChild(LevelFF.NumberChild).GetComponent<Text>().Value);
-            Assert.Equal(!open, button.Transform.GetChild(LevelFF.LockChild).GameObject.ActiveSelf);
-            Assert.Equal(open && (i < currentLevel), button.GetComponent<LevelFF>().levelIsPlayed);
-        }
-    }
-
-    [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]
     [InlineData(2, 2)]

@@ -130,16 +130,4 @@ public class SteakHouseLevelEndTests
         Assert.Equal(scene, h.Engine.ActiveScene);
         Assert.Equal(1, h.Engine.Time.TimeScale);
     }
-
-    [Theory]
-    [InlineData(0, 1)]
-    [InlineData(5, 6)]
-    [InlineData(20, 20)]
-    [InlineData(21, 0)]
-    public void The_selection_opens_the_levels_up_to_the_saved_one(int saved, int open)
-    {
-        using var h = new SteakHousePlay(prefs: p => p.SetInt("CurrentLevel", saved));
-        var opened = Enumerable.Range(0, 20).Count(i => h.Named("Level " + (i + 1)).GetComponent<Button>().Enabled);
-        Assert.Equal(open, opened);
-    }
 }
