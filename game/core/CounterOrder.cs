@@ -3,8 +3,9 @@ using System.Collections;
 namespace SizzleShift.Game;
 
 /// <summary>
-/// A customer at a counter slot, in either restaurant: the patience that runs down on the bubble's bar
-/// (child 0 of the bubble, child 0 of the slot) and the slot's open and close animation.
+/// A customer at a counter slot, in either restaurant: the face, the patience that runs down on the
+/// bubble's bar (child 0 of the bubble, child 0 of the slot), the voice lines and the slot's open and
+/// close animation.
 /// </summary>
 public abstract class CounterOrder : Behaviour
 {
@@ -12,8 +13,38 @@ public abstract class CounterOrder : Behaviour
 
     public bool isTimeOut;
     public int[] requiredInfoTosendBackForCalculation = new int[3];
+    public int timeOfOrder, orderLength;
+    public AudioSource orderAppearSource;
+    public AudioClip orderAppearSound;
+    public List<AudioClip> maleVoiceOversHappy = new(), maleVoiceOversAngry = new();
+    public List<AudioClip> femaleVoiceOversHappy = new(), femaleVoiceOversAngry = new();
+    public bool isSoundOn;
+
+    public override void Awake() => isSoundOn = SoundSwitch.IsOn();
 
     public abstract void terminateOrder();
+
+    /// <summary>Which of the five characters stands at the slot.</summary>
+    protected abstract int Customer { get; }
+
+    /// <summary>A customer steps up to the slot: their face, and the patience and length of the order.</summary>
+    protected void TakeCustomer(DataNode orderArray, int character)
+    {
+        isTimeOut = false;
+        var face = GetComponent<Image>();
+        face.Sprite = Resources.Load<Sprite>(character.ToString());
+        face.SetNativeSize();
+        timeOfOrder = orderArray["Timer"].AsInt();
+        orderLength = orderArray["Order Array"].Count;
+    }
+
+    protected bool IsFemale => CustomerVoices.IsFemale(Customer);
+
+    protected List<AudioClip> HappyLines => IsFemale ? femaleVoiceOversHappy : maleVoiceOversHappy;
+
+    protected List<AudioClip> AngryLines => IsFemale ? femaleVoiceOversAngry : maleVoiceOversAngry;
+
+    protected void Say(List<AudioClip> lines, bool anyOf = true) => CustomerVoices.Say(orderAppearSource, lines, anyOf, isSoundOn);
 
     /// <summary>Each second of patience, from the full patience down to 0.</summary>
     protected virtual void OnPatienceTick(int left) { }

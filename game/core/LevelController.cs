@@ -1,25 +1,22 @@
 namespace SizzleShift.Game;
 
 /// <summary>
-/// What both restaurants' level controllers share: the course of a level from the first customer to
-/// the results, the counts it keeps, and the camera-layer switch. Each restaurant says how a customer
-/// is let in, which keys and buttons it saves to, and what more happens when an order ends.
+/// What both restaurants' level controllers share: the level selection, the course of a level from the
+/// first customer to the results, the counts it keeps, the drop routing through the kitchen's stations
+/// and the camera-layer switch. Each restaurant says how a customer is let in, which keys and buttons it
+/// saves to, and what more happens when an order ends.
 /// </summary>
 public abstract class LevelController : Behaviour
 {
     public Camera camera;
-    public bool isMusicOn;
     public int oldCullingMask = ~0;
-    public int currentLevelForsetInfo;
-    public int currentLevel;
-    public int totalCustomers;
-    public int timeOfLevel;
-    public int customerCounter;
-    public int servedCustomers;
-    public int updateCutomerCounter;
+    public bool isMusicOn;
+    public int currentLevelForsetInfo, currentLevel;
+    public int totalCustomers, timeOfLevel;
+    // Customers let in, customers gone, and customers served before the level's time ran out.
+    public int customerCounter, servedCustomers, updateCutomerCounter;
     public bool isTimeOut;
-    protected bool levelEnded;
-    protected bool playStarted;
+    protected bool levelEnded, playStarted;
 
     protected abstract HudFacade Hud { get; }
     protected abstract LevelSelection Selection { get; }
@@ -32,6 +29,43 @@ public abstract class LevelController : Behaviour
     protected virtual void OnOrderEnded(int slot) { }
     /// <summary>Runs first when a customer has run out of patience.</summary>
     protected virtual void OnOrderTimedOut(int slot) { }
+
+    /// <summary>Keeps the level's third figure ([2] of its info) and opens its target screen.</summary>
+    protected abstract void ShowTarget(int figure);
+
+    public abstract void checkIfThingsUnlock();
+
+    /// <summary>The scene opens on the level selection, with every level reached so far and the unlocks bought.</summary>
+    protected void OpenLevelSelection()
+    {
+        isMusicOn = PlayerPrefs.GetInt(Constants.musicSource, 1) == 1;
+        Selection.DoActiveLevelSelctionDialogue();
+        currentLevelForsetInfo = SavedProgress.CompletedLevels(LevelKey);
+        Selection.activeLevels(currentLevelForsetInfo);
+        checkIfThingsUnlock();
+    }
+
+    /// <summary>A level was picked: its customers ([0]) and time ([1]) are kept, and the target screen takes over.</summary>
+    public void levelSelectedGM(int selectedLevel, int[] levelInfo)
+    {
+        totalCustomers = levelInfo[0];
+        timeOfLevel = levelInfo[1];
+        currentLevel = selectedLevel;
+        Selection.DoDeActiveLevelSelctionDialogue();
+        ShowTarget(levelInfo[2]);
+    }
+
+    /// <summary>
+    /// Hands a dropped item along the kitchen's stations, starting the stage code at the first one's. A
+    /// station that passes the item sets the code of a later one; one that takes it leaves its own, so no
+    /// later station runs.
+    /// </summary>
+    protected static void RouteDrop(GameObject item, ref int stage, params (int Stage, Action<GameObject> Station)[] stations)
+    {
+        stage = stations[0].Stage;
+        foreach (var (at, station) in stations)
+            if (stage == at) station(item);
+    }
 
     /// <summary>From the moment the target screen has gone until the results open.</summary>
     public bool IsPlaying => playStarted && !levelEnded && !Selection.targetScreen.Transform.Parent.GameObject.ActiveSelf;

@@ -15,8 +15,7 @@ public abstract class LevelSelection : Behaviour
     public List<GameObject> levels = new();
     public GameObject targetScreen;
     public List<GameObject> levelDialogues = new();
-    public AudioClip buttonSound;
-    public AudioClip popUpSound;
+    public AudioClip buttonSound, popUpSound;
     public AudioSource buttonSource;
     public bool isSoundOn;
 
@@ -24,6 +23,13 @@ public abstract class LevelSelection : Behaviour
     public abstract string StarsKey(int level);
 
     public override void Awake() => isSoundOn = SoundSwitch.IsOn();
+
+    /// <summary>What shows and hides as the level selection dialog: this object, unless a restaurant says otherwise.</summary>
+    protected virtual GameObject Dialogue => GameObject;
+
+    public void DoActiveLevelSelctionDialogue() => Dialogue.SetActive(true);
+
+    public void DoDeActiveLevelSelctionDialogue() => Dialogue.SetActive(false);
 
     /// <summary>Opens the buttons up to the newest level; a saved value above the last level opens none.</summary>
     public void activeLevels(int numberOfLevels)

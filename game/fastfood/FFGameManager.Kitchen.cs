@@ -1,6 +1,6 @@
 namespace SizzleShift.Game;
 
-// The kitchen routing of the level controller: drops and taps handed on to the stations.
+// The kitchen routing of the level controller: taps and drops handed on to the stations.
 public partial class FFGameManager : IPowerUpTarget
 {
     public TableManagerFF tableManagerFF;
@@ -10,17 +10,6 @@ public partial class FFGameManager : IPowerUpTarget
     public TrashFF trashFF;
     public FriesFF friesFF;
 
-    /// <summary>Plates take meat, then toppings, then orders take served things, then the trash; otherwise the item goes home.</summary>
-    public void itemHasBeenDropedGM(GameObject dropedItem)
-    {
-        setTriggerOfGameManager = DropStage.Meat;
-        plateManagerFF.checkTriggerAndPlaceItemOnPlatePM(dropedItem);
-        if (setTriggerOfGameManager == DropStage.Topping) plateManagerFF.checkIfVegiTableAndKachPlacePlaceIt(dropedItem);
-        if (setTriggerOfGameManager == DropStage.Order) orderManagerFF.itemForServeOrderOM(dropedItem);
-        if (setTriggerOfGameManager == DropStage.Trash) trashFF.checkIfTrashItemThenTrash(dropedItem);
-        if (setTriggerOfGameManager == DropStage.Home) tableManagerFF.placeItemOnOriginalPlaceTM(dropedItem);
-    }
-
     public void tappedOnItemGM(GameObject cloneOfItem)
     {
         var item = cloneOfItem.GetComponent<ItemSpecificationsFF>();
@@ -28,6 +17,14 @@ public partial class FFGameManager : IPowerUpTarget
         else if (item.isBuger || item.isHotDog) plateManagerFF.placeBurgerIfBurgerCanPlacePM(cloneOfItem);
         else if (item.IsMeat) grillManagerFF.placePattyIfPattyCanPlaceGrM(cloneOfItem);
     }
+
+    /// <summary>Plates take meat, then toppings, then orders take served things, then the trash; otherwise the item goes home.</summary>
+    public void itemHasBeenDropedGM(GameObject dropedItem) => RouteDrop(dropedItem, ref setTriggerOfGameManager,
+        (DropStage.Meat, plateManagerFF.checkTriggerAndPlaceItemOnPlatePM),
+        (DropStage.Topping, plateManagerFF.checkIfVegiTableAndKachPlacePlaceIt),
+        (DropStage.Order, orderManagerFF.itemForServeOrderOM),
+        (DropStage.Trash, trashFF.checkIfTrashItemThenTrash),
+        (DropStage.Home, tableManagerFF.placeItemOnOriginalPlaceTM));
 
     public void tappedOnPlateStartTotOfBurger() => totorialFF.tappedOnPlateStartTotOfBurger();
 
@@ -53,5 +50,5 @@ public partial class FFGameManager : IPowerUpTarget
 
     public void doAutoTrashOnGM() => grillManagerFF.autoTrashOn();
 
-    public void checkIfThingsUnlock() => unlockThingsManagerFF.checkIfThingsAreUnlocked();
+    public override void checkIfThingsUnlock() => unlockThingsManagerFF.checkIfThingsAreUnlocked();
 }

@@ -29,11 +29,7 @@ public partial class FFGameManager : LevelController
 
     public override void Start()
     {
-        isMusicOn = PlayerPrefs.GetInt(Constants.musicSource, 1) == 1;
-        levelManagerFF.DoActiveLevelSelctionDialogue();
-        currentLevelForsetInfo = SavedProgress.CompletedLevelsFF;
-        levelManagerFF.activeLevels(currentLevelForsetInfo);
-        unlockThingsManagerFF.checkIfThingsAreUnlocked();
+        OpenLevelSelection();
         if (PlayerPrefs.GetInt("isItStartOfGame", 0) == 0)
         {
             PlayerPrefs.SetInt("isItStartOfGame", 1);
@@ -51,13 +47,10 @@ public partial class FFGameManager : LevelController
 
     protected override LevelSelection Selection => levelManagerFF;
 
-    public void levelSelectedGM(int selectedLevel, int[] levelInfo)
+    // A fast-food level's third figure is its minimum earning, shown on the target screen.
+    protected override void ShowTarget(int figure)
     {
-        totalCustomers = levelInfo[0];
-        timeOfLevel = levelInfo[1];
-        miniEarn = levelInfo[2];
-        currentLevel = selectedLevel;
-        levelManagerFF.DoDeActiveLevelSelctionDialogue();
+        miniEarn = figure;
         levelManagerFF.onTargetScreen(totalCustomers, currentLevel, miniEarn);
     }
 

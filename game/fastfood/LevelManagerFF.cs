@@ -13,10 +13,6 @@ public class LevelManagerFF : LevelSelection
         foreach (var level in levels) level.GetComponent<LevelFF>().OnSceneStart();
     }
 
-    public void DoActiveLevelSelctionDialogue() => GameObject.SetActive(true);
-
-    public void DoDeActiveLevelSelctionDialogue() => GameObject.SetActive(false);
-
     public void onTargetScreen(int totalCutomers, int currentLevel, int miniEarning) =>
         ShowTargetScreen(totalCutomers, currentLevel, miniEarning);
 

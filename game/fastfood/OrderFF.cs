@@ -14,41 +14,23 @@ public class OrderFF : CounterOrder
 
     public OrderManagerFF orderManagerFF;
     public DataNode dataForLoad;
-    public int timeOfOrder;
-    public int orderLength;
-    public List<string> burgerDataInfo = new();
-    public List<string> hotDogDataInfo = new();
-    public string fries = "";
-    public string coldDrink = "";
-    public int counterOfAmount;
-    public int orderCompleteCount;
+    public List<string> burgerDataInfo = new(), hotDogDataInfo = new();
+    public string fries = "", coldDrink = "";
+    public int counterOfAmount, orderCompleteCount;
     public bool isCakeActive;
     public int cakeCounter;
     public Coroutine orderCoroutines;
     public int characterAppearNumber;
     public List<Sprite> characterAngrySprite = new();
-    public AudioClip orderAppearSound;
-    public AudioClip orderCompleteSound;
-    public List<AudioClip> maleVoiceOversHappy = new();
-    public List<AudioClip> maleVoiceOversAngry = new();
-    public List<AudioClip> femaleVoiceOversHappy = new();
-    public List<AudioClip> femaleVoiceOversAngry = new();
-    public AudioClip plateDisappear;
-    public AudioSource orderAppearSource;
-    public bool isSoundOn;
+    public AudioClip orderCompleteSound, plateDisappear;
 
-    public override void Awake() => isSoundOn = SoundSwitch.IsOn();
+    protected override int Customer => characterAppearNumber;
 
     public void assignOrder(DataNode orderArray, int charaterNumber)
     {
         counterOfAmount = 0;
-        isTimeOut = false;
-        var face = GetComponent<Image>();
-        face.Sprite = Resources.Load<Sprite>(charaterNumber.ToString());
-        face.SetNativeSize();
+        TakeCustomer(orderArray, charaterNumber);
         characterAppearNumber = charaterNumber;
-        timeOfOrder = orderArray["Timer"].AsInt();
-        orderLength = orderArray["Order Array"].Count;
         dataForLoad = orderArray;
         SetAnimator(open: true);
         orderCoroutines = StartCoroutine(Patience(timeOfOrder));
@@ -119,7 +101,7 @@ public class OrderFF : CounterOrder
     protected override void OnOutOfPatience()
     {
         if (isCakeActive) CakeIcon.SetActive(false);
-        Say(CustomerVoices.IsFemale(characterAppearNumber) ? femaleVoiceOversAngry : maleVoiceOversAngry);
+        Say(AngryLines);
     }
 
     /// <summary>Whether the order would take the item now: a drink or fries it asks for, or a plate matching its food.</summary>
@@ -191,10 +173,8 @@ public class OrderFF : CounterOrder
     void OrderCompleted()
     {
         if (isSoundOn) orderAppearSource.PlayOneShot(orderCompleteSound);
-        Say(CustomerVoices.IsFemale(characterAppearNumber) ? femaleVoiceOversHappy : maleVoiceOversHappy);
+        Say(HappyLines);
     }
-
-    void Say(List<AudioClip> lines) => CustomerVoices.Say(orderAppearSource, lines, anyOf: true, isSoundOn);
 
     /// <summary>Closes the slot, unless the customer still waits for a cake.</summary>
     public override void terminateOrder()

@@ -1,11 +1,11 @@
 namespace SizzleShift.Game;
 
 /// <summary>The counter: lets customers into the four order slots and hands them what the player serves.</summary>
-public class OrderManagerFF : Behaviour
+public class OrderManagerFF : OrderCounter
 {
     public FFGameManager ffGameManager;
-    public List<GameObject> orders = new();
-    public int numberForAppearanceOfCutomers;
+
+    protected override LevelController Controller => ffGameManager;
 
     /// <summary>A customer arrives at a slot with an order of the level data; the five characters come in turn.</summary>
     public void loadOrderOM(DataNode orderArray, int orderNumber)
@@ -81,14 +81,5 @@ public class OrderManagerFF : Behaviour
         return Serving.Taken;
     }
 
-    /// <summary>Time is up: every slot closes, whether or not a customer is there.</summary>
-    public void termiateOrdersTomeOutOM()
-    {
-        foreach (var slot in orders) slot.GetComponent<OrderFF>().terminateOrder();
-    }
-
     public void orderTerMinatedOM(int orderNumber, int[] reqiredInfo) => ffGameManager.orderTerMinatedGM(orderNumber, reqiredInfo);
-
-    public void orderHasBeenTerMinatedDueToTimeOutOM(int orderNumber, int[] reqiredInfo) =>
-        ffGameManager.orderTerminatedTimeOutGM(orderNumber, reqiredInfo);
 }

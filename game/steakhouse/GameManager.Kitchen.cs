@@ -13,29 +13,21 @@ public partial class GameManager : IPowerUpTarget
     public int setTriggerFlag;
 
     /// <summary>Grills, then trays, then plates, then the trash, which sends home what it does not take.</summary>
-    public void actionAgainstItemHasBeenDropedGM(GameObject dropedItem)
-    {
-        setTriggerFlag = SteakDropStage.Grill;
-        grillManager.checkIfTriggerIsOnGrM(dropedItem);
-        if (setTriggerFlag == SteakDropStage.Tray) plateManager.checkIfTriggerIsOnPM(dropedItem);
-        if (setTriggerFlag == SteakDropStage.Plate) plateManager.checkIfItemCanPlaced(dropedItem);
-        if (setTriggerFlag == SteakDropStage.Trash) trash.checkIfTriggerThenTrashItem(dropedItem);
-    }
+    public void actionAgainstItemHasBeenDropedGM(GameObject dropedItem) => RouteDrop(dropedItem, ref setTriggerFlag,
+        (SteakDropStage.Grill, grillManager.checkIfTriggerIsOnGrM),
+        (SteakDropStage.Tray, plateManager.checkIfTriggerIsOnPM),
+        (SteakDropStage.Plate, plateManager.checkIfItemCanPlaced),
+        (SteakDropStage.Trash, trash.checkIfTriggerThenTrashItem));
 
+    // The grills.
     public void itemIsOnGrill(GameObject dropedItem) => grillManager.placeItemOnGrillGrM(dropedItem);
-
-    public void ItemHasBeenCookedGM(GameObject cookedItem) => tableManager.ItemHasBeenCookedTM(cookedItem);
 
     public void doChangesOnGrillGM(GameObject itemForPlaceOnPlate) => grillManager.doChangesOnGrillGrM(itemForPlaceOnPlate);
 
-    public void placePlateOnCounterForServeOrderGM(GameObject plateForServeOrder) =>
-        plateManager.placePlateOnCounterForServeOrderPM(plateForServeOrder);
+    public void doAutoTrashOnGM() => grillManager.autoTrashOn();
 
-    public void placeItemForServeOrderGM(GameObject itemForPlacement) => plateManager.placeItemForServeOrderPM(itemForPlacement);
-
-    public void doChangesOnPlateGM(int plateNumber) => plateManager.doChangesOnPlatePM(plateNumber);
-
-    public void doOffTrayGM(int trayNumber) => plateManager.doOffTray(trayNumber);
+    // The worktop's stock.
+    public void ItemHasBeenCookedGM(GameObject cookedItem) => tableManager.ItemHasBeenCookedTM(cookedItem);
 
     public void placeItemOnOriginalPlcaeGM(GameObject dropedItem) => tableManager.placeItemOnOriginalPlaceTM(dropedItem);
 
@@ -45,6 +37,17 @@ public partial class GameManager : IPowerUpTarget
 
     public void PickItemFromColdDrinkGM(GameObject glassOfColdDrink) => tableManager.PickItemFromColdDrinkTM(glassOfColdDrink);
 
+    // The trays and the plates served on them.
+    public void placePlateOnCounterForServeOrderGM(GameObject plateForServeOrder) =>
+        plateManager.placePlateOnCounterForServeOrderPM(plateForServeOrder);
+
+    public void placeItemForServeOrderGM(GameObject itemForPlacement) => plateManager.placeItemForServeOrderPM(itemForPlacement);
+
+    public void doChangesOnPlateGM(int plateNumber) => plateManager.doChangesOnPlatePM(plateNumber);
+
+    public void doOffTrayGM(int trayNumber) => plateManager.doOffTray(trayNumber);
+
+    // The drink machine.
     public void glassHasBeenPlaceGM(int glassNumber) => coldDrinkManager.placeOtherGlassForFilledCDM(glassNumber);
 
     /// <summary>Every glass saved as unlocked starts filling.</summary>
@@ -53,6 +56,4 @@ public partial class GameManager : IPowerUpTarget
         if (PlayerPrefs.GetInt(FirstGlassUnlockedKey, 0) == 1) coldDrinkManager.placeOtherGlassForFilledCDM(0);
         if (PlayerPrefs.GetInt(SecondGlassUnlockedKey, 0) == 1) coldDrinkManager.placeOtherGlassForFilledCDM(1);
     }
-
-    public void doAutoTrashOnGM() => grillManager.autoTrashOn();
 }

@@ -6,8 +6,16 @@ public partial class GameManager
     public Totorial totrial;
     public UnlockThingsManager unlockThingManager;
 
-    public void checkIfThingsUnlock() => unlockThingManager.checkIfThingsAreUnlocked();
+    public override void checkIfThingsUnlock() => unlockThingManager.checkIfThingsAreUnlocked();
 
+    /// <summary>The hints of a level start: the first steps at every level, the espetada grill from the second on.</summary>
+    void StartLevelHints()
+    {
+        totrial.platePlaceTot();
+        if (currentLevel >= 1) totrial.tapOnEspitadeGrill();
+    }
+
+    // The hints the stations ask for when the player first meets them.
     public void startCookVegiTotGM() => totrial.startCookVegiTot();
 
     public void startCookSteakTot() => totrial.startCookSteakTot();
@@ -17,11 +25,4 @@ public partial class GameManager
     public void startBurnSteakTotGM() => totrial.startTrashSteakTot();
 
     public void startTotorialOfBowlGM() => totrial.startTotorialOfBowl();
-
-    /// <summary>The hints of a level start: the first steps at every level, the espetada grill from the second on.</summary>
-    void StartLevelHints()
-    {
-        totrial.platePlaceTot();
-        if (currentLevel >= 1) totrial.tapOnEspitadeGrill();
-    }
 }

@@ -21,21 +21,14 @@ public partial class GameManager : LevelController
 
     public override void Start()
     {
-        isMusicOn = PlayerPrefs.GetInt(Constants.musicSource, 1) == 1;
-        levelManager.DoActiveLevelSelctionDialogue();
-        currentLevelForsetInfo = SavedProgress.CompletedLevels(Constants.currentLevel);
-        levelManager.activeLevels(currentLevelForsetInfo);
-        unlockThingManager.checkIfThingsAreUnlocked();
+        OpenLevelSelection();
         if (isMusicOn) musicSource.Play();
     }
 
-    public void levelSelectedGM(int selectedLevel, int[] levelInfo)
+    // A steak-house level's third figure is how many orders of the list its customers draw from.
+    protected override void ShowTarget(int figure)
     {
-        totalCustomers = levelInfo[0];
-        timeOfLevel = levelInfo[1];
-        randomNumberForSelectOrder = levelInfo[2];
-        currentLevel = selectedLevel;
-        levelManager.DoDeActiveLevelSelctionDialogue();
+        randomNumberForSelectOrder = figure;
         levelManager.onTargetScreen(totalCustomers, currentLevel);
     }
 

@@ -7,9 +7,7 @@ public class LevelManager : LevelSelection
 
     public override string StarsKey(int level) => "level" + level + "AchievedStars";
 
-    public void DoActiveLevelSelctionDialogue() => Transform.Parent.GameObject.SetActive(true);
-
-    public void DoDeActiveLevelSelctionDialogue() => Transform.Parent.GameObject.SetActive(false);
+    protected override GameObject Dialogue => Transform.Parent.GameObject;
 
     /// <summary>Every level reached so far makes its kitchen things available.</summary>
     public void unlockItems(int numberOfLevels)

@@ -14,38 +14,22 @@ public class Order : CounterOrder
 
     public OrderManager orderManager;
     public int customerNumber;
-    public int timeOfOrder;
     public int reward;
-    public int orderLength;
     public bool isPlateOrder;
-    public List<string> plateDataInfo = new();
-    public List<string> espetadaDataInfo = new();
+    public List<string> plateDataInfo = new(), espetadaDataInfo = new();
     public bool itemRecievedByPlate;
     public List<Coroutine> orderCoroutines = new() { null };
-    public AudioClip orderAppearSound;
     public AudioClip orderDisappearSound;
-    public List<AudioClip> maleVoiceOversHappy = new();
-    public List<AudioClip> maleVoiceOversAngry = new();
-    public List<AudioClip> maleVoiceOversWait = new();
-    public List<AudioClip> femaleVoiceOversHappy = new();
-    public List<AudioClip> femaleVoiceOversAngry = new();
-    public List<AudioClip> femaleVoiceOversWait = new();
-    public AudioSource orderAppearSource;
-    public bool isSoundOn;
+    public List<AudioClip> maleVoiceOversWait = new(), femaleVoiceOversWait = new();
 
-    public override void Awake() => isSoundOn = SoundSwitch.IsOn();
+    protected override int Customer => customerNumber;
 
     public void assignOrder(DataNode orderArray, int charaterNumber)
     {
         itemRecievedByPlate = false;
-        isTimeOut = false;
-        var face = GetComponent<Image>();
-        face.Sprite = Resources.Load<Sprite>(charaterNumber.ToString());
-        face.SetNativeSize();
-        timeOfOrder = orderArray["Timer"].AsInt();
+        TakeCustomer(orderArray, charaterNumber);
         reward = orderArray["Reward"].AsInt();
         var elements = orderArray["Order Array"];
-        orderLength = elements.Count;
         isPlateOrder = orderArray["Order Type"].AsString() == PlateOrderType;
         var names = isPlateOrder ? plateDataInfo : espetadaDataInfo;
         for (var i = 0; i < elements.Count; i++) names.Add(elements[i]["Image name"].AsString());
@@ -150,14 +134,10 @@ public class Order : CounterOrder
         else orderManager.orderHasBeenTerMinatedOM(slot, info);
     }
 
-    bool IsFemale => CustomerVoices.IsFemale(customerNumber);
-
-    public void runHappyVoiceOvers() => Say(IsFemale ? femaleVoiceOversHappy : maleVoiceOversHappy, anyOf: true);
-
-    public void runAngryVoiceOvers() => Say(IsFemale ? femaleVoiceOversAngry : maleVoiceOversAngry, anyOf: !IsFemale);
-
-    public void runWaitVoiceExpression() => Say(IsFemale ? femaleVoiceOversWait : maleVoiceOversWait, anyOf: !IsFemale);
+    public void runHappyVoiceOvers() => Say(HappyLines);
 
     // Women have one angry and one waiting line, so only their happy lines are drawn.
-    void Say(List<AudioClip> lines, bool anyOf) => CustomerVoices.Say(orderAppearSource, lines, anyOf, isSoundOn);
+    public void runAngryVoiceOvers() => Say(AngryLines, anyOf: !IsFemale);
+
+    public void runWaitVoiceExpression() => Say(IsFemale ? femaleVoiceOversWait : maleVoiceOversWait, anyOf: !IsFemale);
 }

@@ -1,11 +1,11 @@
 namespace SizzleShift.Game;
 
 /// <summary>The steak-house counter: lets customers into the three order slots and forwards their ends.</summary>
-public class OrderManager : Behaviour
+public class OrderManager : OrderCounter
 {
     public GameManager gameManager;
-    public List<GameObject> orders = new();
-    public int numberForAppearanceOfCutomers;
+
+    protected override LevelController Controller => gameManager;
 
     /// <summary>A customer arrives at a slot; the five characters come in the order 1, 2, 3, 4, 0, 1 …</summary>
     public void loadOrder(DataNode orderArray, int orderNumber)
@@ -25,14 +25,5 @@ public class OrderManager : Behaviour
     public void itemForOrderHasBeenPlacedOM(GameObject itemPlaced, int orderNumber) =>
         orders[orderNumber].GetComponent<Order>().removeItemFromList(itemPlaced.GetComponent<ItemSpecifications>().name);
 
-    /// <summary>Time is up: every slot closes, whether or not a customer is there.</summary>
-    public void termiateOrdersTomeOutOM()
-    {
-        foreach (var slot in orders) slot.GetComponent<Order>().terminateOrder();
-    }
-
     public void orderHasBeenTerMinatedOM(int orderNumber, int[] reqiredInfo) => gameManager.orderHasBeenTerMinatedGM(orderNumber, reqiredInfo);
-
-    public void orderHasBeenTerMinatedDueToTimeOutOM(int orderNumber, int[] reqiredInfo) =>
-        gameManager.orderTerminatedTimeOutGM(orderNumber, reqiredInfo);
 }
