@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace SizzleShift.Game;
 
 /// <summary>
@@ -69,6 +71,13 @@ public abstract class LevelController : Behaviour
 
     /// <summary>From the moment the target screen has gone until the results open.</summary>
     public bool IsPlaying => playStarted && !levelEnded && !Selection.targetScreen.Transform.Parent.GameObject.ActiveSelf;
+
+    /// <summary>A later customer comes to the slot after the wait, unless the level's customers have all come.</summary>
+    protected IEnumerator ArrivalAt(int slot, float wait)
+    {
+        yield return new WaitForSeconds(wait);
+        if (customerCounter < totalCustomers) LetNextCustomerIn(slot);
+    }
 
     protected void ServedOrderEnded(int orderNumber, int[] requiredInfo)
     {

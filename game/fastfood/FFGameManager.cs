@@ -78,12 +78,6 @@ public partial class FFGameManager : LevelController
         orderManagerFF.loadOrderOM(OrdersList[entry], 0);
     }
 
-    IEnumerator ArrivalAt(int slot, float wait)
-    {
-        yield return new WaitForSeconds(wait);
-        if (customerCounter < totalCustomers) LetNextCustomerIn(slot);
-    }
-
     protected override void LetNextCustomerIn(int slot)
     {
         customerCounter++;

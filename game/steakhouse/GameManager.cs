@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace SizzleShift.Game;
 
 /// <summary>
@@ -50,12 +48,6 @@ public partial class GameManager : LevelController
         StartCoroutine(ArrivalAt(1, SlotOneWait));
         levelManager.unlockItems(currentLevelForsetInfo);
         if (totalCustomers > 2) StartCoroutine(ArrivalAt(2, SlotTwoWait));
-    }
-
-    IEnumerator ArrivalAt(int slot, float wait)
-    {
-        yield return new WaitForSeconds(wait);
-        if (customerCounter < totalCustomers) LetNextCustomerIn(slot);
     }
 
     protected override void LetNextCustomerIn(int slot)
