@@ -28,9 +28,9 @@ public sealed class BusiestKitchen : BusiestMoment
     }
 
     /// <summary>A kitchen headless, the level selection up, with this many levels already played.</summary>
-    public static Engine Kitchen(int openLevels)
+    public static Engine Kitchen(int openLevels, int seed = 7)
     {
-        var engine = SizzleGame.CreateHeadless(new EngineOptions { Seed = 7 });
+        var engine = SizzleGame.CreateHeadless(new EngineOptions { Seed = seed });
         engine.Prefs.SetInt(Constants.currentLevelFF, openLevels);
         engine.LoadScene(SizzleGame.KitchenScene);
         engine.Step();

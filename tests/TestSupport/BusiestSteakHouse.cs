@@ -34,9 +34,9 @@ public sealed class BusiestSteakHouse : BusiestMoment
     }
 
     /// <summary>The steak house headless, the level selection up, its levels open up to the given one and, when asked, every grill bought.</summary>
-    public static Engine SteakHouse(int openLevels, bool allGrills = false)
+    public static Engine SteakHouse(int openLevels, bool allGrills = false, int seed = 7)
     {
-        var engine = SizzleGame.CreateHeadless(new EngineOptions { Seed = 7 });
+        var engine = SizzleGame.CreateHeadless(new EngineOptions { Seed = seed });
         engine.Prefs.SetInt(Constants.currentLevel, openLevels);
         for (var n = 0; allGrills && n < SteakKitchenLayout.GrillCount; n++)
             engine.Prefs.SetInt(SteakKitchenLayout.GrillName(n) + UnlockThings.UnlockedSuffix, 1);

@@ -14,9 +14,10 @@ public sealed partial class ScriptedPlayer
     /// <summary>Buys things and upgrades as soon as it can afford them.</summary>
     public bool Shops { get; init; }
 
-    List<string> Shop()
+    protected override List<string> Shop()
     {
         var bought = new List<string>();
+        if (!Shops) return bought;
         engine.Advance(OfferSeconds);
         BuyOffered(bought);
         if (BuyUpgrades(bought)) BuyOffered(bought);

@@ -7,13 +7,6 @@ namespace SizzleShift.TestSupport;
 /// </summary>
 public sealed partial class ScriptedPlayer : ScriptedPlayerBase
 {
-    /// <param name="Coins">Earned in the level.</param>
-    /// <param name="CoinsBefore">Held when the level started, before any shopping.</param>
-    /// <param name="CoinsAfter">Held when the results were in.</param>
-    /// <param name="Bought">What the player bought at the level's start (only while shopping).</param>
-    public sealed record LevelResult(int Level, int Stars, int Coins, int Served, int Customers, bool Completed,
-        int CoinsBefore = 0, int CoinsAfter = 0, IReadOnlyList<string> Bought = null);
-
     // Below every bun and filling: a press here drags the plate and taps nothing on it.
     static readonly Vector2 PlateGrip = new(0, -20);
 
@@ -32,37 +25,16 @@ public sealed partial class ScriptedPlayer : ScriptedPlayerBase
     readonly Dictionary<string, GameObject> toppings = new();
 
     /// <param name="secondsPerAction">The least time from one move to the next; 0 plays as fast as the kitchen allows.</param>
-    public ScriptedPlayer(Engine engine, float secondsPerAction = 0f) : base(engine, secondsPerAction) { }
+    public ScriptedPlayer(Engine engine, float secondsPerAction = 0f) : base(engine, secondsPerAction, Constants.totalCoinsFF) { }
 
-    /// <summary>From the level selection of a freshly loaded kitchen scene: plays the level to its results.</summary>
-    public LevelResult PlayLevel(int level)
-    {
-        StartLevel(level);
-        var before = Coins;
-        var bought = Shops ? Shop() : new List<string>();
-        var coins = Coins;
-        PlayUntilResults(level);
-        engine.Advance(ResultsCountSeconds);
-        var results = Results;
-        var stars = engine.Prefs.GetInt("levelFF" + level + "AchievedStars", 0);
-        return new LevelResult(level, stars, Coins - coins, results.serveCustomers, results.totalCustomers, results == CompletePopUp,
-            before, Coins, bought);
-    }
+    protected override LevelController Controller => gm;
 
-    /// <summary>The results screen's restart button, after waving away the rate-us prompt; the kitchen scene loads again.</summary>
-    public void Restart()
-    {
-        if (ActiveNamed("Rate Us") != null) engine.Pointer.Tap(ActiveNamed("Later"));
-        engine.Pointer.Tap(ActiveNamed("Restart"));
-        engine.Step();
-    }
-
-    int Coins => engine.Prefs.GetInt(Constants.totalCoinsFF, 0);
+    protected override LevelSelection Selection => gm.levelManagerFF;
 
     // ---- level selection ----
 
     /// <summary>Opens the level's world if needed, taps the level's button and the target screen's play button.</summary>
-    public void StartLevel(int level)
+    public override void StartLevel(int level)
     {
         LevelStart.Play(engine, level);
         LookAroundKitchen();
@@ -79,15 +51,7 @@ public sealed partial class ScriptedPlayer : ScriptedPlayerBase
             if (item.isVegitable || item.isKatchup) toppings[item.name] = item.GameObject;
     }
 
-    GameOverFF CompletePopUp => gm.levelManagerFF.levelDialogues[0].GetComponent<GameOverFF>();
-
-    GameOverFF Results => gm.levelManagerFF.levelDialogues.Select(d => d.GetComponent<GameOverFF>()).FirstOrDefault(r => r.Transform.Parent.GameObject.ActiveSelf);
-
     // ---- the play loop ----
-
-    protected override bool ResultsShown => Results != null;
-
-    protected override int LevelMinutes => gm.timeOfLevel;
 
     protected override Move NextMove()
     {
@@ -103,19 +67,9 @@ public sealed partial class ScriptedPlayer : ScriptedPlayerBase
     // ---- reading the counter ----
 
     /// <summary>The customers whose bubble is up, the least patient first.</summary>
-    List<Customer> ReadCustomers()
-    {
-        var customers = new List<Customer>();
-        foreach (var slot in gm.orderManagerFF.orders)
-        {
-            var bubble = slot.Transform.GetChild(OrderFF.BubbleChild);
-            if (!slot.ActiveInHierarchy || !bubble.GameObject.ActiveSelf) continue;
-            var patience = bubble.GetChild(OrderFF.PatienceBarChild).GameObject.GetComponent<Image>().FillAmount;
-            customers.Add(new Customer(slot, patience, Icons(slot, Burger.IconGroup), Icons(slot, HotDog.IconGroup),
-                Icons(slot, OrderFF.FriesChild).FirstOrDefault(), Icons(slot, OrderFF.DrinkChild).FirstOrDefault(), bubble.GetChild(OrderFF.CakeIconChild).GameObject.ActiveSelf));
-        }
-        return customers.OrderBy(c => c.Patience).ToList();
-    }
+    List<Customer> ReadCustomers() => WaitingSlots(gm.orderManagerFF.orders).Select(w => new Customer(w.Slot, w.Patience,
+        Icons(w.Slot, Burger.IconGroup), Icons(w.Slot, HotDog.IconGroup), Icons(w.Slot, OrderFF.FriesChild).FirstOrDefault(),
+        Icons(w.Slot, OrderFF.DrinkChild).FirstOrDefault(), w.Bubble.GetChild(OrderFF.CakeIconChild).GameObject.ActiveSelf)).ToList();
 
     static List<string> Icons(GameObject slot, int group)
     {

@@ -7,38 +7,84 @@ namespace SizzleShift.TestSupport;
 /// </summary>
 public abstract class ScriptedPlayerBase
 {
+    /// <param name="Coins">Earned in the level.</param>
+    /// <param name="CoinsBefore">Held when the level started, before any shopping.</param>
+    /// <param name="CoinsAfter">Held when the results were in.</param>
+    /// <param name="Bought">What the player bought at the level's start.</param>
+    public sealed record LevelResult(int Level, int Stars, int Coins, int Served, int Customers, bool Completed,
+        int CoinsBefore, int CoinsAfter, IReadOnlyList<string> Bought);
+
     /// <summary>One look's decision: what it is for (kept in <see cref="Moves"/>) and the pointer work.</summary>
     protected sealed record Move(string What, Action Do);
 
     // A placed item lands (settling, flights home) before the next look.
     const float SettleSeconds = 0.3f;
     const float IdleSeconds = 0.25f;
-    protected const float ResultsCountSeconds = 3f;
+    const float ResultsCountSeconds = 3f;
 
     protected readonly Engine engine;
     readonly float secondsPerAction;
+    readonly string coinsKey;
 
     /// <summary>How many moves of each kind have been made, over every level played.</summary>
     public Dictionary<string, int> Moves { get; } = new();
 
     /// <param name="secondsPerAction">The least time from one move to the next; 0 plays as fast as the kitchen allows.</param>
-    protected ScriptedPlayerBase(Engine engine, float secondsPerAction)
+    /// <param name="coinsKey">Where the restaurant keeps the player's coins.</param>
+    protected ScriptedPlayerBase(Engine engine, float secondsPerAction, string coinsKey)
     {
         this.engine = engine;
         this.secondsPerAction = secondsPerAction;
+        this.coinsKey = coinsKey;
     }
 
-    protected abstract bool ResultsShown { get; }
+    /// <summary>The level under way, with its time limit.</summary>
+    protected abstract LevelController Controller { get; }
 
-    /// <summary>The time limit of the level under way, in minutes.</summary>
-    protected abstract int LevelMinutes { get; }
+    /// <summary>The restaurant's level selection: its results pop-ups and where it keeps the stars.</summary>
+    protected abstract LevelSelection Selection { get; }
+
+    /// <summary>From the level selection up to the first look at the kitchen of the level.</summary>
+    public abstract void StartLevel(int level);
+
+    /// <summary>What the player buys once the level is up, before it plays; nothing unless a player shops.</summary>
+    protected virtual List<string> Shop() => new();
 
     protected abstract Move NextMove();
 
-    protected void PlayUntilResults(int level)
+    /// <summary>From the level selection of a freshly loaded restaurant scene: plays the level to its results.</summary>
+    public LevelResult PlayLevel(int level)
     {
-        var giveUp = engine.Time.Now + 60 * (LevelMinutes + 1);
-        while (!ResultsShown)
+        StartLevel(level);
+        var before = Coins;
+        var bought = Shop();
+        var coins = Coins;
+        PlayUntilResults(level);
+        engine.Advance(ResultsCountSeconds);
+        var results = Results;
+        var stars = engine.Prefs.GetInt(Selection.StarsKey(level), 0);
+        return new LevelResult(level, stars, Coins - coins, results.serveCustomers, results.totalCustomers, results == CompletePopUp,
+            before, Coins, bought);
+    }
+
+    /// <summary>The results screen's restart button, after waving away the rate-us prompt; the restaurant scene loads again.</summary>
+    public void Restart()
+    {
+        if (ActiveNamed("Rate Us") != null) engine.Pointer.Tap(ActiveNamed("Later"));
+        engine.Pointer.Tap(ActiveNamed("Restart"));
+        engine.Step();
+    }
+
+    protected int Coins => engine.Prefs.GetInt(coinsKey, 0);
+
+    ResultsScreen CompletePopUp => Selection.levelDialogues[0].GetComponent<ResultsScreen>();
+
+    ResultsScreen Results => Selection.levelDialogues.Select(d => d.GetComponent<ResultsScreen>()).FirstOrDefault(r => r.Transform.Parent.GameObject.ActiveSelf);
+
+    void PlayUntilResults(int level)
+    {
+        var giveUp = engine.Time.Now + 60 * (Controller.timeOfLevel + 1);
+        while (Results == null)
         {
             if (engine.Time.Now > giveUp) throw new InvalidOperationException($"level {level + 1} never ended");
             var move = NextMove();
@@ -52,6 +98,19 @@ public abstract class ScriptedPlayerBase
             move.Do();
             engine.Advance(Math.Max(SettleSeconds, secondsPerAction - (float)(engine.Time.Now - start)));
         }
+    }
+
+    /// <summary>The counter slots whose bubble is up, the least patient first, with the bubble and its patience.</summary>
+    protected static IEnumerable<(GameObject Slot, RectTransform Bubble, float Patience)> WaitingSlots(IEnumerable<GameObject> slots)
+    {
+        var waiting = new List<(GameObject Slot, RectTransform Bubble, float Patience)>();
+        foreach (var slot in slots)
+        {
+            var bubble = slot.Transform.GetChild(CounterOrder.BubbleChild);
+            if (!slot.ActiveInHierarchy || !bubble.GameObject.ActiveSelf) continue;
+            waiting.Add((slot, bubble, bubble.GetChild(CounterOrder.PatienceBarChild).GameObject.GetComponent<Image>().FillAmount));
+        }
+        return waiting.OrderBy(w => w.Patience);
     }
 
     protected GameObject ActiveNamed(string name) => engine.AllObjects().FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy);

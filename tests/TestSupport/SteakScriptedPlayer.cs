@@ -8,8 +8,6 @@ namespace SizzleShift.TestSupport;
 /// </summary>
 public sealed class SteakScriptedPlayer : ScriptedPlayerBase
 {
-    public sealed record LevelResult(int Level, int Stars, int Coins, int Served, int Customers, bool Completed);
-
     // A carried item floats this far above the finger: the finger stops this far below the target.
     static readonly Vector2 FingerLift = new(0, 20);
     const string Skewer = "2-0", Rice = "4-0";
@@ -20,34 +18,16 @@ public sealed class SteakScriptedPlayer : ScriptedPlayerBase
     GameManager gm;
     readonly Dictionary<string, GameObject> stock = new();
 
-    public SteakScriptedPlayer(Engine engine, float secondsPerAction = 0f) : base(engine, secondsPerAction) { }
+    public SteakScriptedPlayer(Engine engine, float secondsPerAction = 0f) : base(engine, secondsPerAction, Constants.totalCoins) { }
 
-    /// <summary>From the level selection of a freshly loaded steak-house scene: plays the level to its results.</summary>
-    public LevelResult PlayLevel(int level)
-    {
-        StartLevel(level);
-        var coins = Coins;
-        PlayUntilResults(level);
-        engine.Advance(ResultsCountSeconds);
-        var results = Results;
-        var stars = engine.Prefs.GetInt("level" + level + "AchievedStars", 0);
-        return new LevelResult(level, stars, Coins - coins, results.serveCustomers, results.totalCustomers, results == CompletePopUp);
-    }
+    protected override LevelController Controller => gm;
 
-    /// <summary>The results screen's restart button, after waving away the rate-us prompt; the steak house loads again.</summary>
-    public void Restart()
-    {
-        if (ActiveNamed("Rate Us") != null) engine.Pointer.Tap(ActiveNamed("Later"));
-        engine.Pointer.Tap(ActiveNamed("Restart"));
-        engine.Step();
-    }
-
-    int Coins => engine.Prefs.GetInt(Constants.totalCoins, 0);
+    protected override LevelSelection Selection => gm.levelManager;
 
     // ---- level selection ----
 
     /// <summary>Taps the level's button, then the target screen's play button.</summary>
-    public void StartLevel(int level)
+    public override void StartLevel(int level)
     {
         engine.Pointer.Tap(ActiveNamed("Level " + (level + 1)));
         engine.Advance(0.6f); // the target screen grows in
@@ -65,14 +45,6 @@ public sealed class SteakScriptedPlayer : ScriptedPlayerBase
             if (item.GetComponent<ItemDrag>() != null && item.Transform.Parent.Name != "Items") stock.TryAdd(item.name, item.GameObject);
     }
 
-    GameOver CompletePopUp => gm.levelManager.levelDialogues[0].GetComponent<GameOver>();
-
-    GameOver Results => gm.levelManager.levelDialogues.Select(d => d.GetComponent<GameOver>()).FirstOrDefault(r => r.Transform.Parent.GameObject.ActiveSelf);
-
-    protected override bool ResultsShown => Results != null;
-
-    protected override int LevelMinutes => gm.timeOfLevel;
-
     // ---- the look ----
 
     protected override Move NextMove()
@@ -82,21 +54,15 @@ public sealed class SteakScriptedPlayer : ScriptedPlayerBase
     }
 
     /// <summary>The customers whose bubble is up, the least patient first.</summary>
-    List<Customer> ReadCustomers()
+    List<Customer> ReadCustomers() => WaitingSlots(gm.orderManager.orders).Select(w => ReadCustomer(w.Slot, w.Patience)).ToList();
+
+    static Customer ReadCustomer(GameObject slot, float patience)
     {
-        var customers = new List<Customer>();
-        foreach (var slot in gm.orderManager.orders)
-        {
-            var bubble = slot.Transform.GetChild(Order.BubbleChild);
-            if (!slot.ActiveInHierarchy || !bubble.GameObject.ActiveSelf) continue;
-            var patience = bubble.GetChild(Order.PatienceBarChild).GameObject.GetComponent<Image>().FillAmount;
-            var plateOrder = slot.Transform.GetChild(Order.PlateGroupChild).GameObject.ActiveSelf;
-            var icons = slot.Transform.GetChild(plateOrder ? Order.PlateGroupChild : Order.EspetadaGroupChild).Children
-                .Where(i => i.GameObject.ActiveSelf && i.GameObject.GetComponent<Image>().Enabled)
-                .Select(i => i.GameObject.GetComponent<OrderSpecifications>().orderItemName).ToList();
-            customers.Add(new Customer(int.Parse(slot.Tag), patience, plateOrder, icons));
-        }
-        return customers.OrderBy(c => c.Patience).ToList();
+        var plateOrder = slot.Transform.GetChild(Order.PlateGroupChild).GameObject.ActiveSelf;
+        var icons = slot.Transform.GetChild(plateOrder ? Order.PlateGroupChild : Order.EspetadaGroupChild).Children
+            .Where(i => i.GameObject.ActiveSelf && i.GameObject.GetComponent<Image>().Enabled)
+            .Select(i => i.GameObject.GetComponent<OrderSpecifications>().orderItemName).ToList();
+        return new Customer(int.Parse(slot.Tag), patience, plateOrder, icons);
     }
 
     // ---- the grills ----
