@@ -4,67 +4,52 @@ namespace SizzleShift.Game.Tests;
 
 /// <summary>
 /// Components reach parts of their object by child index; the builders make those children in order.
-/// Each row names an object, the child path its component reads and the child that must be there, so a
-/// reordered builder fails here rather than as a station that lights the wrong picture.
+/// Each row names an object, the component on it and the parts it reads, each by its name and child
+/// path, so a reordered builder fails here rather than as a station that lights the wrong picture.
 /// </summary>
-public class SceneContractTests : IClassFixture<SceneContractTests.BuiltKitchen>
+public class SceneContractTests(SceneContractTests.BuiltKitchen kitchen) : IClassFixture<SceneContractTests.BuiltKitchen>
 {
     public sealed class BuiltKitchen() : BuiltScene(SizzleGame.KitchenScene);
 
-    readonly BuiltKitchen kitchen;
-
-    public SceneContractTests(BuiltKitchen kitchen) => this.kitchen = kitchen;
+    public static TheoryData<ComponentParts> Components => new()
+    {
+        new(typeof(GrillFF), "Grill 1", [
+            new("Heat Indicator", GrillFF.HeatIndicatorChild), new("First Cook Hint", GrillFF.FirstCookHintChild), new("Smoke", GrillFF.SmokeTemplateChild)]),
+        new(typeof(GrillFF), "Grill 2", [new("Burnt Smoke", GrillFF.BurnSmokeTemplateChild)]),
+        new(typeof(GrillFF), "Grill 3", [new("Lock", GrillFF.FirstCookHintChild)]),
+        new(typeof(OrderFF), "Order 1", [
+            new("Bubble", OrderFF.BubbleChild), new("Patience Bar", OrderFF.BubbleChild, OrderFF.PatienceBarChild), new("Cake", OrderFF.BubbleChild, OrderFF.CakeIconChild)]),
+        new(typeof(OrderFF), "Order 4", [
+            new("Burger", OrderFF.BurgerChild), new("Hot Dog", OrderFF.HotDogChild), new("Fries", OrderFF.FriesChild), new("Drink", OrderFF.DrinkChild)]),
+        new(typeof(CoinsFF), "Coins", [
+            new("Earnings Bar", CoinDisplay.BarChild), new("Coin Total", CoinDisplay.BarChild, CoinDisplay.CoinTextChild),
+            new("Star 1", CoinDisplay.BarChild, CoinDisplay.FirstStarChild), new("Star 3", CoinDisplay.BarChild, CoinDisplay.FirstStarChild + 2),
+            new("Coin", CoinsFF.CoinIconChild)]),
+        new(typeof(ClockFF), "Clock", [new("Minutes", ClockFF.MinutesChild), new("Seconds", ClockFF.SecondsChild)]),
+        new(typeof(CustomersCountFF), "Customers", [
+            new("Face", CustomerCounter.FaceChild), new("Served", CustomersCountFF.ServedChild), new("Total", CustomersCountFF.TotalChild)]),
+        new(typeof(ScoreFF), "Score", [new("Score Value", ScoreFF.ScoreChild)]),
+        new(typeof(GameOverFF), "Level Complete Popup", [
+            new("Star 1", 0), new("Coins", ResultsScreen.CoinsRowChild),
+            new("Served Count", ResultsScreen.DetailsChild, ResultsScreen.ServedChild, ResultsScreen.ServedCountChild),
+            new("Total Count", ResultsScreen.DetailsChild, ResultsScreen.ServedChild, ResultsScreen.TotalCountChild),
+            new("Score Count", ResultsScreen.DetailsChild, ResultsScreen.ScoreChild, 0)]),
+        new(typeof(GameOverFF), "Level Fail Popup", [new("Coins", ResultsScreen.CoinsRowChild)]),
+        new(typeof(FriesFF), "Fryer", [
+            new("Basket", FriesFF.BasketChild), new("Cooked", FriesFF.BasketChild, 0), new("Idle Light", FriesFF.IdleLightChild),
+            new("Cooking Light", FriesFF.CookingLightChild), new("Steam", FriesFF.SteamChild), new("Hint", FriesFF.HintChild),
+            new("Hand", FriesFF.HintChild, TotrialFF.HintChild)]),
+        new(typeof(GuideController), "Guide", [new("Hand", GuideController.HandChild)]),
+        new(typeof(ColdDrinkFF), "Dispenser 2", [new("Stream", ColdDrinkFF.StreamChild), new("Drink", ColdDrinkFF.ContentChild)]),
+        new(typeof(TrashFF), "Trash", [new("Lid", TrashFF.LidChild)]),
+        new(typeof(CakeController), ItemSpecificationsFF.CakePlateName, [new("Cake", CakeController.CakeChild)]),
+        new(typeof(LevelFF), "Level 1", [
+            new("Star slots", LevelFF.StarSlotsChild), new("Number", LevelFF.NumberChild), new("Star 1", LevelFF.StarsChild), new("Lock", LevelFF.LockChild)]),
+    };
 
     [Theory]
-    [InlineData(typeof(GrillFF), "Grill 1", "Heat Indicator", GrillFF.HeatIndicatorChild)]
-    [InlineData(typeof(GrillFF), "Grill 1", "First Cook Hint", GrillFF.FirstCookHintChild)]
-    [InlineData(typeof(GrillFF), "Grill 3", "Lock", GrillFF.FirstCookHintChild)]
-    [InlineData(typeof(GrillFF), "Grill 1", "Smoke", GrillFF.SmokeTemplateChild)]
-    [InlineData(typeof(GrillFF), "Grill 2", "Burnt Smoke", GrillFF.BurnSmokeTemplateChild)]
-    [InlineData(typeof(OrderFF), "Order 1", "Bubble", OrderFF.BubbleChild)]
-    [InlineData(typeof(OrderFF), "Order 1", "Patience Bar", OrderFF.BubbleChild, OrderFF.PatienceBarChild)]
-    [InlineData(typeof(OrderFF), "Order 1", "Cake", OrderFF.BubbleChild, OrderFF.CakeIconChild)]
-    [InlineData(typeof(OrderFF), "Order 4", "Burger", OrderFF.BurgerChild)]
-    [InlineData(typeof(OrderFF), "Order 4", "Hot Dog", OrderFF.HotDogChild)]
-    [InlineData(typeof(OrderFF), "Order 4", "Fries", OrderFF.FriesChild)]
-    [InlineData(typeof(OrderFF), "Order 4", "Drink", OrderFF.DrinkChild)]
-    [InlineData(typeof(CoinsFF), "Coins", "Earnings Bar", CoinDisplay.BarChild)]
-    [InlineData(typeof(CoinsFF), "Coins", "Coin Total", CoinDisplay.BarChild, CoinDisplay.CoinTextChild)]
-    [InlineData(typeof(CoinsFF), "Coins", "Star 1", CoinDisplay.BarChild, CoinDisplay.FirstStarChild)]
-    [InlineData(typeof(CoinsFF), "Coins", "Star 3", CoinDisplay.BarChild, CoinDisplay.FirstStarChild + 2)]
-    [InlineData(typeof(CoinsFF), "Coins", "Coin", CoinsFF.CoinIconChild)]
-    [InlineData(typeof(ClockFF), "Clock", "Minutes", ClockFF.MinutesChild)]
-    [InlineData(typeof(ClockFF), "Clock", "Seconds", ClockFF.SecondsChild)]
-    [InlineData(typeof(CustomersCountFF), "Customers", "Face", CustomerCounter.FaceChild)]
-    [InlineData(typeof(CustomersCountFF), "Customers", "Served", CustomersCountFF.ServedChild)]
-    [InlineData(typeof(CustomersCountFF), "Customers", "Total", CustomersCountFF.TotalChild)]
-    [InlineData(typeof(ScoreFF), "Score", "Score Value", ScoreFF.ScoreChild)]
-    [InlineData(typeof(GameOverFF), "Level Complete Popup", "Star 1", 0)]
-    [InlineData(typeof(GameOverFF), "Level Complete Popup", "Coins", ResultsScreen.CoinsRowChild)]
-    [InlineData(typeof(GameOverFF), "Level Fail Popup", "Coins", ResultsScreen.CoinsRowChild)]
-    [InlineData(typeof(GameOverFF), "Level Complete Popup", "Served Count", ResultsScreen.DetailsChild, ResultsScreen.ServedChild, ResultsScreen.ServedCountChild)]
-    [InlineData(typeof(GameOverFF), "Level Complete Popup", "Total Count", ResultsScreen.DetailsChild, ResultsScreen.ServedChild, ResultsScreen.TotalCountChild)]
-    [InlineData(typeof(GameOverFF), "Level Complete Popup", "Score Count", ResultsScreen.DetailsChild, ResultsScreen.ScoreChild, 0)]
-    [InlineData(typeof(FriesFF), "Fryer", "Basket", FriesFF.BasketChild)]
-    [InlineData(typeof(FriesFF), "Fryer", "Cooked", FriesFF.BasketChild, 0)]
-    [InlineData(typeof(FriesFF), "Fryer", "Idle Light", FriesFF.IdleLightChild)]
-    [InlineData(typeof(FriesFF), "Fryer", "Cooking Light", FriesFF.CookingLightChild)]
-    [InlineData(typeof(FriesFF), "Fryer", "Steam", FriesFF.SteamChild)]
-    [InlineData(typeof(FriesFF), "Fryer", "Hint", FriesFF.HintChild)]
-    [InlineData(typeof(FriesFF), "Fryer", "Hand", FriesFF.HintChild, TotrialFF.HintChild)]
-    [InlineData(typeof(GuideController), "Guide", "Hand", GuideController.HandChild)]
-    [InlineData(typeof(ColdDrinkFF), "Dispenser 2", "Stream", ColdDrinkFF.StreamChild)]
-    [InlineData(typeof(ColdDrinkFF), "Dispenser 2", "Drink", ColdDrinkFF.ContentChild)]
-    [InlineData(typeof(TrashFF), "Trash", "Lid", TrashFF.LidChild)]
-    [InlineData(typeof(CakeController), ItemSpecificationsFF.CakePlateName, "Cake", CakeController.CakeChild)]
-    [InlineData(typeof(LevelFF), "Level 1", "Star slots", LevelFF.StarSlotsChild)]
-    [InlineData(typeof(LevelFF), "Level 1", "Number", LevelFF.NumberChild)]
-    [InlineData(typeof(LevelFF), "Level 1", "Star 1", LevelFF.StarsChild)]
-    [InlineData(typeof(LevelFF), "Level 1", "Lock", LevelFF.LockChild)]
-    public void A_component_finds_its_part_where_the_builder_put_it(Type component, string owner, string expected, params int[] path)
-    {
-        Assert.Equal(expected, kitchen.PartOf(component, owner, path).Name);
-    }
+    [MemberData(nameof(Components))]
+    public void A_component_finds_its_parts_where_the_builder_put_them(ComponentParts component) => kitchen.AssertParts(component);
 
     [Theory]
     [InlineData("Table", "Fries Hint", TableManagerFF.FriesHintChild)]
