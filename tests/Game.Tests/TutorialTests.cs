@@ -30,45 +30,34 @@ public class TutorialTests
         Assert.True(FryerHintShown(k));
     }
 
+    /// <summary>The guide says what to tap next and her hand slides over it: a supply, or the fryer's basket.</summary>
     [Theory]
-    [InlineData("Plate Stack", "Click on plates.")]
-    [InlineData("Plate Stack,Plate Stack", "Click on burger.")]
-    [InlineData("Bun Supply", "Click on hot dog.")]
-    [InlineData("Hot Dog Bun Supply", "Click on Sauages.")]
-    [InlineData("Sausage Supply", "Click on patty.")]
-    [InlineData("Patty Supply", "Start Cooking Fries.")]
-    [InlineData("Plate Stack,Plate Stack,Plate Stack", "Click on burger.")]
-    [InlineData("Plate Stack,Plate Stack,Bun Supply,Plate Stack,Plate Stack", "Click on burger.")]
-    [InlineData("Patty Supply,Bun Supply", "Click on hot dog.")]
-    public void Each_supply_tap_points_the_guide_onward_from_that_supply(string taps, string said)
+    [InlineData("Click on plates.", "Plate Stack", "Plate Stack")]
+    [InlineData("Click on burger.", "Bun Supply", "Plate Stack", "Plate Stack")]
+    [InlineData("Click on hot dog.", "Hot Dog Bun Supply", "Bun Supply")]
+    [InlineData("Click on Sauages.", "Sausage Supply", "Hot Dog Bun Supply")]
+    [InlineData("Click on patty.", "Patty Supply", "Sausage Supply")]
+    [InlineData("Start Cooking Fries.", "Fryer", "Patty Supply")]
+    [InlineData("Click on burger.", "Bun Supply", "Plate Stack", "Plate Stack", "Plate Stack")]
+    [InlineData("Click on burger.", "Bun Supply", "Plate Stack", "Plate Stack", "Bun Supply", "Plate Stack", "Plate Stack")]
+    [InlineData("Click on hot dog.", "Hot Dog Bun Supply", "Patty Supply", "Bun Supply")]
+    [InlineData("Click on burger.", "Bun Supply", "Sausage Supply", "Plate Stack", "Plate Stack")]
+    public void Each_supply_tap_points_the_guide_and_her_hand_onward_from_that_supply(string said, string asked, params string[] taps)
     {
         using var k = new KitchenPlay();
-        foreach (var supply in taps.Split(',')) k.Tap(supply);
+        foreach (var supply in taps) k.Tap(supply);
         k.Engine.Advance(1f);
 
         var guide = Guide(k);
         Assert.Equal(said, guide.doText.Value);
-        var atFryer = said == "Start Cooking Fries.";
+        var atFryer = asked == "Fryer";
         Assert.Equal(!atFryer, guide.hand.ActiveSelf);
         Assert.Equal(atFryer, guide.friesHand.ActiveSelf);
-    }
 
-    [Theory]
-    [InlineData("Plate Stack,Plate Stack", "Bun Supply")]
-    [InlineData("Bun Supply", "Hot Dog Bun Supply")]
-    [InlineData("Hot Dog Bun Supply", "Sausage Supply")]
-    [InlineData("Sausage Supply", "Patty Supply")]
-    [InlineData("Sausage Supply,Plate Stack,Plate Stack", "Bun Supply")]
-    public void The_hand_slides_to_the_supply_the_guide_asks_for(string taps, string asked)
-    {
-        using var k = new KitchenPlay();
-        foreach (var supply in taps.Split(',')) k.Tap(supply);
-        k.Engine.Advance(1f);
-
-        var hand = Guide(k).hand.Transform.WorldRect;
-        var target = k.Object(asked).Transform.WorldRect;
+        var hand = (atFryer ? guide.friesHand : guide.hand).Transform.WorldRect;
+        var target = (atFryer ? k.Gm.friesFF.Transform.GetChild(FriesFF.BasketChild) : k.Object(asked).Transform).WorldRect;
         Assert.InRange(hand.Center.X, target.Center.X - 1, target.Center.X + 1);
-        // The fingertip rests a little inside the supply's top edge and taps a little deeper.
+        // The fingertip rests a little inside the target's top edge and taps a little deeper.
         Assert.InRange(hand.Y, target.YMax - 16, target.YMax);
     }
 
