@@ -35,6 +35,30 @@ public class ConsentTests
             Scene.Tap($"{MenuScene.Settings}/Privacy");
         }
 
+        public void OpenAndAwaitButtons()
+        {
+            Open();
+            AwaitButtons();
+        }
+
+        /// <summary>Opens the dialog and, once its buttons show, closes it with one of them, which saves the answer given (0: none).</summary>
+        public void CloseWith(string button, int saves)
+        {
+            OpenAndAwaitButtons();
+            Scene.Tap($"{Panel}/{button}");
+            Assert.False(Scene.Shown(Dialog), button + " closes the dialog");
+            Assert.Equal(saves, Scene.Engine.Prefs.GetInt(Consent.ConsentKey, 0));
+        }
+
+        /// <summary>Opens the dialog, which shows its buttons and the built-in text at once; the server has been asked so many times in all.</summary>
+        public void OpensAtOnceWithBuiltInText(int requests)
+        {
+            Open();
+            Assert.True(ButtonsShown);
+            Assert.Equal(Wrapped(Consent.BuiltInPolicyText), Shown);
+            Assert.Equal(requests, Server.Requests);
+        }
+
         /// <summary>Runs frames until the dialog shows its buttons (the download answers on another thread).</summary>
         public void AwaitButtons()
         {
@@ -81,8 +105,7 @@ public class ConsentTests
     public void Pages_that_look_like_markup_and_errors_leave_the_built_in_text_with_the_buttons(string body, HttpStatusCode status, bool error)
     {
         using var setup = new Setup(body, status);
-        setup.Open();
-        setup.AwaitButtons();
+        setup.OpenAndAwaitButtons();
         Assert.Equal(setup.Wrapped(Consent.BuiltInPolicyText), setup.Shown);
         Assert.Equal(error, setup.Scene.Engine.DebugLog.Contains("ConsentLog:There was"));
     }
@@ -91,21 +114,14 @@ public class ConsentTests
     public void Offline_the_built_in_text_shows_at_once()
     {
         using var setup = new Setup("unused", online: false);
-        setup.Open();
-        Assert.True(setup.ButtonsShown);
-        Assert.Equal(setup.Wrapped(Consent.BuiltInPolicyText), setup.Shown);
-        Assert.Equal(0, setup.Server.Requests);
+        setup.OpensAtOnceWithBuiltInText(requests: 0);
     }
 
     [Fact]
     public void Accepting_saves_two_and_the_dialog_closes_itself_at_every_later_start()
     {
         using var setup = new Setup("Plain policy.");
-        setup.Open();
-        setup.AwaitButtons();
-        setup.Scene.Tap($"{Panel}/Accept");
-        Assert.Equal(Consent.Accepted, setup.Scene.Engine.Prefs.GetInt("ConsentValue", 0));
-        Assert.False(setup.Scene.Shown(Dialog));
+        setup.CloseWith("Accept", saves: Consent.Accepted);
         Assert.Contains("ConsentLog:Consent Accepted.", setup.Scene.Engine.DebugLog);
 
         for (var start = 0; start < 2; start++)
@@ -123,15 +139,10 @@ public class ConsentTests
     public void Declining_saves_one_and_the_dialog_asks_again_with_a_fresh_text()
     {
         using var setup = new Setup("Plain policy.");
-        setup.Open();
-        setup.AwaitButtons();
-        setup.Scene.Tap($"{Panel}/Decline");
-        Assert.Equal(Consent.Declined, setup.Scene.Engine.Prefs.GetInt("ConsentValue", 0));
-        Assert.False(setup.Scene.Shown(Dialog));
+        setup.CloseWith("Decline", saves: Consent.Declined);
 
         setup.Scene.Start();
-        setup.Open();
-        setup.AwaitButtons();
+        setup.OpenAndAwaitButtons();
         Assert.Equal(2, setup.Server.Requests);
         Assert.Equal("Plain policy.", setup.Shown);
     }
@@ -140,16 +151,10 @@ public class ConsentTests
     public void Opened_again_in_the_same_run_without_an_answer_it_still_offers_the_choice()
     {
         using var setup = new Setup("Plain policy.");
-        setup.Open();
-        setup.AwaitButtons();
-        setup.Scene.Tap($"{Panel}/Close");
-        Assert.False(setup.Scene.Shown(Dialog));
+        setup.CloseWith("Close", saves: 0);
 
         setup.Scene.Start();
-        setup.Open();
-        Assert.True(setup.ButtonsShown);
-        Assert.Equal(setup.Wrapped(Consent.BuiltInPolicyText), setup.Shown);
-        Assert.Equal(1, setup.Server.Requests);
+        setup.OpensAtOnceWithBuiltInText(requests: 1);
     }
 
     [Fact]
