@@ -16,12 +16,26 @@ public class AdsManagerTests
         public override eAdsNetwork GetAdNetworkInfo() => network;
     }
 
-    static FakeAdNetwork Adapter(GameObject host, eAdsNetwork network, eGameStates state, eAdsType type, int priority)
+    /// <summary>How an adapter is set up: its network, the kind of ad, its priority and the state it shows at.</summary>
+    sealed record Ad(eAdsNetwork Network, eAdsType Type, int Priority, eGameStates State = eGameStates.MAINMENU);
+
+    /// <summary>The manager with an adapter per ad on its object, listed in this order for banners or for full-screen ads.</summary>
+    static Engine EngineWith(eAdsType list, out FakeAdNetwork[] adapters, params Ad[] ads)
     {
-        var ad = host.AddComponent<FakeAdNetwork>();
-        ad.network = network;
-        ad.configuration = new AdNetworkInfo { showThisAdAt = state, adType = type, adPriority = priority };
-        return ad;
+        var made = new FakeAdNetwork[ads.Length];
+        var engine = EngineWith((m, go) =>
+        {
+            for (var i = 0; i < ads.Length; i++)
+            {
+                made[i] = go.AddComponent<FakeAdNetwork>();
+                made[i].network = ads[i].Network;
+                made[i].configuration = new AdNetworkInfo { showThisAdAt = ads[i].State, adType = ads[i].Type, adPriority = ads[i].Priority };
+            }
+            if (list == eAdsType.BANNER) m.androidBannerAds = [.. made];
+            else m.androidInterstitialAds = [.. made];
+        });
+        adapters = made;
+        return engine;
     }
 
     static Engine EngineWith(Action<AdsManager, GameObject> setUp)
@@ -41,14 +55,9 @@ public class AdsManagerTests
     [Fact]
     public void Full_screen_request_shows_the_first_ready_ad_by_priority_once()
     {
-        FakeAdNetwork later = null, first = null, video = null;
-        using var engine = EngineWith((m, go) =>
-        {
-            later = Adapter(go, eAdsNetwork.ADMOB, eGameStates.MAINMENU, eAdsType.INTERSTITIAL, 2);
-            first = Adapter(go, eAdsNetwork.IRONSOURCE, eGameStates.MAINMENU, eAdsType.INTERSTITIAL, 1);
-            video = Adapter(go, eAdsNetwork.IRONSOURCE, eGameStates.INCENTIVE, eAdsType.VIDEO, 0);
-            m.androidInterstitialAds = new List<BaseAdNetwork> { later, first, video };
-        });
+        using var engine = EngineWith(eAdsType.INTERSTITIAL, out var ads, new(eAdsNetwork.ADMOB, eAdsType.INTERSTITIAL, 2),
+            new(eAdsNetwork.IRONSOURCE, eAdsType.INTERSTITIAL, 1), new(eAdsNetwork.IRONSOURCE, eAdsType.VIDEO, 0, eGameStates.INCENTIVE));
+        var (later, first, video) = (ads[0], ads[1], ads[2]);
         Assert.Equal(new BaseAdNetwork[] { video, first, later }, AdsManager.interstitialAds);
 
         AdsManager.SetInterstitialAdReady(eGameStates.MAINMENU, eAdsNetwork.ADMOB);
@@ -69,26 +78,17 @@ public class AdsManagerTests
     [Fact]
     public void Equal_priorities_keep_the_scene_order()
     {
-        FakeAdNetwork a = null, b = null;
-        using var engine = EngineWith((m, go) =>
-        {
-            a = Adapter(go, eAdsNetwork.ADMOB, eGameStates.MAINMENU, eAdsType.INTERSTITIAL, 3);
-            b = Adapter(go, eAdsNetwork.FACEBOOK, eGameStates.MAINMENU, eAdsType.INTERSTITIAL, 3);
-            m.androidInterstitialAds = new List<BaseAdNetwork> { a, b };
-        });
-        Assert.Equal(new BaseAdNetwork[] { a, b }, AdsManager.interstitialAds);
+        using var engine = EngineWith(eAdsType.INTERSTITIAL, out var ads,
+            new(eAdsNetwork.ADMOB, eAdsType.INTERSTITIAL, 3), new(eAdsNetwork.FACEBOOK, eAdsType.INTERSTITIAL, 3));
+        Assert.Equal(new BaseAdNetwork[] { ads[0], ads[1] }, AdsManager.interstitialAds);
     }
 
     [Fact]
     public void Banner_hides_before_showing_and_falls_back_to_the_next_network()
     {
-        FakeAdNetwork primary = null, backup = null;
-        using var engine = EngineWith((m, go) =>
-        {
-            primary = Adapter(go, eAdsNetwork.IRONSOURCE, eGameStates.MAINMENU, eAdsType.BANNER, 0);
-            backup = Adapter(go, eAdsNetwork.ADMOB, eGameStates.MAINMENU, eAdsType.BANNER, 1);
-            m.androidBannerAds = new List<BaseAdNetwork> { backup, primary };
-        });
+        using var engine = EngineWith(eAdsType.BANNER, out var ads,
+            new(eAdsNetwork.ADMOB, eAdsType.BANNER, 1), new(eAdsNetwork.IRONSOURCE, eAdsType.BANNER, 0));
+        var (backup, primary) = (ads[0], ads[1]);
         Assert.Equal(eAdsNetwork.IRONSOURCE, AdsManager.activeBannerAd);
         Assert.Empty(backup.calls);
 
