@@ -12,6 +12,14 @@ public class AdNetworkTests
         new(level: levelsFinished, startLevel: false,
             saved: _ => LocalAdNetwork.Configure(s => (ads ?? (x => x))(s with { InterstitialFill = true })));
 
+    /// <summary>The kitchen two seconds in, when every ad entry has had its first load.</summary>
+    static KitchenPlay LoadedKitchen(Func<AdNetworkSettings, AdNetworkSettings> ads = null, int levelsFinished = 0)
+    {
+        var h = Kitchen(ads, levelsFinished);
+        h.Engine.Advance(2f);
+        return h;
+    }
+
     static IronSourceMethods Entry(string name) => EngineObject.FindObjectsOfType<IronSourceMethods>().Single(a => a.Name == name);
 
     internal static GameObject View(Engine engine, string name) => engine.Find("Ad Network/" + name);
@@ -92,8 +100,7 @@ public class AdNetworkTests
     [Fact]
     public void An_interstitial_holds_the_game_takes_every_tap_and_closes_only_after_its_wait()
     {
-        using var h = Kitchen(levelsFinished: 1);
-        h.Engine.Advance(2f);
+        using var h = LoadedKitchen(levelsFinished: 1);
         AdsManager.ShowGameStateAd(eGameStates.MAINMENU);
         h.Engine.Step();
         var gameTime = Time.time;
@@ -140,8 +147,7 @@ public class AdNetworkTests
     [Fact]
     public void A_video_pays_once_when_closed_early_or_after_its_end_and_the_next_one_loads()
     {
-        using var h = Kitchen();
-        h.Engine.Advance(2f);
+        using var h = LoadedKitchen();
         var paid = 0;
         AdsManager.onRewardedVideoAdCompletedEvent = () => paid++;
         AdsManager.ShowGameStateAd(eGameStates.INCENTIVE);
@@ -170,8 +176,7 @@ public class AdNetworkTests
     [Fact]
     public void The_video_countdown_stands_still_while_the_application_is_paused()
     {
-        using var h = Kitchen();
-        h.Engine.Advance(2f);
+        using var h = LoadedKitchen();
         AdsManager.ShowGameStateAd(eGameStates.INCENTIVE);
         var seconds = View(h.Engine, "Video").Transform.Find("Card/Seconds").GetComponent<Text>();
         h.Engine.Advance(1.2f);
@@ -207,8 +212,7 @@ public class AdNetworkTests
     [Fact]
     public void Events_arrive_on_a_later_frame_of_the_main_loop_not_inside_the_call()
     {
-        using var h = Kitchen();
-        h.Engine.Advance(2f);
+        using var h = LoadedKitchen();
         var opened = 0;
         Agent.RewardedVideoOpened += () => opened++;
         Agent.ShowRewardedVideo();
@@ -220,8 +224,7 @@ public class AdNetworkTests
     [Fact]
     public void A_refused_application_key_logs_each_crash_line_and_the_game_runs_on_without_ads()
     {
-        using var h = Kitchen(s => s with { ApplicationKey = "another app" });
-        h.Engine.Advance(2f);
+        using var h = LoadedKitchen(s => s with { ApplicationKey = "another app" });
         foreach (var crash in new[] { "IronSource Init Rewarded Crash", "IronSource Init Interstitial Crash", "IronSource Init Banner Crash" })
             Assert.Contains(crash, h.Engine.DebugLog);
         // The fallback banner is tried once and fails the same way; nothing is retried after it.
@@ -238,8 +241,7 @@ public class AdNetworkTests
     [Fact]
     public void The_ads_stay_over_a_scene_loaded_later()
     {
-        using var h = Kitchen();
-        h.Engine.Advance(2f);
+        using var h = LoadedKitchen();
         AdsManager.ShowBannerAd();
         h.Engine.LoadScene(SizzleGame.KitchenScene);
         h.Engine.Step();
