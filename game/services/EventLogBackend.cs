@@ -8,6 +8,8 @@ public abstract class EventLogBackend : IAnalyticsBackend
 {
     // Every kitchen load sends an event per level button: kept without a bound, a long headless run grows.
     const int KeptInMemory = 1000;
+    // The same on disk, over years of play: a full file is moved aside once, the one before it dropped.
+    public const long FileLimitBytes = 1 << 20;
 
     readonly List<string> events = new();
 
@@ -33,8 +35,12 @@ public abstract class EventLogBackend : IAnalyticsBackend
             return;
         }
         Directory.CreateDirectory(Path.GetDirectoryName(FilePath));
+        if (new FileInfo(FilePath) is { Exists: true, Length: >= FileLimitBytes }) File.Move(FilePath, PreviousFilePath, overwrite: true);
         File.AppendAllText(FilePath, line + "\n");
     }
+
+    /// <summary>Where the file goes when it is full.</summary>
+    public string PreviousFilePath => FilePath + ".1";
 
     protected abstract string Format(string eventName, DateTime utc);
 }

@@ -80,6 +80,31 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void A_full_file_is_moved_aside_and_the_next_event_starts_a_new_one()
+    {
+        var folder = Directory.CreateTempSubdirectory("sizzle-analytics").FullName;
+        try
+        {
+            using var engine = new Engine(new EngineOptions { DataDirectory = folder });
+            var log = Engines();
+            Directory.CreateDirectory(Path.GetDirectoryName(log.FilePath));
+            File.WriteAllText(log.PreviousFilePath, "the file before\n");
+            var full = new string('x', (int)EventLogBackend.FileLimitBytes - 1) + "\n";
+            File.WriteAllText(log.FilePath, full);
+
+            CustomAnalytics.logDesignEvent("Home");
+            Assert.Equal(full, File.ReadAllText(log.PreviousFilePath));
+            Assert.Equal(new[] { "Home" }, File.ReadAllLines(log.FilePath).Select(Name));
+            CustomAnalytics.logDesignEvent("Pause");
+            Assert.Equal(new[] { "Home", "Pause" }, File.ReadAllLines(log.FilePath).Select(Name));
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
+    [Fact]
     public void Level_buttons_report_their_customers_when_the_kitchen_starts()
     {
         using var engine = SizzleGame.CreateHeadless(new EngineOptions { Seed = 1 });
