@@ -5,15 +5,18 @@ public class AudioTests
     static readonly AudioClip Music = new("menu_music", "menu_music.ogg", 30f);
     static readonly AudioClip Coin = new("coin", "coin.wav", 0.4f);
 
-    static AudioSource Source(TestScene s) => s.Build(() => new GameObject("Speaker", s.Canvas.Transform).AddComponent<AudioSource>());
+    static AudioSource Source(TestScene s, AudioClip clip = null, bool loop = false)
+    {
+        var source = s.Build(() => new GameObject("Speaker", s.Canvas.Transform).AddComponent<AudioSource>());
+        (source.Clip, source.Loop) = (clip, loop);
+        return source;
+    }
 
     [Fact]
     public void Playbacks_are_recorded_with_their_source_and_kind()
     {
         using var s = new TestScene();
-        var source = Source(s);
-        source.Clip = Music;
-        source.Loop = true;
+        var source = Source(s, Music, loop: true);
         source.Volume = 0.5f;
 
         source.Play();
@@ -32,9 +35,7 @@ public class AudioTests
     {
         var output = new RecordingOutput();
         using var s = new TestScene(new EngineOptions { AudioOutput = output });
-        var source = Source(s);
-        source.Clip = Music;
-        source.Loop = true;
+        var source = Source(s, Music, loop: true);
         source.Play();
         source.PlayOneShot(Coin);
 
@@ -50,9 +51,8 @@ public class AudioTests
     public void A_silent_source_records_nothing()
     {
         using var s = new TestScene();
-        var source = Source(s);
+        var source = Source(s, Music);
         source.Mute = true;
-        source.Clip = Music;
         source.Play();
         source.PlayOneShot(Coin);
         source.Mute = false;

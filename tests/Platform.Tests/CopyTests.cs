@@ -20,14 +20,20 @@ public class CopyTests
         return (root, lid, world, h);
     });
 
+    /// <summary>A copy of the original's root on the canvas, and the copy's own lid.</summary>
+    static (Holder copy, GameObject copiedLid) CopyOf(TestScene s, GameObject root)
+    {
+        var copy = EngineObject.Instantiate(root, s.Canvas.Transform).GetComponent<Holder>();
+        return (copy, copy.Transform.GetChild(0).GameObject);
+    }
+
     [Fact]
     public void References_into_the_copy_point_at_the_copies_and_outside_ones_keep_their_target()
     {
         using var s = new TestScene();
         var (root, lid, world, holder) = Original(s);
 
-        var copy = EngineObject.Instantiate(root, s.Canvas.Transform).GetComponent<Holder>();
-        var copiedLid = copy.Transform.GetChild(0).GameObject;
+        var (copy, copiedLid) = CopyOf(s, root);
 
         Assert.NotSame(lid, copiedLid);
         Assert.Same(copiedLid, copy.Inside);
@@ -44,8 +50,7 @@ public class CopyTests
         using var s = new TestScene();
         var (root, lid, world, holder) = Original(s);
 
-        var copy = EngineObject.Instantiate(root, s.Canvas.Transform).GetComponent<Holder>();
-        var copiedLid = copy.Transform.GetChild(0).GameObject;
+        var (copy, copiedLid) = CopyOf(s, root);
 
         Assert.NotSame(holder.Items, copy.Items);
         Assert.Equal(new[] { copiedLid, world }, copy.Items);

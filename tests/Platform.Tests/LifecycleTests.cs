@@ -48,7 +48,7 @@ public class LifecycleTests
     public void Start_runs_once_even_when_the_object_is_switched_off_and_on()
     {
         using var s = new TestScene();
-        var go = s.Build(() => { var g = new GameObject("A", s.Canvas.Transform); s.Probe(g); return g; });
+        var go = ProbedA(s);
         s.Engine.Step();
         go.SetActive(false);
         go.SetActive(true);
@@ -63,13 +63,7 @@ public class LifecycleTests
     public void An_object_built_inactive_wakes_when_it_is_first_activated()
     {
         using var s = new TestScene();
-        var go = s.Build(() =>
-        {
-            var g = new GameObject("A", s.Canvas.Transform);
-            s.Probe(g);
-            g.SetActive(false);
-            return g;
-        });
+        var go = ProbedA(s, active: false);
         s.Engine.Step();
         Assert.Empty(s.Log.Lines);
 
@@ -168,6 +162,15 @@ public class LifecycleTests
         GameObject none = null;
         Assert.False(none.IsAlive());
     }
+
+    // A probed object "A" on the canvas, switched off before the scene starts unless active.
+    static GameObject ProbedA(TestScene s, bool active = true) => s.Build(() =>
+    {
+        var g = new GameObject("A", s.Canvas.Transform);
+        s.Probe(g);
+        g.SetActive(active);
+        return g;
+    });
 
     // One probed object that stays active and one switched off before the scene starts.
     static void BuildOnAndOff(TestScene s) => s.Build(() =>

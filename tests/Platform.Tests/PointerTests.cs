@@ -100,12 +100,18 @@ public class PointerTests
         Assert.False(inner.Enabled);
     }
 
+    // What is done to the upper of two overlapping graphics, and which of them then takes the tap.
+    public static TheoryData<string, string> ChangesToTheTop => new()
+    {
+        { "", "Top" },
+        { "top not a target", "Bottom" },
+        { "top in a group that lets the pointer through", "Bottom" },
+        { "top inactive", "Bottom" },
+        { "top transparent", "Top" },
+    };
+
     [Theory]
-    [InlineData("", "Top")]
-    [InlineData("top not a target", "Bottom")]
-    [InlineData("top in a group that lets the pointer through", "Bottom")]
-    [InlineData("top inactive", "Bottom")]
-    [InlineData("top transparent", "Top")]
+    [MemberData(nameof(ChangesToTheTop))]
     public void The_topmost_graphic_that_takes_the_pointer_wins(string change, string expected)
     {
         using var s = new TestScene();

@@ -133,8 +133,7 @@ public class SchedulerTests
     public void Invoking_a_missing_method_names_it()
     {
         using var s = new TestScene();
-        var ticker = NewTicker(s);
-        var e = Assert.Throws<MissingMethodException>(() => ticker.Invoke("Pong", 1f));
+        var e = Assert.Throws<MissingMethodException>(() => NewTicker(s).Invoke("Pong", 1f));
         Assert.Contains("Pong", e.Message);
     }
 

@@ -2,11 +2,11 @@ namespace SizzleShift.Platform.Tests;
 
 public class TriggerTests
 {
-    /// <summary>"Plate" at (400, 300) and "Burger" away from it, both with probes and fitted colliders.</summary>
-    static (GameObject plate, GameObject burger) Pair(TestScene s) => s.Build(() =>
+    /// <summary>"Plate" at (400, 300) and "Burger" level with it, away unless told, both with probes and fitted colliders.</summary>
+    static (GameObject plate, GameObject burger) Pair(TestScene s, float burgerX = 800) => s.Build(() =>
     {
         var plate = Area(s, "Plate", 400, 300);
-        var burger = Area(s, "Burger", 800, 300);
+        var burger = Area(s, "Burger", burgerX, 300);
         return (plate, burger);
     });
 
@@ -44,8 +44,7 @@ public class TriggerTests
     public void Boxes_that_only_share_an_edge_do_not_touch()
     {
         using var s = new TestScene();
-        var (_, burger) = Pair(s);
-        burger.Transform.Position = new Vector3(500, 300, 0);
+        Pair(s, burgerX: 500);
         s.Engine.Step();
 
         Assert.DoesNotContain(s.Log.Lines, l => l.Contains("Enter"));
@@ -99,8 +98,7 @@ public class TriggerTests
     public void A_scaled_object_has_a_scaled_area()
     {
         using var s = new TestScene();
-        var (plate, burger) = Pair(s);
-        burger.Transform.Position = new Vector3(560, 300, 0);
+        var (plate, _) = Pair(s, burgerX: 560);
         s.Engine.Step();
         Assert.DoesNotContain(s.Log.Lines, l => l.Contains("Enter"));
 

@@ -83,16 +83,20 @@ public class TweenTests
         Assert.False(tween.IsActive);
     }
 
+    /// <summary>A box in the middle of the canvas with one half-second transition.</summary>
+    static (GameObject go, UITransition t) Transition(TestScene s, string name, TransitionKind kind, Vector3 from, Vector3 to)
+    {
+        var go = s.Build(() => s.Box(name, 640, 360));
+        var t = go.AddComponent<UITransition>();
+        (t.Kind, t.From, t.To, t.Duration) = (kind, from, to, 0.5f);
+        return (go, t);
+    }
+
     [Fact]
     public void A_transition_plays_forward_then_backward_and_reports_each_end()
     {
         using var s = new TestScene();
-        var go = s.Build(() => s.Box("Panel", 640, 360));
-        var t = go.AddComponent<UITransition>();
-        t.Kind = TransitionKind.Scale;
-        t.From = Vector3.One;
-        t.To = new Vector3(2, 2, 1);
-        t.Duration = 0.5f;
+        var (go, t) = Transition(s, "Panel", TransitionKind.Scale, Vector3.One, new Vector3(2, 2, 1));
         var ends = new List<float>();
         t.OnFinished.Add(() => ends.Add(t.Factor));
 
@@ -115,12 +119,7 @@ public class TweenTests
     public void A_backward_play_from_the_end_waits_out_a_frozen_frame()
     {
         using var s = new TestScene();
-        var go = s.Build(() => s.Box("Door", 640, 360));
-        var t = go.AddComponent<UITransition>();
-        t.Kind = TransitionKind.Alpha;
-        t.From = Vector3.Zero;
-        t.To = Vector3.One;
-        t.Duration = 0.5f;
+        var (_, t) = Transition(s, "Door", TransitionKind.Alpha, Vector3.Zero, Vector3.One);
         t.Sample(1f);
         t.PlayBackward();
 
@@ -136,12 +135,7 @@ public class TweenTests
     public void A_ping_pong_transition_keeps_going_without_finishing()
     {
         using var s = new TestScene();
-        var go = s.Build(() => s.Box("Supply", 640, 360));
-        var t = go.AddComponent<UITransition>();
-        t.Kind = TransitionKind.Alpha;
-        t.From = new Vector3(1, 0, 0);
-        t.To = Vector3.Zero;
-        t.Duration = 0.5f;
+        var (go, t) = Transition(s, "Supply", TransitionKind.Alpha, new Vector3(1, 0, 0), Vector3.Zero);
         t.Ease = Ease.Linear;
         t.Style = TransitionStyle.PingPong;
         var ends = 0;
