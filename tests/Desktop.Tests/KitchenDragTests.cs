@@ -55,12 +55,10 @@ public sealed class KitchenDragTests
         var script = $"""
             {KitchenDragTests.ServeTheFirstBurger(k)}
             sleep 5
-            click {k.WatchDouble.X} {k.WatchDouble.Y}
-            sleep 1.5
+            click {k.WatchDouble.X} {k.WatchDouble.Y} 1.5
             import -window root "{midVideo}"
             sleep 4.5
-            click {k.VideoClose.X} {k.VideoClose.Y}
-            sleep 1
+            click {k.VideoClose.X} {k.VideoClose.Y} 1
             import -window root "{after}"
             kill "$pid"; wait "$pid" || true
             """;

@@ -30,21 +30,12 @@ public sealed class MenuWindowTests(Screens screens) : IClassFixture<Screens>
             # Other test runs may load the machine: give the first frames time to come up.
             sleep 3
             shot consent
-            click {p.Ok.X} {p.Ok.Y}
-            click {p.Accept.X} {p.Accept.Y}
-            shot accepted
-            click {p.Ok.X} {p.Ok.Y}
-            click {p.Settings.X} {p.Settings.Y}
-            shot settings
-            click {p.Sound.X} {p.Sound.Y}
-            shot sound_off
-            click {p.About.X} {p.About.Y}
-            shot about
-            click {p.AboutClose.X} {p.AboutClose.Y}
-            click {p.SettingsClose.X} {p.SettingsClose.Y}
-            shot closed
-            click {p.SteakHouseShop.X} {p.SteakHouseShop.Y}
-            shot chooser
+            {ClicksThenShot("accepted", p.Ok, p.Accept)}
+            {ClicksThenShot("settings", p.Ok, p.Settings)}
+            {ClicksThenShot("sound_off", p.Sound)}
+            {ClicksThenShot("about", p.About)}
+            {ClicksThenShot("closed", p.AboutClose, p.SettingsClose)}
+            {ClicksThenShot("chooser", p.SteakHouseShop)}
             click {p.ChooserBack.X} {p.ChooserBack.Y}
             key Escape
             shot quit
@@ -76,6 +67,10 @@ public sealed class MenuWindowTests(Screens screens) : IClassFixture<Screens>
         var saved = KitchenDragTests.SavedPrefs(Path.Combine(progress, "progress.db"));
         Assert.Equal(("1", "0"), (saved["GDRPEnable"], saved["SoundSource"]));
     }
+
+    /// <summary>Script lines that click the points in turn, then take the named screenshot.</summary>
+    static string ClicksThenShot(string shot, params (int X, int Y)[] points) =>
+        string.Join('\n', points.Select(at => $"click {at.X} {at.Y}").Append($"shot {shot}"));
 
     static double Around(Picture shot, (int X, int Y) at, Func<SkiaSharp.SKColor, bool> test) =>
         shot.Share(at.X - 8, at.Y - 8, 16, 16, test);

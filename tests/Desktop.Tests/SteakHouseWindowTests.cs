@@ -17,23 +17,16 @@ public sealed class SteakHouseWindowTests
             {WindowScript.Launch(" --scene 2")}
             sleep 2
             click {p.Accept.X} {p.Accept.Y}
-            click {p.Ok.X} {p.Ok.Y}
-            sleep 1
-            click {p.Shop.X} {p.Shop.Y}
-            sleep 1
-            click {p.SteakHouse.X} {p.SteakHouse.Y}
-            sleep 3
+            click {p.Ok.X} {p.Ok.Y} 1
+            click {p.Shop.X} {p.Shop.Y} 1
+            click {p.SteakHouse.X} {p.SteakHouse.Y} 3
             import -window root "{shots["selection"]}"
-            click {p.Level.X} {p.Level.Y}
-            sleep 1
-            click {p.Play.X} {p.Play.Y}
-            sleep 9
+            click {p.Level.X} {p.Level.Y} 1
+            click {p.Play.X} {p.Play.Y} 9
             import -window root "{shots["playing"]}"
-            click {p.Pause.X} {p.Pause.Y}
-            sleep 1.5
+            click {p.Pause.X} {p.Pause.Y} 1.5
             import -window root "{shots["paused"]}"
-            click {p.Resume.X} {p.Resume.Y}
-            sleep 1.5
+            click {p.Resume.X} {p.Resume.Y} 1.5
             import -window root "{shots["resumed"]}"
             kill "$pid"; wait "$pid" || true
             """;

@@ -14,10 +14,8 @@ public sealed class SteakKitchenMouseTests
     static string Start(SteakKitchenPoints k) => $"""
         {WindowScript.Launch()}
         sleep 2
-        click {k.Level.X} {k.Level.Y}
-        sleep 1
-        click {k.Play.X} {k.Play.Y}
-        sleep 1
+        click {k.Level.X} {k.Level.Y} 1
+        click {k.Play.X} {k.Play.Y} 1
         """;
 
     static bool Stone(SkiaSharp.SKColor c) => Math.Abs(c.Red - c.Green) < 20 && Math.Abs(c.Green - c.Blue) < 25 && c.Red is > 70 and < 190;

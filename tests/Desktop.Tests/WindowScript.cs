@@ -4,8 +4,9 @@ namespace SizzleShift.Desktop.Tests;
 static class WindowScript
 {
     // Raylib reads the buttons once a frame, so every press, step and release is held for a few frames.
+    // A click's third argument is how many seconds more to wait for what it starts (sleep adds up its arguments).
     internal const string Mouse = """
-        click() { xdotool mousemove "$1" "$2"; sleep 0.08; xdotool mousedown 1; sleep 0.1; xdotool mouseup 1; sleep 0.2; }
+        click() { xdotool mousemove "$1" "$2"; sleep 0.08; xdotool mousedown 1; sleep 0.1; xdotool mouseup 1; sleep 0.2 "${3:-0}"; }
         drag() {
             xdotool mousemove "$1" "$2"; sleep 0.08; xdotool mousedown 1; sleep 0.1
             for i in 1 2 3 4 5 6 7 8; do
@@ -33,9 +34,7 @@ static class WindowScript
         {Launch()}
         sleep 2.5
         click {k.World.X} {k.World.Y}
-        click {k.Level.X} {k.Level.Y}
-        sleep 2.7
-        click {k.Play.X} {k.Play.Y}
-        sleep 1.5
+        click {k.Level.X} {k.Level.Y} 2.7
+        click {k.Play.X} {k.Play.Y} 1.5
         """;
 }
