@@ -14,10 +14,20 @@ public static class HudLayout
     static readonly Vector2 CoinDisplayAt = new(-20, HudY);
 
     /// <summary>
+    /// Clock, customer counter, coin display and score, in that order, as one restaurant's components. The
+    /// fast-food order of their children puts the clock's panel on a child and the captions first.
+    /// </summary>
+    public static (TClock clock, TCustomers customers, TCoins coins, TScore score) Displays<TClock, TCustomers, TCoins, TScore>(
+        HudFacade ui, string face, bool fastFoodOrder)
+        where TClock : LevelClock, new() where TCustomers : CustomerCounter, new() where TCoins : CoinDisplay, new() where TScore : RunningScore, new() =>
+        (Clock<TClock>(ui, panelAsChildren: fastFoodOrder), Customers<TCustomers>(ui, face, captionFirst: fastFoodOrder),
+            CoinDisplay<TCoins>(ui), Score<TScore>(ui, captionFirst: fastFoodOrder));
+
+    /// <summary>
     /// The clock's panel and tick source are children ahead of its two texts, or the clock itself. A frost
     /// shows over the panel once the clock is stopped: under the texts on a panel child, else after them.
     /// </summary>
-    public static T Clock<T>(HudFacade ui, bool panelAsChildren) where T : LevelClock, new()
+    static T Clock<T>(HudFacade ui, bool panelAsChildren) where T : LevelClock, new()
     {
         var hud = ui.Transform;
         var at = new Vector2(-545, HudY);
@@ -56,7 +66,7 @@ public static class HudLayout
     }
 
     /// <summary>Child 0 the latest customer's face; the caption comes before or after the served and total texts.</summary>
-    public static T Customers<T>(HudFacade ui, string face, bool captionFirst) where T : CustomerCounter, new()
+    static T Customers<T>(HudFacade ui, string face, bool captionFirst) where T : CustomerCounter, new()
     {
         var panel = UiFactory.Image("Customers", ui.Transform, "customers_panel", new Vector2(-365, HudY));
         var picture = UiFactory.Image("Face", panel.Transform, face, new Vector2(-60, 0));
@@ -77,7 +87,7 @@ public static class HudLayout
     /// Child 0 the earnings bar (coin text and three stars on it), child 1 the coin; the coin and the
     /// display each pulse with a "Coin Bar" clip.
     /// </summary>
-    public static T CoinDisplay<T>(HudFacade ui) where T : CoinDisplay, new()
+    static T CoinDisplay<T>(HudFacade ui) where T : CoinDisplay, new()
     {
         var display = UiFactory.Image("Coins", ui.Transform, "earnings_bar_bg", CoinDisplayAt);
         var bar = UiFactory.Image("Earnings Bar", display.Transform, "earnings_bar_fill", Vector2.Zero);
@@ -101,7 +111,7 @@ public static class HudLayout
     }
 
     /// <summary>The score's caption comes before or after its value text.</summary>
-    public static T Score<T>(HudFacade ui, bool captionFirst) where T : RunningScore, new()
+    static T Score<T>(HudFacade ui, bool captionFirst) where T : RunningScore, new()
     {
         var panel = UiFactory.Image("Score", ui.Transform, "score_panel", new Vector2(275, HudY));
         if (captionFirst) ScoreCaption(panel.Transform);
@@ -120,18 +130,21 @@ public static class HudLayout
     static void ScoreCaption(RectTransform panel) =>
         Label("Caption", panel, "SCORE", 18, new Vector2(-55, 0), new Vector2(90, 40), TextAnchor.MiddleCenter);
 
-    /// <summary>One coin per counter slot, starting above its customer; its clip, named like the coin, flies it to the coin display.</summary>
-    public static TManager FlyingCoins<TManager, TCoin>(RectTransform hud, IEnumerable<Vector3> starts, GameObject coinDisplay)
+    /// <summary>
+    /// One coin per counter slot, starting at <paramref name="aboveSlot"/> from the slot; its clip, named like
+    /// the coin, flies it to the HUD's coin display.
+    /// </summary>
+    public static TManager FlyingCoins<TManager, TCoin>(HudFacade ui, IEnumerable<GameObject> slots, Vector3 aboveSlot)
         where TManager : CoinAnimations, new() where TCoin : CoinFlight, new()
     {
-        var layer = new GameObject("Coin Animations", hud);
+        var layer = new GameObject("Coin Animations", ui.Transform);
         var manager = layer.AddComponent<TManager>();
         var end = new Vector3(CoinDisplayAt.X - 170, CoinDisplayAt.Y, 0);
         var s = 0;
-        foreach (var start in starts)
+        foreach (var slot in slots)
         {
-            var coin = FlyingCoin(layer.Transform, "Coin " + ++s, start, end);
-            coin.AddComponent<TCoin>().coinsBar = coinDisplay;
+            var coin = FlyingCoin(layer.Transform, "Coin " + ++s, slot.Transform.LocalPosition + aboveSlot, end);
+            coin.AddComponent<TCoin>().coinsBar = ui.coins;
             manager.coins.Add(coin);
         }
         return manager;

@@ -10,19 +10,16 @@ public static class KitchenHudLayout
 
     public static UiManagerFF Build(RectTransform canvas, FFGameManager gm, OrderManagerFF counter)
     {
-        var hud = new GameObject("HUD", canvas);
-        var ui = hud.AddComponent<UiManagerFF>();
+        var ui = new GameObject("HUD", canvas).AddComponent<UiManagerFF>();
         ui.ffGameManager = gm;
         gm.uiManagerFF = ui;
-        HudLayout.Clock<ClockFF>(ui, panelAsChildren: true).uiManagerFF = ui;
-        HudLayout.Customers<CustomersCountFF>(ui, "c0", captionFirst: true).uiManagerff = ui;
-        HudLayout.CoinDisplay<CoinsFF>(ui).uiManagerFF = ui;
-        HudLayout.Score<ScoreFF>(ui, captionFirst: true).uiManagerff = ui;
-        AdButton(hud.Transform, gm);
+        var (clock, customers, coins, score) = HudLayout.Displays<ClockFF, CustomersCountFF, CoinsFF, ScoreFF>(ui, "c0", fastFoodOrder: true);
+        clock.uiManagerFF = coins.uiManagerFF = ui;
+        customers.uiManagerff = score.uiManagerff = ui;
+        AdButton(ui.Transform, gm);
         // The coin rises from just above the customer's bubble: it flies two seconds after the order, when
         // the next customer's bubble may already stand where the paid one was.
-        var starts = counter.orders.Select(o => o.Transform.LocalPosition + new Vector3(45, 412, 0));
-        var flights = HudLayout.FlyingCoins<CoinsAnimationManagerFF, CoinsAnimationScriptFF>(hud.Transform, starts, ui.coins);
+        var flights = HudLayout.FlyingCoins<CoinsAnimationManagerFF, CoinsAnimationScriptFF>(ui, counter.orders, new Vector3(45, 412, 0));
         flights.ffGameManager = gm;
         gm.coinsAnimationManagerFF = flights;
         foreach (var coin in flights.coins) coin.GetComponent<CoinsAnimationScriptFF>().coinsAnimationManagerff = flights;

@@ -6,8 +6,9 @@ public static class KitchenScene
     public static void Build(Engine engine)
     {
         var unlocks = UnlockListFF.Load();
-        var canvas = RestaurantSceneStart.Build("bg_kitchen", out var camera);
-        var gm = GameManager(canvas, camera);
+        var (canvas, gm) = RestaurantSceneStart.Build<FFGameManager>("bg_kitchen");
+        gm.gamePlayMusic = RestaurantSceneStart.Music(gm.Transform, "Level Music", "music_play");
+        gm.levelSelectionMusic = RestaurantSceneStart.Music(gm.Transform, "Level Selection Music", "music_map");
         // Tree order is draw order: counter and orders, stations, drag layers, HUD, guide, power-ups, pause, pop-ups, level selection, shop.
         var counter = KitchenCounterLayout.Build(canvas, gm);
         KitchenStationsLayout.BuildStations(canvas, gm, unlocks);
@@ -22,15 +23,5 @@ public static class KitchenScene
         gm.levelManagerFF.levelDialogues.AddRange(results.Select(r => r.GameObject));
         ProgressionLayout.Build(canvas, gm, unlocks);
         TestAdsLayout.Build(canvas);
-    }
-
-    static FFGameManager GameManager(RectTransform canvas, Camera camera)
-    {
-        var go = new GameObject("GameManager", canvas);
-        var gm = go.AddComponent<FFGameManager>();
-        gm.camera = camera;
-        gm.gamePlayMusic = RestaurantSceneStart.Music(go.Transform, "Level Music", "music_play");
-        gm.levelSelectionMusic = RestaurantSceneStart.Music(go.Transform, "Level Selection Music", "music_map");
-        return gm;
     }
 }

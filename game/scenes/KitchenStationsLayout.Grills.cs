@@ -67,13 +67,7 @@ public static partial class KitchenStationsLayout
         var smoke = CanvasHint(name, grill, sprite, at + new Vector2(0, 30), new Vector2(72, 72));
         smoke.GetComponent<Image>().Color = tint;
         smoke.Layer = Layers.Effects;
-        var rise = new AnimationClip(name + " Rise", 1.6f, loop: true)
-            .Move("", Ease.OutQuad, (0f, new Vector3(0, 20, 0)), (1.6f, new Vector3(0, 60, 0)))
-            .Scale("", Ease.Linear, (0f, new Vector3(0.7f, 0.7f, 1)), (1.6f, new Vector3(1.2f, 1.2f, 1)))
-            .Fade("", Ease.InQuad, (0f, 1f), (1.6f, 0f));
-        var animation = smoke.AddComponent<Animation>();
-        animation.AddClip(rise, asDefault: true);
-        animation.PlayAutomatically = true;
+        CanvasUnits.SmokeRise(smoke, name, fromY: 20, toY: 60, startScale: 0.7f, startAlpha: 1f);
         smoke.SetActive(false);
     }
 }

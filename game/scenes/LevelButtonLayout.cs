@@ -14,6 +14,19 @@ public static class LevelButtonLayout
         return go;
     }
 
+    /// <summary>Makes the button a level: its customers and minutes, its pictures once open, its click sound.</summary>
+    public static T Level<T>(GameObject button, int customers, int minutes, AudioSource sounds) where T : LevelButton, new()
+    {
+        var level = button.AddComponent<T>();
+        level.totalCustomers = customers;
+        level.timeOfLevel = minutes;
+        level.complete = Resources.Load<Sprite>("level_button");
+        level.current = Resources.Load<Sprite>("level_button_current");
+        level.levelSelectSound = Resources.Load<AudioClip>("click");
+        level.levelSelectSource = sounds;
+        return level;
+    }
+
     public static Text Number(RectTransform button) => Label(button, "Number", "", 44, new Vector2(0, 6), Color.White, Ink);
 
     /// <summary>

@@ -128,15 +128,9 @@ public static class LevelSelectionLayout
         LevelButtonLayout.Stars(go.Transform, lit: true);
         LevelButtonLayout.Lock(go.Transform);
 
-        var level = go.AddComponent<LevelFF>();
+        var level = LevelButtonLayout.Level<LevelFF>(go, goals.customers, goals.minutes, sounds);
         level.levelManagerFF = manager;
-        level.totalCustomers = goals.customers;
-        level.timeOfLevel = goals.minutes;
         level.minimumEarning = goals.minimumEarning;
-        level.complete = Resources.Load<Sprite>("level_button");
-        level.current = Resources.Load<Sprite>("level_button_current");
-        level.levelSelectSound = Resources.Load<AudioClip>("click");
-        level.levelSelectSource = sounds;
         level.loadingScreen = loading;
         button.onClick.AddListener(level.clickOnSelectLevelButton);
         return go;

@@ -1,15 +1,21 @@
 namespace SizzleShift.Game.Scenes;
 
-/// <summary>What every restaurant scene begins with: its camera, the level data and the canvas over its background.</summary>
+/// <summary>
+/// What every restaurant scene begins with: its camera, the level data, the canvas over its background,
+/// and first on the canvas the "GameManager" object with the restaurant's level controller, which looks
+/// through that camera.
+/// </summary>
 public static class RestaurantSceneStart
 {
-    public static RectTransform Build(string background, out Camera camera)
+    public static (RectTransform canvas, T gm) Build<T>(string background) where T : LevelController, new()
     {
-        camera = new GameObject("Main Camera").AddComponent<Camera>();
+        var camera = new GameObject("Main Camera").AddComponent<Camera>();
         new GameObject("Data").AddComponent<JsonDataHandler>();
         var canvas = Canvas.Create();
         UiFactory.Image("Background", canvas.Transform, background, Vector2.Zero);
-        return canvas.Transform;
+        var gm = new GameObject("GameManager", canvas.Transform).AddComponent<T>();
+        gm.camera = camera;
+        return (canvas.Transform, gm);
     }
 
     /// <summary>A looping music source of its own under a parent.</summary>

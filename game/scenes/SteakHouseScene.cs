@@ -5,8 +5,8 @@ public static class SteakHouseScene
 {
     public static void Build(Engine engine)
     {
-        var canvas = RestaurantSceneStart.Build("bg_steakhouse", out var camera);
-        var gm = GameManager(canvas, camera);
+        var (canvas, gm) = RestaurantSceneStart.Build<GameManager>("bg_steakhouse");
+        gm.musicSource = RestaurantSceneStart.Music(gm.Transform, "Steak House Music", "music_steak");
         // Tree order is draw order: counter and customers, trays, kitchen, HUD, power-ups, purchase pop-up, pause, pop-ups,
         // level selection.
         var counter = SteakCounterLayout.Build(canvas, gm);
@@ -26,14 +26,5 @@ public static class SteakHouseScene
         SteakTutorialLayout.Build(gm);
         AdsManagerLayout.Build();
         TestAdsLayout.Build(canvas);
-    }
-
-    static GameManager GameManager(RectTransform canvas, Camera camera)
-    {
-        var go = new GameObject("GameManager", canvas);
-        var gm = go.AddComponent<GameManager>();
-        gm.camera = camera;
-        gm.musicSource = RestaurantSceneStart.Music(go.Transform, "Steak House Music", "music_steak");
-        return gm;
     }
 }

@@ -5,17 +5,13 @@ public static class SteakHudLayout
 {
     public static UiManager Build(RectTransform canvas, GameManager gm, OrderManager counter)
     {
-        var hud = new GameObject("HUD", canvas);
-        var ui = hud.AddComponent<UiManager>();
+        var ui = new GameObject("HUD", canvas).AddComponent<UiManager>();
         ui.gameManager = gm;
         gm.uiManager = ui;
-        HudLayout.Clock<Clock>(ui, panelAsChildren: false).uiManager = ui;
-        HudLayout.Customers<CustomersCount>(ui, "c1", captionFirst: false).uiManager = ui;
-        HudLayout.CoinDisplay<Coins>(ui).uiManager = ui;
-        HudLayout.Score<Score>(ui, captionFirst: false).uiManager = ui;
+        var (clock, customers, coins, score) = HudLayout.Displays<Clock, CustomersCount, Coins, Score>(ui, "c1", fastFoodOrder: false);
+        clock.uiManager = customers.uiManager = coins.uiManager = score.uiManager = ui;
         // The coin rises over the customer's head.
-        var starts = counter.orders.Select(o => o.Transform.LocalPosition + new Vector3(0, 240, 0));
-        var flights = HudLayout.FlyingCoins<CoinsAnimationManager, CoinsAnimationScript>(hud.Transform, starts, ui.coins);
+        var flights = HudLayout.FlyingCoins<CoinsAnimationManager, CoinsAnimationScript>(ui, counter.orders, new Vector3(0, 240, 0));
         flights.gameManager = gm;
         gm.coinsAnimationManager = flights;
         foreach (var coin in flights.coins) coin.GetComponent<CoinsAnimationScript>().coinsAnimationManager = flights;

@@ -108,13 +108,7 @@ public static partial class SteakKitchenLayout
         var puff = UiFactory.Picture("Puff", holder.Transform, sprite, Vector2.Zero, new Vector2(64, 64), inCanvasUnits: false, takesPointer: false);
         puff.Layer = Layers.Effects;
         puff.GetComponent<Image>().Color = tint;
-        var rise = new AnimationClip(name + " Rise", 1.6f, loop: true)
-            .Move("", Ease.OutQuad, (0f, new Vector3(0, 0, 0)), (1.6f, new Vector3(0, 46, 0)))
-            .Scale("", Ease.Linear, (0f, new Vector3(0.6f, 0.6f, 1)), (1.6f, new Vector3(1.2f, 1.2f, 1)))
-            .Fade("", Ease.InQuad, (0f, 0.9f), (1.6f, 0f));
-        var animation = puff.AddComponent<Animation>();
-        animation.AddClip(rise, asDefault: true);
-        animation.PlayAutomatically = true;
+        CanvasUnits.SmokeRise(puff, name, fromY: 0, toY: 46, startScale: 0.6f, startAlpha: 0.9f);
         holder.SetActive(false);
     }
 

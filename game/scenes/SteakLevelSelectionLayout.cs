@@ -55,15 +55,9 @@ public static class SteakLevelSelectionLayout
         LevelButtonLayout.Stars(go.Transform, lit: true);
         LevelButtonLayout.Lock(go.Transform);
 
-        var level = go.AddComponent<Level>();
+        var level = LevelButtonLayout.Level<Level>(go, goals.customers, goals.minutes, manager.buttonSource);
         level.levelManager = manager;
-        level.totalCustomers = goals.customers;
-        level.timeOfLevel = goals.minutes;
         level.randomRangeOfOrderNumber = goals.orderRange;
-        level.complete = Resources.Load<Sprite>("level_button");
-        level.current = Resources.Load<Sprite>("level_button_current");
-        level.levelSelectSound = Resources.Load<AudioClip>("click");
-        level.levelSelectSource = manager.buttonSource;
         button.onClick.AddListener(level.clickOnSelectLevelButton);
         return go;
     }
