@@ -3,6 +3,33 @@ namespace SizzleShift.Game.Scenes;
 /// <summary>The parts of a customer's counter slot that both restaurants build alike.</summary>
 public static class CounterSlotLayout
 {
+    /// <summary>
+    /// The "Counter" object with a restaurant's order manager, which <paramref name="link"/> ties to the level
+    /// controller, and its slots; then the counter front, drawn over the customers' chests.
+    /// </summary>
+    public static TManager Counter<TManager>(RectTransform canvas, int slots, Action<TManager> link, Func<TManager, List<GameObject>> orders,
+        Func<int, RectTransform, TManager, AudioSource, GameObject> slot, string front, float frontY) where TManager : Component, new()
+    {
+        var manager = SlotRow("Counter", canvas, slots, link, orders, slot);
+        UiFactory.Image("Counter Front", canvas, front, new Vector2(0, frontY)).GetComponent<Image>().RaycastTarget = false;
+        return manager;
+    }
+
+    /// <summary>
+    /// An object of the canvas with a per-slot manager, which <paramref name="link"/> ties to the level controller,
+    /// and the one audio source its slots share; then each slot, built in turn and listed in the manager.
+    /// </summary>
+    public static TManager SlotRow<TManager, TSlot>(string name, RectTransform canvas, int slots, Action<TManager> link,
+        Func<TManager, List<TSlot>> list, Func<int, RectTransform, TManager, AudioSource, TSlot> slot) where TManager : Component, new()
+    {
+        var row = new GameObject(name, canvas);
+        var manager = row.AddComponent<TManager>();
+        link(manager);
+        var audio = row.AddComponent<AudioSource>();
+        for (var s = 0; s < slots; s++) list(manager).Add(slot(s, row.Transform, manager, audio));
+        return manager;
+    }
+
     /// <summary>Slot <paramref name="s"/>: "Order N" tagged with its index, the customer's face at its own size, pivot at the feet.</summary>
     public static GameObject Customer(int s, RectTransform counter, string face, Vector2 feet)
     {
@@ -13,6 +40,26 @@ public static class CounterSlotLayout
         slot.Transform.Pivot = new Vector2(0.5f, 0);
         slot.Transform.LocalPosition = new Vector3(feet, 0);
         return slot;
+    }
+
+    /// <summary>The order bubble above the customer, with its patience bar as child 0.</summary>
+    public static GameObject Bubble(RectTransform slot, Vector2 at)
+    {
+        var bubble = UiFactory.Image("Bubble", slot, "order_bubble", at);
+        bubble.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);
+        var bar = UiFactory.Image("Patience Bar", bubble.Transform, "patience_bar_fill", new Vector2(-31, -33));
+        bar.Transform.LocalScale = new Vector3(1.1f, 0.7f, 1);
+        bar.GetComponent<Image>().FillMethod = FillMethod.Horizontal;
+        return bubble;
+    }
+
+    /// <summary>The lines every customer says: a man's happy and angry ones, a woman's happy and angry ones.</summary>
+    public static void Voices(List<AudioClip> maleHappy, List<AudioClip> maleAngry, List<AudioClip> femaleHappy, List<AudioClip> femaleAngry)
+    {
+        CustomerVoices.Load(maleHappy, "customer_happy_", 10);
+        CustomerVoices.Load(maleAngry, "customer_angry_", 2);
+        CustomerVoices.Load(femaleHappy, "female_happy_", 3);
+        CustomerVoices.Load(femaleAngry, "female_angry_", 1);
     }
 
     /// <summary>

@@ -15,16 +15,9 @@ public static class KitchenCounterLayout
 
     public static OrderManagerFF Build(RectTransform canvas, FFGameManager gm)
     {
-        var counter = new GameObject("Counter", canvas);
-        var manager = counter.AddComponent<OrderManagerFF>();
-        manager.ffGameManager = gm;
-        gm.orderManagerFF = manager;
-        var voice = counter.AddComponent<AudioSource>();
         var controller = CounterSlotAnimation.Build(nameof(OrderFF.orderTerminatedLoadOrderOrder), nameof(OrderFF.showOrder), nameof(OrderBubbleLayout.ArrangeBubble));
-        for (var s = 0; s < Slots; s++)
-            manager.orders.Add(Slot(s, counter.Transform, manager, voice, controller));
-        UiFactory.Image("Counter Front", canvas, "counter", new Vector2(0, -115)).GetComponent<Image>().RaycastTarget = false;
-        return manager;
+        return CounterSlotLayout.Counter<OrderManagerFF>(canvas, Slots, m => { m.ffGameManager = gm; gm.orderManagerFF = m; }, m => m.orders,
+            (s, counter, manager, voice) => Slot(s, counter, manager, voice, controller), "counter", -115);
     }
 
     static GameObject Slot(int s, RectTransform counter, OrderManagerFF manager, AudioSource voice, AnimatorController controller)
@@ -34,13 +27,7 @@ public static class KitchenCounterLayout
         var order = slot.AddComponent<OrderFF>();
         order.orderManagerFF = manager;
         order.orderAppearSource = voice;
-        order.orderAppearSound = Resources.Load<AudioClip>("customer_arrive");
-        order.plateDisappear = Resources.Load<AudioClip>("serve");
-        order.orderCompleteSound = Resources.Load<AudioClip>("order_complete");
-        CustomerVoices.Load(order.maleVoiceOversHappy, "customer_happy_", 10);
-        CustomerVoices.Load(order.maleVoiceOversAngry, "customer_angry_", 2);
-        CustomerVoices.Load(order.femaleVoiceOversHappy, "female_happy_", 3);
-        CustomerVoices.Load(order.femaleVoiceOversAngry, "female_angry_", 1);
+        Sounds(order);
         for (var c = 0; c < 5; c++) order.characterAngrySprite.Add(Resources.Load<Sprite>("angry" + c));
         slot.AddComponent<OrderTriggerFF>();
         slot.AddComponent<BoxCollider2D>().FitToRect();
@@ -58,14 +45,18 @@ public static class KitchenCounterLayout
         return slot;
     }
 
+    static void Sounds(OrderFF order)
+    {
+        order.orderAppearSound = Resources.Load<AudioClip>("customer_arrive");
+        order.plateDisappear = Resources.Load<AudioClip>("serve");
+        order.orderCompleteSound = Resources.Load<AudioClip>("order_complete");
+        CounterSlotLayout.Voices(order.maleVoiceOversHappy, order.maleVoiceOversAngry, order.femaleVoiceOversHappy, order.femaleVoiceOversAngry);
+    }
+
     // The bubble's tail points down-left at the customer's head.
     static void Bubble(RectTransform slot)
     {
-        var bubble = UiFactory.Image("Bubble", slot, "order_bubble", new Vector2(45, 311));
-        bubble.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);
-        var bar = UiFactory.Image("Patience Bar", bubble.Transform, "patience_bar_fill", new Vector2(-31, -33));
-        bar.Transform.LocalScale = new Vector3(1.1f, 0.7f, 1);
-        bar.GetComponent<Image>().FillMethod = FillMethod.Horizontal;
+        var bubble = CounterSlotLayout.Bubble(slot, new Vector2(45, 311));
         // Inside the body's top-right corner, so the slot at the screen's edge keeps it on screen.
         var cake = UiFactory.Image("Cake", bubble.Transform, "Cake", new Vector2(108, 36));
         cake.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);

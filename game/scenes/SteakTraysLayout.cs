@@ -12,17 +12,9 @@ public static class SteakTraysLayout
     static readonly Vector2[] PlatePlaces = { new(0, -62), new(-26, 18), new(26, 18), new(0, 78) };
     static readonly Vector2[] EspetadaPlaces = { new(0, -72), new(-26, -12), new(26, -12), new(-24, 66), new(28, 74) };
 
-    public static PlateManager Build(RectTransform canvas, GameManager gm)
-    {
-        var trays = new GameObject("Trays", canvas);
-        var manager = trays.AddComponent<PlateManager>();
-        manager.gameManager = gm;
-        gm.plateManager = manager;
-        var audio = trays.AddComponent<AudioSource>();
-        for (var s = 0; s < SteakHouseLayout.Slots; s++)
-            manager.platePlacements.Add(Tray(s, trays.Transform, manager, audio));
-        return manager;
-    }
+    public static PlateManager Build(RectTransform canvas, GameManager gm) =>
+        CounterSlotLayout.SlotRow<PlateManager, PlatePlacement>("Trays", canvas, SteakHouseLayout.Slots,
+            m => { m.gameManager = gm; gm.plateManager = m; }, m => m.platePlacements, Tray);
 
     // Child 0 the highlight, child 1 where a plate stands, then the places of each plate's items.
     static PlatePlacement Tray(int s, RectTransform trays, PlateManager manager, AudioSource audio)
