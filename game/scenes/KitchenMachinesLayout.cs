@@ -44,8 +44,7 @@ public static class KitchenMachinesLayout
 
         var fries = fryer.AddComponent<FriesFF>();
         fries.ffGameManager = gm;
-        fries.fries.Add(Resources.Load<Sprite>("fryer_basket_fries"));
-        fries.fries.Add(Resources.Load<Sprite>("fryer_basket_fries"));
+        fries.fries.AddRange(UiFactory.Sprites("fryer_basket_fries", "fryer_basket_fries"));
         fries.itemPlaceSound = Resources.Load<AudioClip>("fryer_drop");
         fries.cookedFries = Resources.Load<AudioClip>("fries_ready");
         fries.itemPlaceSource = fryer.AddComponent<AudioSource>();
@@ -105,8 +104,7 @@ public static class KitchenMachinesLayout
         var trash = bin.AddComponent<TrashFF>();
         trash.ffGameManager = gm;
         trash.goldCut = cut.GameObject;
-        trash.trashLids.Add(Resources.Load<Sprite>("trash_lid_open"));
-        trash.trashLids.Add(Resources.Load<Sprite>("trash_lid_closed"));
+        trash.trashLids.AddRange(UiFactory.Sprites("trash_lid_open", "trash_lid_closed"));
         trash.itemPlaceSound = Resources.Load<AudioClip>("trash");
         trash.lidSound = Resources.Load<AudioClip>("trash_lid");
         trash.itemPlaceSource = bin.AddComponent<AudioSource>();
@@ -180,8 +178,7 @@ public static class KitchenMachinesLayout
 
         var stream = LocalPicture("Stream", dispenser.Transform, "stream_1", new Vector2(0, 14), new Vector2(8, 44));
         var frames = stream.AddComponent<PouringImages>();
-        frames.images.Add(Resources.Load<Sprite>("stream_1"));
-        frames.images.Add(Resources.Load<Sprite>("stream_2"));
+        frames.images.AddRange(UiFactory.Sprites("stream_1", "stream_2"));
         var content = LocalPicture("Drink", dispenser.Transform, "glass_fill_" + DrinkSprites[number], new Vector2(0, -4), new Vector2(26, 39)).GetComponent<Image>();
         content.FillMethod = FillMethod.Vertical;
         content.FillAmount = 0;

@@ -30,12 +30,13 @@ public static partial class KitchenStationsLayout
     static GameObject Grill(int n, RectTransform row, GrillManagerFF manager, TableManagerFF table, AudioSource audio, bool forSale)
     {
         var position = new Vector2(ColumnX[n], GrillY);
-        var go = CanvasPicture(GrillName(n), row, IsPattyGrill(n) ? "grill" : "grill_sausage", position, GrillSize);
+        var patty = IsPattyGrill(n);
+        var go = CanvasPicture(GrillName(n), row, patty ? "grill" : "grill_sausage", position, GrillSize);
         var grill = go.AddComponent<GrillFF>();
         grill.grillManagerFF = manager;
         grill.tableManagerFF = table;
-        grill.isPattyGrill = IsPattyGrill(n);
-        grill.isSausageGrill = !IsPattyGrill(n);
+        grill.isPattyGrill = patty;
+        grill.isSausageGrill = !patty;
         grill.itemUnlock = !IsUpgradeGrill(n);
         grill.isFilled = forSale;
         grill.grillSource = audio;

@@ -83,8 +83,7 @@ public static class ResultsLayout
         results.counting = Resources.Load<AudioClip>("coins_count");
         results.levelCompleteSound = Resources.Load<AudioClip>("level_complete");
         results.levelFailSound = Resources.Load<AudioClip>("level_fail");
-        results.stars.Add(Resources.Load<Sprite>("star_big_off"));
-        results.stars.Add(Resources.Load<Sprite>("star_big_on"));
+        results.stars.AddRange(UiFactory.Sprites("star_big_off", "star_big_on"));
         var home = UiFactory.Button("Home", p, "button_round_home", new Vector2(-250, -205));
         home.GetComponent<Button>().onClick.AddListener(results.clickOnHomeButton);
         var restart = UiFactory.Button("Restart", p, "button_round_restart", new Vector2(250, -205));

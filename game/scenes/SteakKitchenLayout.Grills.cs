@@ -51,8 +51,7 @@ public static partial class SteakKitchenLayout
         grill.vegiGrill = kind == Kind.Vegetable;
         grill.steakGrill = kind == Kind.Steak;
         grill.espetadaGrill = kind == Kind.Espetada;
-        grill.imagesForAnimCook.Add(SpriteOf("sh_sign_cooked"));
-        grill.imagesForAnimCook.Add(SpriteOf("sh_sign_burnt"));
+        grill.imagesForAnimCook.AddRange(UiFactory.Sprites("sh_sign_cooked", "sh_sign_burnt"));
         grill.trash = trash.GameObject;
         grill.positionObject = trash.GameObject;
         grill.trashLids.Add(trash.closeTrashLid);

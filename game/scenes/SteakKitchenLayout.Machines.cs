@@ -26,10 +26,8 @@ public static partial class SteakKitchenLayout
         go.GetComponent<ItemDrag>().Enabled = false;
         var bowl = go.AddComponent<Bowl>();
         bowl.RiceCooker = cooker;
-        bowl.openLidRiceCooker = SpriteOf("sh_rice_lid_open");
-        bowl.closeLidRiceCooker = SpriteOf("sh_rice_lid_closed");
-        bowl.emptyBowl = SpriteOf("sh_bowl_empty");
-        bowl.filledRice = SpriteOf("sh_bowl_rice");
+        (bowl.openLidRiceCooker, bowl.closeLidRiceCooker) = (SpriteOf("sh_rice_lid_open"), SpriteOf("sh_rice_lid_closed"));
+        (bowl.emptyBowl, bowl.filledRice) = (SpriteOf("sh_bowl_empty"), SpriteOf("sh_bowl_rice"));
         bowl.riceFillSound = Sound("sh_rice");
         bowl.riceFillSource = audio;
         go.AddComponent<Animation>().AddClip(new AnimationClip(Bowl.PouringClip, 0.5f)
@@ -79,8 +77,7 @@ public static partial class SteakKitchenLayout
         var stream = CanvasUnits.Hint("Stream", spout, "sh_stream" + n + "_a", at + new Vector2(0, StreamAboveGlass));
         stream.GetComponent<Image>().RaycastTarget = false;
         var frames = stream.AddComponent<PouringImages>();
-        frames.images.Add(SpriteOf("sh_stream" + n + "_a"));
-        frames.images.Add(SpriteOf("sh_stream" + n + "_b"));
+        frames.images.AddRange(UiFactory.Sprites("sh_stream" + n + "_a", "sh_stream" + n + "_b"));
         stream.SetActive(false);
         var content = CanvasUnits.Hint("Drink", spout, "sh_glass_fill" + n, at - new Vector2(0, DrinkBelowGlassCentre)).GetComponent<Image>();
         content.FillMethod = FillMethod.Vertical;

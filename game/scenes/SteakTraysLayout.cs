@@ -33,8 +33,7 @@ public static class SteakTraysLayout
         placement.plateManager = manager;
         for (var p = 0; p < PlatePlaces.Length; p++) placement.platePlacementItem.Add(Marker("Plate Place " + p, tray.Transform, PlatePlaces[p]));
         for (var p = 0; p < EspetadaPlaces.Length; p++) placement.espetadaPlacementItems.Add(Marker("Espetada Place " + p, tray.Transform, EspetadaPlaces[p]));
-        placement.highlightImages.Add(Resources.Load<Sprite>("sh_plate_highlight"));
-        placement.highlightImages.Add(Resources.Load<Sprite>("sh_espetada_plate_highlight"));
+        placement.highlightImages.AddRange(UiFactory.Sprites("sh_plate_highlight", "sh_espetada_plate_highlight"));
         placement.platePlaceSound = Resources.Load<AudioClip>("sh_board");
         placement.platePlaceSource = audio;
         return placement;

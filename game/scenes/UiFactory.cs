@@ -47,6 +47,9 @@ public static class UiFactory
         return go;
     }
 
+    /// <summary>The named sprites in order, for a component's list of looks.</summary>
+    public static IEnumerable<Sprite> Sprites(params string[] names) => names.Select(Resources.Load<Sprite>);
+
     /// <summary>A text object of a given size.</summary>
     public static Text Label(string name, RectTransform parent, string value, float fontSize, Vector2 position, Vector2 size, Color? color = null)
     {

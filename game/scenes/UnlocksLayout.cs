@@ -55,8 +55,7 @@ public static class UnlocksLayout
         unlock.plates = unlock.price60;
         unlock.randomNumberForOrder = entry.OrderCount;
         unlock.dumy = new GameObject(entry.Name + " Hint Timer", timers);
-        unlock.hands.Add(Resources.Load<Sprite>("hand_pointer"));
-        unlock.hands.Add(Resources.Load<Sprite>("hand_pointer_tap"));
+        unlock.hands.AddRange(UiFactory.Sprites("hand_pointer", "hand_pointer_tap"));
         unlock.popUpSound = Resources.Load<AudioClip>("popup");
         unlock.itemUnlockSound = Resources.Load<AudioClip>("unlock");
         unlock.itemAppear = Resources.Load<AudioClip>("purchase");
