@@ -25,7 +25,7 @@ public class PlateFF : Behaviour
     /// <summary>The bun, and the copy of it that shows the upper half on top of the pile.</summary>
     public GameObject bunForPlaceOnPlate, bunCloseClone;
     public List<GameObject> placedItems = new();
-    /// <summary>Per kind of plate: the content list and which places are taken.</summary>
+    // Per kind of plate: the content list, and which places are taken.
     public List<string> burgerInformations = new(), hotDogInformations = new();
     public List<bool> isBurgerItemPlaced = new(), isHotDogItemPlaced = new();
     public int itemCounter;

@@ -7,7 +7,7 @@ public class PlatePlacementFF : Behaviour
 
     public PlateManagerFF plateManagerFF;
     public GameObject plateForServeOrder;
-    /// <summary>Handed to each plate put here: its drag layer, and where its items sit per kind of plate.</summary>
+    // Handed to each plate put here: its drag layer, and where its items sit per kind of plate.
     public GameObject parentForPlate;
     public List<GameObject> burgerItemAdjustment = new(), hotDogItemAdjustment = new();
     /// <summary>The kind of plate this spot makes; plates on spots 3 to 5 show this picture.</summary>

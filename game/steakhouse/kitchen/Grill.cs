@@ -56,7 +56,7 @@ public class Grill : Behaviour
     public GameObject trash;
     public List<Sprite> trashLids = new();
     public GameObject positionObject;
-    /// <summary>Each kind's sizzle, then the sounds of the cooked and the burnt sign.</summary>
+    // Each kind's sizzle, then the sounds of the cooked and the burnt sign.
     public AudioClip vegSound, steakSound, espSound;
     public AudioClip cookSound, burnSound;
     public AudioSource grillSource;

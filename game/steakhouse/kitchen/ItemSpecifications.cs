@@ -8,7 +8,7 @@ public class ItemSpecifications : Behaviour
 {
     public string name = "", category = "", tag = "";
     public bool isCooked, isBurned;
-    /// <summary>The kind: a grill item, a plate (every kind of plate is an order plate), or one of the others.</summary>
+    // The kind: a grill item, a plate (every kind of plate is an order plate), or one of the others.
     public bool isBBQ, isVegetable, isSteak;
     public bool isPlate, isEspetadaPlate, isOrderPlate;
     public bool isBowl, isDrink, isGrill;
