@@ -11,6 +11,7 @@ public sealed class DesktopInput
         (KeyboardKey.Enter, KeyCode.Return), (KeyboardKey.P, KeyCode.P), (KeyboardKey.F11, KeyCode.F11),
     };
 
+    readonly bool[] tapped = new bool[Keys.Length];
     Vector2 last = new(float.NaN);
 
     public void Read(Engine engine, Letterbox box)
@@ -23,6 +24,20 @@ public sealed class DesktopInput
         }
         if (Raylib.IsMouseButtonPressed(MouseButton.Left)) engine.Pointer.QueueDown(p);
         if (Raylib.IsMouseButtonReleased(MouseButton.Left)) engine.Pointer.QueueUp(p);
-        foreach (var (key, code) in Keys) engine.Keys.Set(code, Raylib.IsKeyDown(key));
+        ReadTaps();
+        for (var i = 0; i < Keys.Length; i++)
+        {
+            engine.Keys.Set(Keys[i].code, Raylib.IsKeyDown(Keys[i].key) || tapped[i]);
+            tapped[i] = false;
+        }
+    }
+
+    // A key pressed and let go between two frames is no longer down, but raylib's queue of presses still has
+    // it: the game sees it down for one frame.
+    void ReadTaps()
+    {
+        for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+            for (var i = 0; i < Keys.Length; i++)
+                if ((int)Keys[i].key == pressed) tapped[i] = true;
     }
 }

@@ -39,12 +39,24 @@ public class MainMenu : Behaviour
 
     void SendHomeEvent() => CustomAnalytics.logDesignEvent("Home");
 
-    // The back key is the quit button; pressed again it closes the pop-up. Once the doors close it waits for the kitchen.
+    // The back key closes the page on top first, then is the quit button; pressed again it closes the pop-up.
+    // Once the doors close it waits for the kitchen.
     public override void Update()
     {
         if (!Input.GetKeyDown(KeyCode.Escape) || loadingScreen.ActiveSelf) return;
         if (isQuitPopUpActive) NoQuit();
-        else OnQuitButtonClicked();
+        else if (!CloseTopPage()) OnQuitButtonClicked();
+    }
+
+    // The consent pop-up is not a page to back out of: it waits for an answer, so the back key offers to quit.
+    bool CloseTopPage()
+    {
+        if (GDPRPopup.ActiveSelf) return false;
+        if (SettingsPopup.ActiveSelf) OnSettingsNoClicked();
+        else if (GetComponent<SettingsGame>()?.CloseTopPage() == true) return true;
+        else if (gamePlayes.ActiveSelf) clickOnBack();
+        else return false;
+        return true;
     }
 
     public void clickOnPlay()

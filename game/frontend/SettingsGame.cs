@@ -99,6 +99,18 @@ public class SettingsGame : Behaviour
         consentDialogue.SetActive(false);
     }
 
+    /// <summary>Closes what the back key finds on top: the consent dialog, the about page, or the panel. False when none is open.</summary>
+    public bool CloseTopPage()
+    {
+        if (consentDialogue.ActiveSelf) clickOnCrossOfConsent();
+        else if (AboutPage.ActiveInHierarchy) clickOnCrossOfAboutUsPage();
+        else if (settingsDialogue.ActiveInHierarchy && !Closing) clickOnCross();
+        else return false;
+        return true;
+    }
+
+    bool Closing => settingsDialogue.GetComponent<Animation>().IsPlayingClip(PopDownClip);
+
     public void clickOnMoreApp() => OpenPage(BuildAddresses.DeveloperPage);
 
     public void clickOnFbButton() => OpenPage(BuildAddresses.FacebookPage);

@@ -90,6 +90,30 @@ public class MainMenuTests
         Assert.True(scene.Shown(MenuScene.Settings));
     }
 
+    const string Settings = "Canvas/Settings";
+
+    [Theory]
+    [InlineData(new[] { "Canvas/Restaurants" }, new[] { "Canvas/Restaurant Chooser" })]
+    [InlineData(new[] { "Canvas/Settings Button" }, new[] { Settings })]
+    [InlineData(new[] { "Canvas/Settings Button", MenuScene.Settings + "/About" }, new[] { Settings + "/About Page", Settings })]
+    [InlineData(new[] { "Canvas/Settings Button", MenuScene.Settings + "/Withdraw" }, new[] { "Canvas/Withdraw Consent", Settings })]
+    [InlineData(new[] { "Canvas/Settings Button", MenuScene.Settings + "/Privacy" }, new[] { "Canvas/Consent Dialog", Settings })]
+    public void The_back_key_closes_the_pages_on_top_one_by_one_before_it_offers_to_quit(string[] taps, string[] pagesTopFirst)
+    {
+        using var scene = new MenuScene(beforeLoad: e => e.Prefs.SetInt("GDRPEnable", 1));
+        foreach (var control in taps) scene.Tap(control);
+        foreach (var page in pagesTopFirst)
+        {
+            Assert.True(scene.Shown(page), $"{page} is open");
+            scene.Escape();
+            scene.Engine.Advance(0.4f);
+            Assert.False(scene.Shown(page), $"the back key closed {page}");
+            Assert.False(scene.Shown("Canvas/Quit"));
+        }
+        scene.Escape();
+        Assert.True(scene.Shown("Canvas/Quit"));
+    }
+
     [Fact]
     public void Quit_opens_its_pop_up_once_and_no_brings_the_smoke_back()
     {
