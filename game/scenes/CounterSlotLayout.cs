@@ -1,16 +1,19 @@
 namespace SizzleShift.Game.Scenes;
 
-/// <summary>The parts of a customer's counter slot that both restaurants build alike.</summary>
+/// <summary>
+/// What both restaurants build alike along their customer slots: the counter with its slots, the row of
+/// one object per slot under a manager (the steak house's trays too), and the parts of a customer's slot.
+/// </summary>
 public static class CounterSlotLayout
 {
     /// <summary>
     /// The "Counter" object with a restaurant's order manager, which <paramref name="link"/> ties to the level
     /// controller, and its slots; then the counter front, drawn over the customers' chests.
     /// </summary>
-    public static TManager Counter<TManager>(RectTransform canvas, int slots, Action<TManager> link, Func<TManager, List<GameObject>> orders,
-        Func<int, RectTransform, TManager, AudioSource, GameObject> slot, string front, float frontY) where TManager : Component, new()
+    public static TManager Counter<TManager>(RectTransform canvas, int slots, Action<TManager> link,
+        Func<int, RectTransform, TManager, AudioSource, GameObject> slot, string front, float frontY) where TManager : OrderCounter, new()
     {
-        var manager = SlotRow("Counter", canvas, slots, link, orders, slot);
+        var manager = SlotRow("Counter", canvas, slots, link, m => m.orders, slot);
         UiFactory.Image("Counter Front", canvas, front, new Vector2(0, frontY)).GetComponent<Image>().RaycastTarget = false;
         return manager;
     }
@@ -53,13 +56,20 @@ public static class CounterSlotLayout
         return bubble;
     }
 
-    /// <summary>The lines every customer says: a man's happy and angry ones, a woman's happy and angry ones.</summary>
-    public static void Voices(List<AudioClip> maleHappy, List<AudioClip> maleAngry, List<AudioClip> femaleHappy, List<AudioClip> femaleAngry)
+    /// <summary>
+    /// The slot's order: it speaks through the voice the slots share, with the arrival sound and the lines
+    /// every customer says (a man's happy and angry ones, a woman's happy and angry ones).
+    /// </summary>
+    public static T Order<T>(GameObject slot, AudioSource voice) where T : CounterOrder, new()
     {
-        CustomerVoices.Load(maleHappy, "customer_happy_", 10);
-        CustomerVoices.Load(maleAngry, "customer_angry_", 2);
-        CustomerVoices.Load(femaleHappy, "female_happy_", 3);
-        CustomerVoices.Load(femaleAngry, "female_angry_", 1);
+        var order = slot.AddComponent<T>();
+        order.orderAppearSource = voice;
+        order.orderAppearSound = Resources.Load<AudioClip>("customer_arrive");
+        CustomerVoices.Load(order.maleVoiceOversHappy, "customer_happy_", 10);
+        CustomerVoices.Load(order.maleVoiceOversAngry, "customer_angry_", 2);
+        CustomerVoices.Load(order.femaleVoiceOversHappy, "female_happy_", 3);
+        CustomerVoices.Load(order.femaleVoiceOversAngry, "female_angry_", 1);
+        return order;
     }
 
     /// <summary>

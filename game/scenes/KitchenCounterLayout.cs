@@ -16,7 +16,7 @@ public static class KitchenCounterLayout
     public static OrderManagerFF Build(RectTransform canvas, FFGameManager gm)
     {
         var controller = CounterSlotAnimation.Build(nameof(OrderFF.orderTerminatedLoadOrderOrder), nameof(OrderFF.showOrder), nameof(OrderBubbleLayout.ArrangeBubble));
-        return CounterSlotLayout.Counter<OrderManagerFF>(canvas, Slots, m => { m.ffGameManager = gm; gm.orderManagerFF = m; }, m => m.orders,
+        return CounterSlotLayout.Counter<OrderManagerFF>(canvas, Slots, m => { m.ffGameManager = gm; gm.orderManagerFF = m; },
             (s, counter, manager, voice) => Slot(s, counter, manager, voice, controller), "counter", -115);
     }
 
@@ -24,10 +24,10 @@ public static class KitchenCounterLayout
     {
         var slot = CounterSlotLayout.Customer(s, counter, "0", new Vector2(SlotX[s], SlotBottom));
 
-        var order = slot.AddComponent<OrderFF>();
+        var order = CounterSlotLayout.Order<OrderFF>(slot, voice);
         order.orderManagerFF = manager;
-        order.orderAppearSource = voice;
-        Sounds(order);
+        order.plateDisappear = Resources.Load<AudioClip>("serve");
+        order.orderCompleteSound = Resources.Load<AudioClip>("order_complete");
         for (var c = 0; c < 5; c++) order.characterAngrySprite.Add(Resources.Load<Sprite>("angry" + c));
         slot.AddComponent<OrderTriggerFF>();
         slot.AddComponent<BoxCollider2D>().FitToRect();
@@ -43,14 +43,6 @@ public static class KitchenCounterLayout
         IconGroup("Drink", slot.Transform, new Vector2(142, 313), 1);
         slot.SetActive(false);
         return slot;
-    }
-
-    static void Sounds(OrderFF order)
-    {
-        order.orderAppearSound = Resources.Load<AudioClip>("customer_arrive");
-        order.plateDisappear = Resources.Load<AudioClip>("serve");
-        order.orderCompleteSound = Resources.Load<AudioClip>("order_complete");
-        CounterSlotLayout.Voices(order.maleVoiceOversHappy, order.maleVoiceOversAngry, order.femaleVoiceOversHappy, order.femaleVoiceOversAngry);
     }
 
     // The bubble's tail points down-left at the customer's head.

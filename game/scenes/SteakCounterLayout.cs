@@ -13,17 +13,19 @@ public static class SteakCounterLayout
     public static OrderManager Build(RectTransform canvas, GameManager gm)
     {
         var controller = CounterSlotAnimation.Build(nameof(Order.orderHasBeenTerminated), nameof(Order.showOrder), nameof(SteakBubbleLayout.ArrangeBubble));
-        return CounterSlotLayout.Counter<OrderManager>(canvas, SteakHouseLayout.Slots, m => { m.gameManager = gm; gm.orderManager = m; }, m => m.orders,
+        return CounterSlotLayout.Counter<OrderManager>(canvas, SteakHouseLayout.Slots, m => { m.gameManager = gm; gm.orderManager = m; },
             (s, counter, manager, voice) => Slot(s, counter, manager, voice, controller), "steak_counter", SteakHouseLayout.CounterFrontY);
     }
 
     static GameObject Slot(int s, RectTransform counter, OrderManager manager, AudioSource voice, AnimatorController controller)
     {
         var slot = CounterSlotLayout.Customer(s, counter, "1", new Vector2(SteakHouseLayout.SlotX[s], SteakHouseLayout.SlotBottom));
-        var order = slot.AddComponent<Order>();
+        var order = CounterSlotLayout.Order<Order>(slot, voice);
         order.orderManager = manager;
-        order.orderAppearSource = voice;
-        Sounds(order);
+        order.orderDisappearSound = Resources.Load<AudioClip>("serve");
+        // A steak-house customer also has lines for the wait.
+        CustomerVoices.Load(order.maleVoiceOversWait, "customer_wait_", 4);
+        CustomerVoices.Load(order.femaleVoiceOversWait, "female_wait_", 1);
         slot.AddComponent<Animator>().Controller = controller;
         slot.AddComponent<SteakBubbleLayout>();
         slot.AddComponent<CanvasGroup>();
@@ -33,16 +35,6 @@ public static class SteakCounterLayout
         IconGroup("Espetada Order", slot.Transform, Order.EspetadaPlaces, "espetada_board");
         slot.SetActive(false);
         return slot;
-    }
-
-    // A steak-house customer also has lines for the wait.
-    static void Sounds(Order order)
-    {
-        order.orderAppearSound = Resources.Load<AudioClip>("customer_arrive");
-        order.orderDisappearSound = Resources.Load<AudioClip>("serve");
-        CounterSlotLayout.Voices(order.maleVoiceOversHappy, order.maleVoiceOversAngry, order.femaleVoiceOversHappy, order.femaleVoiceOversAngry);
-        CustomerVoices.Load(order.maleVoiceOversWait, "customer_wait_", 4);
-        CustomerVoices.Load(order.femaleVoiceOversWait, "female_wait_", 1);
     }
 
     // The espetada group shows a board of its own under its icons.
