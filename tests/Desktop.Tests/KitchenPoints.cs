@@ -1,5 +1,6 @@
 using SizzleShift.Game;
 using SizzleShift.Platform;
+using static SizzleShift.Desktop.Tests.WindowPixels;
 
 namespace SizzleShift.Desktop.Tests;
 
@@ -16,19 +17,19 @@ public sealed class KitchenPoints
         engine.LoadScene(SizzleGame.KitchenScene);
         engine.Step();
         engine.Advance(2f);
-        World = Tap("World 1");
-        Level = Tap("Level 1");
+        World = Tap(engine, "World 1");
+        Level = Tap(engine, "Level 1");
         engine.Advance(2.5f);
-        Play = Tap(Named("TargetScreen").Transform.FindChild("Play").GameObject);
+        Play = Tap(engine, Shown(engine, "TargetScreen").Transform.FindChild("Play").GameObject);
         engine.Advance(1f);
         var gm = engine.FindObjectOfType<FFGameManager>();
         var guide = gm.levelManagerFF.guide.GetComponent<GuideController>();
         Girl = Box(guide.girlImage);
         Bubble = Box(guide.doText.Transform.Parent.GameObject);
         Fryer = Screen(gm.friesFF.GameObject);
-        PlateStack = Tap("Plate Stack");
-        Buns = Tap("Bun Supply");
-        Patties = Tap("Patty Supply");
+        PlateStack = Tap(engine, "Plate Stack");
+        Buns = Tap(engine, "Bun Supply");
+        Patties = Tap(engine, "Patty Supply");
         Grill = Screen(gm.grillManagerFF.grills[0]);
         // The rim of the plate, clear of its bun, so a press there lifts the whole plate.
         Plate = Screen(gm.plateManagerFF.plates[0]);
@@ -57,29 +58,4 @@ public sealed class KitchenPoints
     /// <summary>The level-complete pop-up's video button and the close button of the video card.</summary>
     public (int X, int Y) WatchDouble { get; }
     public (int X, int Y) VideoClose { get; }
-
-    GameObject Named(string name) => engine.AllObjects().First(o => o.Name == name && o.ActiveInHierarchy);
-
-    (int X, int Y) Tap(string name) => Tap(Named(name));
-
-    (int X, int Y) Tap(GameObject target)
-    {
-        var at = Screen(target);
-        engine.Pointer.Tap(target);
-        engine.Step();
-        return at;
-    }
-
-    static (int X, int Y, int W, int H) Box(GameObject go)
-    {
-        var r = go.Transform.WorldRect;
-        return ((int)r.X, 720 - (int)r.YMax, (int)r.Width, (int)r.Height);
-    }
-
-    /// <summary>The window maps the 1280x720 canvas 1:1, y flipped.</summary>
-    static (int X, int Y) Screen(GameObject go)
-    {
-        var c = go.Transform.WorldRect.Center;
-        return ((int)MathF.Round(c.X), 720 - (int)MathF.Round(c.Y));
-    }
 }

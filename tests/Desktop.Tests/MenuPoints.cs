@@ -1,5 +1,6 @@
 using SizzleShift.Game;
 using SizzleShift.Platform;
+using static SizzleShift.Desktop.Tests.WindowPixels;
 
 namespace SizzleShift.Desktop.Tests;
 
@@ -18,7 +19,6 @@ public sealed class MenuPoints
         About = At("Canvas/Settings/Settings Dialogue/About");
         AboutClose = At("Canvas/Settings/About Page/Close");
         SettingsClose = At("Canvas/Settings/Settings Dialogue/Close");
-        Restaurants = At("Canvas/Restaurants");
         SteakHouseShop = At("Canvas/Steak House Shop");
         ChooserBack = At("Canvas/Restaurant Chooser/Restaurant Chooser Panel/Back");
         QuitNo = At("Canvas/Quit/Quit Panel/No");
@@ -31,15 +31,7 @@ public sealed class MenuPoints
     public (int X, int Y) About { get; }
     public (int X, int Y) AboutClose { get; }
     public (int X, int Y) SettingsClose { get; }
-    public (int X, int Y) Restaurants { get; }
     public (int X, int Y) SteakHouseShop { get; }
     public (int X, int Y) ChooserBack { get; }
     public (int X, int Y) QuitNo { get; }
-
-    /// <summary>The window maps the 1280x720 canvas 1:1, y flipped.</summary>
-    static (int X, int Y) Screen(GameObject go)
-    {
-        var c = go.Transform.WorldRect.Center;
-        return ((int)MathF.Round(c.X), 720 - (int)MathF.Round(c.Y));
-    }
 }

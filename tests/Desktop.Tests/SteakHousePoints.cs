@@ -1,5 +1,6 @@
 using SizzleShift.Game;
 using SizzleShift.Platform;
+using static SizzleShift.Desktop.Tests.WindowPixels;
 
 namespace SizzleShift.Desktop.Tests;
 
@@ -43,16 +44,4 @@ public sealed class SteakHousePoints
     public (int X, int Y) Play { get; }
     public (int X, int Y) Pause { get; }
     public (int X, int Y) Resume { get; }
-
-    static GameObject Shown(Engine engine, string name) => engine.AllObjects().First(o => o.Name == name && o.ActiveInHierarchy);
-
-    static (int X, int Y) Tap(Engine engine, string name) => Tap(engine, Shown(engine, name));
-
-    static (int X, int Y) Tap(Engine engine, GameObject target)
-    {
-        var c = target.Transform.WorldRect.Center;
-        engine.Pointer.Tap(target);
-        engine.Step();
-        return ((int)MathF.Round(c.X), 720 - (int)MathF.Round(c.Y));
-    }
 }

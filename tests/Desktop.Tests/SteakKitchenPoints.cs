@@ -1,5 +1,6 @@
 using SizzleShift.Game;
 using SizzleShift.Platform;
+using static SizzleShift.Desktop.Tests.WindowPixels;
 
 namespace SizzleShift.Desktop.Tests;
 
@@ -20,7 +21,7 @@ public sealed class SteakKitchenPoints
         foreach (var grill in bought) engine.Prefs.SetInt(grill + " Unlocked", 1);
         engine.LoadScene(SizzleGame.SteakHouseScene);
         engine.Step();
-        Level = Tap(engine, Shown(engine, "Level " + (level + 1)));
+        Level = Tap(engine, "Level " + (level + 1));
         engine.Advance(1f);
         Play = Tap(engine, Shown(engine, "TargetScreen").Transform.FindChild("Play").GameObject);
         engine.Advance(1f);
@@ -35,21 +36,4 @@ public sealed class SteakKitchenPoints
 
     /// <summary>Where the finger lets go so that what it carries, 20 units above it, lands centred on the object.</summary>
     public (int X, int Y) DropOn(string name) => (points[name].X, points[name].Y + 20);
-
-    static GameObject Shown(Engine engine, string name) => engine.AllObjects().First(o => o.Name == name && o.ActiveInHierarchy);
-
-    static (int X, int Y) Tap(Engine engine, GameObject target)
-    {
-        var at = Screen(target);
-        engine.Pointer.Tap(target);
-        engine.Step();
-        return at;
-    }
-
-    /// <summary>The window maps the 1280x720 canvas 1:1, y flipped.</summary>
-    static (int X, int Y) Screen(GameObject go)
-    {
-        var c = go.Transform.WorldRect.Center;
-        return ((int)MathF.Round(c.X), 720 - (int)MathF.Round(c.Y));
-    }
 }
