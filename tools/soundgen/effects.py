@@ -157,16 +157,23 @@ def smoke_puff(rng):
     return mix(x, thump(140, 80, 0.2, 0.05), 0, 0.35)
 
 
+def sear_tail(rng, x, at, hiss, crackle):
+    """What follows food hitting hot iron, mixed into x from `at` seconds: a high hiss that rises and fades,
+    and fat popping ever less often. hiss = (seconds, cutoff Hz, rise s, fade s, gain);
+    crackle = (seconds, pops, fade s, gain)."""
+    dur, fc, rise, fall, g = hiss
+    h = svf(noise(ns(dur), rng), fc, 0.6, "hp")
+    h = env_fn(h, lambda t: min(1.0, t / rise) * math.exp(-t / fall))
+    mix_at(x, h, at, g)
+    dur, count, fall, g = crackle
+    mix_at(x, crackles(rng, ns(dur), count, wrap=False, density=lambda t: math.exp(-t / fall)), at, g)
+    return x
+
+
 def patty_drop(rng):
     x = hit_noise(rng, 0.12, 1100, 0.8, 0.025, mode="bp", attack=0.001)
     mix(x, thump(130, 60, 0.2, 0.05), 0, 0.9)
-    hiss = noise(ns(0.45), rng)
-    hiss = svf(hiss, 4000, 0.6, "hp")
-    hiss = env_fn(hiss, lambda t: min(1.0, t / 0.05) * math.exp(-t / 0.15))
-    mix_at(x, hiss, 0.02, 0.18)
-    mix_at(x, crackles(rng, ns(0.4), 25, wrap=False,
-                       density=lambda t: math.exp(-t / 0.15)), 0.02, 0.35)
-    return x
+    return sear_tail(rng, x, 0.02, hiss=(0.45, 4000, 0.05, 0.15, 0.18), crackle=(0.4, 25, 0.15, 0.35))
 
 
 def fryer_drop(rng):

@@ -2,28 +2,20 @@
 import math
 
 from dsp import bell, env_fn, hz, lp1, mix, mix_at, noise, ns, svf, zeros
-from effects import chime, crackles, glass, hit_noise, thump
+from effects import chime, glass, hit_noise, sear_tail, thump
 
 
 def steak_sear(rng):
     """A heavy steak slapped on hot iron, then a loud, fading sizzle."""
     x = hit_noise(rng, 0.14, 800, 0.8, 0.03, mode="bp", attack=0.001)
     mix(x, thump(110, 50, 0.25, 0.07), 0, 1.0)
-    hiss = svf(noise(ns(0.9), rng), 3800, 0.6, "hp")
-    hiss = env_fn(hiss, lambda t: min(1.0, t / 0.04) * math.exp(-t / 0.35))
-    mix_at(x, hiss, 0.02, 0.3)
-    mix_at(x, crackles(rng, ns(0.85), 70, wrap=False, density=lambda t: math.exp(-t / 0.3)), 0.02, 0.5)
-    return x
+    return sear_tail(rng, x, 0.02, hiss=(0.9, 3800, 0.04, 0.35, 0.3), crackle=(0.85, 70, 0.3, 0.5))
 
 
 def veg_grill(rng):
     """Something light on the grill: a soft pat and a short hiss."""
     x = hit_noise(rng, 0.06, 1600, 1.2, 0.012)
-    hiss = svf(noise(ns(0.5), rng), 4500, 0.6, "hp")
-    hiss = env_fn(hiss, lambda t: min(1.0, t / 0.03) * math.exp(-t / 0.15))
-    mix_at(x, hiss, 0.01, 0.22)
-    mix_at(x, crackles(rng, ns(0.45), 25, wrap=False, density=lambda t: math.exp(-t / 0.15)), 0.01, 0.35)
-    return x
+    return sear_tail(rng, x, 0.01, hiss=(0.5, 4500, 0.03, 0.15, 0.22), crackle=(0.45, 25, 0.15, 0.35))
 
 
 def skewer(rng):
