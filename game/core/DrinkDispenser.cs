@@ -17,6 +17,9 @@ public abstract class DrinkDispenser : Behaviour
     public GameObject dumy;
     public GameObject glassToBeFilled;
     public bool isGlassFilled;
+    public AudioClip drinkFillSound;
+    public AudioSource drinkFillSource;
+    public bool isSoundOn;
 
     Coroutine filling;
     bool isPouring;
@@ -25,6 +28,9 @@ public abstract class DrinkDispenser : Behaviour
 
     GameObject Stream => Transform.GetChild(StreamChild).GameObject;
     Image Content => Transform.GetChild(ContentChild).GameObject.GetComponent<Image>();
+
+    // Awake, not Start: a first fill may start in the same frame as the kitchen is switched on.
+    public override void Awake() => isSoundOn = SoundSwitch.IsOn();
 
     /// <summary>Empties the glass and starts filling it, full after the given seconds.</summary>
     protected void StartFilling(float seconds)

@@ -4,16 +4,9 @@ namespace SizzleShift.Game;
 public class ColdDrinkFF : DrinkDispenser
 {
     public ColdDrinkManagerFF coldDrinkManagerFF;
-    public AudioClip drinkFillSound;
     public AudioClip glassFullSound;
-    public AudioSource drinkFillSource;
-    public bool isSoundOn;
 
-    public override void Start()
-    {
-        isSoundOn = SoundSwitch.IsOn();
-        fillingColdDrink();
-    }
+    public override void Start() => fillingColdDrink();
 
     // The kitchen is heard only while a level is under way: the fill at scene start and after a purchase
     // happen behind the map and the shop.

@@ -4,12 +4,6 @@ namespace SizzleShift.Game;
 public class ColdDrink : DrinkDispenser
 {
     public ColdDrinkManager coldDrinkManager;
-    public AudioClip drinkFillSound;
-    public AudioSource drinkFillSource;
-    public bool isSoundOn;
-
-    // Awake, not Start: the first fill starts in the same frame as the kitchen is switched on.
-    public override void Awake() => isSoundOn = SoundSwitch.IsOn();
 
     public void fillingColdDrink()
     {
