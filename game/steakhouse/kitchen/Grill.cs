@@ -444,6 +444,15 @@ public class Grill : Behaviour
         var item = Item;
         item.isItemOnGrill = false;
         item.isPlacedOnPlate = false;
+        ClearGrill();
+        if (!steakGrill) return;
+        Effect(CookingEffect).SetActive(false);
+        StopPulse();
+    }
+
+    /// <summary>The grill is empty: no routine of the old item may cook or burn it, and an espetada grill stops glowing.</summary>
+    void ClearGrill()
+    {
         if (cookFlag) Stop(Pick);
         cookFlag = false;
         isFilled = false;
@@ -451,9 +460,6 @@ public class Grill : Behaviour
         if (espetadaGrill) SwitchOffPulsePicture();
         if (isSteakCooking) Stop(Cooking);
         isSteakCooking = false;
-        if (!steakGrill) return;
-        Effect(CookingEffect).SetActive(false);
-        StopPulse();
     }
 
     void SwitchOffPulsePicture()
@@ -473,13 +479,8 @@ public class Grill : Behaviour
         if (item.GetComponent<ItemDrag>() is { } drag) item.RemoveComponent(drag);
         Tweener.Move(item, positionObject.Transform.Position, AutoTrashFlight);
         TrashPicture.Sprite = trashLids[TrashLidOpen];
-        if (cookFlag) Stop(Pick);
-        isFilled = false;
+        ClearGrill();
         StartCoroutine(DeleteAutoTrashed(item));
-        animationCounter = animationimageCounter = 0;
-        isSteakCooking = false;
-        cookFlag = false;
-        if (espetadaGrill) SwitchOffPulsePicture();
     }
 
     IEnumerator DeleteAutoTrashed(GameObject item)
