@@ -11,6 +11,18 @@ public static class CanvasUnits
         return go.Transform;
     }
 
+    /// <summary>An empty object of no size at a position in canvas units.</summary>
+    public static GameObject Marker(string name, RectTransform parent, Vector3 position)
+    {
+        var marker = new GameObject(name, parent);
+        marker.Transform.SizeDelta = Vector2.Zero;
+        marker.Transform.Position = position;
+        return marker;
+    }
+
+    /// <summary>A marker beside a stock item where it stands, the home its dragged copies fly back to.</summary>
+    public static GameObject HomeOf(GameObject item) => Marker(item.Name + " Home", item.Transform.Parent, item.Transform.Position);
+
     /// <summary>A picture placed in canvas units that takes the pointer.</summary>
     public static GameObject Picture(string name, RectTransform parent, string sprite, Vector2 position, Vector2? size = null) =>
         UiFactory.Picture(name, parent, sprite, position, size, inCanvasUnits: true, takesPointer: true);

@@ -35,9 +35,7 @@ public static class KitchenMachinesLayout
         LocalPicture("Cooking Light", fryer.Transform, "heat_indicator", new Vector2(60, -22), new Vector2(24, 24)).GetComponent<Image>().Enabled = false;
         BuildSteam(fryer.Transform);
         // The tutorial shows the hint's hand; the fryer's first batch puts the whole hint away.
-        var hint = new GameObject("Hint", fryer.Transform);
-        hint.Transform.SizeDelta = Vector2.Zero;
-        hint.Transform.LocalPosition = new Vector3(70, 55, 0);
+        var hint = UiFactory.Marker("Hint", fryer.Transform, new Vector2(70, 55));
         LocalPicture("Hand", hint.Transform, "hand_pointer", Vector2.Zero, new Vector2(60, 73)).SetActive(false);
 
         UiFactory.PingPong(fryer, TransitionKind.Scale, Vector3.One, new Vector3(1.04f, 1.04f, 1), 0.6f);

@@ -73,12 +73,12 @@ public static partial class KitchenStationsLayout
     static void BurgerMarkers(RectTransform spot, PlatePlacementFF placement)
     {
         for (var i = 0; i < BurgerMarkerY.Length; i++)
-            placement.burgerItemAdjustment.Add(Marker("Burger Place " + i, spot, new Vector2(0, BurgerMarkerY[i])));
+            placement.burgerItemAdjustment.Add(UiFactory.Marker("Burger Place " + i, spot, new Vector2(0, BurgerMarkerY[i])));
     }
 
     static void HotDogMarkers(RectTransform spot, PlatePlacementFF placement)
     {
         for (var i = 0; i < HotDogMarkerY.Length; i++)
-            placement.hotDogItemAdjustment.Add(Marker("Hot Dog Place " + i, spot, new Vector2(0, HotDogMarkerY[i])));
+            placement.hotDogItemAdjustment.Add(UiFactory.Marker("Hot Dog Place " + i, spot, new Vector2(0, HotDogMarkerY[i])));
     }
 }

@@ -64,16 +64,8 @@ public static partial class KitchenStationsLayout
             drag.camera ??= camera;
             drag.tableManagerFF ??= table;
             drag.dumyObjectForCloneChild ??= overlay;
-            drag.positionObject ??= HomeMarker(drag);
+            drag.positionObject ??= CanvasUnits.HomeOf(drag.GameObject);
         }
-    }
-
-    static GameObject HomeMarker(ItemDragFF drag)
-    {
-        var home = new GameObject(drag.Name + " Home", drag.Transform.Parent);
-        home.Transform.SizeDelta = Vector2.Zero;
-        home.Transform.Position = drag.Transform.Position;
-        return home;
     }
 
     static TableManagerFF TableManager(RectTransform kitchen, FFGameManager gm)
@@ -117,14 +109,6 @@ public static partial class KitchenStationsLayout
     static Sprite SpriteOf(string name) => Resources.Load<Sprite>(name);
 
     static AudioClip Sound(string name) => Resources.Load<AudioClip>(name);
-
-    static GameObject Marker(string name, RectTransform parent, Vector2 offset)
-    {
-        var marker = new GameObject(name, parent);
-        marker.Transform.SizeDelta = Vector2.Zero;
-        marker.Transform.LocalPosition = new Vector3(offset, 0);
-        return marker;
-    }
 
     /// <summary>A slow breathing pulse that invites the first tap.</summary>
     static void Pulse(GameObject go) =>

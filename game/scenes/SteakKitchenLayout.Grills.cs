@@ -83,13 +83,11 @@ public static partial class SteakKitchenLayout
     // Child 0 holds the templates: cooking smoke, burning smoke, the sign, and on a steak grill its flames.
     static void GrillEffects(GameObject grill, Vector2 at, Kind kind)
     {
-        var effects = new GameObject("Effects", grill.Transform);
-        effects.Transform.SizeDelta = Vector2.Zero;
-        effects.Transform.Position = new Vector3(at, 0);
-        Smoke("Cooking Smoke", effects.Transform, "smoke", at, CookingSmoke);
-        Smoke("Burning Smoke", effects.Transform, "burnt_smoke", at, BurningSmoke);
-        Sign(effects.Transform, at, grill.Name);
-        if (kind == Kind.Steak) Flames(effects.Transform, at);
+        var effects = CanvasUnits.Marker("Effects", grill.Transform, new Vector3(at, 0)).Transform;
+        Smoke("Cooking Smoke", effects, "smoke", at, CookingSmoke);
+        Smoke("Burning Smoke", effects, "burnt_smoke", at, BurningSmoke);
+        Sign(effects, at, grill.Name);
+        if (kind == Kind.Steak) Flames(effects, at);
     }
 
     static readonly Color CookingSmoke = new(0.78f, 0.76f, 0.74f), BurningSmoke = new(0.36f, 0.32f, 0.3f);
@@ -100,9 +98,7 @@ public static partial class SteakKitchenLayout
     /// </summary>
     static void Smoke(string name, RectTransform effects, string sprite, Vector2 at, Color tint)
     {
-        var holder = new GameObject(name, effects);
-        holder.Transform.SizeDelta = Vector2.Zero;
-        holder.Transform.Position = new Vector3(at + new Vector2(0, 22), 0);
+        var holder = CanvasUnits.Marker(name, effects, new Vector3(at + new Vector2(0, 22), 0));
         holder.Layer = Layers.Effects;
         var puff = UiFactory.Picture("Puff", holder.Transform, sprite, Vector2.Zero, new Vector2(64, 64), inCanvasUnits: false, takesPointer: false);
         puff.Layer = Layers.Effects;

@@ -58,10 +58,7 @@ public static partial class SteakKitchenLayout
             drag.camera = Camera.main;
             drag.tableManager = table;
             drag.dumyObjectForCloneChild = overlay;
-            var home = new GameObject(drag.Name + " Home", drag.Transform.Parent);
-            home.Transform.SizeDelta = Vector2.Zero;
-            home.Transform.Position = drag.Transform.Position;
-            drag.positionObject = home;
+            drag.positionObject = CanvasUnits.HomeOf(drag.GameObject);
         }
     }
 

@@ -26,24 +26,16 @@ public static class SteakTraysLayout
         var highlight = UiFactory.Image("Highlight", tray.Transform, "steak_tray_highlight", Vector2.Zero).GetComponent<Image>();
         highlight.Enabled = false;
         highlight.RaycastTarget = false;
-        Marker("Plate Spot", tray.Transform, Vector2.Zero);
+        UiFactory.Marker("Plate Spot", tray.Transform, Vector2.Zero);
         tray.AddComponent<BoxCollider2D>().FitToRect();
         tray.AddComponent<TriggerScript>();
         var placement = tray.AddComponent<PlatePlacement>();
         placement.plateManager = manager;
-        for (var p = 0; p < PlatePlaces.Length; p++) placement.platePlacementItem.Add(Marker("Plate Place " + p, tray.Transform, PlatePlaces[p]));
-        for (var p = 0; p < EspetadaPlaces.Length; p++) placement.espetadaPlacementItems.Add(Marker("Espetada Place " + p, tray.Transform, EspetadaPlaces[p]));
+        for (var p = 0; p < PlatePlaces.Length; p++) placement.platePlacementItem.Add(UiFactory.Marker("Plate Place " + p, tray.Transform, PlatePlaces[p]));
+        for (var p = 0; p < EspetadaPlaces.Length; p++) placement.espetadaPlacementItems.Add(UiFactory.Marker("Espetada Place " + p, tray.Transform, EspetadaPlaces[p]));
         placement.highlightImages.AddRange(UiFactory.Sprites("sh_plate_highlight", "sh_espetada_plate_highlight"));
         placement.platePlaceSound = Resources.Load<AudioClip>("sh_board");
         placement.platePlaceSource = audio;
         return placement;
-    }
-
-    static GameObject Marker(string name, RectTransform tray, Vector2 offset)
-    {
-        var marker = new GameObject(name, tray);
-        marker.Transform.SizeDelta = Vector2.Zero;
-        marker.Transform.LocalPosition = new Vector3(offset, 0);
-        return marker;
     }
 }

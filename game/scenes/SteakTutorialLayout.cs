@@ -40,9 +40,6 @@ public static class SteakTutorialLayout
     static GameObject Marker(RectTransform holder, GameObject target)
     {
         var rect = target.Transform.WorldRect;
-        var marker = new GameObject("Hand At " + target.Name, holder);
-        marker.Transform.SizeDelta = Vector2.Zero;
-        marker.Transform.Position = new Vector3(new Vector2(rect.Center.X, rect.Y + rect.Height) - Fingertip, 0);
-        return marker;
+        return CanvasUnits.Marker("Hand At " + target.Name, holder, new Vector3(new Vector2(rect.Center.X, rect.Y + rect.Height) - Fingertip, 0));
     }
 }

@@ -47,6 +47,15 @@ public static class UiFactory
         return go;
     }
 
+    /// <summary>An empty object of no size at a local position: a place things stand at or hang from.</summary>
+    public static GameObject Marker(string name, RectTransform parent, Vector2 offset)
+    {
+        var marker = new GameObject(name, parent);
+        marker.Transform.SizeDelta = Vector2.Zero;
+        marker.Transform.LocalPosition = new Vector3(offset, 0);
+        return marker;
+    }
+
     /// <summary>The named sprites in order, for a component's list of looks.</summary>
     public static IEnumerable<Sprite> Sprites(params string[] names) => names.Select(Resources.Load<Sprite>);
 
