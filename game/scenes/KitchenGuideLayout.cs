@@ -8,7 +8,6 @@ namespace SizzleShift.Game.Scenes;
 public static class KitchenGuideLayout
 {
     const string FirstText = "Click on plates.";
-    static readonly Color Ink = Color.FromHex("#4a2c1d");
     static readonly Vector2 GirlAt = new(948, 75), GirlSize = new(124, 150);
     static readonly Vector2 BubbleAt = new(740, 76), BubbleSize = new(310, 104);
     static readonly Vector2 HandSize = new(44, 54);
@@ -30,7 +29,7 @@ public static class KitchenGuideLayout
         controller.girlImage = Picture("Girl", guide.Transform, "guide_girl", GirlAt, GirlSize);
         var bubble = Picture("Speech Bubble", guide.Transform, "guide_bubble", BubbleAt, BubbleSize);
         // The bubble's tail takes its right end, so the words sit a little left of its centre.
-        controller.doText = UiFactory.Label("Text", bubble.Transform, FirstText, 25, new Vector2(-10, 2), new Vector2(270, 64), Ink);
+        controller.doText = UiFactory.Label("Text", bubble.Transform, FirstText, 25, new Vector2(-10, 2), new Vector2(270, 64), UiFactory.Ink);
         controller.friesHand = Hand("Fries Hand", guide.Transform, AboveBasket(gm.friesFF));
         controller.friesHand.SetActive(false);
         // Like the kitchen's smoke she is no part of the interface: a pop-up that holds the screen hides her.

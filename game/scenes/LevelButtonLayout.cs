@@ -3,7 +3,6 @@ namespace SizzleShift.Game.Scenes;
 /// <summary>The pieces of a level button that both restaurants' level selections build: the closed button, its number, its stars.</summary>
 public static class LevelButtonLayout
 {
-    static readonly Color Ink = Color.FromHex("#4a2c1d");
 
     /// <summary>A closed level button, tagged with its level index; the level selection opens it.</summary>
     public static GameObject Closed(RectTransform grid, int index, Vector2 position)
@@ -27,7 +26,7 @@ public static class LevelButtonLayout
         return level;
     }
 
-    public static Text Number(RectTransform button) => Label(button, "Number", "", 44, new Vector2(0, 6), Color.White, Ink);
+    public static Text Number(RectTransform button) => Label(button, "Number", "", 44, new Vector2(0, 6), Color.White, UiFactory.Ink);
 
     /// <summary>
     /// Three stars in an arc under the number; lit ones start hidden until the level's stars are known.

@@ -3,7 +3,6 @@ namespace SizzleShift.Game.Scenes;
 /// <summary>The world map, level buttons, loading screen and target screen, on top of the kitchen.</summary>
 public static class LevelSelectionLayout
 {
-    static readonly Color Ink = Color.FromHex("#4a2c1d");
     static readonly Color Cream = Color.FromHex("#fff6e3");
 
     // First level of each world, and one past its last.
@@ -70,9 +69,9 @@ public static class LevelSelectionLayout
             // The truck drives to a world that opened, not to a locked one.
             if (screen.worlds[w].ActiveSelf) truck.OnLevelClicked(w);
         });
-        LevelButtonLayout.Label(go.Transform, "Name", $"WORLD {world + 1}", 40, new Vector2(0, -185), Cream, Ink);
+        LevelButtonLayout.Label(go.Transform, "Name", $"WORLD {world + 1}", 40, new Vector2(0, -185), Cream, UiFactory.Ink);
         var levels = $"LEVELS {worldStarts[world] + 1}-{worldStarts[world + 1]}";
-        LevelButtonLayout.Label(go.Transform, "Levels", levels, 26, new Vector2(0, -228), Cream, Ink);
+        LevelButtonLayout.Label(go.Transform, "Levels", levels, 26, new Vector2(0, -228), Cream, UiFactory.Ink);
         return go.GetComponent<Image>();
     }
 
@@ -149,7 +148,7 @@ public static class LevelSelectionLayout
     static void Ribbon(RectTransform parent, string title, Vector2 position)
     {
         UiFactory.Image("Ribbon", parent, "panel_ribbon", position);
-        LevelButtonLayout.Label(parent, "Title", title, 44, position + new Vector2(0, 6), Color.White, Ink);
+        LevelButtonLayout.Label(parent, "Title", title, 44, position + new Vector2(0, 6), Color.White, UiFactory.Ink);
     }
 
 }

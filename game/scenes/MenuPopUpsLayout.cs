@@ -15,7 +15,7 @@ public static class MenuPopUpsLayout
         var steak = Card(p, "Steak House", "card_steakhouse", 175, "STEAK HOUSE", menu.clickOnSteakHouse);
         var soon = UiFactory.Image("Coming Soon", steak.Transform, "ribbon_soon", new Vector2(0, 10));
         var text = UiFactory.Label("Label", soon.Transform, "COMING SOON", 26, new Vector2(0, 4), soon.Transform.SizeDelta);
-        text.OutlineColor = MenuWidgets.Ink;
+        text.OutlineColor = UiFactory.Ink;
         menu.steakHouseComingSoon = soon;
         MenuWidgets.IconButton("Back", p, "button_round_close", new Vector2(335, 235), menu.clickOnBack);
         return chooser;
@@ -25,7 +25,7 @@ public static class MenuPopUpsLayout
     {
         var card = UiFactory.Button(name, panel, sprite, new Vector2(x, -10));
         card.GetComponent<Button>().onClick.AddListener(onClick);
-        UiFactory.Label("Caption", card.Transform, caption, 32, new Vector2(0, -card.Transform.SizeDelta.Y / 2 - 30), new Vector2(320, 48), MenuWidgets.Ink);
+        UiFactory.Label("Caption", card.Transform, caption, 32, new Vector2(0, -card.Transform.SizeDelta.Y / 2 - 30), new Vector2(320, 48), UiFactory.Ink);
         return card;
     }
 

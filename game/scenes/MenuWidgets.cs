@@ -3,7 +3,6 @@ namespace SizzleShift.Game.Scenes;
 /// <summary>The pieces the main menu's pop-ups are made of: a shaded pop-up panel, titles, body texts, labelled buttons.</summary>
 public static class MenuWidgets
 {
-    public static readonly Color Ink = Color.FromHex("#4a2c1d");
     public const string PopInClip = "Pop in";
 
     /// <summary>A dark full-screen backdrop (it takes every tap) with a panel on it that pops in whenever it is shown.</summary>
@@ -29,7 +28,7 @@ public static class MenuWidgets
     public static Text Title(RectTransform panel, string value, float y, float size = 40)
     {
         var text = UiFactory.Label("Title", panel, value, size, new Vector2(0, y), new Vector2(panel.SizeDelta.X - 80, size * 1.5f));
-        text.OutlineColor = Ink;
+        text.OutlineColor = UiFactory.Ink;
         return text;
     }
 
@@ -37,7 +36,7 @@ public static class MenuWidgets
     public static Text Body(string name, RectTransform parent, string value, Vector2 position, Vector2 size, float fontSize = 26,
         TextAnchor alignment = TextAnchor.MiddleCenter)
     {
-        var text = UiFactory.Label(name, parent, value, fontSize, position, size, Ink);
+        var text = UiFactory.Label(name, parent, value, fontSize, position, size, UiFactory.Ink);
         text.Alignment = alignment;
         return text;
     }
@@ -49,7 +48,7 @@ public static class MenuWidgets
         var go = onClick == null ? UiFactory.Image(name, parent, sprite, position) : UiFactory.Button(name, parent, sprite, position);
         go.Transform.LocalScale = new Vector3(scale, scale, 1);
         var text = UiFactory.Label("Label", go.Transform, label, fontSize / scale, new Vector2(0, 4), go.Transform.SizeDelta);
-        text.OutlineColor = Ink;
+        text.OutlineColor = UiFactory.Ink;
         go.GetComponent<Button>()?.onClick.AddListener(onClick);
         return go;
     }
@@ -61,7 +60,7 @@ public static class MenuWidgets
         go.GetComponent<Button>().onClick.AddListener(onClick);
         if (caption != null)
         {
-            UiFactory.Label("Caption", go.Transform, caption, 24, new Vector2(0, -go.Transform.SizeDelta.Y / 2 - 18), new Vector2(200, 34), Ink);
+            UiFactory.Label("Caption", go.Transform, caption, 24, new Vector2(0, -go.Transform.SizeDelta.Y / 2 - 18), new Vector2(200, 34), UiFactory.Ink);
         }
         return go;
     }

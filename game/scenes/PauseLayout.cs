@@ -4,7 +4,6 @@ namespace SizzleShift.Game.Scenes;
 public static class PauseLayout
 {
     static readonly Vector2 ButtonAt = new(467, 322);
-    static readonly Color Brown = Color.FromHex("#4a2c1d");
 
     public static PauseScriptFF Build(RectTransform canvas, UiManagerFF ui)
     {
@@ -71,7 +70,7 @@ public static class PauseLayout
     {
         var button = UiFactory.Button(name, panel, sprite, new Vector2(x, -95));
         button.GetComponent<Button>().onClick.AddListener(onClick);
-        var text = UiFactory.Label(name + " Caption", panel, caption, 22, new Vector2(x, -160), new Vector2(160, 30), Brown);
+        var text = UiFactory.Label(name + " Caption", panel, caption, 22, new Vector2(x, -160), new Vector2(160, 30), UiFactory.Ink);
         text.Alignment = TextAnchor.MiddleCenter;
     }
 }

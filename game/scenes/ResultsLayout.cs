@@ -3,7 +3,6 @@ namespace SizzleShift.Game.Scenes;
 /// <summary>The level-complete and level-fail pop-ups of both restaurants; the fast-food rate-us pop-up and rating dialog.</summary>
 public static class ResultsLayout
 {
-    static readonly Color Brown = Color.FromHex("#4a2c1d");
     static readonly Color White = Color.White;
 
     /// <summary>The two results pop-ups, [0] level complete and [1] level fail.</summary>
@@ -76,7 +75,7 @@ public static class ResultsLayout
         var ribbon = UiFactory.Image("Header", p, header, new Vector2(0, 240));
         var heading = UiFactory.Label("Title", ribbon.Transform, title, 40, new Vector2(0, 8), new Vector2(520, 60), White);
         heading.Alignment = TextAnchor.MiddleCenter;
-        heading.OutlineColor = Brown;
+        heading.OutlineColor = UiFactory.Ink;
 
         var results = panel.AddComponent<T>();
         results.sourceToPlaySound = sound;
@@ -182,19 +181,19 @@ public static class ResultsLayout
     {
         var text = UiFactory.Label("Title", panel, value, 34, new Vector2(0, y), new Vector2(520, 56), White);
         text.Alignment = TextAnchor.MiddleCenter;
-        text.OutlineColor = Brown;
+        text.OutlineColor = UiFactory.Ink;
     }
 
     internal static void ButtonText(RectTransform button, string value)
     {
         var text = UiFactory.Label("Label", button, value, 26, new Vector2(0, 4), button.SizeDelta, White);
         text.Alignment = TextAnchor.MiddleCenter;
-        text.OutlineColor = Brown;
+        text.OutlineColor = UiFactory.Ink;
     }
 
     static Text BodyText(string name, RectTransform parent, string value, Vector2 position, TextAnchor alignment, float width = 260)
     {
-        var text = UiFactory.Label(name, parent, value, 30, position, new Vector2(width, 40), Brown);
+        var text = UiFactory.Label(name, parent, value, 30, position, new Vector2(width, 40), UiFactory.Ink);
         text.Alignment = alignment;
         return text;
     }

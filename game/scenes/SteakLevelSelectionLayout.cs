@@ -3,7 +3,6 @@ namespace SizzleShift.Game.Scenes;
 /// <summary>The steak house's 20 level buttons on a board over the dining room, and its target screen.</summary>
 public static class SteakLevelSelectionLayout
 {
-    static readonly Color Ink = Color.FromHex("#4a2c1d");
     const int Columns = 5;
     const float ColumnSpacing = 130f, RowSpacing = 100f, GridCentreY = -60f, ButtonScale = 0.82f;
 
@@ -14,7 +13,7 @@ public static class SteakLevelSelectionLayout
         UiFactory.Image("Backdrop", holder.Transform, "panel_dark", Vector2.Zero);
         UiFactory.Image("Panel", holder.Transform, "panel_large", new Vector2(0, -20));
         UiFactory.Image("Ribbon", holder.Transform, "panel_ribbon", new Vector2(0, 285));
-        LevelButtonLayout.Label(holder.Transform, "Title", "STEAK HOUSE", 44, new Vector2(0, 291), Color.White, Ink);
+        LevelButtonLayout.Label(holder.Transform, "Title", "STEAK HOUSE", 44, new Vector2(0, 291), Color.White, UiFactory.Ink);
 
         var go = new GameObject("Levels", holder.Transform);
         var manager = go.AddComponent<LevelManager>();

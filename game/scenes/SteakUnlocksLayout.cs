@@ -8,7 +8,6 @@ namespace SizzleShift.Game.Scenes;
 /// </summary>
 public static class SteakUnlocksLayout
 {
-    static readonly Color Ink = Color.FromHex("#4a2c1d");
     const string LockedSuffix = "_locked";
     const float PriceRightOfCoin = 9, PriceTagMiddle = 14;
 
@@ -99,7 +98,7 @@ public static class SteakUnlocksLayout
         var tagAt = new Vector2(PriceRightOfCoin, PriceTagMiddle - cover.Transform.SizeDelta.Y / 2);
         var price = UiFactory.Label("Price", cover.Transform, unlock.Price.ToString(), 18, tagAt, new Vector2(44, 20), Color.White);
         price.Alignment = TextAnchor.MiddleCenter;
-        price.OutlineColor = Ink;
+        price.OutlineColor = UiFactory.Ink;
         unlock.lockedLook = cover;
         GrillTriggerScript.Of(grill).GetComponent<BoxCollider2D>().Enabled = false;
         return grill;

@@ -6,7 +6,6 @@ namespace SizzleShift.Game.Scenes;
 /// </summary>
 public static class TargetScreenLayout
 {
-    static readonly Color Ink = Color.FromHex("#4a2c1d");
 
     public static GameObject Build(RectTransform canvas, string figureName, string figureCaption, Action onPlay)
     {
@@ -14,7 +13,7 @@ public static class TargetScreenLayout
         UiFactory.Image("Backdrop", holder.Transform, "panel_dark", Vector2.Zero);
         var screen = UiFactory.Image("TargetScreen", holder.Transform, "target_panel", new Vector2(0, -10));
         UiFactory.Image("Ribbon", screen.Transform, "panel_ribbon", new Vector2(0, 248));
-        Label(screen.Transform, "Level", "LEVEL: 1", 48, new Vector2(0, 254), Color.White, Ink);
+        Label(screen.Transform, "Level", "LEVEL: 1", 48, new Vector2(0, 254), Color.White, UiFactory.Ink);
         GoalRow(screen.Transform, figureName, "coin", figureCaption, 70, iconFirst: true);
         GoalRow(screen.Transform, "Customers", "c0", "CUSTOMERS", -30, iconFirst: false);
         var play = UiFactory.Button("Play", screen.Transform, "button_play", new Vector2(0, -160));
@@ -30,11 +29,11 @@ public static class TargetScreenLayout
         var row = new GameObject(name, screen);
         row.Transform.LocalPosition = new Vector3(0, y, 0);
         if (iconFirst) UiFactory.Image("Icon", row.Transform, icon, new Vector2(-225, 0));
-        var value = Label(row.Transform, "Value", "0", 44, new Vector2(185, 0), Ink, Color.Clear);
+        var value = Label(row.Transform, "Value", "0", 44, new Vector2(185, 0), UiFactory.Ink, Color.Clear);
         value.Transform.SizeDelta = new Vector2(140, 60);
         value.Alignment = TextAnchor.MiddleRight;
         if (!iconFirst) UiFactory.Image("Icon", row.Transform, icon, new Vector2(-225, 0));
-        var text = Label(row.Transform, "Caption", caption, 30, new Vector2(-25, 0), Ink, Color.Clear);
+        var text = Label(row.Transform, "Caption", caption, 30, new Vector2(-25, 0), UiFactory.Ink, Color.Clear);
         text.Transform.SizeDelta = new Vector2(330, 60);
         text.Alignment = TextAnchor.MiddleLeft;
     }

@@ -18,7 +18,7 @@ public static class TestAdsLayout
         var panel = new GameObject("Test Ads", canvas);
         panel.Transform.LocalPosition = new Vector3(-560, 0, 0);
         var test = panel.AddComponent<TestAds>();
-        UiFactory.Label("Title", panel.Transform, "AD TEST", 20, new Vector2(0, 4 * Spacing), new Vector2(140, 30)).OutlineColor = Color.FromHex("#4a2c1d");
+        UiFactory.Label("Title", panel.Transform, "AD TEST", 20, new Vector2(0, 4 * Spacing), new Vector2(140, 30)).OutlineColor = UiFactory.Ink;
         var buttons = new (string label, Action click)[]
         {
             ("Banner TL", test.ShowBannerTopLeft),
@@ -35,7 +35,7 @@ public static class TestAdsLayout
             button.Transform.LocalScale = new Vector3(0.78f, 0.78f, 1);
             button.GetComponent<Button>().onClick.AddListener(buttons[i].click);
             var text = UiFactory.Label("Label", button.Transform, buttons[i].label, 20, new Vector2(0, 3), button.Transform.SizeDelta);
-            text.OutlineColor = Color.FromHex("#4a2c1d");
+            text.OutlineColor = UiFactory.Ink;
         }
     }
 }

@@ -3,6 +3,9 @@ namespace SizzleShift.Game.Scenes;
 /// <summary>Small helpers the scene builders use to make common UI pieces.</summary>
 public static class UiFactory
 {
+    /// <summary>The palette's dark warm brown, of outlines and dark text.</summary>
+    public static readonly Color Ink = Color.FromHex("#4a2c1d");
+
     /// <summary>An object with an image of the named sprite at its native size, centred at a local position.</summary>
     public static GameObject Image(string name, RectTransform parent, string sprite, Vector2 position)
     {

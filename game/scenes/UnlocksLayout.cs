@@ -7,7 +7,6 @@ namespace SizzleShift.Game.Scenes;
 /// </summary>
 public static class UnlocksLayout
 {
-    static readonly Color Ink = Color.FromHex("#4a2c1d");
     // Children of the appearance effect by class: plate spots keep theirs after the topping markers of their kind.
     const int EffectChild = 3, HotDogEffectChild = 6, BurgerEffectChild = 8;
 
@@ -97,13 +96,13 @@ public static class UnlocksLayout
     {
         var shade = UiFactory.Image("Purchase Pop Up", layer, "panel_dark", Vector2.Zero);
         var dialogue = UiFactory.Image("Purchase Dialogue", shade.Transform, "panel_medium", Vector2.Zero);
-        var text = UiFactory.Label("Offer", dialogue.Transform, "", 32, new Vector2(0, 10), new Vector2(470, 170), Ink);
+        var text = UiFactory.Label("Offer", dialogue.Transform, "", 32, new Vector2(0, 10), new Vector2(470, 170), UiFactory.Ink);
         text.Alignment = TextAnchor.MiddleCenter;
         text.Wrap = true;
         var ribbon = UiFactory.Image("Ribbon", dialogue.Transform, "panel_ribbon", new Vector2(0, 200));
         var title = UiFactory.Label("Title", ribbon.Transform, caption, 40, new Vector2(0, 6), new Vector2(420, 56), Color.White);
         title.Alignment = TextAnchor.MiddleCenter;
-        title.OutlineColor = Ink;
+        title.OutlineColor = UiFactory.Ink;
         PopUpButton(dialogue.Transform, "Not Now", "button_small_red", "NOT NOW", new Vector2(-120, -140), notNow);
         PopUpButton(dialogue.Transform, "OK", "button_small_green", "OK", new Vector2(120, -140), ok);
         var animation = dialogue.AddComponent<Animation>();
@@ -121,7 +120,7 @@ public static class UnlocksLayout
         button.GetComponent<Button>().onClick.AddListener(click);
         var label = UiFactory.Label("Caption", button.Transform, caption, 28, new Vector2(0, 4), new Vector2(150, 50), Color.White);
         label.Alignment = TextAnchor.MiddleCenter;
-        label.OutlineColor = Ink;
+        label.OutlineColor = UiFactory.Ink;
         return button;
     }
 

@@ -7,7 +7,6 @@ namespace SizzleShift.Game.Scenes;
 /// </summary>
 public static class UpgradeMenuLayout
 {
-    static readonly Color Ink = Color.FromHex("#4a2c1d");
     static readonly Color Cream = Color.FromHex("#fff6e3");
     const float CardSpacing = 235f;
     const float PagesY = -30f;
@@ -40,7 +39,7 @@ public static class UpgradeMenuLayout
 
         var panel = UiFactory.Image("Panel", menu.Transform, "upgrade_panel", new Vector2(0, -20));
         var ribbon = UiFactory.Image("Ribbon", panel.Transform, "panel_ribbon", new Vector2(0, 275));
-        Label("Title", ribbon.Transform, "UPGRADES", 44, new Vector2(0, 6), new Vector2(420, 60), Color.White, Ink);
+        Label("Title", ribbon.Transform, "UPGRADES", 44, new Vector2(0, 6), new Vector2(420, 60), Color.White, UiFactory.Ink);
         manager.equipmentTab = Tab(panel.Transform, "Equipment Tab", "EQUIPMENT", new Vector2(-130, 205), () => manager.MenuClick("E"));
         manager.ingredientTab = Tab(panel.Transform, "Ingredients Tab", "INGREDIENTS", new Vector2(130, 205), () => manager.MenuClick("I"));
         manager.shownTabSprite = Resources.Load<Sprite>("tab_button_on");
@@ -74,7 +73,7 @@ public static class UpgradeMenuLayout
         var bar = UiFactory.Image("Coins", panel, "coin_bar", new Vector2(-400, 205));
         bar.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
         UiFactory.Image("Coin", bar.Transform, "coin", new Vector2(-95, 0));
-        manager.coinsText = Label("Coin Total", bar.Transform, "0", 32, new Vector2(20, 0), new Vector2(170, 50), Cream, Ink);
+        manager.coinsText = Label("Coin Total", bar.Transform, "0", 32, new Vector2(20, 0), new Vector2(170, 50), Cream, UiFactory.Ink);
     }
 
     /// <summary>The move that brings the content to rest from an offset: played when a lock button opens an entry.</summary>
@@ -110,14 +109,14 @@ public static class UpgradeMenuLayout
         var c = card.Transform;
         var icon = UiFactory.Image("Picture", c, picture, new Vector2(0, 100));
         FitInto(icon, new Vector2(130, 90));
-        Label("Name", c, title, 22, new Vector2(0, 37), new Vector2(200, 30), Ink, Color.Clear);
-        var effect = Label("Effect", c, "", 17, new Vector2(0, -5), new Vector2(200, 50), Ink, Color.Clear);
+        Label("Name", c, title, 22, new Vector2(0, 37), new Vector2(200, 30), UiFactory.Ink, Color.Clear);
+        var effect = Label("Effect", c, "", 17, new Vector2(0, -5), new Vector2(200, 50), UiFactory.Ink, Color.Clear);
         var dots = new List<Image>();
         for (var d = 0; d < UpgradeTableFF.TopLevel; d++)
             dots.Add(UiFactory.Image("Dot " + (d + 1), c, "level_dot_off", new Vector2((d - 1) * 34, -50)).GetComponent<Image>());
         UiFactory.Image("Price Coin", c, "coin", new Vector2(-45, -88)).Transform.LocalScale = new Vector3(0.55f, 0.55f, 1);
         // The first price stands in the scene; the menu writes the label only from the first purchase on.
-        var price = Label("Price", c, data.Prices[0].ToString(), 28, new Vector2(15, -88), new Vector2(100, 36), Ink, Color.Clear);
+        var price = Label("Price", c, data.Prices[0].ToString(), 28, new Vector2(15, -88), new Vector2(100, 36), UiFactory.Ink, Color.Clear);
         var button = UnlocksLayout.PopUpButton(c, "Upgrade", "button_small_green", "UPGRADE", new Vector2(0, -140), upgrade);
         button.Transform.GetChild(0).GetComponent<Text>().FontSize = 24;
         return new Card(price, button, dots, effect);
@@ -154,7 +153,7 @@ public static class UpgradeMenuLayout
         var rewarded = video.AddComponent<RewardedVideo>();
         video.GetComponent<Button>().onClick.AddListener(manager.WatchVideoToEarnFiftyCoins);
         video.GetComponent<Button>().onClick.AddListener(rewarded.OnRewardedClick);
-        Label("Caption", video.Transform, "WATCH VIDEO  +" + UpGradeManager.VideoReward, 30, new Vector2(0, 4), new Vector2(290, 50), Color.White, Ink);
+        Label("Caption", video.Transform, "WATCH VIDEO  +" + UpGradeManager.VideoReward, 30, new Vector2(0, 4), new Vector2(290, 50), Color.White, UiFactory.Ink);
     }
 
     static GameObject NotEnoughCoins(RectTransform menu, UpGradeManager manager)
@@ -162,8 +161,8 @@ public static class UpgradeMenuLayout
         var shade = UiFactory.Image("Not Enough Coins", menu, "panel_dark", Vector2.Zero);
         var panel = UiFactory.Image("Panel", shade.Transform, "panel_medium", Vector2.Zero);
         var ribbon = UiFactory.Image("Ribbon", panel.Transform, "panel_ribbon", new Vector2(0, 200));
-        Label("Title", ribbon.Transform, "OOPS!", 40, new Vector2(0, 6), new Vector2(420, 56), Color.White, Ink);
-        Label("Message", panel.Transform, "Not enough coins!\nServe more customers\nor watch a video.", 30, new Vector2(0, -5), new Vector2(520, 150), Ink, Color.Clear);
+        Label("Title", ribbon.Transform, "OOPS!", 40, new Vector2(0, 6), new Vector2(420, 56), Color.White, UiFactory.Ink);
+        Label("Message", panel.Transform, "Not enough coins!\nServe more customers\nor watch a video.", 30, new Vector2(0, -5), new Vector2(520, 150), UiFactory.Ink, Color.Clear);
         UnlocksLayout.PopUpButton(panel.Transform, "OK", "button_small_green", "OK", new Vector2(0, -140), manager.OkButton);
         return shade;
     }
