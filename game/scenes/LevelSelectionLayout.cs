@@ -135,7 +135,6 @@ public static class LevelSelectionLayout
         return go;
     }
 
-
     static GameObject BuildLoadingScreen(RectTransform canvas)
     {
         var go = LoadingScreenLayout.Build(canvas, closed: true);
@@ -150,5 +149,4 @@ public static class LevelSelectionLayout
         UiFactory.Image("Ribbon", parent, "panel_ribbon", position);
         LevelButtonLayout.Label(parent, "Title", title, 44, position + new Vector2(0, 6), Color.White, UiFactory.Ink);
     }
-
 }

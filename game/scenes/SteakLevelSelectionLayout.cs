@@ -60,6 +60,4 @@ public static class SteakLevelSelectionLayout
         button.onClick.AddListener(level.clickOnSelectLevelButton);
         return go;
     }
-
-
 }
