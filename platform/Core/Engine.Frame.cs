@@ -42,10 +42,16 @@ public sealed partial class Engine
     {
         if (paused == ApplicationPaused) return;
         ApplicationPaused = paused;
+        SendToActiveBehaviours(b => b.OnApplicationPause(paused));
+    }
+
+    // Over a snapshot of the tree: a handler may add or destroy objects.
+    void SendToActiveBehaviours(Action<Behaviour> send)
+    {
         MakeCurrent();
         foreach (var go in AllObjects().ToList())
             foreach (var b in go.GetComponents<Behaviour>())
-                if (b.IsActiveAndEnabled) b.OnApplicationPause(paused);
+                if (b.IsActiveAndEnabled) send(b);
     }
 
     /// <summary>Runs the given seconds of game time in frames of the given length.</summary>

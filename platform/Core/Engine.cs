@@ -107,10 +107,7 @@ public sealed partial class Engine : IDisposable
 
     public void Dispose()
     {
-        MakeCurrent();
-        foreach (var go in AllObjects().ToList())
-            foreach (var b in go.GetComponents<Behaviour>())
-                if (b.IsActiveAndEnabled) b.OnApplicationQuit();
+        SendToActiveBehaviours(static b => b.OnApplicationQuit());
         foreach (var root in roots.ToArray()) DestroyNow(root);
         Audio.StopAll();
         (Prefs as IDisposable)?.Dispose();
