@@ -32,9 +32,7 @@ public sealed record AdNetworkSettings
     static AdNetworkSettings() => Engine.StaticReset += () => loaded = null;
 
     /// <summary>The build's settings, read once per run; a fault names the file and the key.</summary>
-    public static AdNetworkSettings Load() => loaded ??= Parse(
-        Resources.Load<TextAsset>(ResourceName)?.Text
-            ?? throw new LevelDataException($"{ResourceName}.json: not found in {Engine.Current.Resources.ContentDirectory}"));
+    public static AdNetworkSettings Load() => loaded ??= Parse(ContentListFile.Text(ResourceName, "ad network settings"));
 
     public static AdNetworkSettings Parse(string text)
     {
