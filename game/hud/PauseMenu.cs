@@ -40,7 +40,8 @@ public abstract class PauseMenu : Behaviour
 
     public override void Update()
     {
-        if (!LevelIsPlaying || !(Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.P))) return;
+        // The keys first: the level's state is only asked about in the frame of a press.
+        if (!(Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.P)) || !LevelIsPlaying) return;
         if (IsOpen) resumeButtonClicked();
         else pauseButtonClicked();
     }
