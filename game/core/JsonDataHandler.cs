@@ -29,7 +29,5 @@ public class JsonDataHandler : Behaviour
         new FastFoodOrderCheck(FastFoodOrderCheck.LargestOrderKindCount(UnlockListFF.Load())).Check(orderDataFF);
     }
 
-    static string ReadText(string name) =>
-        Resources.Load<TextAsset>(name)?.Text
-        ?? throw new LevelDataException($"{name}.json: level data not found in {Engine.Current.Resources.ContentDirectory}");
+    static string ReadText(string name) => ContentListFile.Text(name, "level data");
 }

@@ -6,9 +6,7 @@ namespace SizzleShift.Game;
 /// </summary>
 public static class LevelSettingsFile
 {
-    public static string Text(string resourceName) =>
-        Resources.Load<TextAsset>(resourceName)?.Text
-        ?? throw new LevelDataException($"{resourceName}.json: level settings not found in {Engine.Current.Resources.ContentDirectory}");
+    public static string Text(string resourceName) => ContentListFile.Text(resourceName, "level settings");
 
     public static IReadOnlyList<T> Parse<T>(string text, string resourceName, int levelCount, Func<DataNode, T> read)
     {

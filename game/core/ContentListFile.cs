@@ -1,8 +1,8 @@
 namespace SizzleShift.Game;
 
 /// <summary>
-/// Reads the list of a kitchen content file, <c>{"Key": [ {...}, ... ]}</c>; a fault names the file, and
-/// the entry where there is one.
+/// Reads a content file by name, and the list of a kitchen content file, <c>{"Key": [ {...}, ... ]}</c>; a
+/// fault names the file, and the entry where there is one.
 /// </summary>
 public static class ContentListFile
 {
