@@ -33,7 +33,6 @@ public sealed class MenuScene : IDisposable
     }
 
     public MainMenu Menu => Engine.FindObjectOfType<MainMenu>();
-    public SettingsGame SettingsPanel => Engine.FindObjectOfType<SettingsGame>();
     public GameObject Find(string path) => Engine.Find(path);
     public bool Shown(string path) => Engine.Find(path).ActiveInHierarchy;
 
