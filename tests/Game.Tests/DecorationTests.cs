@@ -41,14 +41,7 @@ public class DecorationTests
         Assert.Equal(2, states.Count);
     }
 
-    static Engine MapWithWorldsOpen()
-    {
-        var engine = SizzleGame.CreateHeadless(new EngineOptions { Seed = 1 });
-        engine.Prefs.SetInt(Constants.currentLevelFF, 30);
-        engine.LoadScene(SizzleGame.KitchenScene);
-        engine.Advance(1f);
-        return engine;
-    }
+    static Engine MapWithWorldsOpen() => Arrange.KitchenMap((Constants.currentLevelFF, 30));
 
     static Vector3 At(Engine engine, string name) => engine.Find($"{Path}/{name}").Transform.LocalPosition;
 
@@ -79,9 +72,7 @@ public class DecorationTests
     [Fact]
     public void Truck_stays_parked_when_the_picked_world_is_locked()
     {
-        using var engine = SizzleGame.CreateHeadless(new EngineOptions { Seed = 1 });
-        engine.LoadScene(SizzleGame.KitchenScene);
-        engine.Advance(1f);
+        using var engine = Arrange.KitchenMap();
         engine.Pointer.Tap(engine.Find("Canvas/LevelSelection/Map/World 2"));
         engine.Advance(2f);
         Assert.Equal(At(engine, "Way Point 0"), At(engine, "Truck"));
