@@ -155,9 +155,7 @@ public class SteakUnlockTests
 
         // The pause dialog opened over the pop-up, and both closed: the kitchen's effects show again.
         h.Engine.Pointer.Tap(Thing(h, "Vegetable Grill 2").lockedLook);
-        h.Engine.Keys.Press(KeyCode.Escape);
-        h.Engine.Step();
-        h.Engine.Keys.Release(KeyCode.Escape);
+        KeyPresses.PressKey(h.Engine, KeyCode.Escape);
         h.Engine.Advance(1f);
         h.Engine.Pointer.Tap(h.Named("Resume"));
         h.Engine.Advance(1f);
