@@ -19,9 +19,7 @@ public static class EconomyRun
     {
         var seed = args.Length > 1 && int.TryParse(args[1], out var s) ? s : 11;
         var pace = args.Length > 2 && float.TryParse(args[2], System.Globalization.CultureInfo.InvariantCulture, out var p) ? p : 0f;
-        using var engine = SizzleGame.CreateHeadless(new EngineOptions { Seed = seed });
-        engine.LoadScene(SizzleGame.KitchenScene);
-        engine.Step();
+        using var engine = BusiestKitchen.Kitchen(openLevels: 0, seed: seed);
         var player = new ScriptedPlayer(engine, pace) { Shops = true };
         var clock = Stopwatch.StartNew();
         var ownedAll = 0;

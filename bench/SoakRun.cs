@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using SizzleShift.Game;
 using SizzleShift.Platform;
 using SizzleShift.TestSupport;
 
@@ -19,10 +18,7 @@ public static class SoakRun
 
     public static int Run(int levels)
     {
-        using var engine = SizzleGame.CreateHeadless(new EngineOptions { Seed = 11 });
-        engine.Prefs.SetInt(Constants.currentLevelFF, Levels - 1);
-        engine.LoadScene(SizzleGame.KitchenScene);
-        engine.Step();
+        using var engine = BusiestKitchen.Kitchen(openLevels: Levels - 1, seed: 11);
         var player = new ScriptedPlayer(engine);
         Console.WriteLine("levels | managed heap after full GC | live objects | audio events kept | debug lines | seconds");
         var first = default((long heap, int live));
