@@ -55,11 +55,7 @@ sealed partial class KitchenPlay
     public void CloseMenu() => Tap(Menu.Transform.Find("Panel/Close").GameObject);
 
     /// <summary>The card of an entry on its page ("Panel/Scroll/Equipment/Plate Entry").</summary>
-    public RectTransform Card(string entry)
-    {
-        var page = Array.IndexOf(UpgradeTableFF.Entries, entry) < 4 ? "Equipment" : "Ingredients";
-        return Menu.Transform.Find($"Panel/Scroll/{page}/{entry} Entry");
-    }
+    public RectTransform Card(string entry) => UpgradeMenuPages.Card(Menu, entry);
 
     public GameObject UpgradeButton(string entry) => Card(entry).FindChild("Upgrade").GameObject;
 }

@@ -42,7 +42,7 @@ public class UpgradeMenuTests
         k.Tap("Ingredients Tab");
         foreach (var entry in UpgradeTableFF.Entries)
         {
-            k.Tap(Array.IndexOf(UpgradeTableFF.Entries, entry) < 4 ? "Equipment Tab" : "Ingredients Tab");
+            k.Tap(UpgradeMenuPages.Page(entry) + " Tab");
             for (var level = 0; level < UpgradeTableFF.TopLevel; level++)
             {
                 var shown = int.Parse(Label(k, entry));

@@ -1,3 +1,5 @@
+using static SizzleShift.TestSupport.UpgradeMenuPages;
+
 namespace SizzleShift.TestSupport;
 
 /// <summary>
@@ -55,8 +57,7 @@ public sealed partial class ScriptedPlayer
         engine.Advance(PopUpSeconds);
         for (var entry = CheapestAffordable(menu); entry != null; entry = CheapestAffordable(menu))
         {
-            var equipment = Array.IndexOf(UpgradeTableFF.Entries, entry) < 4;
-            engine.Pointer.Tap(menu.Transform.Find(equipment ? "Panel/Equipment Tab" : "Panel/Ingredients Tab").GameObject);
+            engine.Pointer.Tap(menu.Transform.Find($"Panel/{Page(entry)} Tab").GameObject);
             engine.Pointer.Tap(Card(menu, entry).FindChild("Upgrade").GameObject);
             bought.Add($"{entry} {UpgradeTableFF.LevelOf(entry)}");
         }
@@ -73,10 +74,4 @@ public sealed partial class ScriptedPlayer
         .OrderBy(p => p.Price)
         .Select(p => p.Entry)
         .FirstOrDefault();
-
-    static RectTransform Card(UpGradeManager menu, string entry)
-    {
-        var page = Array.IndexOf(UpgradeTableFF.Entries, entry) < 4 ? "Equipment" : "Ingredients";
-        return menu.Transform.Find($"Panel/Scroll/{page}/{entry} Entry");
-    }
 }
