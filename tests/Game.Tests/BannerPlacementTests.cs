@@ -25,7 +25,7 @@ public class BannerPlacementTests
     [InlineData("Canvas/Quit Button", "Canvas/Quit")]
     public void Main_menu_and_its_pop_ups(string opener, string screen)
     {
-        using var scene = new MenuScene(beforeLoad: e => e.Prefs.SetInt("GDRPEnable", 1));
+        using var scene = MenuScene.Returning();
         scene.Engine.Advance(3f);
         if (opener != null) scene.Tap(opener);
         scene.Engine.Advance(0.5f);

@@ -13,11 +13,10 @@ public class MainMenuTests
     [InlineData(0, 0, false, false)]
     public void Play_closes_the_loading_screen_and_opens_the_kitchen_a_second_later(int sound, int music, bool heardClick, bool heardMusic)
     {
-        using var scene = new MenuScene(beforeLoad: e =>
+        using var scene = MenuScene.Returning(p =>
         {
-            e.Prefs.SetInt(Constants.soundSource, sound);
-            e.Prefs.SetInt(Constants.musicSource, music);
-            e.Prefs.SetInt("GDRPEnable", 1);
+            p.SetInt(Constants.soundSource, sound);
+            p.SetInt(Constants.musicSource, music);
         });
         Assert.False(scene.Shown("Canvas/LoadingScreen"));
         Assert.True(scene.Find("Canvas/Play").GetComponent<Animation>().IsPlaying);
@@ -100,7 +99,7 @@ public class MainMenuTests
     [InlineData(new[] { "Canvas/Settings Button", MenuScene.Settings + "/Privacy" }, new[] { "Canvas/Consent Dialog", Settings })]
     public void The_back_key_closes_the_pages_on_top_one_by_one_before_it_offers_to_quit(string[] taps, string[] pagesTopFirst)
     {
-        using var scene = new MenuScene(beforeLoad: e => e.Prefs.SetInt("GDRPEnable", 1));
+        using var scene = MenuScene.Returning();
         foreach (var control in taps) scene.Tap(control);
         foreach (var page in pagesTopFirst)
         {
@@ -117,7 +116,7 @@ public class MainMenuTests
     [Fact]
     public void Quit_opens_its_pop_up_once_and_no_brings_the_smoke_back()
     {
-        using var scene = new MenuScene(beforeLoad: e => e.Prefs.SetInt("GDRPEnable", 1));
+        using var scene = MenuScene.Returning();
         scene.Tap("Canvas/Quit Button");
         // A second press (a double click lands before the pop-up covers the button) changes nothing.
         scene.Menu.OnQuitButtonClicked();
@@ -146,11 +145,7 @@ public class MainMenuTests
     [Fact]
     public void Music_off_starts_silent_and_switching_it_on_plays_from_the_start()
     {
-        using var scene = new MenuScene(beforeLoad: e =>
-        {
-            e.Prefs.SetInt(Constants.musicSource, 0);
-            e.Prefs.SetInt("GDRPEnable", 1);
-        });
+        using var scene = MenuScene.Returning(p => p.SetInt(Constants.musicSource, 0));
         Assert.False(scene.Menu.isMusicOn);
         Assert.False(MusicPlaying(scene));
         Assert.Equal("toggle_music_off", scene.Find($"{MenuScene.Settings}/Music").GetComponent<Image>().Sprite.Name);
@@ -172,7 +167,7 @@ public class MainMenuTests
     [Fact]
     public void Sound_off_silences_the_menu_at_once_and_the_kitchen_after()
     {
-        using var scene = new MenuScene(beforeLoad: e => e.Prefs.SetInt("GDRPEnable", 1));
+        using var scene = MenuScene.Returning();
         Assert.Equal("toggle_sound_on", scene.Find($"{MenuScene.Settings}/Sound").GetComponent<Image>().Sprite.Name);
         scene.OpenSettings();
         scene.Tap($"{MenuScene.Settings}/Sound");
@@ -205,11 +200,7 @@ public class MainMenuTests
     [Fact]
     public void Switching_sound_back_on_is_silent_and_the_next_click_is_heard()
     {
-        using var scene = new MenuScene(beforeLoad: e =>
-        {
-            e.Prefs.SetInt(Constants.soundSource, 0);
-            e.Prefs.SetInt("GDRPEnable", 1);
-        });
+        using var scene = MenuScene.Returning(p => p.SetInt(Constants.soundSource, 0));
         scene.OpenSettings();
         scene.Tap($"{MenuScene.Settings}/Sound");
         Assert.False(scene.Engine.Audio.WasPlayed("toggle"));
@@ -232,7 +223,7 @@ public class MainMenuTests
     [Fact]
     public void Rate_us_opens_the_store_page_of_the_game()
     {
-        using var scene = new MenuScene(beforeLoad: e => e.Prefs.SetInt("GDRPEnable", 1));
+        using var scene = MenuScene.Returning();
         scene.Tap("Canvas/Rate Us");
         Assert.Equal("https://play.google.com/store/apps/details?id=com.sizzleshift.game", scene.Engine.OpenedUrls.Single());
     }

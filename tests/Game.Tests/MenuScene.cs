@@ -21,6 +21,13 @@ public sealed class MenuScene : IDisposable
         Start();
     }
 
+    /// <summary>The menu of a player who answered the consent pop-up before, with those keys saved too.</summary>
+    public static MenuScene Returning(Action<IPrefsStore> saved = null) => new(beforeLoad: e =>
+    {
+        e.Prefs.SetInt(GDRPPopupCallbacks.GdprKey, 1);
+        saved?.Invoke(e.Prefs);
+    });
+
     /// <summary>Loads the menu (again) and runs its first frame.</summary>
     public void Start()
     {

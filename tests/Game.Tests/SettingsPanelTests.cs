@@ -7,12 +7,10 @@ public class SettingsPanelTests
     const string Panel = MenuScene.Settings;
     const string About = "Canvas/Settings/About Page";
 
-    static MenuScene Menu() => new(beforeLoad: e => e.Prefs.SetInt("GDRPEnable", 1));
-
     [Fact]
     public void Opens_with_its_clip_and_closing_hides_it_when_the_clip_ends()
     {
-        using var scene = Menu();
+        using var scene = MenuScene.Returning();
         Assert.False(scene.Shown("Canvas/Settings"));
         Assert.Equal(new[] { "toggle_sound_on", "toggle_music_on" },
             new[] { "Sound", "Music" }.Select(s => scene.Find($"{Panel}/{s}").GetComponent<Image>().Sprite.Name));
@@ -33,7 +31,7 @@ public class SettingsPanelTests
     [Fact]
     public void About_page_opens_over_the_panel_and_closes()
     {
-        using var scene = Menu();
+        using var scene = MenuScene.Returning();
         scene.OpenSettings();
         scene.Tap($"{Panel}/About");
         Assert.True(scene.Shown(About));
@@ -51,7 +49,7 @@ public class SettingsPanelTests
     [InlineData("Youtube", "https://www.youtube.com/@sizzleshiftgame")]
     public void Link_buttons_open_the_pages_of_the_build_settings(string button, string address)
     {
-        using var scene = Menu();
+        using var scene = MenuScene.Returning();
         scene.OpenSettings();
         scene.Tap($"{Panel}/{button}");
         Assert.Equal(address, scene.Engine.OpenedUrls.Single());
@@ -61,7 +59,7 @@ public class SettingsPanelTests
     [Fact]
     public void Privacy_opens_the_consent_dialog_until_consent_is_given_then_the_policy_page()
     {
-        using var scene = Menu();
+        using var scene = MenuScene.Returning();
         scene.OpenSettings();
         scene.Tap($"{Panel}/Privacy");
         Assert.True(scene.Shown("Canvas/Consent Dialog"));
