@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
+using Microsoft.Data.Sqlite;
 
 namespace SizzleShift.Desktop.Tests;
 
@@ -62,6 +63,21 @@ public static class DesktopRun
             : process.ExitCode;
         File.Delete(exitFile);
         return new RunResult(exitCode, output.Result, string.Join('\n', lines.Where(l => !l.StartsWith(CleanupFailure))));
+    }
+
+    /// <summary>Every key and value the game saved in a progress folder (its --data-dir).</summary>
+    public static Dictionary<string, string> SavedPrefs(string progress)
+    {
+        var file = Path.Combine(progress, "progress.db");
+        Assert.True(File.Exists(file), $"no saved progress at {file}");
+        using var db = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
+        db.Open();
+        using var query = db.CreateCommand();
+        query.CommandText = "SELECT key, value FROM prefs";
+        using var rows = query.ExecuteReader();
+        var prefs = new Dictionary<string, string>();
+        while (rows.Read()) prefs[rows.GetString(0)] = rows.GetValue(1).ToString();
+        return prefs;
     }
 
     public static string TempFolder(string prefix) => Directory.CreateTempSubdirectory(prefix).FullName;

@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace SizzleShift.Desktop.Tests;
 
 /// <summary>A level played with the real mouse through the window: held presses, moves and releases; then its results' video.</summary>
@@ -22,7 +20,7 @@ public sealed class KitchenDragTests
         var run = DesktopRun.Script(script, "--data-dir", progress, "--scene", "1", "--seed", "3");
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
 
-        var saved = SavedPrefs(Path.Combine(progress, "progress.db"));
+        var saved = DesktopRun.SavedPrefs(progress);
         Assert.True(saved.TryGetValue("LevelCoins", out var coins) && int.Parse(coins) > 0,
             $"the served burger paid coins (saved: {string.Join(", ", saved.Select(p => $"{p.Key}={p.Value}"))})");
         Assert.Equal(coins, saved["TotalCoinsFF"]);
@@ -53,7 +51,7 @@ public sealed class KitchenDragTests
         var after = Path.Combine(folder, "after.png");
         // The results open 2 s after the last customer; the count has ended well before the video does.
         var script = $"""
-            {KitchenDragTests.ServeTheFirstBurger(k)}
+            {ServeTheFirstBurger(k)}
             sleep 5
             click {k.WatchDouble.X} {k.WatchDouble.Y} 1.5
             import -window root "{midVideo}"
@@ -65,7 +63,7 @@ public sealed class KitchenDragTests
         var run = DesktopRun.Script(script, "--data-dir", progress, "--scene", "1", "--seed", "3", "--content", OneCustomerFirstLevel());
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
 
-        var saved = KitchenDragTests.SavedPrefs(Path.Combine(progress, "progress.db"));
+        var saved = DesktopRun.SavedPrefs(progress);
         var levelCoins = int.Parse(saved["LevelCoins"]);
         Assert.True(levelCoins > 0, "the served burger paid coins");
         // The level's pay and a tip of 2 to 4, then twice the pay for the video.
@@ -81,7 +79,7 @@ public sealed class KitchenDragTests
     /// Starts the game (after a first short run that fills the sprite cache) and serves the first
     /// customer of level 1 the plain burger it always wants; the game's process id is in $pid.
     /// </summary>
-    internal static string ServeTheFirstBurger(KitchenPoints k) => $"""
+    static string ServeTheFirstBurger(KitchenPoints k) => $"""
         {WindowScript.StartTheFirstLevel(k)}
         click {k.PlateStack.X} {k.PlateStack.Y}
         click {k.Buns.X} {k.Buns.Y}
@@ -90,17 +88,4 @@ public sealed class KitchenDragTests
         drag {k.Grill.X} {k.Grill.Y} {k.Plate.X} {k.Plate.Y}
         drag {k.PlateRim.X} {k.PlateRim.Y} {k.Orders[0].X} {k.Orders[0].Y}
         """;
-
-    internal static Dictionary<string, string> SavedPrefs(string file)
-    {
-        Assert.True(File.Exists(file), $"no saved progress at {file}");
-        using var db = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
-        db.Open();
-        using var query = db.CreateCommand();
-        query.CommandText = "SELECT key, value FROM prefs";
-        using var rows = query.ExecuteReader();
-        var prefs = new Dictionary<string, string>();
-        while (rows.Read()) prefs[rows.GetString(0)] = rows.GetValue(1).ToString();
-        return prefs;
-    }
 }

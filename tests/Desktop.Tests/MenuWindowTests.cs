@@ -64,7 +64,7 @@ public sealed class MenuWindowTests(Screens screens) : IClassFixture<Screens>
         Assert.True(shot["quit"].Difference(screens.Menu) > 20, "Escape opened the quit pop-up");
         Assert.True(Red(shot["quit"], (p.QuitNo.X - 260 + 65, p.QuitNo.Y)) > 0.5, "its red YES button beside NO");
 
-        var saved = KitchenDragTests.SavedPrefs(Path.Combine(progress, "progress.db"));
+        var saved = DesktopRun.SavedPrefs(progress);
         Assert.Equal(("1", "0"), (saved["GDRPEnable"], saved["SoundSource"]));
     }
 

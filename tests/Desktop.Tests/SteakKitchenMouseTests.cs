@@ -66,7 +66,7 @@ public sealed class SteakKitchenMouseTests
         var run = DesktopRun.Script(script, "--data-dir", progress, "--scene", "2", "--seed", "4");
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
 
-        var saved = KitchenDragTests.SavedPrefs(Path.Combine(progress, "progress.db"));
+        var saved = DesktopRun.SavedPrefs(progress);
         string Saved() => string.Join(", ", saved.Select(p => $"{p.Key}={p.Value}"));
         Assert.True(saved.TryGetValue("TotalCoins", out var coins) && int.Parse(coins) > 0, $"the served orders paid coins ({Saved()})");
         Assert.True(saved.GetValueOrDefault("SteakCookTotorial") == "1", $"the steak went onto its platter ({Saved()})");
