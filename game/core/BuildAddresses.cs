@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace SizzleShift.Game;
 
 /// <summary>
@@ -21,6 +23,7 @@ public static class BuildAddresses
     public static string TwitterPage => Read("Twitter page");
     public static string YoutubePage => Read("Youtube page");
     public static string PrivacyPage => Read("Privacy page");
+    /// <summary>A bare mail address: the feedback mail adds its own subject and body to it.</summary>
     public static string FeedbackAddress => Read("Feedback address");
 
     /// <summary>The consent dialog's configuration, tested in order; the first row that matches the package wins.</summary>
@@ -31,11 +34,16 @@ public static class BuildAddresses
     public static void Check()
     {
         _ = StorePage("");
-        foreach (var address in new[] { DeveloperPage, FacebookPage, TwitterPage, YoutubePage, PrivacyPage, FeedbackAddress })
+        foreach (var address in new[] { DeveloperPage, FacebookPage, TwitterPage, YoutubePage, PrivacyPage })
             if (!Application.IsOpenable(address))
                 throw new LevelDataException($"{FileName}.json: \"{address}\" is not an http, https or mailto address");
+        if (!BareMailAddress.IsMatch(FeedbackAddress))
+            throw new LevelDataException($"{FileName}.json: \"Feedback address\" \"{FeedbackAddress}\" is not a bare mail address like name@example.com");
         _ = ConsentRows;
     }
+
+    // Nothing a mail link would read as its own subject, body or another scheme.
+    static readonly Regex BareMailAddress = new(@"^[^@\s?&#/:<>""]+@[^@\s?&#/:<>""]+\.[^@\s?&#/:<>""]+$");
 
     static string Read(string key) => Root[key].AsString();
 

@@ -119,6 +119,13 @@ public class SettingsGame : Behaviour
 
     public void clickOnYoutubeButton() => OpenPage(BuildAddresses.YoutubePage);
 
+    /// <summary>The about page's feedback button: a mail to the build's support address, subject and body filled in.</summary>
+    public void clickOnFeedbackButton()
+    {
+        Play(buttonSound);
+        AdsUtility.sendFeedbackEmail(BuildAddresses.FeedbackAddress);
+    }
+
     void OpenPage(string address)
     {
         Play(buttonSound);

@@ -31,6 +31,19 @@ public class BuildAddressesTests
         Assert.Contains(address, MenuFailure(content).Message);
     }
 
+    [Theory]
+    [InlineData("mailto:help@sizzleshift.example")]
+    [InlineData("help@sizzleshift.example?cc=someone@else.example")]
+    [InlineData("help@sizzleshift.example&body=x")]
+    [InlineData("not an address")]
+    public void A_feedback_address_that_is_not_a_bare_mail_address_is_refused_at_start(string address)
+    {
+        using var content = new ContentWithAddresses(root => root["Feedback address"] = address);
+        var message = MenuFailure(content).Message;
+        Assert.Contains("\"Feedback address\"", message);
+        Assert.Contains(address, message);
+    }
+
     [Fact]
     public void A_consent_row_with_an_empty_package_fragment_is_refused()
     {

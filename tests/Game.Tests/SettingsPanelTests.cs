@@ -42,6 +42,19 @@ public class SettingsPanelTests
         Assert.Equal(2, scene.Engine.Audio.Count("popdown"));
     }
 
+    [Fact]
+    public void Feedback_on_the_about_page_writes_a_mail_to_the_build_address()
+    {
+        using var scene = MenuScene.Returning();
+        scene.OpenSettings();
+        scene.Tap($"{Panel}/About");
+        scene.Tap($"{About}/Feedback");
+        var url = scene.Engine.OpenedUrls.Single();
+        Assert.StartsWith("mailto:feedback@sizzleshift.example?subject=Issues%20With%3A%20Sizzle%20Shift", url);
+        Assert.EndsWith("&body=Please%20Type%20Your%20Feedback%20Below", url);
+        Assert.True(scene.Engine.Audio.WasPlayed("toggle"));
+    }
+
     [Theory]
     [InlineData("More Apps", "https://play.google.com/store/apps/developer?id=Sizzle+Shift")]
     [InlineData("Facebook", "https://www.facebook.com/sizzleshiftgame")]
