@@ -2,7 +2,9 @@ namespace SizzleShift.Game;
 
 /// <summary>
 /// The fast-food results pop-up (level complete or level fail): the counts, a small tip, the rewarded
-/// video that doubles the latest pay, and the rate-us prompt every third new level.
+/// video that doubles the latest pay, and the rate-us prompt every third new level. The video is offered
+/// once the coins are counted, since the count's end writes the total it read at its start, and only
+/// until it has paid.
 /// </summary>
 public class GameOverFF : ResultsScreen
 {
@@ -15,6 +17,7 @@ public class GameOverFF : ResultsScreen
     public int totalScoreInLevel;
     public GameObject rateUsPopUp;
     public GameObject rateUsDialogue;
+    public GameObject doubleCoinsButton;
 
     protected override string CoinKey => Constants.totalCoinsFF;
     protected override string ScoreKey => Constants.highScoreFF;
@@ -43,6 +46,7 @@ public class GameOverFF : ResultsScreen
         totalEarning.Value = latestPay.ToString();
         PlayerPrefs.SetInt(Constants.totalCoinsFF, totalScoreInLevel);
         ShowSavedTotalOnHud();
+        doubleCoinsButton.SetActive(true);
     }
 
     // The kitchen behind the pop-up keeps running until the rating dialog has been answered.
@@ -112,6 +116,7 @@ public class GameOverFF : ResultsScreen
         PlayerPrefs.SetInt(Constants.totalCoinsFF, totalScoreInLevel);
         totalEarning.Value = doubled.ToString();
         ShowSavedTotalOnHud();
+        doubleCoinsButton.SetActive(false);
     }
 
     static void ShowSavedTotalOnHud() => CoinsFF.Instance.CoinText.Value = PlayerPrefs.GetInt(Constants.totalCoinsFF, 0).ToString();

@@ -48,6 +48,8 @@ public static class ResultsLayout
         var video = UiFactory.Button("Double Coins", p, "button_green", new Vector2(0, -205));
         video.GetComponent<Button>().onClick.AddListener(results.WatchVideoToEarnFiftyCoins);
         ButtonText(video.Transform, "WATCH x2");
+        video.SetActive(false);
+        results.doubleCoinsButton = video;
         return results;
     }
 

@@ -75,7 +75,8 @@ public class ResultsTests
     public void The_rewarded_video_doubles_the_latest_pay_into_the_saved_coins()
     {
         using var h = CompletedLevel(40);
-        h.Engine.Advance(3f);
+        // Offered once the coins are counted.
+        h.Engine.Advance(5f);
         var before = h.Coins;
         h.Engine.Pointer.Tap(h.Object("Level Complete Popup").Transform.FindChild("Double Coins").GameObject);
         Assert.Equal("Double", RewardedVideo.mode);
@@ -84,8 +85,31 @@ public class ResultsTests
         Assert.Equal(before, h.Coins);
         AdNetworkTests.Close(h.Engine, "Video");
         Assert.Equal(before + 30, h.Coins);
+        h.Engine.Advance(1f);
         Assert.Equal("30", h.Object("Earned Value").GetComponent<Text>().Value);
         Assert.Equal((before + 30).ToString(), h.Object("Coin Total").GetComponent<Text>().Value);
+    }
+
+    [Fact]
+    public void The_video_is_offered_once_the_coins_are_counted_and_doubles_the_pay_only_once()
+    {
+        using var h = CompletedLevel(40);
+        var popUp = h.Object("Level Complete Popup").Transform;
+        var coinText = popUp.GetChild(ResultsScreen.CoinsRowChild).GetChild(ResultsScreen.RowValueChild).GameObject.GetComponent<Text>();
+        var watch = popUp.FindChild("Double Coins").GameObject;
+        // A video paid while the count runs would be written over by the count's end.
+        while (coinText.Value != "2") h.Engine.Step();
+        Assert.False(watch.ActiveInHierarchy, "no video while the coins are counted");
+        h.Engine.Advance(1f);
+        var counted = h.Coins;
+        Assert.InRange(counted, 42, 44);
+
+        h.Engine.Pointer.Tap(watch);
+        h.Engine.Advance(6f);
+        AdNetworkTests.Close(h.Engine, "Video");
+        h.Engine.Advance(2f);
+        Assert.Equal(counted + 30, h.Coins);
+        Assert.False(watch.ActiveInHierarchy, "the pay is doubled once");
     }
 
     [Fact]
