@@ -46,7 +46,8 @@ public class GameOverFF : ResultsScreen
         totalEarning.Value = latestPay.ToString();
         PlayerPrefs.SetInt(Constants.totalCoinsFF, totalScoreInLevel);
         ShowSavedTotalOnHud();
-        doubleCoinsButton.SetActive(true);
+        // A level that paid nothing has nothing to double.
+        doubleCoinsButton.SetActive(latestPay > 0);
     }
 
     // The kitchen behind the pop-up keeps running until the rating dialog has been answered.

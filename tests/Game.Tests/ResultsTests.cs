@@ -113,16 +113,17 @@ public class ResultsTests
     }
 
     [Fact]
-    public void A_level_in_which_nothing_was_paid_shows_no_pay_and_doubles_nothing()
+    public void A_level_in_which_nothing_was_paid_shows_no_pay_and_offers_nothing_to_double()
     {
         using var h = new KitchenPlay(seed: 7, startLevel: false, saved: p => p.SetInt("LevelCoins", 99));
         h.PlayLevel(customers: 1);
         h.Engine.Advance(50f);
         var coins = h.Coins;
         Assert.Equal("0", h.Object("Earned Value").GetComponent<Text>().Value);
+        var popUp = h.Object("Level Complete Popup").Transform;
+        Assert.False(popUp.FindChild("Double Coins").GameObject.ActiveInHierarchy);
 
-        h.Engine.Pointer.Tap(h.Object("Level Complete Popup").Transform.FindChild("Double Coins").GameObject);
-        AdsManager.onRewardedVideoAdCompletedEvent();
+        popUp.GetComponent<GameOverFF>().RewardAfterVideo();
         Assert.Equal(coins, h.Coins);
     }
 
