@@ -72,6 +72,12 @@ public abstract class LevelController : Behaviour
     /// <summary>From the moment the target screen has gone until the results open.</summary>
     public bool IsPlaying => playStarted && !levelEnded && !Selection.targetScreen.Transform.Parent.GameObject.ActiveSelf;
 
+    /// <summary>The level's end has been asked for: its last two seconds run before the results open.</summary>
+    public bool IsEnding { get; private set; }
+
+    /// <summary>Customers are being served: playing, and the end not yet asked for.</summary>
+    public bool IsServing => IsPlaying && !IsEnding;
+
     /// <summary>A later customer comes to the slot after the wait, unless the level's customers have all come.</summary>
     protected IEnumerator ArrivalAt(int slot, float wait)
     {
@@ -110,7 +116,11 @@ public abstract class LevelController : Behaviour
 
     void NextCustomerOrLevelEnd(int orderNumber)
     {
-        if (servedCustomers >= totalCustomers || isTimeOut) Hud.updateThingsUM();
+        if (servedCustomers >= totalCustomers || isTimeOut)
+        {
+            IsEnding = true;
+            Hud.updateThingsUM();
+        }
         else if (customerCounter < totalCustomers) LetNextCustomerIn(orderNumber);
     }
 

@@ -17,6 +17,10 @@ public abstract class PauseMenu : Behaviour
     public Animation pauseAnimation;
     public string animType;
 
+    /// <summary>
+    /// The dialog may open: customers are being served. Not in the level's last two seconds, when the
+    /// results would open under a dialog whose stop of the game then froze them half shown.
+    /// </summary>
     protected abstract bool LevelIsPlaying { get; }
     protected abstract void OnPause();
     protected abstract void OnResume();
@@ -40,14 +44,16 @@ public abstract class PauseMenu : Behaviour
 
     public override void Update()
     {
-        // The keys first: the level's state is only asked about in the frame of a press.
-        if (!(Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.P)) || !LevelIsPlaying) return;
+        // The keys first: the level's state is only asked about in the frame of a press. An open dialog
+        // always closes: the level may have begun to end in the half second before it stopped.
+        if (!(Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.P))) return;
         if (IsOpen) resumeButtonClicked();
         else pauseButtonClicked();
     }
 
     public void pauseButtonClicked()
     {
+        if (!LevelIsPlaying) return;
         OnPause();
         Overlay.SetActive(true);
         Play(pausePopUpSound);

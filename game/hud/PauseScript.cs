@@ -8,7 +8,7 @@ public class PauseScript : PauseMenu
 {
     public UiManager uiManager;
 
-    protected override bool LevelIsPlaying => uiManager.gameManager.IsPlaying;
+    protected override bool LevelIsPlaying => uiManager.gameManager.IsServing;
     protected override int RestartScene => SizzleGame.SteakHouseScene;
 
     protected override void OnPause() => uiManager.setCullingMaskOutOfParticles();

@@ -17,7 +17,7 @@ public class PauseScriptFF : PauseMenu
     }
 
     // The shop's panels stop the game themselves; a pause opened under one would be restarted by its closing.
-    protected override bool LevelIsPlaying => uiManagerff.ffGameManager.IsPlaying && !uiManagerff.ShopIsOpen;
+    protected override bool LevelIsPlaying => uiManagerff.ffGameManager.IsServing && !uiManagerff.ShopIsOpen;
 
     protected override void OnPause()
     {

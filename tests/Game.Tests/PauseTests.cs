@@ -140,6 +140,57 @@ public class PauseTests
         Assert.Equal(SizzleGame.KitchenScene, k.Engine.ActiveScene);
     }
 
+    // One customer who leaves unserved; the level's end is asked for when she goes.
+    static KitchenPlay OneCustomerLevel()
+    {
+        var k = new KitchenPlay(seed: 7, startLevel: false);
+        k.PlayLevel(customers: 1);
+        return k;
+    }
+
+    static void AssertResultsShownAndCounted(KitchenPlay k, int coinsBefore)
+    {
+        k.Engine.Advance(4f);
+        Assert.False(k.Object("Pause Overlay").ActiveInHierarchy);
+        Assert.Equal(Vector3.One, k.Object("Level Complete Popup").Transform.LocalScale);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.InRange(k.Coins, coinsBefore + 2, coinsBefore + 4);
+    }
+
+    [Fact]
+    public void In_the_levels_last_two_seconds_pause_stays_shut_so_the_results_open_and_pay_the_tip()
+    {
+        using var k = OneCustomerLevel();
+        while (!k.Gm.IsEnding) k.Engine.Step();
+        // Half a second before the results: a stop then would freeze them half shown.
+        k.Engine.Advance(1.7f);
+        var coins = k.Coins;
+        k.Tap("Pause Button");
+        Assert.False(DialogShown(k.Engine));
+        PressKey(k.Engine, KeyCode.P);
+        Assert.False(DialogShown(k.Engine));
+        AssertResultsShownAndCounted(k, coins);
+    }
+
+    [Fact]
+    public void A_dialog_opened_as_the_level_began_to_end_still_closes_with_its_key()
+    {
+        int frames;
+        using (var first = OneCustomerLevel())
+            for (frames = 0; !first.Gm.IsEnding; frames++) first.Engine.Step();
+        using var k = OneCustomerLevel();
+        for (var i = 0; i < frames - 10; i++) k.Engine.Step();
+        var coins = k.Coins;
+        PressKey(k.Engine, KeyCode.Escape);
+        k.Engine.Advance(1f);
+        Assert.True(k.Gm.IsEnding);
+        Assert.Equal(0f, Time.timeScale);
+
+        PressKey(k.Engine, KeyCode.Escape);
+        Assert.False(DialogShown(k.Engine));
+        AssertResultsShownAndCounted(k, coins);
+    }
+
     [Fact]
     public void Before_play_escape_is_still_the_way_back_to_the_main_menu_and_p_does_nothing()
     {

@@ -34,6 +34,20 @@ public class SteakHousePauseTests
         Assert.InRange(patience[1], left - 4, left - 2);
     }
 
+    [Fact]
+    public void In_the_levels_last_two_seconds_pause_stays_shut_so_the_results_open_whole()
+    {
+        using var h = new SteakHousePlay();
+        h.PlayLevel(customers: 1, orderRange: 1);
+        while (!h.Gm.IsEnding) h.Engine.Step();
+        h.Engine.Advance(1.8f);
+        h.Engine.Pointer.Tap(h.Named("Pause Button"));
+        Assert.False(h.Named("Pause Overlay").ActiveSelf);
+        h.Engine.Advance(4f);
+        var results = h.Engine.AllObjects().Single(o => o.Name.StartsWith("Level ") && o.Name.EndsWith(" Popup") && o.ActiveInHierarchy);
+        Assert.Equal(Vector3.One, results.Transform.LocalScale);
+    }
+
     [Theory]
     [InlineData("Restart", SizzleGame.SteakHouseScene)]
     [InlineData("Home", SizzleGame.MainMenuScene)]
