@@ -72,8 +72,10 @@ public abstract class LevelController : Behaviour
     /// <summary>From the moment the target screen has gone until the results open.</summary>
     public bool IsPlaying => playStarted && !levelEnded && !Selection.targetScreen.Transform.Parent.GameObject.ActiveSelf;
 
-    /// <summary>The level's end has been asked for: its last two seconds run before the results open.</summary>
-    public bool IsEnding { get; private set; }
+    /// <summary>The time is up or the level's end has been asked for: its last seconds run before the results open.</summary>
+    public bool IsEnding => isTimeOut || endAsked;
+
+    bool endAsked;
 
     /// <summary>Customers are being served: playing, and the end not yet asked for.</summary>
     public bool IsServing => IsPlaying && !IsEnding;
@@ -118,7 +120,7 @@ public abstract class LevelController : Behaviour
     {
         if (servedCustomers >= totalCustomers || isTimeOut)
         {
-            IsEnding = true;
+            endAsked = true;
             Hud.updateThingsUM();
         }
         else if (customerCounter < totalCustomers) LetNextCustomerIn(orderNumber);

@@ -3,8 +3,9 @@ namespace SizzleShift.Game;
 /// <summary>
 /// A power-up button of the level screen, bought with saved coins once a level: on purchase it plays its
 /// sound and its default clip, takes no more clicks and has the level controller do its work. Each
-/// restaurant says which coin total pays, and whether a press that buys nothing (too few coins, or a
-/// power-up already paid for) still writes the unchanged total and refreshes the display.
+/// restaurant says which coin total pays, and whether a press that buys nothing (too few coins, a
+/// power-up already paid for, or a level already ending) still writes the unchanged total and refreshes
+/// the display.
 /// </summary>
 public abstract class PowerUpButton(string coinKey, bool savesUnchangedTotal) : Behaviour
 {
@@ -33,7 +34,7 @@ public abstract class PowerUpButton(string coinKey, bool savesUnchangedTotal) : 
     bool Use(int cost, bool used, Action<IPowerUpTarget> grant)
     {
         var total = PlayerPrefs.GetInt(coinKey, 0);
-        var paid = total >= cost;
+        var paid = total >= cost && Hub.LevelController.IsServing;
         if (paid)
         {
             SoundSwitch.Play(powerUpSource, powerUpSound, isSoundOn);

@@ -51,6 +51,25 @@ public class PowerUpTests
         }
     }
 
+    [Theory]
+    [InlineData("Auto Trash", "powerup_trash")]
+    [InlineData("Clock Stop", "powerup_freeze")]
+    [InlineData("Extra Minute", "powerup_time")]
+    public void Once_the_time_is_up_a_power_up_takes_no_coins_and_the_level_ends(string button, string sound)
+    {
+        using var k = new KitchenPlay(startLevel: false);
+        k.PlayLevel(minutes: 1);
+        k.Coins = 500;
+        while (!k.Gm.isTimeOut) k.Engine.Step();
+        k.Engine.Step();
+        // The clock reads 0:00 and the customers are leaving: a minute bought now would end with the level.
+        k.Tap(button);
+        Assert.Equal(500, k.Coins);
+        Assert.Equal(0, k.Plays(sound));
+        k.Engine.Advance(3f);
+        Assert.True(k.Object("Level Fail").ActiveSelf);
+    }
+
     [Fact]
     public void A_used_power_up_shows_it_is_spent_and_takes_no_more_clicks()
     {
