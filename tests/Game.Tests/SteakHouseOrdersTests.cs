@@ -37,6 +37,31 @@ public class SteakHouseOrdersTests
         Assert.True(espetada.itemRecievedByPlate);
     }
 
+    /// <summary>
+    /// The board of an espetada order is the plank its food comes on: as long as the row of icons, under
+    /// their lower half, inside the bubble; a long native plank under two icons hid the skewer.
+    /// </summary>
+    [Theory]
+    [InlineData("2-0", "5-0")]
+    [InlineData("2-0", "1-1", "4-0")]
+    [InlineData("2-0", "1-2", "1-0", "4-0", "5-1")]
+    public void An_espetada_board_spans_its_icons_and_lies_under_them_inside_the_bubble(params string[] items)
+    {
+        using var h = new SteakHousePlay();
+        h.PlayLevel(customers: 1, orderRange: 1);
+        var slot = Arrive(h, 1, OrderOf("3-1", 40, 30, items)).Transform;
+        var board = slot.GetChild(Order.EspetadaGroupChild);
+        var icons = board.Children.Where(i => i.GameObject.ActiveSelf).Select(i => i.WorldRect).ToList();
+        var plank = board.WorldRect;
+        var bubble = slot.GetChild(Order.BubbleChild).WorldRect;
+
+        Assert.Equal(items.Length, icons.Count);
+        Assert.InRange(plank.X, icons[0].X - 4, icons[0].Center.X);
+        Assert.InRange(plank.XMax, icons[^1].Center.X, icons[^1].XMax + 4);
+        Assert.All(icons, i => Assert.InRange(plank.Center.Y, i.Y, i.Center.Y - 1));
+        Assert.True(plank.X >= bubble.X && plank.XMax <= bubble.XMax && plank.Y >= bubble.Y && plank.YMax <= bubble.YMax, $"{plank} outside {bubble}");
+    }
+
     [Fact]
     public void A_waiting_customer_speaks_every_ten_seconds_then_leaves_angry()
     {
