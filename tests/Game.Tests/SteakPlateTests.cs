@@ -70,6 +70,26 @@ public class SteakPlateTests
         Assert.True(h.Plays("sh_place") > 0);
     }
 
+    /// <summary>The grill's smoke rides on its item; on a plate it would puff on over the other items' places.</summary>
+    [Theory]
+    [InlineData(SteakCornCola, "Steak 0-0", "Steak Grill 1", false)]
+    [InlineData(SkewerCorn, "Espetada Skewers", "Espetada Grill 1", true)]
+    public void A_grilled_item_leaves_its_smoke_on_the_grill_when_it_lands_on_a_plate(int orderIndex, string stock, string grill, bool espetada)
+    {
+        using var h = new SteakHousePlay(prefs: p => p.SetInt(GameManager.FirstGlassUnlockedKey, 1));
+        h.PlayKitchen();
+        h.Customer(1, orderIndex);
+        var plate = h.PlacePlate(1, espetada);
+        var item = h.Cook(stock, grill);
+        var smoke = h.Grill(grill).smokeClone;
+        Assert.True(smoke.ActiveInHierarchy);
+        h.DropOn(item, plate.GameObject);
+        h.Engine.Advance(0.1f);
+        Assert.Same(plate.GameObject, item.Transform.Parent.GameObject);
+        Assert.False(smoke.IsAlive());
+        Assert.DoesNotContain(plate.GameObject.GetComponentsInChildren<Image>(), i => i.GameObject.Layer == Layers.Effects && i.GameObject.ActiveInHierarchy);
+    }
+
     [Fact]
     public void A_cooked_vegetable_the_order_does_not_need_flies_back_to_its_grill_and_keeps_its_pick_timer()
     {

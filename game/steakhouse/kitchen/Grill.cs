@@ -438,12 +438,17 @@ public class Grill : Behaviour
 
     // ---- leaving the grill ----
 
-    /// <summary>The item has gone to a plate or the trash: the grill takes a new one at once, and the old pick timer may not burn it.</summary>
+    /// <summary>
+    /// The item has gone to a plate or the trash: the grill takes a new one at once, and the old pick timer
+    /// may not burn it. The grill's smoke rides on the item, so it stops here, or it would puff on over the
+    /// plate and hide the places of the other items.
+    /// </summary>
     public void FreeGrill()
     {
         var item = Item;
         item.isItemOnGrill = false;
         item.isPlacedOnPlate = false;
+        Destroy(smokeClone);
         ClearGrill();
         if (!steakGrill) return;
         Effect(CookingEffect).SetActive(false);
