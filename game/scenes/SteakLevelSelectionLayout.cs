@@ -20,7 +20,8 @@ public static class SteakLevelSelectionLayout
         manager.gameManager = gm;
         manager.buttonSound = Resources.Load<AudioClip>("click");
         manager.popUpSound = Resources.Load<AudioClip>("popup");
-        manager.buttonSource = go.AddComponent<AudioSource>();
+        // Outside the selection, which is hidden under the target screen and its Play button.
+        manager.buttonSource = new GameObject("LevelSelectionAudio", canvas).AddComponent<AudioSource>();
         gm.levelManager = manager;
 
         var home = UiFactory.Button("Home", holder.Transform, "button_back", new Vector2(-575, 295));

@@ -19,6 +19,20 @@ public class LevelSoundsTests
         Assert.Equal(["click", "music_play", "popup"], Heard(k.Engine));
     }
 
+    /// <summary>The steak house's selection hides behind its target screen; the screen and its Play button are heard all the same.</summary>
+    [Fact]
+    public void The_steak_houses_target_screen_and_play_button_are_heard()
+    {
+        using var h = new SteakHousePlay();
+        h.Engine.Audio.Clear(); // the music
+        h.Engine.Pointer.Tap(h.Named("Level 1"));
+        Assert.Equal(["click", "popup"], Heard(h.Engine));
+        h.Engine.Advance(0.5f); // the target screen grows in
+        h.Engine.Audio.Clear();
+        h.Engine.Pointer.Tap(h.Named("TargetScreen").Transform.FindChild("Play").GameObject);
+        Assert.Contains("click", Heard(h.Engine));
+    }
+
     // The third level, reached for the first time: its results ask for a rating.
     [Fact]
     public void A_whole_scripted_level_plays_the_sound_of_every_event_in_it()
