@@ -87,4 +87,22 @@ public class FryerTests
 
         Assert.False(hint.ActiveSelf);
     }
+
+    [Fact]
+    public void A_portion_that_no_order_takes_comes_back_to_its_place_the_size_of_the_portions_beside_it()
+    {
+        using var play = new KitchenPlay(level: 1);
+        FryABatch(play);
+        var portion = play.FriesPortions[0];
+        var home = play.Gm.tableManagerFF.positionOfFries[0].Transform.Position;
+
+        play.Engine.Pointer.Drag(PointerDriver.CenterOf(portion), new Vector2(640, 120));
+        play.Engine.Advance(0.5f);
+
+        var copy = portion.GetComponent<ItemDragFF>().cloneObject;
+        Assert.NotSame(portion, copy);
+        Assert.True(copy.IsAlive());
+        Assert.Equal(home, copy.Transform.Position);
+        Assert.Equal(play.FriesPortions[1].Transform.SizeDelta, copy.Transform.SizeDelta);
+    }
 }

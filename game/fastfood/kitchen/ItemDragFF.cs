@@ -36,7 +36,13 @@ public class ItemDragFF : KitchenItemDrag, IPointerDownHandler, IBeginDragHandle
         if (Record.isPlate) cloneObject.Transform.SetParent(parent.Transform.Parent);
     }
 
-    void MakeWorkingCopy() => TappingOnItemFF.StopPulse(MakeWorkingCopy(Record.normalImage));
+    void MakeWorkingCopy()
+    {
+        var copy = MakeWorkingCopy(Record.normalImage);
+        TappingOnItemFF.StopPulse(copy);
+        // A portion of fries that no order takes stays on its place, so it keeps the size of the portions beside it.
+        if (Record.isFries) copy.Transform.SizeDelta = Transform.SizeDelta;
+    }
 
     public void OnEndDrag(PointerEventData eventData)
     {
