@@ -87,6 +87,16 @@ public class GrillCookingTests
         Assert.True(k.ItemOn(0).isBurned);
     }
 
+    // The names of the pictures drawn after this one that cover its centre.
+    static IEnumerable<string> DrawnOver(KitchenPlay k, GameObject picture)
+    {
+        var items = new List<DrawItem>();
+        DrawList.Collect(k.Engine, items);
+        var centre = PointerDriver.CenterOf(picture);
+        var at = items.FindIndex(i => i.Graphic.GameObject == picture);
+        return items.Skip(at + 1).Select(i => i.Graphic.GameObject).Where(o => o.Transform.ContainsWorldPoint(centre)).Select(o => o.Name);
+    }
+
     [Fact]
     public void The_first_cook_hint_shows_for_two_seconds_the_first_time_only()
     {
@@ -94,8 +104,10 @@ public class GrillCookingTests
         var hint = k.Grill(0).Transform.GetChild(GrillFF.FirstCookHintChild).GameObject;
         k.CookMeat();
         Assert.True(hint.ActiveSelf);
+        Assert.Empty(DrawnOver(k, hint));
         k.Engine.Advance(2.1f);
         Assert.False(hint.ActiveSelf);
+        Assert.Same(hint, k.Grill(0).Transform.GetChild(GrillFF.FirstCookHintChild).GameObject);
         Assert.Equal(1, k.Engine.Prefs.GetInt(Constants.pattyCookedDropOnPlate, 0));
 
         var sausageHint = k.Grill(1).Transform.GetChild(GrillFF.FirstCookHintChild).GameObject;

@@ -32,6 +32,7 @@ public class GrillFF : Behaviour
 
     Coroutine cookRoutine;
     Coroutine pickRoutine;
+    GameObject firstCookHint;
 
     ItemSpecificationsFF Item => ItemSpecificationsFF.Of(itemOnGrillForCook);
 
@@ -125,11 +126,15 @@ public class GrillFF : Behaviour
         pickRoutine = StartCoroutine(waitForPick(Constants.pickTimeOfSteak));
     }
 
+    // The hint stands over the supply row, which is drawn after the grills: while it shows, it rides on the
+    // grill items' layer above them, and afterwards it goes back to its place among the grill's children.
     void ShowFirstCookHint()
     {
         if (PlayerPrefs.GetInt(Constants.pattyCookedDropOnPlate, 0) != 0) return;
         PlayerPrefs.SetInt(Constants.pattyCookedDropOnPlate, 1);
-        Child(FirstCookHintChild).SetActive(true);
+        firstCookHint = Child(FirstCookHintChild);
+        firstCookHint.Transform.SetParent(parentForDragItem.Transform);
+        firstCookHint.SetActive(true);
         StartCoroutine(doOffDialogue(FirstCookHintSeconds));
     }
 
@@ -162,7 +167,9 @@ public class GrillFF : Behaviour
     public IEnumerator doOffDialogue(float time)
     {
         yield return new WaitForSeconds(time);
-        Child(FirstCookHintChild).SetActive(false);
+        firstCookHint.SetActive(false);
+        firstCookHint.Transform.SetParent(Transform);
+        firstCookHint.Transform.SetSiblingIndex(FirstCookHintChild);
     }
 
     /// <summary>The item has left: the grill takes a new one at once, and the old pick window may not burn it.</summary>
