@@ -4,7 +4,7 @@ namespace SizzleShift.Game;
 /// One fast-food level button. Child 1 is its number text, children 2 to 4 its stars; child 0 holds
 /// the empty star slots and child 5 the lock of a closed level.
 /// </summary>
-public class LevelFF : LevelButton
+public class LevelFF : LevelButton, IPointerClickHandler
 {
     const float LoadingTime = 2f;
     // The three stars follow one another from StarsChild.
@@ -13,6 +13,7 @@ public class LevelFF : LevelButton
     public LevelManagerFF levelManagerFF;
     public int minimumEarning;
     public GameObject loadingScreen;
+    public AudioClip lockedSound;
 
     protected override int NumberTextChild => NumberChild;
     protected override int FirstStarChild => StarsChild;
@@ -27,6 +28,12 @@ public class LevelFF : LevelButton
         CustomAnalytics.logLevelStarted("LevelSelectionTotalCustomer", totalCustomers.ToString());
         loadingScreen.SetActive(true);
         PlayLoading(forward: false);
+    }
+
+    /// <summary>A closed level answers a press with the locked sound; an open one starts through its button.</summary>
+    public void OnPointerClick(PointerEventData eventData)
+    {
+        if (!GetComponent<Button>().Enabled) SoundSwitch.Play(levelSelectSource, lockedSound, isSoundOn);
     }
 
     public void clickOnSelectLevelButton()

@@ -131,6 +131,7 @@ public static class LevelSelectionLayout
         level.levelManagerFF = manager;
         level.minimumEarning = goals.minimumEarning;
         level.loadingScreen = loading;
+        level.lockedSound = Resources.Load<AudioClip>("button_locked");
         button.onClick.AddListener(level.clickOnSelectLevelButton);
         return go;
     }

@@ -48,6 +48,23 @@ public class LevelSelectionTests
     }
 
     [Fact]
+    public void A_closed_level_answers_a_tap_with_the_locked_sound_and_starts_nothing()
+    {
+        using var engine = Arrange.KitchenMap();
+        engine.Pointer.Tap(engine.Find(Map + "/World 1"));
+        engine.Pointer.Tap(engine.Find(Map + "/Worlds/World 0/Level 2"));
+        engine.Advance(2.5f);
+        Assert.Equal(1, engine.Audio.Count("button_locked"));
+        Assert.False(engine.Find("Canvas/LoadingScreen").ActiveSelf);
+        Assert.False(engine.Find("Canvas/TargetScreenHolder").ActiveSelf);
+
+        var clicks = engine.Audio.Count("click");
+        engine.Pointer.Tap(engine.Find(Map + "/Worlds/World 0/Level 1"));
+        Assert.Equal(1, engine.Audio.Count("button_locked"));
+        Assert.Equal(clicks + 1, engine.Audio.Count("click"));
+    }
+
+    [Fact]
     public void The_closing_loading_screen_takes_a_second_tap_so_only_one_level_starts()
     {
         using var engine = Arrange.KitchenMap((Constants.currentLevelFF, 3));
