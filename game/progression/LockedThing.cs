@@ -2,11 +2,13 @@ namespace SizzleShift.Game;
 
 /// <summary>
 /// What both restaurants' locked kitchen things share: a price for the purchase pop-up, the sounds of
-/// being offered and of opening, and saved progress keyed by the object's name.
+/// being offered, of opening and of a tap while not for sale, and saved progress keyed by the object's name.
 /// </summary>
 public abstract class LockedThing : Behaviour
 {
     public AudioClip popUpSound, itemUnlockSound;
+    /// <summary>A thing not yet for sale answers a tap with a dull knock, so the tap is not lost on the player.</summary>
+    public AudioClip lockedSound;
     public AudioSource popUpSource;
     public bool isSoundOn;
 

@@ -22,8 +22,6 @@ public class UnlockThings : LockedThing, IUnlockable, IPointerClickHandler
     public GameObject unlockEffect;
     /// <summary>A stove's lock cover, with its price; the stove's own picture is the stove itself.</summary>
     public GameObject lockedLook;
-    /// <summary>A locked item answers a tap with a dull knock, so the tap is not lost on the player.</summary>
-    public AudioClip lockedSound;
 
     public override void Awake() => isSoundOn = SoundSwitch.IsOn();
 

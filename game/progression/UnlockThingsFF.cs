@@ -113,6 +113,7 @@ public class UnlockThingsFF : LockedThing, IPointerClickHandler
 
     public void OnPointerClick(PointerEventData eventData)
     {
+        if (!IsAvailable) SoundSwitch.Play(popUpSource, lockedSound, isSoundOn);
         if (!IsAvailable || IsBought) return;
         var manager = unlockThingsManagerFF;
         manager.ffGameManager.setCullingMaskOutOfParticles();

@@ -57,6 +57,7 @@ public static class UnlocksLayout
         unlock.hands.AddRange(UiFactory.Sprites("hand_pointer", "hand_pointer_tap"));
         unlock.popUpSound = Resources.Load<AudioClip>("popup");
         unlock.itemUnlockSound = Resources.Load<AudioClip>("unlock");
+        unlock.lockedSound = Resources.Load<AudioClip>("button_locked");
         unlock.itemAppear = Resources.Load<AudioClip>("purchase");
         unlock.popUpSource = manager.popDownSource;
         var effect = CheckKind(go, entry);

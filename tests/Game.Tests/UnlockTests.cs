@@ -102,12 +102,13 @@ public class UnlockTests
     }
 
     [Fact]
-    public void A_tap_on_an_unlockable_not_yet_offered_or_already_bought_is_ignored()
+    public void A_tap_on_an_unlockable_not_yet_offered_only_knocks_and_one_already_bought_opens_nothing()
     {
         using (var k = new KitchenPlay(saved: ShopSave.Coins(500)))
         {
-            k.Tap("Ketchup");
+            foreach (var locked in new[] { "Ketchup", "Orange Juice" }) k.Tap(locked);
             Assert.False(k.PopUpShown);
+            Assert.Equal(2, k.Plays("button_locked"));
         }
         using (var k = new KitchenPlay(level: KetchupLevel, saved: ShopSave.Coins(500).Bought(Ketchup)))
         {
@@ -115,6 +116,7 @@ public class UnlockTests
             k.Tap("Ketchup");
             Assert.False(k.PopUpShown);
             Assert.False(k.Engine.Audio.WasPlayed("popup"));
+            Assert.False(k.Engine.Audio.WasPlayed("button_locked"));
             Assert.Equal(500, k.Coins);
         }
     }
