@@ -15,6 +15,8 @@ public abstract class PowerUpButton(string coinKey, bool savesUnchangedTotal) : 
     public bool isPauseTimeUsed;
     public bool isIncreaseTimeUsed;
     public AudioClip powerUpSound;
+    /// <summary>Heard on a press that cannot pay, so the press is not lost on the player; none where unset.</summary>
+    public AudioClip notEnoughSound;
     public AudioSource powerUpSource;
     public bool isSoundOn;
 
@@ -42,6 +44,7 @@ public abstract class PowerUpButton(string coinKey, bool savesUnchangedTotal) : 
             GetComponent<Button>().Enabled = false;
             grant(Hub.LevelController);
         }
+        else SoundSwitch.Play(powerUpSource, notEnoughSound, isSoundOn);
         if (paid && !used) SaveTotal(total - cost);
         else if (savesUnchangedTotal) SaveTotal(total);
         return used || paid;

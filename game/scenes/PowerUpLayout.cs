@@ -16,7 +16,12 @@ public static class PowerUpLayout
 
     public static PowerUpManagerFF Build(RectTransform canvas, FFGameManager gm)
     {
-        var manager = Build<PowerUpManagerFF, PowerUpsFF>(canvas, BoardAt, (button, hub) => button.powerUpManagerFF = hub);
+        var notEnough = Resources.Load<AudioClip>("not_enough");
+        var manager = Build<PowerUpManagerFF, PowerUpsFF>(canvas, BoardAt, (button, hub) =>
+        {
+            button.powerUpManagerFF = hub;
+            button.notEnoughSound = notEnough;
+        });
         manager.ffGameManager = gm;
         return manager;
     }

@@ -25,7 +25,7 @@ public class PowerUpTests
     [InlineData("Auto Trash", 130, "powerup_trash")]
     [InlineData("Clock Stop", 90, "powerup_freeze")]
     [InlineData("Extra Minute", 50, "powerup_time")]
-    public void The_exact_price_buys_the_power_up_and_one_coin_fewer_buys_nothing_and_shows_the_price_in_red(string button, int cost, string sound)
+    public void The_exact_price_buys_the_power_up_and_one_coin_fewer_only_sounds_not_enough_and_shows_the_price_in_red(string button, int cost, string sound)
     {
         using (var k = new KitchenPlay())
         {
@@ -36,6 +36,7 @@ public class PowerUpTests
             Assert.False(Granted(k, button));
             Assert.Equal(cost - 1, k.Coins);
             Assert.Equal(0, k.Plays(sound));
+            Assert.Equal(1, k.Plays("not_enough"));
             Assert.True(k.Object(button).GetComponent<Button>().Enabled);
         }
         using (var k = new KitchenPlay())
@@ -48,6 +49,7 @@ public class PowerUpTests
             Assert.Equal(0, k.Coins);
             Assert.Equal("0", k.Object("Coin Total").GetComponent<Text>().Value);
             Assert.Equal(1, k.Plays(sound));
+            Assert.Equal(0, k.Plays("not_enough"));
         }
     }
 
