@@ -37,6 +37,27 @@ public class PlateBuildingTests
     }
 
     [Fact]
+    public void A_plate_dragged_by_its_bun_makes_no_bun_for_the_next_plate_and_only_a_tap_on_that_bun_does()
+    {
+        using var k = new KitchenPlay(saved: ShopSave.Coins(0).Upgraded(LockManager.PlateUpgradeKey, 1).Bought("Burger Plate 2"));
+        k.Tap("Plate Stack");
+        k.Tap("Plate Stack");
+        k.Tap("Bun Supply");
+        k.Engine.Advance(0.5f);
+        var plate = k.PlateOn(0);
+        var home = plate.Transform.Position;
+        var bun = plate.bunForPlaceOnPlate;
+
+        k.Engine.Pointer.Drag(PointerDriver.CenterOf(bun), new Vector2(640, 120));
+        k.Engine.Advance(0.5f);
+        Assert.Equal(home, plate.Transform.Position);
+        Assert.False(k.PlateOn(1).isBunPlaced);
+
+        k.Engine.Pointer.Tap(bun);
+        Assert.True(k.PlateOn(1).isBunPlaced);
+    }
+
+    [Fact]
     public void A_bun_goes_to_the_first_plate_of_its_kind_without_a_bun_or_is_destroyed()
     {
         using var k = new KitchenPlay();

@@ -1,7 +1,11 @@
 namespace SizzleShift.Game;
 
-/// <summary>A supply (plate stack, buns, patties, sausages): every tap makes a new item and hands it to the level controller.</summary>
-public class TappingOnItemFF : Behaviour, IPointerDownHandler
+/// <summary>
+/// A supply (plate stack, buns, patties, sausages): every tap makes a new item and hands it to the level
+/// controller. A bun lying on a plate keeps this and acts as its supply, but only on a tap: a press that
+/// drags carries the plate away and makes nothing.
+/// </summary>
+public class TappingOnItemFF : Behaviour, IPointerDownHandler, IPointerClickHandler
 {
     public TableManagerFF tableManagerFF;
     public GameObject cloneOfItem;
@@ -14,7 +18,19 @@ public class TappingOnItemFF : Behaviour, IPointerDownHandler
 
     FFGameManager Controller => tableManagerFF.ffGameManager;
 
+    bool LiesOnPlate => GetComponentInParent<PlateFF>() != null;
+
     public void OnPointerDown(PointerEventData eventData)
+    {
+        if (!LiesOnPlate) MakeItem();
+    }
+
+    public void OnPointerClick(PointerEventData eventData)
+    {
+        if (LiesOnPlate) MakeItem();
+    }
+
+    void MakeItem()
     {
         var copy = Instantiate(GameObject, Transform.Position, Transform.Parent);
         cloneOfItem = copy;
