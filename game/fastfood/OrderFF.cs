@@ -46,6 +46,8 @@ public class OrderFF : CounterOrder
         cake.SetActive(isCakeActive);
         if (isCakeActive) cake.GetComponent<Image>().Enabled = true;
         Child(BubbleChild).SetActive(true);
+        // The last customer's leaving switched the bar off with the icons; each customer shows it anew.
+        PatienceBar.GameObject.SetActive(true);
         PatienceBar.Enabled = true;
 
         var elements = dataForLoad["Order Array"];

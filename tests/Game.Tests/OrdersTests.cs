@@ -95,6 +95,24 @@ public class OrdersTests
     }
 
     [Fact]
+    public void The_customer_who_takes_a_freed_slot_shows_a_patience_bar_like_the_first()
+    {
+        using var h = new KitchenPlay(startLevel: false);
+        h.PlayLevel(customers: 6);
+        var bar = h.Slot(0).Transform.GetChild(CounterOrder.BubbleChild).GetChild(CounterOrder.PatienceBarChild).GameObject;
+        static bool Seen(GameObject bar) => bar.ActiveInHierarchy && bar.GetComponent<Image>().Enabled;
+        h.Engine.Advance(7f);
+        Assert.True(Seen(bar));
+        var first = h.Order(0).characterAppearNumber;
+
+        h.Engine.Advance(42f); // the first leaves after 40 s and the fifth customer takes the slot
+        Assert.NotEqual(first, h.Order(0).characterAppearNumber);
+        Assert.True(h.Order(0).burgerDataInfo.Count + h.Order(0).hotDogDataInfo.Count > 0 || h.Order(0).fries != "" || h.Order(0).coldDrink != "");
+        Assert.True(Seen(bar));
+        Assert.True(bar.GetComponent<Image>().FillAmount > 0.9f);
+    }
+
+    [Fact]
     public void The_face_turns_angry_six_seconds_before_the_customer_leaves()
     {
         using var h = new KitchenPlay(seed: 7, startLevel: false);
