@@ -15,7 +15,7 @@ public abstract class PowerUpButton(string coinKey, bool savesUnchangedTotal) : 
     public bool isPauseTimeUsed;
     public bool isIncreaseTimeUsed;
     public AudioClip powerUpSound;
-    /// <summary>Heard on a press that buys nothing, so the press is not lost on the player; none where unset.</summary>
+    /// <summary>Heard on a press that buys nothing, so the press is not lost on the player.</summary>
     public AudioClip notEnoughSound;
     public AudioSource powerUpSource;
     public bool isSoundOn;

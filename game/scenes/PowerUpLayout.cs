@@ -16,12 +16,7 @@ public static class PowerUpLayout
 
     public static PowerUpManagerFF Build(RectTransform canvas, FFGameManager gm)
     {
-        var notEnough = Resources.Load<AudioClip>("not_enough");
-        var manager = Build<PowerUpManagerFF, PowerUpsFF>(canvas, BoardAt, (button, hub) =>
-        {
-            button.powerUpManagerFF = hub;
-            button.notEnoughSound = notEnough;
-        });
+        var manager = Build<PowerUpManagerFF, PowerUpsFF>(canvas, BoardAt, (button, hub) => button.powerUpManagerFF = hub);
         manager.ffGameManager = gm;
         return manager;
     }
@@ -40,6 +35,7 @@ public static class PowerUpLayout
         var board = UiFactory.Picture("Power Ups", parent, "powerup_board", at, null, inCanvasUnits: false, takesPointer: false);
         var manager = board.AddComponent<THub>();
         var source = board.AddComponent<AudioSource>();
+        var notEnough = Resources.Load<AudioClip>("not_enough");
         var rows = new (string name, string sprite, int cost, string sound, Func<TButton, Action> use)[]
         {
             ("Auto Trash", "powerup_autotrash", PowerUpButton.AutoTrashCost, "powerup_trash", p => p.doAutoTrashOn),
@@ -54,6 +50,7 @@ public static class PowerUpLayout
             link(powerUp, manager);
             powerUp.powerUpSource = source;
             powerUp.powerUpSound = Resources.Load<AudioClip>(sound);
+            powerUp.notEnoughSound = notEnough;
             button.GetComponent<Button>().onClick.AddListener(use(powerUp));
             manager.powerUps.Add(button);
         }

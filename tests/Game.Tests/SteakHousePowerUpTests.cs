@@ -26,17 +26,19 @@ public class SteakHousePowerUpTests
     [InlineData("Auto Trash", 130)]
     [InlineData("Clock Stop", 90)]
     [InlineData("Extra Minute", 50)]
-    public void The_exact_price_buys_it_once_and_one_coin_fewer_only_refreshes_the_coins(string button, int cost)
+    public void The_exact_price_buys_it_once_and_one_coin_fewer_only_refreshes_the_coins_and_sounds_not_enough(string button, int cost)
     {
         using (var h = TappedWithCoins(button, cost - 1))
         {
             Assert.False(Granted(h, button));
+            Assert.Equal(1, h.Engine.Audio.Count("not_enough"));
             Assert.Equal(cost - 1, h.Coins);
             Assert.Equal((cost - 1).ToString(), h.Named("Coin Total").GetComponent<Text>().Value);
         }
         using (var h = TappedWithCoins(button, cost))
         {
             Assert.True(Granted(h, button));
+            Assert.Equal(0, h.Engine.Audio.Count("not_enough"));
             Assert.Equal(0, h.Coins);
             h.Engine.Prefs.SetInt("TotalCoins", 500);
             h.Engine.Pointer.Tap(h.Named(button));
