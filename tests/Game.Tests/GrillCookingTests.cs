@@ -7,11 +7,13 @@ public class GrillCookingTests
     [Theory]
     [InlineData("Patty Supply", 0)]
     [InlineData("Sausage Supply", 1)]
-    public void A_tapped_item_with_every_open_grill_of_its_kind_busy_is_destroyed(string supply, int grill)
+    public void A_tapped_item_with_every_open_grill_of_its_kind_busy_is_destroyed_with_a_no_room_sound(string supply, int grill)
     {
         using var k = new KitchenPlay();
         k.Tap(supply);
+        Assert.Equal(0, k.Plays("not_enough"));
         k.Tap(supply);
+        Assert.Equal(1, k.Plays("not_enough"));
         k.Engine.Step();
         var name = k.Object(supply).GetComponent<ItemSpecificationsFF>().name;
         var onGrills = k.Engine.FindObjectsOfType<ItemSpecificationsFF>().Where(i => i.name == name && i.GetComponent<TappingOnItemFF>() == null && i.Transform.ChildCount > 0).ToList();

@@ -7,12 +7,14 @@ public class PlateBuildingTests
     static List<string> Content(PlateFF plate) => plate.isBurgerPlate ? plate.burgerInformations : plate.hotDogInformations;
 
     [Fact]
-    public void Tapped_plates_fill_the_open_spots_in_order_and_one_more_is_destroyed()
+    public void Tapped_plates_fill_the_open_spots_in_order_and_one_more_is_destroyed_with_a_no_room_sound()
     {
         using var k = new KitchenPlay();
         k.Tap("Plate Stack");
         k.Tap("Plate Stack");
+        Assert.Equal(0, k.Plays("not_enough"));
         k.Tap("Plate Stack");
+        Assert.Equal(1, k.Plays("not_enough"));
         k.Engine.Step();
 
         Assert.True(k.PlateOn(0).isBurgerPlate);
@@ -58,10 +60,11 @@ public class PlateBuildingTests
     }
 
     [Fact]
-    public void A_bun_goes_to_the_first_plate_of_its_kind_without_a_bun_or_is_destroyed()
+    public void A_bun_goes_to_the_first_plate_of_its_kind_without_a_bun_or_is_destroyed_with_a_no_room_sound()
     {
         using var k = new KitchenPlay();
         k.Tap("Hot Dog Bun Supply");
+        Assert.Equal(1, k.Plays("not_enough"));
         k.Engine.Step();
         Assert.DoesNotContain(k.Engine.FindObjectsOfType<ItemSpecificationsFF>(), i => i.isHotDog && i.GetComponent<ItemDragFF>() == null && i.Transform.Parent.Name != "Hot Dog Buns");
 
@@ -70,6 +73,7 @@ public class PlateBuildingTests
         k.Tap("Hot Dog Bun Supply");
         Assert.False(k.PlateOn(0).isBunPlaced);
         Assert.True(k.PlateOn(3).isBunPlaced);
+        Assert.Equal(1, k.Plays("not_enough"));
         Assert.Equal(new[] { "Hot Dog Bun", PlateFF.HotDogBaseMarker, "B-F", PlateFF.HotDogBaseMarker }, Content(k.PlateOn(3)));
     }
 

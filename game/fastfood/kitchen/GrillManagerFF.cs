@@ -13,7 +13,7 @@ public class GrillManagerFF : Behaviour
         var number = grills.FindIndex(g => g.GetComponent<GrillFF>().CanTake(record));
         if (number < 0)
         {
-            Destroy(grillItem);
+            ffGameManager.tableManagerFF.NoRoomFor(grillItem);
             return;
         }
         changeSizeOFMeat(number, grillItem);

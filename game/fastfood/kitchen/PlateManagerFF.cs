@@ -20,7 +20,7 @@ public class PlateManagerFF : Behaviour
         var number = plates.FindIndex(p => p.GetComponent<PlatePlacementFF>() is { isPlatePlaced: false, itemUnlock: true });
         if (number < 0)
         {
-            Destroy(plateForPlace);
+            ffGameManager.tableManagerFF.NoRoomFor(plateForPlace);
             return;
         }
         setSizeOfPlate(number, plateForPlace);
@@ -48,7 +48,7 @@ public class PlateManagerFF : Behaviour
                 return;
             }
         }
-        Destroy(burgerForPlacement);
+        ffGameManager.tableManagerFF.NoRoomFor(burgerForPlacement);
     }
 
     /// <summary>First drop stage: a cooked patty or sausage over a plate of its kind that has its bun.</summary>

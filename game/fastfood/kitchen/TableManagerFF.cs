@@ -14,6 +14,7 @@ public class TableManagerFF : Behaviour
     public Camera cameraForFriesDrag;
     public AudioClip pickSound;
     public AudioClip homeSound;
+    public AudioClip noRoomSound;
     public AudioSource tableSource;
     public bool isSoundOn;
 
@@ -37,6 +38,13 @@ public class TableManagerFF : Behaviour
     public void PickItemFromColdDrinkTM(GameObject glass) => glass.GetComponent<ItemDragFF>().makeItemMoveable();
 
     public void PlayPickSound() => SoundSwitch.Play(tableSource, pickSound, isSoundOn);
+
+    /// <summary>A supply was tapped with no free place for what it makes: the copy goes, and the tap is heard.</summary>
+    public void NoRoomFor(GameObject copy)
+    {
+        SoundSwitch.Play(tableSource, noRoomSound, isSoundOn);
+        Destroy(copy);
+    }
 
     /// <summary>A fryer batch fills every empty portion place at once.</summary>
     public void friesCookedTM()
