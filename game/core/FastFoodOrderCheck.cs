@@ -36,6 +36,8 @@ public sealed class FastFoodOrderCheck : OrderListCheck
 
     protected override int LargestDraw => largestOrderKindCount;
 
+    protected override string LargestDrawSetting => $"the largest \"Order Count\" of {UnlockListFF.ResourceName}.json";
+
     protected override void CheckElements(DataNode order, DataNode elements)
     {
         var types = new HashSet<string>();

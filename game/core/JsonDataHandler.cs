@@ -23,7 +23,7 @@ public class JsonDataHandler : Behaviour
     {
         readerJsonData = ReadText("AllData");
         orderData = DataNode.Parse(readerJsonData, "AllData.json");
-        new SteakHouseOrderCheck().Check(orderData);
+        new SteakHouseOrderCheck(SteakHouseOrderCheck.LargestOrderRange(LevelSettings.Load())).Check(orderData);
         readerJsonDataFF = ReadText("AllDataFF");
         orderDataFF = DataNode.Parse(readerJsonDataFF, "AllDataFF.json");
         new FastFoodOrderCheck(FastFoodOrderCheck.LargestOrderKindCount(UnlockListFF.Load())).Check(orderDataFF);

@@ -9,6 +9,9 @@ public abstract class OrderListCheck
     /// <summary>How many entries the largest draw of the restaurant can reach.</summary>
     protected abstract int LargestDraw { get; }
 
+    /// <summary>Which setting the largest draw comes from, for the message of a list too short for it.</summary>
+    protected abstract string LargestDrawSetting { get; }
+
     protected abstract void CheckElements(DataNode order, DataNode elements);
 
     public void Check(DataNode root)
@@ -17,7 +20,7 @@ public abstract class OrderListCheck
         var list = root["Orders List"];
         if (!list.IsList) throw list.Error("must be a list of orders");
         if (list.Count < LargestDraw)
-            throw list.Error(LargestDraw == 1 ? "must hold an order" : $"must hold at least {LargestDraw} orders, the most a level can draw from");
+            throw list.Error(LargestDraw == 1 ? "must hold an order" : $"must hold at least {LargestDraw} orders, the most a level can draw from ({LargestDrawSetting})");
         for (var i = 0; i < list.Count; i++) CheckOrder(list[i]);
     }
 

@@ -18,8 +18,17 @@ public sealed class SteakHouseOrderCheck : OrderListCheck
         ["2-0"] = 0, ["1-1"] = 1, ["1-2"] = 1, ["1-3"] = 2, ["1-0"] = 2, ["4-0"] = 3, ["5-0"] = 4, ["5-1"] = 4,
     };
 
-    // The level settings hold each button's order range to the length of this list.
-    protected override int LargestDraw => 1;
+    readonly int largestOrderRange;
+
+    /// <param name="largestOrderRange">The largest order range of the level buttons.</param>
+    public SteakHouseOrderCheck(int largestOrderRange) => this.largestOrderRange = largestOrderRange;
+
+    /// <summary>The most entries of the list a level button can draw from.</summary>
+    public static int LargestOrderRange(IReadOnlyList<LevelGoals> levels) => levels.Max(l => l.orderRange);
+
+    protected override int LargestDraw => largestOrderRange;
+
+    protected override string LargestDrawSetting => $"the largest \"Order Range\" of {LevelSettings.ResourceName}.json";
 
     protected override void CheckElements(DataNode order, DataNode elements)
     {

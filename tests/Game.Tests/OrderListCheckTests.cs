@@ -55,23 +55,40 @@ public class OrderListCheckTests
     {
         var root = Shipped(file);
         breakIt(root);
-        OrderListCheck check = file == "AllDataFF.json" ? new FastFoodOrderCheck(28) : new SteakHouseOrderCheck();
+        OrderListCheck check = file == "AllDataFF.json" ? new FastFoodOrderCheck(28) : new SteakHouseOrderCheck(1);
         var e = Assert.Throws<LevelDataException>(() => check.Check(DataNode.Parse(root.ToJsonString(), file)));
         Assert.True(e.Message.StartsWith(file) && e.Message.Contains(expected), $"{fault}: {e.Message}");
     }
 
-    [Fact]
-    public void The_fast_food_list_must_reach_the_largest_order_kind_count_of_the_unlocks()
+    // Each case raises the largest draw of a restaurant's level settings past its shipped order list.
+    public static TheoryData<string, Func<OrderListCheck>, string> DrawsPastTheList => new()
     {
-        var unlocks = JsonNode.Parse(File.ReadAllText(Path.Combine(Content, "unlocks_ff.json")))!;
-        var list = unlocks["Unlockables"]!.AsArray();
-        list[list.Count - 1]!["Order Count"] = 31;
-        var largest = FastFoodOrderCheck.LargestOrderKindCount(UnlockListFF.Parse(unlocks.ToJsonString()));
-        var orders = DataNode.Parse(Shipped("AllDataFF.json").ToJsonString(), "AllDataFF.json");
+        {
+            "AllDataFF.json",
+            () => new FastFoodOrderCheck(FastFoodOrderCheck.LargestOrderKindCount(UnlockListFF.Parse(Edited("unlocks_ff.json", r => r["Unlockables"]!.AsArray()[^1]!["Order Count"] = 31)))),
+            "AllDataFF.json.\"Orders List\" must hold at least 31 orders, the most a level can draw from (the largest \"Order Count\" of unlocks_ff.json)"
+        },
+        {
+            "AllData.json",
+            () => new SteakHouseOrderCheck(SteakHouseOrderCheck.LargestOrderRange(LevelSettings.Parse(Edited("levels_sh.json", r => r["Levels"]![3]!["Order Range"] = 27)))),
+            "AllData.json.\"Orders List\" must hold at least 27 orders, the most a level can draw from (the largest \"Order Range\" of levels_sh.json)"
+        },
+    };
 
-        Assert.Equal(31, largest);
-        var e = Assert.Throws<LevelDataException>(() => new FastFoodOrderCheck(largest).Check(orders));
-        Assert.Contains("AllDataFF.json.\"Orders List\" must hold at least 31 orders", e.Message);
+    [Theory]
+    [MemberData(nameof(DrawsPastTheList))]
+    public void An_order_list_must_reach_the_largest_draw_of_its_level_settings(string file, Func<OrderListCheck> check, string expected)
+    {
+        var orders = DataNode.Parse(Shipped(file).ToJsonString(), file);
+        var e = Assert.Throws<LevelDataException>(() => check().Check(orders));
+        Assert.Contains(expected, e.Message);
+    }
+
+    static string Edited(string file, Action<JsonNode> edit)
+    {
+        var root = Shipped(file);
+        edit(root);
+        return root.ToJsonString();
     }
 
     [Fact]
