@@ -11,6 +11,9 @@ public sealed class SqlitePrefsStore : IPrefsStore, IDisposable
 {
     public const string FileName = "progress.db";
     const int BusySeconds = 1; // how long a lock held by another program is waited for
+    const string CreateTable = "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, value INTEGER NOT NULL)";
+    const string Upsert = "INSERT INTO prefs (key, value) VALUES ($k, $v) ON CONFLICT(key) DO UPDATE SET value = excluded.value";
+    const int SqliteError = 1, SqliteCorrupt = 11, SqliteConstraint = 19, SqliteNotADatabase = 26;
 
     readonly SqliteConnection connection;
     readonly SqliteCommand upsert;
@@ -23,10 +26,10 @@ public sealed class SqlitePrefsStore : IPrefsStore, IDisposable
     {
         this.connection = connection;
         Location = location;
-        Execute("CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, value INTEGER NOT NULL)");
+        Execute(CreateTable);
         ReadAll(report);
         upsert = connection.CreateCommand();
-        upsert.CommandText = "INSERT INTO prefs (key, value) VALUES ($k, $v) ON CONFLICT(key) DO UPDATE SET value = excluded.value";
+        upsert.CommandText = Upsert;
         keyParam = upsert.Parameters.Add("$k", SqliteType.Text);
         valueParam = upsert.Parameters.Add("$v", SqliteType.Integer);
         upsert.Prepare();
@@ -73,7 +76,7 @@ public sealed class SqlitePrefsStore : IPrefsStore, IDisposable
         catch (SqliteException e) when (IsNotADatabase(e))
         {
             var moved = MoveAside(path);
-            report?.Invoke($"Saved progress at {path} could not be read ({e.SqliteErrorCode}: not a database); moved it to {moved} and starting with fresh progress.");
+            report?.Invoke($"Saved progress at {path} could not be read ({e.Message}); moved it to {moved} and starting with fresh progress.");
             return OpenFile(path, report);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)
@@ -97,7 +100,7 @@ public sealed class SqlitePrefsStore : IPrefsStore, IDisposable
             {
                 check.CommandText = "PRAGMA quick_check";
                 var result = check.ExecuteScalar() as string;
-                if (result != "ok") throw new SqliteException($"integrity check failed: {result}", 11);
+                if (result != "ok") throw new SqliteException($"integrity check failed: {result}", SqliteCorrupt);
             }
             ProbeWrite(c);
             return new SqlitePrefsStore(c, path, report);
@@ -110,11 +113,25 @@ public sealed class SqlitePrefsStore : IPrefsStore, IDisposable
     }
 
     // A file that cannot take a write (read-only, locked by another program) is found now, not at the
-    // first coin of the first level. A write inside a transaction that is rolled back leaves no trace.
+    // first coin of the first level; so is a prefs table of another shape (other columns, no unique key, a
+    // view), which cannot hold the game's values and is moved aside like a damaged file. The game's own
+    // write inside a transaction that is rolled back leaves no trace.
     static void ProbeWrite(SqliteConnection c)
     {
         Execute(c, "BEGIN IMMEDIATE");
-        try { Execute(c, "CREATE TABLE write_probe (x)"); }
+        try
+        {
+            Execute(c, CreateTable);
+            using var probe = c.CreateCommand();
+            probe.CommandText = Upsert;
+            probe.Parameters.AddWithValue("$k", "");
+            probe.Parameters.AddWithValue("$v", 0);
+            probe.ExecuteNonQuery();
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is SqliteError or SqliteConstraint)
+        {
+            throw new SqliteException($"its prefs table cannot hold the game's values ({e.Message})", SqliteCorrupt);
+        }
         finally { Execute(c, "ROLLBACK"); }
     }
 
@@ -132,8 +149,7 @@ public sealed class SqlitePrefsStore : IPrefsStore, IDisposable
         _ => e.Message,
     };
 
-    // SQLITE_NOTADB (26) and SQLITE_CORRUPT (11).
-    static bool IsNotADatabase(SqliteException e) => e.SqliteErrorCode is 26 or 11;
+    static bool IsNotADatabase(SqliteException e) => e.SqliteErrorCode is SqliteNotADatabase or SqliteCorrupt;
 
     static string MoveAside(string path)
     {

@@ -60,6 +60,36 @@ public sealed class PrefsStoreTests : IDisposable
         System.Text.Encoding.ASCII.GetBytes(header).CopyTo(garbage, 0);
         File.WriteAllBytes(DbPath, garbage);
 
+        Assert.Equal(garbage, File.ReadAllBytes(StartsFreshWithTheFileMovedAside()));
+    }
+
+    [Theory]
+    [InlineData("CREATE TABLE prefs (a, b, c)")]
+    [InlineData("CREATE TABLE prefs (key TEXT PRIMARY KEY)")]
+    [InlineData("CREATE TABLE prefs (key TEXT, value INTEGER)")]                                    // no unique key
+    [InlineData("CREATE TABLE prefs (key TEXT PRIMARY KEY, value INTEGER, note TEXT NOT NULL)")]
+    [InlineData("CREATE VIEW prefs AS SELECT 'TotalCoinsFF' AS key, 1 AS value")]
+    [InlineData("CREATE TABLE t (x); CREATE INDEX prefs ON t (x)")]
+    public void A_prefs_table_of_another_shape_is_moved_aside_and_the_game_starts_fresh(string schema)
+    {
+        using (var c = new SqliteConnection($"Data Source={DbPath};Pooling=False"))
+        {
+            c.Open();
+            using var create = c.CreateCommand();
+            create.CommandText = schema;
+            create.ExecuteNonQuery();
+        }
+
+        using var kept = new SqliteConnection($"Data Source={StartsFreshWithTheFileMovedAside()};Mode=ReadOnly;Pooling=False");
+        kept.Open();
+        using var schemaOf = kept.CreateCommand();
+        schemaOf.CommandText = "SELECT sql FROM sqlite_master WHERE name = 'prefs'";
+        Assert.Contains(schemaOf.ExecuteScalar() as string, schema);
+    }
+
+    // The fresh file keeps what is written to it; the damaged one is named and kept beside it.
+    string StartsFreshWithTheFileMovedAside()
+    {
         using (var engine = NewEngine())
         {
             Assert.Equal(0, engine.Prefs.GetInt("TotalCoinsFF", 0));
@@ -67,12 +97,12 @@ public sealed class PrefsStoreTests : IDisposable
         }
 
         var moved = Assert.Single(Directory.GetFiles(folder, SqlitePrefsStore.FileName + ".corrupt-*"));
-        Assert.Equal(garbage, File.ReadAllBytes(moved));
         var report = Assert.Single(reports);
         Assert.Contains(DbPath, report);
         Assert.Contains(moved, report);
         using var again = NewEngine();
         Assert.Equal(5, again.Prefs.GetInt("TotalCoinsFF", 0));
+        return moved;
     }
 
     [Fact]
