@@ -27,18 +27,27 @@ public static class BuildAddresses
     public static string FeedbackAddress => Read("Feedback address");
 
     /// <summary>The consent dialog's configuration, tested in order; the first row that matches the package wins.</summary>
-    public static IReadOnlyList<ConsentRow> ConsentRows =>
-        consentRows ??= Enumerable.Range(0, Root["Consent"].Count).Select(i => ConsentRow.Read(Root["Consent"][i])).ToList();
+    public static IReadOnlyList<ConsentRow> ConsentRows => consentRows ??= ReadConsentRows();
+
+    static List<ConsentRow> ReadConsentRows()
+    {
+        var rows = Root["Consent"];
+        if (!rows.IsList) throw rows.Error("must be a list of consent rows");
+        return Enumerable.Range(0, rows.Count).Select(i => ConsentRow.Read(rows[i])).ToList();
+    }
 
     /// <summary>Reads every setting once, so a fault shows now.</summary>
     public static void Check()
     {
-        _ = StorePage("");
-        foreach (var address in new[] { DeveloperPage, FacebookPage, TwitterPage, YoutubePage, PrivacyPage })
+        // The store page is checked without the package identifier that follows it.
+        foreach (var key in new[] { "Store page", "Developer page", "Facebook page", "Twitter page", "Youtube page", "Privacy page" })
+        {
+            var address = Read(key);
             if (!Application.IsOpenable(address))
-                throw new LevelDataException($"{FileName}.json: \"{address}\" is not an http, https or mailto address");
+                throw new LevelDataException($"{Root[key].Path}: \"{address}\" is not an http, https or mailto address");
+        }
         if (!BareMailAddress.IsMatch(FeedbackAddress))
-            throw new LevelDataException($"{FileName}.json: \"Feedback address\" \"{FeedbackAddress}\" is not a bare mail address like name@example.com");
+            throw new LevelDataException($"{Root["Feedback address"].Path}: \"{FeedbackAddress}\" is not a bare mail address like name@example.com");
         _ = ConsentRows;
     }
 

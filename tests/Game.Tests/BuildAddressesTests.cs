@@ -25,10 +25,11 @@ public class BuildAddressesTests
     [Theory]
     [InlineData("Facebook page", "javascript:alert(1)")]
     [InlineData("Privacy page", "file:///etc/passwd")]
+    [InlineData("Store page", "market://details?id=")]
     public void An_address_that_is_not_a_web_or_mail_address_is_refused_at_start(string key, string address)
     {
         using var content = new ContentWithAddresses(root => root[key] = address);
-        Assert.Contains(address, MenuFailure(content).Message);
+        Assert.StartsWith($"addresses.json.\"{key}\": \"{address}\" is not", MenuFailure(content).Message);
     }
 
     [Theory]
@@ -44,11 +45,19 @@ public class BuildAddressesTests
         Assert.Contains(address, message);
     }
 
-    [Fact]
-    public void A_consent_row_with_an_empty_package_fragment_is_refused()
+    public static TheoryData<string, Action<JsonObject>, string> ConsentFaults => new()
     {
-        using var content = new ContentWithAddresses(root => root["Consent"]![3]!["Packages"] = new JsonArray(""));
-        Assert.Contains("Consent", MenuFailure(content).Message);
+        { "an empty package fragment", root => root["Consent"]![3]!["Packages"] = new JsonArray(""), "addresses.json.\"Consent\"[3].\"Packages\"" },
+        { "rows in an object", root => root["Consent"] = new JsonObject { ["First"] = root["Consent"]![0]!.DeepClone() }, "addresses.json.\"Consent\" must be a list" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ConsentFaults))]
+    public void A_broken_consent_setting_is_refused_at_start(string fault, Action<JsonObject> breakIt, string expected)
+    {
+        using var content = new ContentWithAddresses(breakIt);
+        var message = MenuFailure(content).Message;
+        Assert.True(message.StartsWith(expected), $"{fault}: {message}");
     }
 
     [Fact]
