@@ -4,12 +4,14 @@ namespace SizzleShift.Desktop;
 
 /// <summary>
 /// Looks over a TrueType file before raylib gets it: its font reader trusts the tables' offsets and reads
-/// past the file on a damaged one, which ends the process with a segmentation fault.
+/// past the file on a damaged one, which ends the process with a segmentation fault. Each table's checksum
+/// finds damage inside the tables, such as a glyph outline that points elsewhere.
 /// </summary>
 public static class TrueTypeCheck
 {
     const uint TrueType = 0x00010000, AppleTrueType = 0x74727565; // "true"
     const uint HeadMagic = 0x5F0F3CF5;
+    const int HeadChecksumAdjustment = 8;
     const int MaxTables = 64;
 
     public static void Check(string path)
@@ -38,6 +40,7 @@ public static class TrueTypeCheck
             var tag = System.Text.Encoding.ASCII.GetString(font.Slice(entry, 4));
             long offset = U32(font, entry + 8), length = U32(font, entry + 12);
             if (offset + length > font.Length) return $"table '{tag}' reaches past the end of the file";
+            if (Checksum(font.Slice((int)offset, (int)length), tag == "head") != U32(font, entry + 4)) return $"table '{tag}' is damaged, its checksum does not match";
             tables[tag] = ((int)offset, (int)length);
         }
         foreach (var tag in new[] { "head", "hhea", "hmtx", "maxp", "cmap", "loca", "glyf" })
@@ -75,6 +78,21 @@ public static class TrueTypeCheck
             if (place > glyf.length) return $"glyph {g} lies past the 'glyf' table";
         }
         return null;
+    }
+
+    // The sum of the table's big-endian words, the last one padded with zeros; the head table's sum leaves
+    // out its checksum adjustment, which covers the whole file.
+    static uint Checksum(ReadOnlySpan<byte> table, bool isHead)
+    {
+        uint sum = 0;
+        for (var at = 0; at < table.Length; at += 4)
+        {
+            if (isHead && at == HeadChecksumAdjustment) continue;
+            uint word = 0;
+            for (var i = at; i < at + 4; i++) word = word << 8 | (i < table.Length ? table[i] : 0u);
+            sum += word;
+        }
+        return sum;
     }
 
     static uint U32(ReadOnlySpan<byte> b, int at) => BinaryPrimitives.ReadUInt32BigEndian(b.Slice(at, 4));

@@ -32,6 +32,7 @@ public sealed class BrokenInputTests
         ["level settings"] = new(1, "levels_ff.json", () => Content(c => EditJson(c, "levels_ff.json", r => r["Levels"]![0]!["Minutes"] = 0), "--scene", "1")),
         ["unlock price"] = new(1, "unlocks_ff.json", () => Content(c => EditJson(c, "unlocks_ff.json", r => r["Unlockables"]![0]!["Price"] = 45), "--scene", "1")),
         ["steak-house unlock unknown"] = new(1, "levels_sh.json", () => Content(c => EditJson(c, "levels_sh.json", r => r["Levels"]![2]!["Unlocks"] = new JsonArray("Vegetable 9-9")), "--scene", "2")),
+        ["steak-house order range past the list"] = new(1, "levels_sh.json", () => Content(c => EditJson(c, "levels_sh.json", r => r["Levels"]![7]!["Order Range"] = 2_147_483_647), "--scene", "2")),
         ["upgrade prices"] = new(1, "upgrades_ff.json", () => Content(c => EditJson(c, "upgrades_ff.json", r => r["Upgrades"]![2]!["Prices"] = new JsonArray(50, 100)), "--scene", "1")),
         ["ad settings"] = new(1, "ad_network.json", () => Content(c => EditJson(c, "ad_network.json", r => r["Banner"]!["Load seconds"] = "soon"))),
         ["sprite not XML"] = new(1, "bg_menu.svg", () => Content(c => Write(c, "sprites/bg_menu.svg", "not a picture"u8.ToArray()))),
@@ -44,6 +45,7 @@ public sealed class BrokenInputTests
         ["sprite with a web image"] = new(1, "bg_menu.svg", () => Content(c => Write(c, "sprites/bg_menu.svg", Svg("width=\"64\" height=\"64\"", "<image href=\"http://192.0.2.1/a.png\" width=\"64\" height=\"64\"/>")))),
         ["kitchen sprite not XML"] = new(1, "bg_kitchen.svg", () => Content(c => Write(c, "sprites/bg_kitchen.svg", "{}"u8.ToArray()), "--scene", "1")),
         ["font of random bytes"] = new(1, "Comfortaa-Bold.ttf", () => Content(c => Write(c, "fonts/Comfortaa-Bold.ttf", Noise(40_000)))),
+        ["font with damaged tables"] = new(1, "Comfortaa-Bold.ttf", () => Content(c => Scribble(c, "fonts/Comfortaa-Bold.ttf", 300))),
         ["font cut short"] = new(1, "Comfortaa-Bold.ttf", () => Content(c => Cut(c, "fonts/Comfortaa-Bold.ttf", 2_000))),
         ["wav of random bytes"] = new(1, "click.wav", () => Content(c => Write(c, "sounds/click.wav", Noise(5_000)))),
         ["ogg of random bytes"] = new(1, "music_menu.ogg", () => Content(c => Write(c, "sounds/music_menu.ogg", Noise(5_000)))),
@@ -137,6 +139,16 @@ public sealed class BrokenInputTests
     {
         var path = Path.Combine(content, file);
         File.WriteAllBytes(path, File.ReadAllBytes(path)[..length]);
+    }
+
+    // Bytes changed all over the file's tables, past its table directory.
+    static void Scribble(string content, string file, int count)
+    {
+        var path = Path.Combine(content, file);
+        var bytes = File.ReadAllBytes(path);
+        var random = new Random(count);
+        for (var i = 0; i < count; i++) bytes[random.Next(400, bytes.Length)] = (byte)random.Next(256);
+        File.WriteAllBytes(path, bytes);
     }
 
     static byte[] Svg(string size, string body) =>
