@@ -25,21 +25,22 @@ public sealed class DataNode
         try
         {
             var root = JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowTrailingCommas = false, AllowDuplicateProperties = false })
-                       ?? throw new LevelDataException($"{fileName}: empty level data");
+                       ?? throw new LevelDataException($"{fileName}: holds only null");
             return new DataNode(root, fileName);
         }
         catch (JsonException e)
         {
             var line = (e.LineNumber ?? 0) + 1;
             var column = (e.BytePositionInLine ?? 0) + 1;
-            throw new LevelDataException($"{fileName}:{line}:{column}: malformed level data: {FirstSentence(e.Message)}", e);
+            throw new LevelDataException($"{fileName}:{line}:{column}: malformed JSON: {FirstSentence(e.Message)}", e);
         }
     }
 
+    // The reader's message ends with the place again ("Path: $ | LineNumber: 2 | ..."), already told in front.
     static string FirstSentence(string message)
     {
-        var cut = message.IndexOf(" Path:", StringComparison.Ordinal);
-        return cut > 0 ? message[..cut] : message;
+        var cut = new[] { " Path:", " LineNumber:" }.Select(m => message.IndexOf(m, StringComparison.Ordinal)).Where(at => at > 0).DefaultIfEmpty(message.Length).Min();
+        return message[..cut];
     }
 
     public int Count => node switch

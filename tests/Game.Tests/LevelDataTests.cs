@@ -22,6 +22,7 @@ public class LevelDataTests
     {
         var e = Assert.Throws<LevelDataException>(() => DataNode.Parse(text, "AllDataFF.json"));
         Assert.StartsWith(expectedStart, e.Message);
+        Assert.DoesNotContain("LineNumber", e.Message); // the place is told once, in front
     }
 
     [Theory]
