@@ -94,10 +94,11 @@ public sealed class DataNode
         throw Error("is not an integer");
     }
 
-    public int AsInt(int minimum)
+    public int AsInt(int minimum, int maximum = int.MaxValue)
     {
         var number = AsInt();
-        return number >= minimum ? number : throw new LevelDataException($"{Path} must be at least {minimum} (found {number})");
+        if (number < minimum) throw new LevelDataException($"{Path} must be at least {minimum} (found {number})");
+        return number <= maximum ? number : throw new LevelDataException($"{Path} must be at most {maximum} (found {number})");
     }
 
     public float AsFloat()

@@ -6,6 +6,9 @@ namespace SizzleShift.Game;
 /// </summary>
 public abstract class OrderListCheck
 {
+    /// <summary>Far past any order's pay, and far from overflowing the saved coins over years of play.</summary>
+    public const int MostReward = 1000;
+
     /// <summary>How many entries the largest draw of the restaurant can reach.</summary>
     protected abstract int LargestDraw { get; }
 
@@ -28,7 +31,7 @@ public abstract class OrderListCheck
     {
         if (!order.IsObject) throw order.Error("must be an order object");
         order["Timer"].AsInt(1);
-        order["Reward"].AsInt(0);
+        order["Reward"].AsInt(0, MostReward);
         var elements = order["Order Array"];
         if (!elements.IsList || elements.Count == 0) throw elements.Error("must be a list of at least one wanted element");
         CheckElements(order, elements);

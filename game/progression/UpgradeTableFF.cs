@@ -19,6 +19,8 @@ public sealed class UpgradeTableFF
 {
     public const string ResourceName = "upgrades_ff";
     public const int TopLevel = 3;
+    /// <summary>An effect is seconds or coins added to each delivered element: far past any sensible one.</summary>
+    public const int MostEffect = 1000;
 
     /// <summary>The button arguments of the eight entries, equipment page first.</summary>
     public static readonly string[] Entries = { "Grill", "Juice Machine", "Plate", "Fires Machine", "Burger", "HotDog", "Juice", "Fries" };
@@ -69,15 +71,12 @@ public sealed class UpgradeTableFF
         var says = entry["Says"].AsString();
         if (says.Count(c => c == '{') != says.Count(c => c == '}') || says.Replace("{0}", "").IndexOfAny(new[] { '{', '}' }) >= 0)
             throw new LevelDataException($"{entry["Says"].Path} may hold only {{0}} for the level's value");
-        return new UpgradeDataFF(entry["Entry"].AsString(), Ints(entry["Prices"], TopLevel, 1), says, Ints(entry["Effect"], TopLevel + 1, 0));
+        return new UpgradeDataFF(entry["Entry"].AsString(), Ints(entry["Prices"], TopLevel, 1), says, Ints(entry["Effect"], TopLevel + 1, 0, MostEffect));
     }
 
-    static List<int> Ints(DataNode list, int count, int minimum)
+    static List<int> Ints(DataNode list, int count, int minimum, int maximum = int.MaxValue)
     {
         if (list.IsObject || list.Count != count) throw new LevelDataException($"{list.Path} must be a list of {count} numbers");
-        var values = Enumerable.Range(0, count).Select(i => list[i].AsInt()).ToList();
-        var low = values.FindIndex(v => v < minimum);
-        if (low >= 0) throw new LevelDataException($"{list[low].Path} must be at least {minimum} (found {values[low]})");
-        return values;
+        return Enumerable.Range(0, count).Select(i => list[i].AsInt(minimum, maximum)).ToList();
     }
 }

@@ -19,6 +19,7 @@ public class OrderListCheckTests
         { "timer of zero", r => Orders(r)[4]!["Timer"] = 0, "\"Orders List\"[4].\"Timer\" must be at least 1 (found 0)" },
         { "negative timer", r => Orders(r)[0]!["Timer"] = -5, "\"Orders List\"[0].\"Timer\" must be at least 1" },
         { "real reward", r => Orders(r)[1]!["Reward"] = 12.5, "\"Orders List\"[1].\"Reward\" is not an integer" },
+        { "reward past any pay", r => Orders(r)[1]!["Reward"] = int.MaxValue, "\"Orders List\"[1].\"Reward\" must be at most 1000 (found 2147483647)" },
         { "no orders list", r => r.AsObject().Remove("Orders List"), "AllDataFF.json: missing key \"Orders List\"" },
         { "orders list not a list", r => r["Orders List"] = new JsonObject(), "\"Orders List\" must be a list of orders" },
         { "list too short", r => Truncate(Orders(r).AsArray(), 5), "\"Orders List\" must hold at least 28 orders" },

@@ -34,6 +34,7 @@ public class ShopDataTests
     [InlineData("[1, 2, 3]", "[1, 2]", "\"Prices\" must be a list of 3 numbers")]
     [InlineData("[1, 2, 3]", "[0, 2, 3]", "must be at least 1")]
     [InlineData("[0, 1, 2, 3]", "[0, 1, 2]", "\"Effect\" must be a list of 4 numbers")]
+    [InlineData("[0, 1, 2, 3]", "[0, 1, 2, 2147483647]", "\"Effect\"[3] must be at most 1000")] // coins a delivery would overflow the saved total
     [InlineData("{0} more", "{1} more", "may hold only {0}")]
     public void A_broken_upgrade_table_names_its_file_and_fault(string replace, string with, string message)
     {
