@@ -66,7 +66,8 @@ public static class SteakUnlocksLayout
         var unlock = Unlockable(item, manager, effects);
         var image = item.GetComponent<Image>();
         unlock.originalImage = image.Sprite;
-        image.Sprite = Resources.Load<Sprite>(image.Sprite.Name + LockedSuffix);
+        // A picture missing from the content (already named as missing) has no locked one either.
+        if (image.Sprite != null) image.Sprite = Resources.Load<Sprite>(image.Sprite.Name + LockedSuffix);
         item.GetComponent<ItemDrag>().Enabled = false;
         if (item.GetComponent<Bowl>() is { } bowl) bowl.Enabled = false;
         var clips = item.GetComponent<Animation>() ?? item.AddComponent<Animation>();

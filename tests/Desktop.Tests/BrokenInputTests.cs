@@ -44,6 +44,7 @@ public sealed class BrokenInputTests
         ["sprite with a file image"] = new(1, "bg_menu.svg", () => Content(c => Write(c, "sprites/bg_menu.svg", Svg("width=\"64\" height=\"64\"", "<image href=\"file:///etc/hostname\" width=\"64\" height=\"64\"/>")))),
         ["sprite with a web image"] = new(1, "bg_menu.svg", () => Content(c => Write(c, "sprites/bg_menu.svg", Svg("width=\"64\" height=\"64\"", "<image href=\"http://192.0.2.1/a.png\" width=\"64\" height=\"64\"/>")))),
         ["kitchen sprite not XML"] = new(1, "bg_kitchen.svg", () => Content(c => Write(c, "sprites/bg_kitchen.svg", "{}"u8.ToArray()), "--scene", "1")),
+        ["steak-house item sprite missing"] = new(0, "sh_steak0_raw", () => Content(c => File.Delete(Path.Combine(c, "sprites", "sh_steak0_raw.svg")), "--scene", "2")),
         ["font of random bytes"] = new(1, "Comfortaa-Bold.ttf", () => Content(c => Write(c, "fonts/Comfortaa-Bold.ttf", Noise(40_000)))),
         ["font with damaged tables"] = new(1, "Comfortaa-Bold.ttf", () => Content(c => Scribble(c, "fonts/Comfortaa-Bold.ttf", 300))),
         ["font cut short"] = new(1, "Comfortaa-Bold.ttf", () => Content(c => Cut(c, "fonts/Comfortaa-Bold.ttf", 2_000))),
