@@ -42,6 +42,27 @@ public sealed class FirstLevelWindowTests
     }
 
     [DisplayFact("xdotool", "import")]
+    public void A_damaged_save_is_moved_aside_and_the_fresh_game_plays_and_saves_in_its_place()
+    {
+        var progress = Path.Combine(folder, "progress");
+        Directory.CreateDirectory(progress);
+        var damaged = new byte[8192];
+        new Random(8).NextBytes(damaged);
+        File.WriteAllBytes(Path.Combine(progress, "progress.db"), damaged);
+
+        PlayTheFirstLevelThen($"""
+            sleep 2
+            import -window root png24:'{Shot("after-recovery")}'
+            """);
+
+        var moved = Assert.Single(Directory.GetFiles(progress, "progress.db.corrupt-*"));
+        Assert.Equal(damaged, File.ReadAllBytes(moved));
+        Assert.Equal("1", DesktopRun.SavedPrefs(progress)["isItStartOfGame"]);
+        var again = DesktopRun.Game("--data-dir", progress, "--scene", "1", "--frames", "1");
+        Assert.True(again.ExitCode == 0 && !again.Errors.Contains("progress"), $"the fresh save reads back whole: {again.Errors}");
+    }
+
+    [DisplayFact("xdotool", "import")]
     public void Escape_pauses_a_running_level_behind_a_dim_dialog_and_p_resumes_it()
     {
         // Raylib reads the keys once a frame, so each key is held for a few frames.
