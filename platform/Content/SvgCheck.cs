@@ -5,8 +5,9 @@ namespace SizzleShift.Platform;
 
 /// <summary>
 /// Reads a sprite's SVG once, streaming, before anything draws it: its size, and the limits that keep a
-/// damaged or hostile file from overflowing a raster, exhausting the stack of a recursive renderer, or
-/// loading anything from outside the content (files, web addresses). A fault names the file.
+/// damaged or hostile file from overflowing a raster, exhausting the stack of a recursive renderer,
+/// multiplying copies of copies without end, or loading anything from outside the content (files, web
+/// addresses). A fault names the file.
 /// </summary>
 public static class SvgCheck
 {
@@ -42,6 +43,7 @@ public static class SvgCheck
     static void CheckBody(string path, XmlReader reader)
     {
         var elements = 0;
+        var copies = new UseCopies();
         do
         {
             if (reader.NodeType == XmlNodeType.Element)
@@ -49,9 +51,47 @@ public static class SvgCheck
                 if (++elements > MaxElements) throw Fault(path, $"more than {MaxElements} elements");
                 if (reader.Depth >= MaxDepth) throw Fault(path, $"nested deeper than {MaxDepth} elements");
                 CheckAttributes(path, reader);
+                copies.Start(reader);
             }
+            else if (reader.NodeType == XmlNodeType.EndElement) copies.End();
             else if (reader.NodeType is XmlNodeType.Text or XmlNodeType.CDATA) CheckStyle(path, reader.Value);
         } while (reader.Read());
+        if (copies.CopyOfACopy() is { } target)
+            throw Fault(path, $"a <use> copies '#{Shorten(target)}', which holds a <use> itself: copies of copies could multiply without end");
+    }
+
+    // A <use> draws a copy of another element. A copy of something that holds copies itself is how a small
+    // file asks for billions of shapes (and a raster that never ends), so it is refused; the art never needs it.
+    sealed class UseCopies
+    {
+        const string XLink = "http://www.w3.org/1999/xlink";
+
+        readonly List<(string Id, bool HoldsUse)> open = new();
+        readonly HashSet<string> holdingUse = new();
+        readonly List<string> targets = new();
+
+        public void Start(XmlReader reader)
+        {
+            var id = reader.GetAttribute("id");
+            var isUse = reader.LocalName == "use";
+            if (isUse)
+            {
+                var href = (reader.GetAttribute("href") ?? reader.GetAttribute("href", XLink))?.Trim();
+                if (href != null && href.StartsWith('#')) targets.Add(href[1..]);
+                for (var i = 0; i < open.Count; i++) open[i] = (open[i].Id, true);
+            }
+            if (!reader.IsEmptyElement) open.Add((id, isUse));
+            else if (isUse && id != null) holdingUse.Add(id);
+        }
+
+        public void End()
+        {
+            var (id, holdsUse) = open[^1];
+            open.RemoveAt(open.Count - 1);
+            if (holdsUse && id != null) holdingUse.Add(id);
+        }
+
+        public string CopyOfACopy() => targets.FirstOrDefault(holdingUse.Contains);
     }
 
     // Links may point inside the picture (#id) or carry their data inline; nothing is fetched.

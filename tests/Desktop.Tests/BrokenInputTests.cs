@@ -41,6 +41,7 @@ public sealed class BrokenInputTests
         ["sprite huge size"] = new(1, "bg_menu.svg", () => Content(c => Write(c, "sprites/bg_menu.svg", Svg("width=\"1e30\" height=\"1e30\"", "")))),
         ["sprite nested 200k deep"] = new(1, "bg_menu.svg", () => Content(c => Write(c, "sprites/bg_menu.svg",
             Svg("width=\"64\" height=\"64\"", string.Concat(Enumerable.Repeat("<g>", 200_000)) + string.Concat(Enumerable.Repeat("</g>", 200_000)))))),
+        ["sprite of copies of copies"] = new(1, "bg_menu.svg", () => Content(c => Write(c, "sprites/bg_menu.svg", Svg("width=\"64\" height=\"64\"", CopiesOfCopies(8))))),
         ["sprite with a file image"] = new(1, "bg_menu.svg", () => Content(c => Write(c, "sprites/bg_menu.svg", Svg("width=\"64\" height=\"64\"", "<image href=\"file:///etc/hostname\" width=\"64\" height=\"64\"/>")))),
         ["sprite with a web image"] = new(1, "bg_menu.svg", () => Content(c => Write(c, "sprites/bg_menu.svg", Svg("width=\"64\" height=\"64\"", "<image href=\"http://192.0.2.1/a.png\" width=\"64\" height=\"64\"/>")))),
         ["kitchen sprite not XML"] = new(1, "bg_kitchen.svg", () => Content(c => Write(c, "sprites/bg_kitchen.svg", "{}"u8.ToArray()), "--scene", "1")),
@@ -154,6 +155,12 @@ public sealed class BrokenInputTests
 
     static byte[] Svg(string size, string body) =>
         System.Text.Encoding.UTF8.GetBytes($"<svg xmlns=\"http://www.w3.org/2000/svg\" {size}>{body}</svg>");
+
+    // Each group copies the one before ten times: a few hundred bytes that ask for ten to the power of levels shapes.
+    static string CopiesOfCopies(int levels) =>
+        "<defs><g id=\"g0\"><rect width=\"1\" height=\"1\"/></g>" +
+        string.Concat(Enumerable.Range(1, levels).Select(i => $"<g id=\"g{i}\">" + string.Concat(Enumerable.Repeat($"<use href=\"#g{i - 1}\"/>", 10)) + "</g>")) +
+        $"</defs><use href=\"#g{levels}\"/>";
 
     static byte[] Noise(int count)
     {

@@ -26,6 +26,8 @@ public class ContentCheckTests
         { "web image", Svg("<image xlink:href=\"http://example.com/a.png\" width=\"9\" height=\"9\"/>"), "links to 'http://example.com/a.png'" },
         { "web fill", Svg("<rect width=\"9\" height=\"9\" fill=\"url(http://example.com/p.svg#g)\"/>"), "refers to 'http://example.com" },
         { "style import", Svg("<style>@import url(file:///tmp/x.css);</style>"), "imports another file" },
+        { "copy of a copy", Svg("<defs><g id=\"a\"><rect width=\"1\" height=\"1\"/></g><g id=\"b\"><use href=\"#a\"/><use href=\"#a\"/></g></defs><use xlink:href=\"#b\"/>"), "copies '#b', which holds a <use>" },
+        { "copy of itself", Svg("<use id=\"a\" href=\"#a\"/>"), "copies '#a'" },
         { "document type", "<!DOCTYPE svg [<!ENTITY a \"aaaa\">]>" + Svg("<text>&a;</text>"), "not readable XML" },
     };
 
