@@ -17,4 +17,14 @@ public static class LevelSettingsFile
     }
 
     public static int AtLeast(DataNode value, int minimum) => value.AsInt(minimum);
+
+    /// <summary>Far past any level's crowd, and within the two figures the served-customers counter shows.</summary>
+    public const int MostCustomers = 99;
+
+    /// <summary>An hour, far past any level: the clock counts down whole minutes and a bought minute adds one.</summary>
+    public const int MostMinutes = 60;
+
+    public static int Customers(DataNode value) => value.AsInt(1, MostCustomers);
+
+    public static int Minutes(DataNode value) => value.AsInt(1, MostMinutes);
 }

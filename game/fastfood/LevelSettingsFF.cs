@@ -17,7 +17,7 @@ public static class LevelSettingsFF
     public static IReadOnlyList<LevelGoalsFF> Parse(string text) => LevelSettingsFile.Parse(text, ResourceName, LevelCount, Read);
 
     static LevelGoalsFF Read(DataNode level) => new(
-        LevelSettingsFile.AtLeast(level["Customers"], 1),
-        LevelSettingsFile.AtLeast(level["Minutes"], 1),
+        LevelSettingsFile.Customers(level["Customers"]),
+        LevelSettingsFile.Minutes(level["Minutes"]),
         LevelSettingsFile.AtLeast(level["Minimum Earning"], 0));
 }

@@ -26,8 +26,8 @@ public static class LevelSettings
     }
 
     static LevelGoals Read(DataNode level, HashSet<string> listed) => new(
-        LevelSettingsFile.AtLeast(level["Customers"], 1),
-        LevelSettingsFile.AtLeast(level["Minutes"], 1),
+        LevelSettingsFile.Customers(level["Customers"]),
+        LevelSettingsFile.Minutes(level["Minutes"]),
         LevelSettingsFile.AtLeast(level["Order Range"], 1),
         Unlocks(level["Unlocks"], listed));
 

@@ -29,6 +29,8 @@ public class LevelSelectionSettingsTests
     [InlineData("{\"Customers\": \"5\", \"Minutes\": 3, \"Minimum Earning\": 1}", FirstEntry + ".\"Customers\" is not an integer")]
     [InlineData("{\"Customers\": 0, \"Minutes\": 3, \"Minimum Earning\": 1}", FirstEntry + ".\"Customers\" must be at least 1")]
     [InlineData("{\"Customers\": 4, \"Minutes\": 0, \"Minimum Earning\": 1}", FirstEntry + ".\"Minutes\" must be at least 1")]
+    [InlineData("{\"Customers\": 2147483647, \"Minutes\": 3, \"Minimum Earning\": 1}", FirstEntry + ".\"Customers\" must be at most 99")]
+    [InlineData("{\"Customers\": 4, \"Minutes\": 2147483647, \"Minimum Earning\": 1}", FirstEntry + ".\"Minutes\" must be at most 60")]
     public void A_bad_entry_is_named_by_file_and_place(string first, string expected)
     {
         var e = Assert.Throws<LevelDataException>(() => LevelSettingsFF.Parse(Levels(first)));
