@@ -23,9 +23,10 @@ public class JsonDataHandler : Behaviour
     {
         readerJsonData = ReadText("AllData");
         orderData = DataNode.Parse(readerJsonData, "AllData.json");
-        new SteakHouseOrderCheck(SteakHouseOrderCheck.LargestOrderRange(LevelSettings.Load())).Check(orderData);
         readerJsonDataFF = ReadText("AllDataFF");
         orderDataFF = DataNode.Parse(readerJsonDataFF, "AllDataFF.json");
+        // The checks read the level settings, which say how far into the lists the levels draw.
+        new SteakHouseOrderCheck(SteakHouseOrderCheck.LargestOrderRange(LevelSettings.Load())).Check(orderData);
         new FastFoodOrderCheck(FastFoodOrderCheck.LargestOrderKindCount(UnlockListFF.Load())).Check(orderDataFF);
     }
 
