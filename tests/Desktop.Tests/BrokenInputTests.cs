@@ -109,6 +109,21 @@ public sealed class BrokenInputTests
         Assert.True(new Picture(shot).Share(560, 20, 160, 20, Picture.Sky) > 0.9, "the title's sky is drawn");
     }
 
+    [DisplayFact]
+    public void An_unwritable_sprite_cache_is_named_once_and_the_sprites_are_drawn_all_the_same()
+    {
+        var cacheHome = DesktopRun.TempFolder("sizzle-cache-");
+        File.WriteAllText(Path.Combine(cacheHome, "sizzle-shift"), "a file where the cache folder goes");
+        var progress = DesktopRun.TempFolder("sizzle-progress-");
+        var shot = Path.Combine(progress, "title.png");
+
+        var run = DesktopRun.GameWithCache(cacheHome, "--data-dir", progress, "--frames", "30", "--screenshot", shot);
+
+        Assert.True(run.ExitCode == 0, run.Errors);
+        Assert.Single(run.Errors.Split('\n'), l => l.Contains("Sprite cache") && l.Contains(cacheHome));
+        Assert.True(new Picture(shot).Share(560, 20, 160, 20, Picture.Sky) > 0.9, "the title's sky is drawn");
+    }
+
     static string[] Plain() => ["--data-dir", DesktopRun.TempFolder("sizzle-progress-")];
 
     static Arranged Content(Action<string> breakIt, params string[] args)
