@@ -72,12 +72,10 @@ public abstract class LevelController : Behaviour
     /// <summary>From the moment the target screen has gone until the results open.</summary>
     public bool IsPlaying => playStarted && !levelEnded && !Selection.targetScreen.Transform.Parent.GameObject.ActiveSelf;
 
-    /// <summary>The time is up or the level's end has been asked for: its last seconds run before the results open.</summary>
-    public bool IsEnding => isTimeOut || endAsked;
+    /// <summary>The time is up or every customer has been handled: the last seconds run before the results open.</summary>
+    public bool IsEnding => isTimeOut || servedCustomers >= totalCustomers;
 
-    bool endAsked;
-
-    /// <summary>Customers are being served: playing, and the end not yet asked for.</summary>
+    /// <summary>Customers are being served: playing, and not yet ending.</summary>
     public bool IsServing => IsPlaying && !IsEnding;
 
     /// <summary>A later customer comes to the slot after the wait, unless the level's customers have all come.</summary>
@@ -118,11 +116,7 @@ public abstract class LevelController : Behaviour
 
     void NextCustomerOrLevelEnd(int orderNumber)
     {
-        if (servedCustomers >= totalCustomers || isTimeOut)
-        {
-            endAsked = true;
-            Hud.updateThingsUM();
-        }
+        if (IsEnding) Hud.updateThingsUM();
         else if (customerCounter < totalCustomers) LetNextCustomerIn(orderNumber);
     }
 
