@@ -4,8 +4,9 @@ namespace SizzleShift.Platform;
 
 /// <summary>
 /// Saved progress in SQLite: one row per key, each write its own transaction in a WAL journal with full
-/// sync, so a crash or a killed process never loses a value that SetInt returned. A file that is not a
-/// readable database is moved aside and the game starts fresh; nothing is ever deleted.
+/// sync, so a crash or a killed process never loses a value that SetInt returned. A batch is one
+/// transaction (a savepoint per nesting level), so its writes reach the file together or not at all.
+/// A file that is not a readable database is moved aside and the game starts fresh; nothing is ever deleted.
 /// </summary>
 public sealed class SqlitePrefsStore : IPrefsStore, IDisposable
 {
@@ -19,6 +20,9 @@ public sealed class SqlitePrefsStore : IPrefsStore, IDisposable
     readonly SqliteCommand upsert;
     readonly SqliteParameter keyParam, valueParam;
     readonly Dictionary<string, int> values = new();
+    // What each write inside a batch replaced, so a batch that fails takes its values back too.
+    readonly List<(string key, bool had, int old)> undo = new();
+    int depth;
 
     public string Location { get; }
 
@@ -176,12 +180,66 @@ public sealed class SqlitePrefsStore : IPrefsStore, IDisposable
     public void SetInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        if (values.TryGetValue(key, out var old) && old == value) return;
+        var had = values.TryGetValue(key, out var old);
+        if (had && old == value) return;
         keyParam.Value = key;
         valueParam.Value = value;
         try { upsert.ExecuteNonQuery(); }
         catch (SqliteException e) { throw new PrefsStoreException($"Cannot write '{key}' to the saved progress at {Location}: {e.Message}", e); }
+        if (depth > 0) undo.Add((key, had, old));
         values[key] = value;
+    }
+
+    public void Batch(Action change)
+    {
+        ArgumentNullException.ThrowIfNull(change);
+        var savepoint = $"batch{depth}";
+        var mark = undo.Count;
+        Write($"SAVEPOINT {savepoint}");
+        depth++;
+        try { change(); }
+        catch
+        {
+            depth--;
+            TakeBack(savepoint, mark);
+            throw;
+        }
+        depth--;
+        try { Write($"RELEASE {savepoint}"); }
+        catch
+        {
+            TakeBack(savepoint, mark);
+            throw;
+        }
+        if (depth == 0) undo.Clear();
+    }
+
+    // Undoes a batch in the file and in the values read. A failed write may already have ended the whole
+    // transaction in SQLite; then only the outermost batch has anything left to roll back.
+    void TakeBack(string savepoint, int mark)
+    {
+        try { Execute($"ROLLBACK TO {savepoint}; RELEASE {savepoint}"); }
+        catch (SqliteException) when (depth == 0) { RollBackAll(); }
+        catch (SqliteException) { } // the outer batch rolls the rest back
+        for (var i = undo.Count - 1; i >= mark; i--)
+        {
+            var (key, had, old) = undo[i];
+            if (had) values[key] = old;
+            else values.Remove(key);
+        }
+        undo.RemoveRange(mark, undo.Count - mark);
+    }
+
+    void RollBackAll()
+    {
+        try { Execute("ROLLBACK"); }
+        catch (SqliteException) { } // no transaction was left open
+    }
+
+    void Write(string sql)
+    {
+        try { Execute(sql); }
+        catch (SqliteException e) { throw new PrefsStoreException($"Cannot write to the saved progress at {Location}: {e.Message}", e); }
     }
 
     public void Dispose()

@@ -50,6 +50,76 @@ public sealed class PrefsStoreTests : IDisposable
         Assert.Equal(4242, engine.Prefs.GetInt("TotalCoinsFF", 0));
     }
 
+    // Another reader of the file sees only what has been committed.
+    int? OnDisk(string key)
+    {
+        using var c = new SqliteConnection($"Data Source={DbPath};Mode=ReadOnly;Pooling=False");
+        c.Open();
+        using var read = c.CreateCommand();
+        read.CommandText = "SELECT value FROM prefs WHERE key = $k";
+        read.Parameters.AddWithValue("$k", key);
+        return read.ExecuteScalar() is long v ? (int)v : null;
+    }
+
+    [Fact]
+    public void A_batch_reaches_the_file_at_its_end_and_a_write_outside_one_at_once()
+    {
+        using var engine = NewEngine();
+        PlayerPrefs.SetInt("TotalCoinsFF", 100);
+        Assert.Equal(100, OnDisk("TotalCoinsFF"));
+
+        PlayerPrefs.Batch(() =>
+        {
+            PlayerPrefs.SetInt("Grill2FF", 1);
+            PlayerPrefs.Batch(() => PlayerPrefs.SetInt("TotalCoinsFF", 40));
+            Assert.Equal(40, PlayerPrefs.GetInt("TotalCoinsFF"));
+            Assert.Equal((int?)100, OnDisk("TotalCoinsFF"));
+            Assert.Null(OnDisk("Grill2FF"));
+        });
+
+        Assert.Equal(40, OnDisk("TotalCoinsFF"));
+        Assert.Equal(1, OnDisk("Grill2FF"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // in memory
+    public void A_batch_that_throws_leaves_nothing_and_an_inner_one_takes_back_only_its_own(bool onDisk)
+    {
+        using (var engine = onDisk ? NewEngine() : new Engine())
+        {
+            PlayerPrefs.SetInt("TotalCoinsFF", 100);
+            Assert.Throws<InvalidOperationException>(() => PlayerPrefs.Batch(() =>
+            {
+                PlayerPrefs.SetInt("Grill2FF", 1);
+                PlayerPrefs.SetInt("TotalCoinsFF", 40);
+                throw new InvalidOperationException("cancelled");
+            }));
+            Assert.False(PlayerPrefs.HasKey("Grill2FF"));
+            Assert.Equal(100, PlayerPrefs.GetInt("TotalCoinsFF"));
+
+            PlayerPrefs.Batch(() =>
+            {
+                PlayerPrefs.SetInt("Grill2FF", 1);
+                Assert.Throws<InvalidOperationException>(() => PlayerPrefs.Batch(() =>
+                {
+                    PlayerPrefs.SetInt("TotalCoinsFF", 40);
+                    PlayerPrefs.SetInt("Pot2FF", 1);
+                    throw new InvalidOperationException("cancelled");
+                }));
+                PlayerPrefs.SetInt("TotalCoinsFF", 70);
+            });
+            Assert.Equal(70, PlayerPrefs.GetInt("TotalCoinsFF"));
+            Assert.False(PlayerPrefs.HasKey("Pot2FF"));
+        }
+        if (!onDisk) return;
+
+        using var again = NewEngine();
+        Assert.Equal(70, again.Prefs.GetInt("TotalCoinsFF"));
+        Assert.Equal(1, again.Prefs.GetInt("Grill2FF"));
+        Assert.False(again.Prefs.HasKey("Pot2FF"));
+    }
+
     [Theory]
     [InlineData("")]                   // noise
     [InlineData("SQLite format 3\0")] // a database header over noise
