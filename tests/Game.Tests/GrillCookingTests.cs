@@ -22,6 +22,19 @@ public class GrillCookingTests
         Assert.All(new[] { 0, 1, 2, 3, 4, 5 }.Where(n => n != grill), n => Assert.False(k.Grill(n).itemOnGrillForCook.IsAlive()));
     }
 
+    [Theory]
+    [InlineData("Patty Supply", new[] { 0, 2, 4 })]
+    [InlineData("Sausage Supply", new[] { 1, 3, 5 })]
+    public void With_every_grill_open_each_tapped_item_goes_to_the_lowest_numbered_free_grill_of_its_kind(string supply, int[] grills)
+    {
+        using var k = new KitchenPlay(saved: ShopSave.Coins(0).Bought("Grill 3", "Grill 4").Upgraded(LockManager.GrillUpgradeKey, 3));
+        for (var taps = 1; taps <= grills.Length; taps++)
+        {
+            k.Tap(supply);
+            Assert.Equal(grills.Take(taps), grills.Where(n => k.Grill(n).itemOnGrillForCook.IsAlive()));
+        }
+    }
+
     [Fact]
     public void A_patty_placed_at_0_s_is_cooked_at_10_s_and_burns_at_25_s()
     {

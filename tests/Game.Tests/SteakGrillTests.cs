@@ -106,6 +106,56 @@ public class SteakGrillTests
         Assert.True(h.ItemOn("Steak Grill 1") is { isSteak: true });
     }
 
+    [Theory]
+    [InlineData("Vegetable 1-1", "Vegetable Grill 1", "Vegetable Grill 2")]
+    [InlineData("Steak 0-0", "Steak Grill 1", "Steak Grill 2")]
+    [InlineData("Espetada Skewers", "Espetada Grill 1", "Espetada Grill 2")]
+    public void An_item_dropped_over_two_empty_grills_of_its_kind_goes_to_the_lower_numbered_one(string stock, string lower, string higher)
+    {
+        using var h = new SteakHousePlay();
+        h.PlayKitchen();
+        var from = PointerDriver.CenterOf(h.Grill(lower).GameObject);
+        var to = PointerDriver.CenterOf(h.Grill(higher).GameObject);
+        h.HoldAt(h.Stock(stock), (from + to) / 2);
+        // An item as wide as the way from one grill to the other.
+        h.Engine.AllObjects().Last(o => o.Name == stock).GetComponent<BoxCollider2D>().Size = new Vector2(Math.Abs(to.X - from.X), 40);
+        h.Engine.Step();
+        Assert.True(GrillTriggerScript.Of(h.Grill(higher).GameObject).isTrigger);
+        h.Engine.Pointer.Up(h.Engine.Pointer.Position);
+        Assert.True(h.Grill(lower).isFilled);
+        Assert.False(h.Grill(higher).isFilled);
+    }
+
+    [Fact]
+    public void A_cooked_item_held_over_an_empty_grill_of_its_kind_leaves_its_drop_zone_off_and_flies_back_to_its_own()
+    {
+        using var h = new SteakHousePlay();
+        h.PlayKitchen();
+        var corn = h.Cook("Vegetable 1-1", "Vegetable Grill 1");
+        var empty = h.Grill("Vegetable Grill 2");
+        h.HoldAt(corn, PointerDriver.CenterOf(empty.GameObject));
+        h.Engine.Step();
+        Assert.False(GrillTriggerScript.Of(empty.GameObject).isTrigger);
+        h.Engine.Pointer.Up(h.Engine.Pointer.Position);
+        h.Engine.Advance(0.4f);
+        Assert.False(empty.isFilled);
+        Assert.True(h.Grill("Vegetable Grill 1").isFilled);
+        Assert.Equal(h.Grill("Vegetable Grill 1").Transform.Position, corn.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData("Vegetable 1-1", "Vegetable Grill 1")]
+    [InlineData("Espetada Skewers", "Espetada Grill 1")]
+    public void A_cooked_item_thrown_away_stops_its_grills_burn_timer_so_the_next_item_burns_on_its_own_clock(string stock, string grill)
+    {
+        using var h = new SteakHousePlay();
+        h.PlayKitchen();
+        h.DropOn(h.Cook(stock, grill), h.Gm.trash.GameObject);
+        Assert.False(h.Grill(grill).isFilled);
+        var next = h.PutOnGrill(stock, grill);
+        Assert.InRange(SecondsUntil(h, () => next.isBurned), 25 - 0.05, 25 + 0.05);
+    }
+
     [Fact]
     public void A_raw_item_on_a_grill_of_another_kind_flies_home_and_is_gone()
     {
