@@ -138,16 +138,18 @@ public abstract class LevelController : Behaviour
         if (levelEnded) return;
         levelEnded = true;
         var stars = Hud.getAchievedStars();
-        PlayerPrefs.SetInt(Selection.StarsKey(currentLevel), stars);
         var level = Selection.levels[currentLevel].GetComponent<LevelButton>();
         level.achievedStars = stars;
         var minutes = Hud.getTimeMinutes();
         int[] levelInfo = { totalCustomers, ResultsCustomerCount, minutes, Hud.getTimeSeconds(), stars };
-        if (!level.levelIsPlayed && !isTimeOut)
+        var playedLevel = currentLevel;
+        if (!level.levelIsPlayed && !isTimeOut) currentLevel++;
+        // The stars and the next level open together, or a killed game would keep one without the other.
+        PlayerPrefs.Batch(() =>
         {
-            currentLevel++;
-            PlayerPrefs.SetInt(LevelKey, currentLevel);
-        }
+            PlayerPrefs.SetInt(Selection.StarsKey(playedLevel), stars);
+            if (currentLevel != playedLevel) PlayerPrefs.SetInt(LevelKey, currentLevel);
+        });
         setCullingMaskOutOfParticles();
         if (!isTimeOut && servedCustomers != 0) Selection.levelCompleteLM(levelInfo);
         else Selection.levelFailLM(levelInfo);

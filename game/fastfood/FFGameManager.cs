@@ -32,8 +32,11 @@ public partial class FFGameManager : LevelController
         OpenLevelSelection();
         if (PlayerPrefs.GetInt("isItStartOfGame", 0) == 0)
         {
-            PlayerPrefs.SetInt("isItStartOfGame", 1);
-            PlayerPrefs.SetInt(Constants.totalCoinsFF, 0);
+            PlayerPrefs.Batch(() =>
+            {
+                PlayerPrefs.SetInt("isItStartOfGame", 1);
+                PlayerPrefs.SetInt(Constants.totalCoinsFF, 0);
+            });
             uiManagerFF.showCoinsUiM();
         }
         LevelMusic();

@@ -42,8 +42,12 @@ public abstract class CoinDisplay : Behaviour
         customerCount = ServedCustomers();
         calculateStars(customerCount);
         totalcoins = PlayerPrefs.GetInt(CoinKey, 0) + pay;
-        PlayerPrefs.SetInt(CoinKey, totalcoins);
-        OnPaid(pay);
+        // The results screen pays its tip and its doubling from the latest pay: it goes with the total.
+        PlayerPrefs.Batch(() =>
+        {
+            PlayerPrefs.SetInt(CoinKey, totalcoins);
+            OnPaid(pay);
+        });
         showCoins();
     }
 

@@ -59,9 +59,13 @@ public abstract class PurchasePopUpManager<TThing> : Behaviour where TThing : Lo
         {
             var price = thing.Price;
             if (coins < price || !CanBuy(thing)) continue;
-            Buy(thing);
             coins -= price;
-            PlayerPrefs.SetInt(CoinsKey, coins);
+            // The thing and its price are kept together: a game killed in between has neither.
+            PlayerPrefs.Batch(() =>
+            {
+                Buy(thing);
+                PlayerPrefs.SetInt(CoinsKey, coins);
+            });
             showCoinsUnT();
         }
         Closed();

@@ -124,8 +124,11 @@ public class UpGradeManager : Behaviour
             SoundSwitch.Play(menuSource, notEnoughSound, isSoundOn);
             return;
         }
-        PlayerPrefs.SetInt(UpgradeTableFF.Keys[entry.Name], level + 1);
-        PlayerPrefs.SetInt(Constants.totalCoinsFF, coins - entry.Prices[level]);
+        PlayerPrefs.Batch(() =>
+        {
+            PlayerPrefs.SetInt(UpgradeTableFF.Keys[entry.Name], level + 1);
+            PlayerPrefs.SetInt(Constants.totalCoinsFF, coins - entry.Prices[level]);
+        });
         ShowLevel(entry, level + 1);
         ShowEffect(entry, level + 1);
         ShowCoins();
