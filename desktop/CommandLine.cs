@@ -5,12 +5,12 @@ namespace SizzleShift.Desktop;
 /// <summary>Reads the command line into options; anything it does not know is a usage error.</summary>
 public static class CommandLine
 {
-    public const string Usage = """
-        Usage: SizzleShift.Desktop [options]
+    public static readonly string Usage = $"""
+        Usage: sizzle-shift [options]
 
-          --data-dir DIR         folder of the saved progress (default: $XDG_DATA_HOME/sizzle-shift,
-                                 else ~/.local/share/sizzle-shift)
-          --content DIR          folder of the game's content (level data, sprites, sounds, fonts)
+          --data-dir DIR         folder of the saved progress (default: {UserFolders.Current.Data})
+          --content DIR          folder of the game's content (level data, sprites, sounds, fonts;
+                                 default: data/ beside the game)
           --seed N               seed of the game's random numbers (default 1)
           --scene N              start in scene N (default 0, the title screen)
           --log                  print the game's debug lines on standard error
@@ -18,6 +18,7 @@ public static class CommandLine
           --screenshot FILE      save a PNG of the window after the last frame (--frames, default 60)
           --report               with --frames: print the start-up time and the frame times
           --ad-test              show the developer's ad panel (every ad request at a button)
+          --version              print the game's version
           --help                 print this text
         """;
 
@@ -44,6 +45,7 @@ public static class CommandLine
                 case "--report": options.Report = true; break;
                 case "--ad-test": options.AdTest = true; break;
                 case "--help" or "-h": options.Help = true; break;
+                case "--version": options.Version = true; break;
                 default: throw new UsageException($"Unknown option '{name}'.");
             }
         }

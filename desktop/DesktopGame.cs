@@ -21,7 +21,7 @@ public static class DesktopGame
         if (options.ScreenshotFile != null) ScreenshotFolder(options.ScreenshotFile);
         Raylib_cs.Raylib.SetTraceLogLevel(options.Log ? Raylib_cs.TraceLogLevel.Info : Raylib_cs.TraceLogLevel.Error);
 
-        var textures = new SpriteTextures(new SpriteRasterPool(new SpriteRasterCache(UserFolders.SpriteCache, Warn)), Warn);
+        var textures = new SpriteTextures(new SpriteRasterPool(new SpriteRasterCache(UserFolders.Current.SpriteCache, Warn)), Warn);
         using var audio = new RaylibAudioOutput(Warn);
         using var start = new GameStart(options, content, audio, textures, Warn);
         var font = GameFont.Bake(fontPath);

@@ -3,7 +3,7 @@ namespace SizzleShift.Desktop;
 /// <summary>What the command line asked for.</summary>
 public sealed class DesktopOptions
 {
-    public string DataDirectory { get; set; } = UserFolders.Data;
+    public string DataDirectory { get; set; } = UserFolders.Current.Data;
     public string ContentDirectory { get; set; }
     public int Seed { get; set; } = 1;
     public int Scene { get; set; }
@@ -15,4 +15,5 @@ public sealed class DesktopOptions
     /// <summary>Every scene shows the developer's ad panel.</summary>
     public bool AdTest { get; set; }
     public bool Help { get; set; }
+    public bool Version { get; set; }
 }

@@ -9,6 +9,11 @@ try
         Console.WriteLine(CommandLine.Usage);
         return 0;
     }
+    if (options.Version)
+    {
+        Console.WriteLine($"Sizzle Shift {GameVersion.Number}");
+        return 0;
+    }
     DesktopGame.Run(options);
     return 0;
 }

@@ -75,6 +75,7 @@ public static class SettingsLayout
         MenuWidgets.Title(p, "ABOUT", MenuPopUpsLayout.LargeTitleY);
         MenuWidgets.IconButton("Close", p, "button_round_close", new Vector2(335, 235), settings.clickOnCrossOfAboutUsPage);
         MenuWidgets.Body("Name", p, "SIZZLE SHIFT", new Vector2(0, 125), new Vector2(680, 50), 34);
+        MenuWidgets.Body("Version", p, GameVersion.Text, new Vector2(-235, -218), new Vector2(200, 30), 18);
         MenuWidgets.Body("Credits", p, AboutText, new Vector2(0, -42), new Vector2(680, 330), 21);
         MenuWidgets.TextButton("Feedback", p, "button_blue", new Vector2(0, -218), "FEEDBACK", settings.clickOnFeedbackButton, scale: 0.62f, fontSize: 22);
         MenuWidgets.PopsIn(page);

@@ -19,6 +19,15 @@ public sealed class CommandLineTests
     }
 
     [DisplayFact]
+    public void Version_is_the_number_the_about_page_shows()
+    {
+        var run = DesktopRun.Game("--version");
+        Assert.Equal(0, run.ExitCode);
+        Assert.Matches(@"^\d+\.\d+\.\d+$", SizzleShift.Game.GameVersion.Number);
+        Assert.Equal($"Sizzle Shift {SizzleShift.Game.GameVersion.Number}", run.Output.Trim());
+    }
+
+    [DisplayFact]
     public void Malformed_level_data_is_one_line_naming_file_line_and_column()
     {
         var content = ContentCopy();

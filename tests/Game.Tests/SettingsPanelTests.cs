@@ -36,6 +36,7 @@ public class SettingsPanelTests
         scene.Tap($"{Panel}/About");
         Assert.True(scene.Shown(About));
         Assert.Contains("SIL Open Font License", scene.Find($"{About}/Credits").GetComponent<Text>().Value);
+        Assert.Equal($"Version {GameVersion.Number}", scene.Find($"{About}/Version").GetComponent<Text>().Value);
         scene.Tap($"{About}/Close");
         Assert.False(scene.Shown(About));
         Assert.True(scene.Shown(Panel));
