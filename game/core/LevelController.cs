@@ -58,15 +58,20 @@ public abstract class LevelController : Behaviour
     }
 
     /// <summary>
-    /// Hands a dropped item along the kitchen's stations, starting the stage code at the first one's. A
-    /// station that passes the item sets the code of a later one; one that takes it leaves its own, so no
-    /// later station runs.
+    /// Hands a dropped item along the kitchen's stations in turn, the stage code holding the code of the
+    /// station being asked. The first station that takes the item ends the walk with its own code; an item
+    /// none takes goes home under the last code.
     /// </summary>
-    protected static void RouteDrop(GameObject item, ref int stage, params (int Stage, Action<GameObject> Station)[] stations)
+    protected static void RouteDrop(GameObject item, ref int stage, (int Stage, Action<GameObject> Send) home,
+        params (int Stage, Func<GameObject, bool> Takes)[] stations)
     {
-        stage = stations[0].Stage;
-        foreach (var (at, station) in stations)
-            if (stage == at) station(item);
+        foreach (var (at, takes) in stations)
+        {
+            stage = at;
+            if (takes(item)) return;
+        }
+        stage = home.Stage;
+        home.Send(item);
     }
 
     /// <summary>From the moment the target screen has gone until the results open.</summary>

@@ -1,8 +1,8 @@
 namespace SizzleShift.Game;
 
 /// <summary>
-/// Stage codes of the drop routing, kept in the level controller's int field. Each stage sets the code
-/// of the next one before it looks; a stage that takes the item leaves its own code, so no later stage runs.
+/// Stage codes of the drop routing, kept in the level controller's int field. The routing sets each
+/// stage's code before it asks that stage; the stage that takes the item leaves its own code behind.
 /// </summary>
 public static class DropStage
 {

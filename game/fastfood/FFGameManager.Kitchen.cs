@@ -20,11 +20,11 @@ public partial class FFGameManager : IPowerUpTarget
 
     /// <summary>Plates take meat, then toppings, then orders take served things, then the trash; otherwise the item goes home.</summary>
     public void itemHasBeenDropedGM(GameObject dropedItem) => RouteDrop(dropedItem, ref setTriggerOfGameManager,
+        (DropStage.Home, tableManagerFF.placeItemOnOriginalPlaceTM),
         (DropStage.Meat, plateManagerFF.checkTriggerAndPlaceItemOnPlatePM),
         (DropStage.Topping, plateManagerFF.checkIfVegiTableAndKachPlacePlaceIt),
         (DropStage.Order, orderManagerFF.itemForServeOrderOM),
-        (DropStage.Trash, trashFF.checkIfTrashItemThenTrash),
-        (DropStage.Home, tableManagerFF.placeItemOnOriginalPlaceTM));
+        (DropStage.Trash, trashFF.checkIfTrashItemThenTrash));
 
     public void tappedOnPlateStartTotOfBurger() => totorialFF.tappedOnPlateStartTotOfBurger();
 

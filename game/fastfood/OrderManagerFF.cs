@@ -20,28 +20,25 @@ public class OrderManagerFF : OrderCounter
     }
 
     /// <summary>
-    /// Hands a dropped plate, drink or fries portion to the first slot it is held over that wants it.
-    /// Leaves the order stage when a slot took it, the trash stage to pass it on.
+    /// Third drop stage: hands a dropped plate, drink or fries portion to the first slot it is held over
+    /// that wants it. A slot that refuses a plate ends the search without taking it.
     /// </summary>
-    public void itemForServeOrderOM(GameObject dropedItemForServeOrder)
+    public bool itemForServeOrderOM(GameObject dropedItemForServeOrder)
     {
         var item = dropedItemForServeOrder.GetComponent<ItemSpecificationsFF>();
         foreach (var slot in orders)
         {
-            ffGameManager.setTriggerOfGameManager = DropStage.Trash;
             var trigger = slot.GetComponent<OrderTriggerFF>();
             if (!trigger.isEnterOtherItem) continue;
             var order = slot.GetComponent<OrderFF>();
             var outcome = item.isPlate ? ServePlate(order, dropedItemForServeOrder.GetComponent<PlateFF>()) : ServeSide(order, item);
             if (outcome == Serving.TryNextSlot) continue;
-            if (outcome == Serving.Taken)
-            {
-                Destroy(dropedItemForServeOrder);
-                trigger.isEnterOtherItem = false;
-                ffGameManager.setTriggerOfGameManager = DropStage.Order;
-            }
-            return;
+            if (outcome == Serving.Refused) return false;
+            Destroy(dropedItemForServeOrder);
+            trigger.isEnterOtherItem = false;
+            return true;
         }
+        return false;
     }
 
     enum Serving { Taken, TryNextSlot, Refused }

@@ -12,8 +12,9 @@ public partial class GameManager : IPowerUpTarget
     public Trash trash;
     public int setTriggerFlag;
 
-    /// <summary>Grills, then trays, then plates, then the trash, which sends home what it does not take.</summary>
+    /// <summary>Grills, then trays, then plates, then the trash; what none takes goes home.</summary>
     public void actionAgainstItemHasBeenDropedGM(GameObject dropedItem) => RouteDrop(dropedItem, ref setTriggerFlag,
+        (SteakDropStage.Home, placeItemOnOriginalPlcaeGM),
         (SteakDropStage.Grill, grillManager.checkIfTriggerIsOnGrM),
         (SteakDropStage.Tray, plateManager.checkIfTriggerIsOnPM),
         (SteakDropStage.Plate, plateManager.checkIfItemCanPlaced),

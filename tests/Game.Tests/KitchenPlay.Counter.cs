@@ -90,10 +90,6 @@ sealed partial class KitchenPlay
         return item;
     }
 
-    /// <summary>The drop routing's serving stage, as the kitchen runs it when the item is let go; returns the stage it leaves.</summary>
-    public int Serve(GameObject item)
-    {
-        Gm.orderManagerFF.itemForServeOrderOM(item);
-        return Gm.setTriggerOfGameManager;
-    }
+    /// <summary>The drop routing's serving stage, as the kitchen runs it when the item is let go; returns the stage the routing goes on from.</summary>
+    public int Serve(GameObject item) => Gm.orderManagerFF.itemForServeOrderOM(item) ? DropStage.Order : DropStage.Trash;
 }

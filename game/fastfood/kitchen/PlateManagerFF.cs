@@ -52,11 +52,10 @@ public class PlateManagerFF : Behaviour
     }
 
     /// <summary>First drop stage: a cooked patty or sausage over a plate of its kind that has its bun.</summary>
-    public void checkTriggerAndPlaceItemOnPlatePM(GameObject dropedItem)
+    public bool checkTriggerAndPlaceItemOnPlatePM(GameObject dropedItem)
     {
-        ffGameManager.setTriggerOfGameManager = DropStage.Topping;
         var item = ItemSpecificationsFF.Of(dropedItem);
-        if (item == null || !item.isCooked) return;
+        if (item == null || !item.isCooked) return false;
         for (var n = 0; n < platesPlaced.Count; n++)
         {
             var plate = PlacedPlate(n);
@@ -67,17 +66,16 @@ public class PlateManagerFF : Behaviour
             changeSizeOfItems(n, dropedItem);
             if (plate.isBurgerPlate) plate.placeBurgerItemOnPlate(dropedItem);
             else plate.placeHotDogItemOnPlate(dropedItem);
-            ffGameManager.setTriggerOfGameManager = DropStage.Meat;
-            return;
+            return true;
         }
+        return false;
     }
 
     /// <summary>Second drop stage: a vegetable over a burger plate or ketchup over a hot-dog plate, each with its bun.</summary>
-    public void checkIfVegiTableAndKachPlacePlaceIt(GameObject dropedItem)
+    public bool checkIfVegiTableAndKachPlacePlaceIt(GameObject dropedItem)
     {
-        ffGameManager.setTriggerOfGameManager = DropStage.Order;
         var item = ItemSpecificationsFF.Of(dropedItem);
-        if (item == null) return;
+        if (item == null) return false;
         for (var n = 0; n < platesPlaced.Count; n++)
         {
             var plate = PlacedPlate(n);
@@ -85,9 +83,9 @@ public class PlateManagerFF : Behaviour
             changeSizeOfItems(n, dropedItem);
             if (plate.isBurgerPlate) plate.placeVegitableItemOnPlate(dropedItem);
             else plate.placeKatchupItemOnPlate(dropedItem);
-            ffGameManager.setTriggerOfGameManager = DropStage.Topping;
-            return;
+            return true;
         }
+        return false;
     }
 
     static bool IsOpenFor(PlateFF plate) => plate != null && plate.isBunPlaced && plate.GetComponent<PlateTriggerScriptFF>().isEnterOtherItem;

@@ -44,13 +44,10 @@ public class TrashFF : Behaviour
         isTrashTrigger = false;
     }
 
-    public void checkIfTrashItemThenTrash(GameObject trashedItem)
+    /// <summary>Fourth drop stage: takes the item if it is the one over the bin.</summary>
+    public bool checkIfTrashItemThenTrash(GameObject trashedItem)
     {
-        if (!isTrashTrigger || !hovering.Remove(trashedItem))
-        {
-            ffGameManager.setTriggerOfGameManager = DropStage.Home;
-            return;
-        }
+        if (!isTrashTrigger || !hovering.Remove(trashedItem)) return false;
         trashedItemDelete = trashedItem;
         isTrashTrigger = hovering.Count > 0;
         Play(itemPlaceSound);
@@ -58,8 +55,8 @@ public class TrashFF : Behaviour
         StartCoroutine(Stop());
         ffGameManager.trashItemGM(trashedItem);
         StartCoroutine(waitForDelete(0.5f));
-        ffGameManager.setTriggerOfGameManager = DropStage.Trash;
         FreeStation(trashedItem);
+        return true;
     }
 
     // There is no floor: a player short of coins goes into debt rather than being refused.

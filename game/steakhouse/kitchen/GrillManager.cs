@@ -10,16 +10,15 @@ public class GrillManager : Behaviour
     Grill GrillAt(int i) => grills[i].GetComponent<Grill>();
 
     /// <summary>First stage of the drop routing: an item let go over a free grill is the grills' to place.</summary>
-    public void checkIfTriggerIsOnGrM(GameObject item)
+    public bool checkIfTriggerIsOnGrM(GameObject item)
     {
         for (var i = 0; i < grills.Count; i++)
         {
             if (GrillAt(i).isFilled || !GrillTriggerScript.Of(grills[i]).isTrigger) continue;
-            gameManager.setTriggerFlag = SteakDropStage.Grill;
             gameManager.itemIsOnGrill(item);
-            return;
+            return true;
         }
-        gameManager.setTriggerFlag = SteakDropStage.Tray;
+        return false;
     }
 
     /// <summary>The first free grill under the item that cooks its kind takes it; a wrong grill sends it home.</summary>

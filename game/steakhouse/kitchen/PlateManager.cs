@@ -15,18 +15,14 @@ public class PlateManager : Behaviour
     public override void Start() => plates = Places.Empty(platePlacements.Count);
 
     /// <summary>Second stage: a plate not yet on a tray, let go over a free tray, is the trays' to place.</summary>
-    public void checkIfTriggerIsOnPM(GameObject item)
+    public bool checkIfTriggerIsOnPM(GameObject item)
     {
         var record = item.GetComponent<ItemSpecifications>();
         var tray = FreeTrayUnder();
-        if (tray == null || !record.IsAnyPlate || record.isPlacedOnPlate)
-        {
-            gameManager.setTriggerFlag = SteakDropStage.Plate;
-            return;
-        }
-        gameManager.setTriggerFlag = SteakDropStage.Tray;
+        if (tray == null || !record.IsAnyPlate || record.isPlacedOnPlate) return false;
         gameManager.placePlateOnCounterForServeOrderGM(item);
         plates[int.Parse(tray.Tag)] = item;
+        return true;
     }
 
     PlatePlacement FreeTrayUnder() => platePlacements.FirstOrDefault(t => !t.isFilled && t.GetComponent<TriggerScript>().isTrigger);
@@ -39,15 +35,12 @@ public class PlateManager : Behaviour
     }
 
     /// <summary>Third stage: a cooked, unburnt item let go over a plate is the plates' to place.</summary>
-    public void checkIfItemCanPlaced(GameObject item)
+    public bool checkIfItemCanPlaced(GameObject item)
     {
         var record = item.GetComponent<ItemSpecifications>();
-        if (PlateUnder() != null && record.isCooked && !record.isBurned)
-        {
-            gameManager.setTriggerFlag = SteakDropStage.Plate;
-            gameManager.placeItemForServeOrderGM(item);
-        }
-        else gameManager.setTriggerFlag = SteakDropStage.Trash;
+        if (PlateUnder() == null || !record.isCooked || record.isBurned) return false;
+        gameManager.placeItemForServeOrderGM(item);
+        return true;
     }
 
     /// <summary>The plate of the lowest tray number whose drop zone is on.</summary>

@@ -1,8 +1,8 @@
 namespace SizzleShift.Game;
 
 /// <summary>
-/// Stage codes of the steak house's drop routing, kept in the level controller's int field. Each stage
-/// sets the code of the next one when it passes; a stage that takes the item leaves its own code.
+/// Stage codes of the steak house's drop routing, kept in the level controller's int field. The routing
+/// sets each stage's code before it asks that stage; the stage that takes the item leaves its own code.
 /// </summary>
 public static class SteakDropStage
 {

@@ -41,16 +41,12 @@ public class Trash : Behaviour
     static bool Takes(GameObject go) =>
         ItemSpecifications.OfDroppable(go) is { } item && (item.isCooked || item.isBurned || item.IsAnyPlate);
 
-    public void checkIfTriggerThenTrashItem(GameObject item)
+    /// <summary>Last stage of the drop routing: takes the item while one hovers over the bin.</summary>
+    public bool checkIfTriggerThenTrashItem(GameObject item)
     {
-        if (isTrigger)
-        {
-            gameManager.setTriggerFlag = SteakDropStage.Trash;
-            trashItem(item);
-            return;
-        }
-        gameManager.setTriggerFlag = SteakDropStage.Home;
-        gameManager.placeItemOnOriginalPlcaeGM(item);
+        if (!isTrigger) return false;
+        trashItem(item);
+        return true;
     }
 
     public void trashItem(GameObject item)
