@@ -23,7 +23,9 @@ public sealed class GameLoop(Engine engine, GameWindow window, RaylibAudioOutput
             var dt = options.Frames != null || frame == 0 ? Engine.DefaultFrame : Math.Min(Raylib_cs.Raylib.GetFrameTime(), MaxStep);
             window.Update(dt);
             input.Read(engine, window.Box);
-            engine.SetApplicationPaused(Raylib_cs.Raylib.IsWindowMinimized());
+            // Hidden first: what the focus loss opens is then not heard either.
+            engine.SetApplicationPaused(Raylib_cs.Raylib.IsWindowMinimized() || Raylib_cs.Raylib.IsWindowHidden());
+            engine.SetApplicationFocused(Raylib_cs.Raylib.IsWindowFocused());
             engine.Step(dt);
             cursor.Update(engine);
             audio.Update();

@@ -3,7 +3,8 @@ namespace SizzleShift.Game;
 /// <summary>
 /// The level's pause dialog with resume, home and restart. The dialog's parent is the full-screen overlay
 /// that is switched on and off. Each restaurant says what pausing does to the game speed, the camera and the ads.
-/// Escape and P open and close it while a level is being played.
+/// Escape and P open and close it while a level is being played; it also opens when the window loses the
+/// focus or is minimised.
 /// </summary>
 public abstract class PauseMenu : Behaviour
 {
@@ -49,6 +50,23 @@ public abstract class PauseMenu : Behaviour
         if (!(Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.P))) return;
         if (IsOpen) resumeButtonClicked();
         else pauseButtonClicked();
+    }
+
+    // A player who looks away (another window, the window minimised) comes back to the dialog, not to a level
+    // that ran on without them. In menus nothing pauses.
+    public override void OnApplicationFocus(bool focused)
+    {
+        if (!focused) PauseWhileAway();
+    }
+
+    public override void OnApplicationPause(bool paused)
+    {
+        if (paused) PauseWhileAway();
+    }
+
+    void PauseWhileAway()
+    {
+        if (!IsOpen) pauseButtonClicked();
     }
 
     public void pauseButtonClicked()

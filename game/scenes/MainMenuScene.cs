@@ -40,6 +40,7 @@ public static class MainMenuScene
         menu.MMSource = new GameObject("Menu Music", go.Transform).AddComponent<AudioSource>();
         menu.MMSource.Clip = Resources.Load<AudioClip>("music_menu");
         menu.MMSource.Loop = true;
+        menu.MMSource.Channel = AudioChannel.Music;
         menu.playSource = go.AddComponent<AudioSource>();
         menu.playSound = Resources.Load<AudioClip>("click");
         menu.popUpSound = Resources.Load<AudioClip>("popup");

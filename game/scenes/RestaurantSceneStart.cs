@@ -24,6 +24,7 @@ public static class RestaurantSceneStart
         var source = new GameObject(name, parent).AddComponent<AudioSource>();
         source.Clip = Resources.Load<AudioClip>(clip);
         source.Loop = true;
+        source.Channel = AudioChannel.Music;
         return source;
     }
 }

@@ -8,7 +8,11 @@ public sealed class AudioSource : Behaviour
     [SerializeField] float volume = 1f;
     [SerializeField] bool mute;
     [SerializeField] bool playOnAwake;
+    [SerializeField] AudioChannel channel;
     int handle;
+
+    /// <summary>Which of the player's volumes it is heard at (music for the scenes' loops).</summary>
+    public AudioChannel Channel { get => channel; set => channel = value; }
 
     public AudioClip Clip { get => clip; set => clip = value; }
     public bool Loop { get => loop; set => loop = value; }
@@ -31,7 +35,7 @@ public sealed class AudioSource : Behaviour
     {
         Stop();
         if (clip == null || mute || !IsActiveAndEnabled) return;
-        handle = Engine.Current.Audio.Play(clip, volume, loop, GameObject, false);
+        handle = Engine.Current.Audio.Play(clip, volume, loop, GameObject, false, channel);
     }
 
     public void Stop()
@@ -44,7 +48,7 @@ public sealed class AudioSource : Behaviour
     public void PlayOneShot(AudioClip oneShot, float volumeScale = 1f)
     {
         if (oneShot == null || mute || !IsActiveAndEnabled) return;
-        Engine.Current.Audio.Play(oneShot, volume * volumeScale, false, GameObject, true);
+        Engine.Current.Audio.Play(oneShot, volume * volumeScale, false, GameObject, true, channel);
     }
 
     public override void OnEnable()

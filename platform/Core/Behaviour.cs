@@ -33,6 +33,8 @@ public abstract class Behaviour : Component
     public virtual void OnTriggerExit2D(BoxCollider2D other) { }
     /// <summary>The application went to the background (minimised) or came back.</summary>
     public virtual void OnApplicationPause(bool paused) { }
+    /// <summary>The window lost the keyboard focus (another window took it) or got it back.</summary>
+    public virtual void OnApplicationFocus(bool focused) { }
     /// <summary>The application is ending (its engine is disposed); called before the objects are destroyed.</summary>
     public virtual void OnApplicationQuit() { }
 

@@ -36,13 +36,26 @@ public sealed partial class Engine
     }
 
     public bool ApplicationPaused { get; private set; }
+    public bool ApplicationFocused { get; private set; } = true;
 
-    /// <summary>Tells every active behaviour that the application was paused or resumed.</summary>
+    /// <summary>
+    /// Tells every active behaviour that the application was paused (hidden or minimised) or resumed.
+    /// Nothing is heard while it is paused; the silence comes first, so what the pause opens is not heard either.
+    /// </summary>
     public void SetApplicationPaused(bool paused)
     {
         if (paused == ApplicationPaused) return;
         ApplicationPaused = paused;
+        Audio.Silenced = paused;
         SendToActiveBehaviours(b => b.OnApplicationPause(paused));
+    }
+
+    /// <summary>Tells every active behaviour that the window lost or got back the keyboard focus.</summary>
+    public void SetApplicationFocused(bool focused)
+    {
+        if (focused == ApplicationFocused) return;
+        ApplicationFocused = focused;
+        SendToActiveBehaviours(b => b.OnApplicationFocus(focused));
     }
 
     // Over a snapshot of the tree: a handler may add or destroy objects.

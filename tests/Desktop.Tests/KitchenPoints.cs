@@ -38,6 +38,7 @@ public sealed class KitchenPoints
         Orders = Enumerable.Range(1, 4).Select(n => Screen(engine.AllObjects().First(o => o.Name == "Order " + n))).ToArray();
         WatchDouble = Screen(engine.AllObjects().First(o => o.Name == "Double Coins"));
         VideoClose = Screen(engine.Find("Ad Network/Video/Card/Close"));
+        Resume = Screen(engine.AllObjects().First(o => o.Name == "Resume"));
         engine.Dispose();
     }
 
@@ -58,4 +59,6 @@ public sealed class KitchenPoints
     /// <summary>The level-complete pop-up's video button and the close button of the video card.</summary>
     public (int X, int Y) WatchDouble { get; }
     public (int X, int Y) VideoClose { get; }
+    /// <summary>The pause dialog's resume button.</summary>
+    public (int X, int Y) Resume { get; }
 }

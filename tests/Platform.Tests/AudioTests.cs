@@ -76,18 +76,52 @@ public class AudioTests
         Assert.Equal("menu_music", s.Engine.Audio.Events[^1].Clip);
     }
 
+    [Fact]
+    public void The_players_volumes_scale_each_channel_at_once_and_a_silenced_log_lets_nothing_be_heard()
+    {
+        var output = new RecordingOutput();
+        using var s = new TestScene(new EngineOptions { AudioOutput = output });
+        var music = Source(s, Music, loop: true);
+        music.Channel = AudioChannel.Music;
+        music.Volume = 0.5f;
+        var effects = Source(s);
+        s.Engine.Audio.SetChannelVolume(AudioChannel.Music, 0.8f);
+        s.Engine.Audio.SetChannelVolume(AudioChannel.Effects, 0.25f);
+        music.Play();
+        effects.PlayOneShot(Coin);
+        Assert.Equal((0.4f, 0.25f), (output.Volumes["menu_music"], output.Volumes["coin"]));
+        Assert.Equal(0.25f, s.Engine.Audio.Events[^1].Heard);
+
+        s.Engine.Audio.SetChannelVolume(AudioChannel.Music, 0.2f);
+        Assert.Equal(0.1f, output.Volumes["menu_music"], 4);
+        s.Engine.Audio.Silenced = true;
+        Assert.Equal(0f, output.Volumes["menu_music"]);
+        effects.PlayOneShot(Coin);
+        music.Volume = 1f;
+        Assert.Equal(0f, output.Volumes["menu_music"]);
+        Assert.Equal(2, output.Calls.Count);
+        Assert.Equal(1, s.Engine.Audio.Count("coin"));
+        Assert.True(music.IsPlaying);
+
+        s.Engine.Audio.Silenced = false;
+        Assert.Equal(0.2f, output.Volumes["menu_music"], 4);
+    }
+
     sealed class RecordingOutput : IAudioOutput
     {
         readonly Dictionary<int, string> names = new();
         public List<string> Calls { get; } = new();
+        /// <summary>The latest volume each clip was played or set at.</summary>
+        public Dictionary<string, float> Volumes { get; } = new();
 
         public void Play(int handle, AudioClip clip, float volume, bool loop)
         {
             names[handle] = clip.Name;
             Calls.Add($"play {clip.Name}");
+            Volumes[clip.Name] = volume;
         }
 
         public void Stop(int handle) => Calls.Add($"stop {names[handle]}");
-        public void SetVolume(int handle, float volume) { }
+        public void SetVolume(int handle, float volume) => Volumes[names[handle]] = volume;
     }
 }
