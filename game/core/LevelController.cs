@@ -32,6 +32,12 @@ public abstract class LevelController : Behaviour
     /// <summary>Runs first when a customer has run out of patience.</summary>
     protected virtual void OnOrderTimedOut(int slot) { }
 
+    /// <summary>
+    /// Closes what the back key finds on top (a panel, a page of the level selection) and says whether it
+    /// did; false leaves the key to the pause dialog.
+    /// </summary>
+    protected abstract bool CloseTopPage();
+
     /// <summary>Keeps the level's third figure ([2] of its info) and opens its target screen.</summary>
     protected abstract void ShowTarget(int figure);
 
@@ -74,8 +80,18 @@ public abstract class LevelController : Behaviour
         home.Send(item);
     }
 
+    // The key is answered once: whatever reads it later in the frame (the pause dialog) does not act on it again.
+    public override void Update()
+    {
+        if (Input.GetKeyDown(KeyCode.Escape) && CloseTopPage()) Input.UseKey(KeyCode.Escape);
+    }
+
     /// <summary>From the moment the target screen has gone until the results open.</summary>
-    public bool IsPlaying => playStarted && !levelEnded && !Selection.targetScreen.Transform.Parent.GameObject.ActiveSelf;
+    public bool IsPlaying => playStarted && !levelEnded && !TargetScreenShown;
+
+    public bool TargetScreenShown => Selection.targetScreen.Transform.Parent.GameObject.ActiveSelf;
+
+    protected bool LevelSelectionShown => Selection.IsShown;
 
     /// <summary>The time is up or every customer has been handled: the last seconds run before the results open.</summary>
     public bool IsEnding => isTimeOut || servedCustomers >= totalCustomers;

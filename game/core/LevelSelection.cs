@@ -27,6 +27,8 @@ public abstract class LevelSelection : Behaviour
     /// <summary>What shows and hides as the level selection dialog: this object, unless a restaurant says otherwise.</summary>
     protected virtual GameObject Dialogue => GameObject;
 
+    public bool IsShown => Dialogue.ActiveSelf;
+
     public void DoActiveLevelSelctionDialogue() => Dialogue.SetActive(true);
 
     public void DoDeActiveLevelSelctionDialogue() => Dialogue.SetActive(false);

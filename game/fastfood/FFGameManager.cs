@@ -42,10 +42,15 @@ public partial class FFGameManager : LevelController
         LevelMusic();
     }
 
-    // While a level is played, Escape belongs to the pause dialog.
-    public override void Update()
+    // The upgrade menu first, over the map or a level; then a world's level grid goes back to the map. Elsewhere
+    // out of play (map, target screen, results) the key goes home; while a level is played it is the pause dialog's.
+    protected override bool CloseTopPage()
     {
-        if (!IsPlaying && Input.GetKey(KeyCode.Escape)) SceneManager.LoadScene(SizzleGame.MainMenuScene);
+        if (uiManagerFF.upgradeMenu.ActiveSelf) uiManagerFF.upgradeMenu.GetComponent<UpGradeManager>().CloseUpgradeMenun();
+        else if (IsPlaying) return false;
+        else if (levelManagerFF.map.WorldIsOpen) levelManagerFF.map.OnCLoseButtonClicked();
+        else SceneManager.LoadScene(SizzleGame.MainMenuScene);
+        return true;
     }
 
     protected override LevelSelection Selection => levelManagerFF;

@@ -5,6 +5,7 @@ public class LevelManagerFF : LevelSelection
 {
     public FFGameManager ffGameManager;
     public GameObject guide;
+    public MapScreen map;
 
     public override string StarsKey(int level) => "levelFF" + level + "AchievedStars";
 

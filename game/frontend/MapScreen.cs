@@ -20,6 +20,9 @@ public class MapScreen : Behaviour
 
     static int CompletedLevels => SavedProgress.CompletedLevelsFF;
 
+    /// <summary>A world's level grid is shown over the map.</summary>
+    public bool WorldIsOpen => worldsParent.ActiveSelf;
+
     public override void Start()
     {
         var completed = CompletedLevels;

@@ -12,6 +12,8 @@ public abstract class PauseMenu : Behaviour
     public const string PopDownClip = "Pause Dialogue pop down";
 
     public GameObject pauseDialogue;
+    /// <summary>The level screen's button that opens the dialog.</summary>
+    public GameObject pauseButton;
     public AudioClip pausePopUpSound, pausePopDownSound, buttonClick;
     public AudioSource pauseSource;
     public bool isSoundOn;

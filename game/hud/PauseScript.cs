@@ -9,6 +9,13 @@ public class PauseScript : PauseMenu
     public UiManager uiManager;
 
     protected override bool LevelIsPlaying => uiManager.gameManager.IsServing;
+
+    // The target screen stands over the level's HUD, where a pause button could only do nothing.
+    public override void Update()
+    {
+        base.Update();
+        pauseButton.SetActive(!uiManager.gameManager.TargetScreenShown);
+    }
     protected override int RestartScene => SizzleGame.SteakHouseScene;
 
     protected override void OnPause() => uiManager.setCullingMaskOutOfParticles();

@@ -32,7 +32,7 @@ public static class LevelSelectionLayout
         manager.buttonSource = sounds;
         gm.levelManagerFF = manager;
 
-        var map = BuildMap(selection.Transform, manager, sounds);
+        var map = manager.map = BuildMap(selection.Transform, manager, sounds);
         var loading = BuildLoadingScreen(canvas);
         BuildWorlds(map, manager, sounds, loading);
         manager.targetScreen = TargetScreenLayout.Build(canvas, "MinimumEarning", "MINIMUM EARNING", manager.clickOnPlayButton);

@@ -40,6 +40,7 @@ public static class PauseLayout
         var button = UiFactory.Button("Pause Button", layer.Transform, "pause_button", ButtonAt);
         button.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1);
         button.GetComponent<Button>().onClick.AddListener(pause.pauseButtonClicked);
+        pause.pauseButton = button;
         pause.pauseDialogue = Dialogue(layer.Transform, pause);
         return pause;
     }

@@ -23,6 +23,14 @@ public partial class GameManager : LevelController
         if (isMusicOn) musicSource.Play();
     }
 
+    // The level list and the target screen go back to the main menu; in play the key is the pause dialog's.
+    protected override bool CloseTopPage()
+    {
+        if (!LevelSelectionShown && !TargetScreenShown) return false;
+        levelManager.clickOnHomeButton();
+        return true;
+    }
+
     // A steak-house level's third figure is how many orders of the list its customers draw from.
     protected override void ShowTarget(int figure)
     {

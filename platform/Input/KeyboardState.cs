@@ -21,6 +21,9 @@ public sealed class KeyboardState
     public bool WentDown(KeyCode key) => down.Contains(key);
     public bool WentUp(KeyCode key) => up.Contains(key);
 
+    /// <summary>The press has been answered: nothing else sees it go down in this frame.</summary>
+    public void Use(KeyCode key) => down.Remove(key);
+
     internal void BeginFrame()
     {
         down.Clear();
@@ -42,5 +45,7 @@ public static class Input
     public static bool GetKey(KeyCode key) => !Keys.Captured && Keys.IsHeld(key);
     public static bool GetKeyDown(KeyCode key) => !Keys.Captured && Keys.WentDown(key);
     public static bool GetKeyUp(KeyCode key) => !Keys.Captured && Keys.WentUp(key);
+    /// <summary>Answers this frame's press of a key, so what reads it later in the frame does not act on it again.</summary>
+    public static void UseKey(KeyCode key) => Keys.Use(key);
     public static Vector2 mousePosition => Engine.Current.Pointer.Position;
 }

@@ -186,13 +186,17 @@ public class UpgradeMenuTests
     }
 
     [Fact]
-    public void Leaving_the_map_with_the_menu_open_leaves_the_game_running()
+    public void Escape_closes_the_menu_over_the_map_then_leaves_the_map_with_the_game_running()
     {
         using var k = MenuOpenFromTheMap(coins: 0);
         Assert.Equal(0f, Time.timeScale);
 
         PressKey(k.Engine, KeyCode.Escape);
+        Assert.False(k.Menu.GameObject.ActiveSelf);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Equal(SizzleGame.KitchenScene, k.Engine.ActiveScene);
 
+        PressKey(k.Engine, KeyCode.Escape);
         Assert.NotNull(k.Engine.FindObjectOfType<MainMenu>());
         Assert.Equal(1f, Time.timeScale);
     }
