@@ -6,18 +6,6 @@ namespace SizzleShift.Game;
 /// </summary>
 public sealed class SteakHouseOrderCheck : OrderListCheck
 {
-    public const string PlateOrder = "3-0";
-
-    static readonly Dictionary<string, int> PlatePlaces = new()
-    {
-        ["0-0"] = 0, ["0-1"] = 0, ["1-1"] = 1, ["1-2"] = 1, ["1-3"] = 2, ["1-0"] = 2, ["5-0"] = 3, ["5-1"] = 3,
-    };
-
-    static readonly Dictionary<string, int> EspetadaPlaces = new()
-    {
-        ["2-0"] = 0, ["1-1"] = 1, ["1-2"] = 1, ["1-3"] = 2, ["1-0"] = 2, ["4-0"] = 3, ["5-0"] = 4, ["5-1"] = 4,
-    };
-
     readonly int largestOrderRange;
 
     /// <param name="largestOrderRange">The largest order range of the level buttons.</param>
@@ -32,15 +20,14 @@ public sealed class SteakHouseOrderCheck : OrderListCheck
 
     protected override void CheckElements(DataNode order, DataNode elements)
     {
-        // Any kind other than the plate order is served on the espetada plate.
-        var isPlate = order["Order Type"].AsString() == PlateOrder;
-        var places = isPlate ? PlatePlaces : EspetadaPlaces;
+        var isPlate = SteakMenu.IsPlateOrder(order["Order Type"].AsString());
+        var served = SteakMenu.ServedOn(isPlate);
         var what = isPlate ? "an item of a plate order" : "an item of an espetada order";
         var taken = new HashSet<int>();
         for (var i = 0; i < elements.Count; i++)
         {
-            var name = Text(elements[i]["Image name"], places.Keys, what);
-            if (!taken.Add(places[name])) throw elements[i].Error("takes a place of the plate that another item of the order holds");
+            var name = Text(elements[i]["Image name"], served, what);
+            if (!taken.Add(SteakMenu.PlaceOf(name, isPlate))) throw elements[i].Error("takes a place of the plate that another item of the order holds");
         }
     }
 }

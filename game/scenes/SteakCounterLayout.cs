@@ -31,8 +31,8 @@ public static class SteakCounterLayout
         slot.AddComponent<CanvasGroup>();
 
         CounterSlotLayout.Bubble(slot.Transform, BubbleAt).SetActive(false);
-        IconGroup("Plate Order", slot.Transform, Order.PlatePlaces, null);
-        IconGroup("Espetada Order", slot.Transform, Order.EspetadaPlaces, "espetada_board");
+        IconGroup("Plate Order", slot.Transform, SteakMenu.PlatePlaces, null);
+        IconGroup("Espetada Order", slot.Transform, SteakMenu.EspetadaPlaces, "espetada_board");
         slot.SetActive(false);
         return slot;
     }

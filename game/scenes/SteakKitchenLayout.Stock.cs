@@ -19,7 +19,7 @@ public static partial class SteakKitchenLayout
         foreach (var (code, sprite, x) in Vegetables) Vegetable(stock, code, sprite, x);
         var skewer = Cookable(StockItem("Espetada Skewers", stock, "sh_skewer_raw", new Vector2(SkewerX, StockY), "2-0"), "sh_skewer");
         skewer.isBBQ = true;
-        PlateStack(stock, "Plate Stack", "sh_plate_stack", PlateStackX, Order.PlateOrderType, "sh_plate", gm, audio).isPlate = true;
+        PlateStack(stock, "Plate Stack", "sh_plate_stack", PlateStackX, SteakMenu.PlateOrderType, "sh_plate", gm, audio).isPlate = true;
         PlateStack(stock, "Espetada Plate Stack", "sh_espetada_plate_stack", EspetadaStackX, EspetadaPlateCode, "sh_espetada_plate", gm, audio)
             .isEspetadaPlate = true;
     }

@@ -9,8 +9,6 @@ namespace SizzleShift.Game;
 public class Order : CounterOrder
 {
     public const int PlateGroupChild = 1, EspetadaGroupChild = 2;
-    public const int PlatePlaces = 4, EspetadaPlaces = 5;
-    public const string PlateOrderType = "3-0";
 
     public OrderManager orderManager;
     public int customerNumber;
@@ -30,7 +28,7 @@ public class Order : CounterOrder
         TakeCustomer(orderArray, charaterNumber);
         reward = orderArray["Reward"].AsInt();
         var elements = orderArray["Order Array"];
-        isPlateOrder = orderArray["Order Type"].AsString() == PlateOrderType;
+        isPlateOrder = SteakMenu.IsPlateOrder(orderArray["Order Type"].AsString());
         var names = isPlateOrder ? plateDataInfo : espetadaDataInfo;
         for (var i = 0; i < elements.Count; i++) names.Add(elements[i]["Image name"].AsString());
         if (isSoundOn) orderAppearSource.PlayOneShot(orderAppearSound);
@@ -45,10 +43,10 @@ public class Order : CounterOrder
         group.SetActive(true);
         foreach (var itemName in isPlateOrder ? plateDataInfo : espetadaDataInfo)
         {
-            var place = OrderIconPlaces.PlaceOf(itemName, isPlateOrder);
+            var place = SteakMenu.PlaceOf(itemName, isPlateOrder);
             if (place < 0) continue;
             ShowIcon(group.Transform.GetChild(place).GameObject, itemName);
-            if (!isPlateOrder && !OrderIconPlaces.IsDrink(itemName)) group.GetComponent<Image>().Enabled = true;
+            if (!isPlateOrder && SteakMenu.Of(itemName).Kind != SteakItemKind.Drink) group.GetComponent<Image>().Enabled = true;
         }
         orderCoroutines[0] = StartCoroutine(Patience(timeOfOrder));
     }

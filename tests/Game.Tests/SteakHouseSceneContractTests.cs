@@ -13,7 +13,7 @@ public class SteakHouseSceneContractTests(SteakHouseSceneContractTests.BuiltStea
         new(typeof(Order), "Order 1", [new("Bubble", Order.BubbleChild), new("Patience Bar", Order.BubbleChild, Order.PatienceBarChild)]),
         new(typeof(Order), "Order 2", [new("Plate Order", Order.PlateGroupChild)]),
         new(typeof(Order), "Order 3", [
-            new("Espetada Order", Order.EspetadaGroupChild), new("Espetada Order Icon 5", Order.EspetadaGroupChild, Order.EspetadaPlaces - 1)]),
+            new("Espetada Order", Order.EspetadaGroupChild), new("Espetada Order Icon 5", Order.EspetadaGroupChild, SteakMenu.EspetadaPlaces - 1)]),
         new(typeof(Coins), "Coins", [
             new("Earnings Bar", CoinDisplay.BarChild), new("Coin Total", CoinDisplay.BarChild, CoinDisplay.CoinTextChild),
             new("Star 3", CoinDisplay.BarChild, CoinDisplay.FirstStarChild + 2)]),

@@ -61,7 +61,7 @@ public class SteakPlateTests
         var corn = h.Cook("Vegetable 1-1", "Vegetable Grill 1");
         var size = corn.Transform.SizeDelta;
         h.DropOn(corn, plate.GameObject);
-        Assert.Equal(h.Tray(1).platePlacementItem[Plate.FirstVegetablePlace].Transform.Position, corn.Transform.Position);
+        Assert.Equal(h.Tray(1).platePlacementItem[SteakMenu.FirstVegetablePlace].Transform.Position, corn.Transform.Position);
         Assert.Equal(size - new Vector2(12, 12), corn.Transform.SizeDelta);
         Assert.Null(corn.GetComponent<ItemDrag>());
         Assert.Equal(1, corn.Transform.ChildCount); // its smoke is gone

@@ -105,7 +105,7 @@ public sealed class SteakScriptedPlayer : ScriptedPlayerBase
         var tray = gm.plateManager.platePlacements[c.Slot];
         var plate = gm.plateManager.plates[c.Slot];
         if (!tray.isFilled || !plate.IsAlive())
-            return tray.isFilled ? null : DropOn("board", stock[c.PlateOrder ? Order.PlateOrderType : "3-1"], tray.GameObject);
+            return tray.isFilled ? null : DropOn("board", stock[c.PlateOrder ? SteakMenu.PlateOrderType : "3-1"], tray.GameObject);
         foreach (var code in c.Missing)
             if (Ready(code) is { } move) return move(plate);
         return null;

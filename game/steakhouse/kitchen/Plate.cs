@@ -10,14 +10,9 @@ public class Plate : Behaviour
     public const int HighlightChild = 0;
     public const string ServingClipPrefix = "Order Plate ";
 
-    // Places of a normal plate: 0 steak, 1 and 2 the two vegetable groups, 3 a drink. An espetada
-    // plate holds the skewer at 0, the vegetables at 1 and 2, the rice at 3 and a drink at 4.
-    public const int MainPlace = 0, FirstVegetablePlace = 1, SecondVegetablePlace = 2;
-    public const int PlateDrinkPlace = 3, RicePlace = 3, EspetadaDrinkPlace = 4;
-
     public PlateManager plateManager;
-    public bool[] plateFilledPlaces = new bool[4];
-    public bool[] espetadaFilledPlaces = new bool[5];
+    public bool[] plateFilledPlaces = new bool[SteakMenu.PlatePlaces];
+    public bool[] espetadaFilledPlaces = new bool[SteakMenu.EspetadaPlaces];
     public List<string> plateItemNames = new();
     public List<string> espetadaItemNames = new();
     public int itemsInPlate;
@@ -48,7 +43,7 @@ public class Plate : Behaviour
         type = order["Order Type"].AsString();
         var items = order["Order Array"];
         orderLength = items.Count;
-        var names = type == Order.PlateOrderType ? plateItemNames : espetadaItemNames;
+        var names = SteakMenu.IsPlateOrder(type) ? plateItemNames : espetadaItemNames;
         for (var i = 0; i < items.Count; i++) names.Add(items[i]["Image name"].AsString());
     }
 
@@ -57,7 +52,7 @@ public class Plate : Behaviour
         GetComponent<PlateTrigger>().isTrigger = false;
         var record = item.GetComponent<ItemSpecifications>();
         var entry = Missing.IndexOf(record.name);
-        var place = entry < 0 ? -1 : PlaceOf(record);
+        var place = entry < 0 ? -1 : SteakMenu.PlaceOf(record.name, plateOrder: !IsEspetada);
         if (place < 0 || Taken[place])
         {
             plateManager.placeItemOnOriginalPlacePM(item);
@@ -78,16 +73,6 @@ public class Plate : Behaviour
         if ((IsEspetada ? itemsInEspetada : itemsInPlate) != orderLength) return;
         textAnim = ServingClipPrefix + Tag;
         plateAnim.Play(textAnim);
-    }
-
-    /// <summary>The place an item takes on this plate, or -1 when it has none here.</summary>
-    int PlaceOf(ItemSpecifications item)
-    {
-        if (IsEspetada ? item.isBBQ : item.isSteak) return MainPlace;
-        if (item.isVegetable) return item.name is "1-1" or "1-2" ? FirstVegetablePlace : item.name is "1-3" or "1-0" ? SecondVegetablePlace : -1;
-        if (item.isDrink) return IsEspetada ? EspetadaDrinkPlace : PlateDrinkPlace;
-        if (item.isBowl && IsEspetada) return RicePlace;
-        return -1;
     }
 
     /// <summary>What a landed item leaves behind: a steak its glow and overlay, a vegetable its smoke; a glass or bowl is replaced.</summary>

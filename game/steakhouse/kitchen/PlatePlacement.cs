@@ -71,7 +71,7 @@ public class PlatePlacement : Behaviour
     public void placementsOfOrderItem(GameObject item, GameObject plate, int place)
     {
         var record = item.GetComponent<ItemSpecifications>();
-        if (record.name != "2-0") item.Transform.SizeDelta -= new Vector2(12, 12);
+        if (SteakMenu.Of(record.name)?.Kind != SteakItemKind.Skewer) item.Transform.SizeDelta -= new Vector2(12, 12);
         var places = plate.GetComponent<ItemSpecifications>().isEspetadaPlate ? espetadaPlacementItems : platePlacementItem;
         item.Transform.Position = places[place].Transform.Position;
     }
