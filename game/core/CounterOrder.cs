@@ -12,7 +12,7 @@ public abstract class CounterOrder : Behaviour
     public const int BubbleChild = 0, PatienceBarChild = 0;
 
     public bool isTimeOut;
-    public int[] requiredInfoTosendBackForCalculation = new int[3];
+    public int[] requiredInfoTosendBackForCalculation = new int[OrderResult.Length];
     public int timeOfOrder, orderLength;
     public AudioSource orderAppearSource;
     public AudioClip orderAppearSound;
@@ -54,9 +54,9 @@ public abstract class CounterOrder : Behaviour
     protected IEnumerator Patience(int full)
     {
         var info = requiredInfoTosendBackForCalculation;
-        info[0] = full;
+        info[OrderResult.FullPatience] = full;
         // Set at once too: an order served within its first second must not read the last customer's value.
-        info[1] = full;
+        info[OrderResult.PatienceLeft] = full;
         var left = full;
         while (true)
         {
@@ -72,7 +72,7 @@ public abstract class CounterOrder : Behaviour
             }
             yield return Waits.OneSecond;
             left--;
-            info[1] = left;
+            info[OrderResult.PatienceLeft] = left;
         }
     }
 

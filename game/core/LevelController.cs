@@ -38,7 +38,7 @@ public abstract class LevelController : Behaviour
     /// </summary>
     protected abstract bool CloseTopPage();
 
-    /// <summary>Keeps the level's third figure ([2] of its info) and opens its target screen.</summary>
+    /// <summary>Keeps the level's third figure (<see cref="LevelChoice.Figure"/>) and opens its target screen.</summary>
     protected abstract void ShowTarget(int figure);
 
     public abstract void checkIfThingsUnlock();
@@ -53,14 +53,14 @@ public abstract class LevelController : Behaviour
         checkIfThingsUnlock();
     }
 
-    /// <summary>A level was picked: its customers ([0]) and time ([1]) are kept, and the target screen takes over.</summary>
+    /// <summary>A level was picked: its customers and time are kept, and the target screen takes over.</summary>
     public void levelSelectedGM(int selectedLevel, int[] levelInfo)
     {
-        totalCustomers = levelInfo[0];
-        timeOfLevel = levelInfo[1];
+        totalCustomers = levelInfo[LevelChoice.Customers];
+        timeOfLevel = levelInfo[LevelChoice.Minutes];
         currentLevel = selectedLevel;
         Selection.DoDeActiveLevelSelctionDialogue();
-        ShowTarget(levelInfo[2]);
+        ShowTarget(levelInfo[LevelChoice.Figure]);
     }
 
     /// <summary>
@@ -123,7 +123,7 @@ public abstract class LevelController : Behaviour
     {
         OnOrderTimedOut(orderNumber);
         OnOrderEnded(orderNumber);
-        if (requiredInfo[2] > 0) PayOrder(orderNumber, requiredInfo);
+        if (requiredInfo[OrderResult.Amount] > 0) PayOrder(orderNumber, requiredInfo);
         servedCustomers++;
         NextCustomerOrLevelEnd(orderNumber);
     }
@@ -162,7 +162,7 @@ public abstract class LevelController : Behaviour
         var level = Selection.levels[currentLevel].GetComponent<LevelButton>();
         level.achievedStars = stars;
         var minutes = Hud.getTimeMinutes();
-        int[] levelInfo = { totalCustomers, ResultsCustomerCount, minutes, Hud.getTimeSeconds(), stars };
+        var levelInfo = LevelOutcome.Of(totalCustomers, ResultsCustomerCount, minutes, Hud.getTimeSeconds(), stars);
         var playedLevel = currentLevel;
         if (!level.levelIsPlayed && !isTimeOut) currentLevel++;
         // The stars and the next level open together, or a killed game would keep one without the other.

@@ -47,8 +47,7 @@ public class LevelFF : LevelButton, IPointerClickHandler
 
     void StartGame()
     {
-        int[] levelInfo = { totalCustomers, timeOfLevel, minimumEarning, 0 };
-        levelManagerFF.ffGameManager.levelSelectedGM(int.Parse(Tag), levelInfo);
+        levelManagerFF.ffGameManager.levelSelectedGM(int.Parse(Tag), LevelChoice.Of(totalCustomers, timeOfLevel, minimumEarning));
         PlayLoading(forward: false);
         levelManagerFF.StopLevelMusic();
     }

@@ -182,7 +182,7 @@ public class OrderFF : CounterOrder
     public override void terminateOrder()
     {
         if (isCakeActive && !isTimeOut) return;
-        requiredInfoTosendBackForCalculation[2] = counterOfAmount;
+        requiredInfoTosendBackForCalculation[OrderResult.Amount] = counterOfAmount;
         StopCoroutine(orderCoroutines);
         orderCompleteCount = 0;
         doOffAllThings();

@@ -17,8 +17,8 @@ public class GameOver : ResultsScreen
 
     protected override void Show(int[] levelInfo, AudioClip sound, string clip)
     {
-        minutes = levelInfo[2];
-        seconds = levelInfo[3];
+        minutes = levelInfo[LevelOutcome.MinutesLeft];
+        seconds = levelInfo[LevelOutcome.SecondsLeft];
         base.Show(levelInfo, sound, clip);
     }
 

@@ -9,8 +9,8 @@ public static class OrderPay
     /// </summary>
     public static int PayOf(int[] requiredInfo)
     {
-        var pay = requiredInfo[2];
-        var leftPercent = (float)requiredInfo[1] / requiredInfo[0] * 100f;
+        var pay = requiredInfo[OrderResult.Amount];
+        var leftPercent = (float)requiredInfo[OrderResult.PatienceLeft] / requiredInfo[OrderResult.FullPatience] * 100f;
         return leftPercent < 50f ? pay / 2 : pay;
     }
 

@@ -48,9 +48,9 @@ public abstract class ResultsScreen : Behaviour
 
     protected virtual void Show(int[] levelInfo, AudioClip sound, string clip)
     {
-        achievedStars = levelInfo[4];
-        serveCustomers = levelInfo[1];
-        totalCustomers = levelInfo[0];
+        achievedStars = levelInfo[LevelOutcome.Stars];
+        serveCustomers = levelInfo[LevelOutcome.Served];
+        totalCustomers = levelInfo[LevelOutcome.Customers];
         if (isSoundOn) sourceToPlaySound.PlayOneShot(sound);
         levelAnimation = GetComponent<Animation>();
         animText = clip;

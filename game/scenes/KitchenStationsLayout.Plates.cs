@@ -19,6 +19,14 @@ public static partial class KitchenStationsLayout
     // enough for the sausage to show between the halves.
     static readonly float[] HotDogMarkerY = { 12, 23, 41, 27 };
 
+    /// <summary>Spots further back are drawn smaller, and so are their plates and what is put on them; the front ones keep their own sizes.</summary>
+    static (Vector2? plate, int itemShrink) PlateDepth(int n) => n switch
+    {
+        2 or 3 => (new Vector2(133, 79), 12),
+        4 or 5 => (new Vector2(122, 72), 15),
+        _ => (null, 0),
+    };
+
     public static string PlateSpotName(int n) => IsBurgerSpot(n) ? "Burger Plate " + (n + 1) : "Hot Dog Plate " + (n - 2);
 
     public static string PlateLockButtonName(int n) => "Plate Lock Button " + (n + 1);
@@ -54,6 +62,7 @@ public static partial class KitchenStationsLayout
         spot.itemPlaceSource = audio;
         spot.itemPlaceSound = Sound("plate");
         spot.hotDogSprite = SpriteOf("plate");
+        (spot.plateSize, spot.itemShrink) = PlateDepth(n);
         SpotChildren(go.Transform, spot, forSale);
         return go;
     }

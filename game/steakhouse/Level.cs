@@ -27,8 +27,7 @@ public class Level : LevelButton
     public void clickOnSelectLevelButton()
     {
         if (isSoundOn) levelSelectSource.PlayOneShot(levelSelectSound);
-        int[] levelInfo = { totalCustomers, timeOfLevel, randomRangeOfOrderNumber, 0 };
-        levelManager.levelSelectedLM(int.Parse(Tag), levelInfo);
+        levelManager.levelSelectedLM(int.Parse(Tag), LevelChoice.Of(totalCustomers, timeOfLevel, randomRangeOfOrderNumber));
     }
 
     /// <summary>Makes this level's kitchen things available.</summary>

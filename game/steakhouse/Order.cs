@@ -88,7 +88,7 @@ public class Order : CounterOrder
     /// <summary>Closes the slot: served, out of patience, or at time-up.</summary>
     public override void terminateOrder()
     {
-        requiredInfoTosendBackForCalculation[2] = reward;
+        requiredInfoTosendBackForCalculation[OrderResult.Amount] = reward;
         if (orderCoroutines[0] != null) StopCoroutine(orderCoroutines[0]);
         for (var c = BubbleChild; c <= EspetadaGroupChild; c++) Child(c).SetActive(false);
         doChangesAfterOrderTerminate();
@@ -126,7 +126,7 @@ public class Order : CounterOrder
         var info = requiredInfoTosendBackForCalculation;
         if (isTimeOut)
         {
-            info[2] = itemRecievedByPlate ? reward / 2 : 0;
+            info[OrderResult.Amount] = itemRecievedByPlate ? reward / 2 : 0;
             orderManager.orderHasBeenTerMinatedDueToTimeOutOM(slot, info);
         }
         else orderManager.orderHasBeenTerMinatedOM(slot, info);

@@ -97,16 +97,15 @@ public class PlateManagerFF : Behaviour
         spot.isPlatePlaced = false;
     }
 
-    /// <summary>The back spots are drawn smaller; the front spots keep the plate's own size.</summary>
+    /// <summary>A plate takes the size its spot gives; a spot that gives none leaves the plate's own.</summary>
     public void setSizeOfPlate(int plateNumber, GameObject plate)
     {
-        if (plateNumber is 2 or 3) plate.Transform.SizeDelta = new Vector2(133, 79);
-        else if (plateNumber is 4 or 5) plate.Transform.SizeDelta = new Vector2(122, 72);
+        if (Spot(plateNumber).plateSize is { } size) plate.Transform.SizeDelta = size;
     }
 
     public void changeSizeOfItems(int plateNumber, GameObject item)
     {
-        var shrink = plateNumber switch { 2 or 3 => 12, 4 or 5 => 15, _ => 0 };
+        var shrink = Spot(plateNumber).itemShrink;
         item.Transform.SizeDelta -= new Vector2(shrink, shrink);
     }
 }

@@ -14,6 +14,9 @@ public class PlatePlacementFF : Behaviour
     public bool isBugerPlate, isHotDogPlate;
     public Sprite hotDogSprite;
     public bool itemUnlock, isPlatePlaced;
+    /// <summary>The size of a plate put here (none: it keeps its own), and how much smaller what is put on it is drawn.</summary>
+    public Vector2? plateSize;
+    public int itemShrink;
     public AudioClip itemPlaceSound;
     public AudioSource itemPlaceSource;
     public bool isSoundOn;
