@@ -3,7 +3,7 @@ using System.Collections;
 namespace SizzleShift.Game;
 
 /// <summary>One grill: cooks its item for a while, then the item may be picked until it burns.</summary>
-public class GrillFF : Behaviour
+public class GrillFF : KitchenGrill
 {
     // A bought grill has its lock where the others have the first-cook hint.
     public const int HeatIndicatorChild = 0;
@@ -11,30 +11,24 @@ public class GrillFF : Behaviour
     public const int SmokeTemplateChild = 4;
     public const int BurnSmokeTemplateChild = 5;
     const float FirstCookHintSeconds = 2f;
-    const float AutoTrashFlightSeconds = 0.3f, AutoTrashDeleteSeconds = 0.5f;
 
     public GrillManagerFF grillManagerFF;
     public TableManagerFF tableManagerFF;
-    public GameObject itemOnGrillForCook;
-    /// <summary>On the item: its cooked overlay, and the smoke over it.</summary>
-    public GameObject cloneChild, smokeClone;
+    /// <summary>On the item: its cooked overlay.</summary>
+    public GameObject cloneChild;
     public GameObject parentForDragItem;
     public Camera grillCamera;
-    public GameObject trash;
-    public float opacityRatioTochangeImage;
     public bool isPattyGrill, isSausageGrill;
-    public bool cookFlag;
-    public bool isFilled;
     public bool itemUnlock;
-    public AudioClip grillSound, cookSound, burnSound;
-    public AudioSource grillSource;
-    public bool isSoundOn;
+    public AudioClip grillSound;
 
-    Coroutine cookRoutine;
-    Coroutine pickRoutine;
     GameObject firstCookHint;
 
     ItemSpecificationsFF Item => ItemSpecificationsFF.Of(itemOnGrillForCook);
+
+    // The cooked picture is never quite whole: 0.86 at the last second, and it goes when the item is cooked.
+    protected override float FadeWeight => 75f;
+    protected override bool FadeEndsWhole => false;
 
     public override void Start() => isSoundOn = SoundSwitch.IsOn();
 
@@ -51,13 +45,13 @@ public class GrillFF : Behaviour
         isFilled = true;
         opacityRatioTochangeImage = 0;
         Child(HeatIndicatorChild).SetActive(true);
-        SoundSwitch.Play(grillSource, grillSound, isSoundOn);
+        Play(grillSound);
         item.Transform.Position = Transform.Position;
         item.Transform.SetParent(Transform);
         MakeCookedOverlay(item);
-        smokeClone = CopyTemplate(SmokeTemplateChild, item);
+        smokeClone = CopyTemplate(Child(SmokeTemplateChild));
         item.Transform.LocalScale = Vector3.One;
-        cookRoutine = StartCoroutine(cookItem(Constants.cookingfTimeOfSteak));
+        StartCooking(cookItem(Constants.cookingfTimeOfSteak));
     }
 
     void MakeCookedOverlay(GameObject item)
@@ -75,42 +69,12 @@ public class GrillFF : Behaviour
         image.SetNativeSize();
     }
 
-    /// <summary>Smoke is made from a hidden template child, copied under the item.</summary>
-    GameObject CopyTemplate(int child, GameObject item)
-    {
-        var template = Child(child);
-        template.SetActive(true);
-        var copy = Instantiate(template, template.Transform.Position, Transform);
-        template.SetActive(false);
-        copy.Transform.SetParent(item.Transform);
-        return copy;
-    }
-
     GameObject Child(int index) => Transform.GetChild(index).GameObject;
 
-    public IEnumerator cookItem(float time)
-    {
-        for (var tick = 0; ; tick++)
-        {
-            if (tick > 0) time -= 1;
-            changeOpacityOfImage(time);
-            if (time <= 0)
-            {
-                itemIsCooked();
-                yield break;
-            }
-            yield return Waits.OneSecond;
-        }
-    }
+    public IEnumerator cookItem(float time) => Countdown(time, changeOpacityOfImage, itemIsCooked);
 
     /// <summary>The cooked picture fades in faster towards the end.</summary>
-    public void changeOpacityOfImage(float time)
-    {
-        if (time <= 0 || !cloneChild.IsAlive()) return;
-        opacityRatioTochangeImage += 75f / time;
-        var image = cloneChild.GetComponent<Image>();
-        image.Alpha = opacityRatioTochangeImage / 255f;
-    }
+    public void changeOpacityOfImage(float time) => Fade(cloneChild.IsAlive() ? cloneChild.GetComponent<Image>() : null, time);
 
     public void itemIsCooked()
     {
@@ -120,10 +84,8 @@ public class GrillFF : Behaviour
         item.isCooked = true;
         addItemDrageScript();
         itemOnGrillForCook.GetComponent<Animation>()?.Play(Name);
-        cookFlag = true;
-        SoundSwitch.Play(grillSource, cookSound, isSoundOn);
+        Cooked(waitForPick(Constants.pickTimeOfSteak));
         ShowFirstCookHint();
-        pickRoutine = StartCoroutine(waitForPick(Constants.pickTimeOfSteak));
     }
 
     // The hint stands over the supply row, which is drawn after the grills: while it shows, it rides on the
@@ -144,24 +106,19 @@ public class GrillFF : Behaviour
         itemOnGrillForCook.Transform.SetParent(parentForDragItem.Transform);
     }
 
-    public IEnumerator waitForPick(float time)
+    public IEnumerator waitForPick(float time) => PickWindow(time, () =>
     {
-        yield return new WaitForSeconds(time);
-        if (!cookFlag || !itemOnGrillForCook.IsAlive()) yield break;
         BurnItem();
         cookFlag = false;
-    }
+    });
 
     public void BurnItem()
     {
-        if (smokeClone.IsAlive()) Destroy(smokeClone);
         var item = Item;
         item.isCooked = false;
         item.isBurned = true;
         item.GetComponent<Image>().Sprite = item.burnImage;
-        smokeClone = CopyTemplate(BurnSmokeTemplateChild, itemOnGrillForCook);
-        doAutoTrashIfOn();
-        SoundSwitch.Play(grillSource, burnSound, isSoundOn);
+        Burnt(Child(BurnSmokeTemplateChild));
     }
 
     public IEnumerator doOffDialogue(float time)
@@ -173,43 +130,21 @@ public class GrillFF : Behaviour
     }
 
     /// <summary>The item has left: the grill takes a new one at once, and the old pick window may not burn it.</summary>
-    public void FreeGrill()
+    public void FreeGrill() => ClearGrill();
+
+    protected override void ClearGrill()
     {
-        isFilled = false;
+        base.ClearGrill();
         Child(HeatIndicatorChild).SetActive(false);
-        cookFlag = false;
-        StopRoutines();
     }
 
-    void StopRoutines()
+    public override void doAutoTrashIfOn()
     {
-        if (cookRoutine != null) StopCoroutine(cookRoutine);
-        if (pickRoutine != null) StopCoroutine(pickRoutine);
-        cookRoutine = pickRoutine = null;
-    }
-
-    public void doAutoTrashIfOn()
-    {
-        var item = Item;
-        if (!grillManagerFF.isAutoTrash || item == null || !item.isBurned) return;
-        var drag = itemOnGrillForCook.GetComponent<ItemDragFF>();
-        if (drag != null) itemOnGrillForCook.RemoveComponent(drag);
-        Tweener.Move(itemOnGrillForCook, trash.Transform.Position, AutoTrashFlightSeconds);
-        FreeGrill();
-        ShowTrashLid(open: true);
-        StartCoroutine(waitForAutoTrashItemDelete(AutoTrashDeleteSeconds));
-    }
-
-    public IEnumerator waitForAutoTrashItemDelete(float time)
-    {
-        var item = itemOnGrillForCook;
-        yield return new WaitForSeconds(time);
-        Destroy(item);
-        ShowTrashLid(open: false);
+        if (grillManagerFF.isAutoTrash && Item is { isBurned: true }) ThrowAway(trash.Transform.Position);
     }
 
     // The bin's lid is its child 0; its lid list holds the open picture first, the closed one second.
-    void ShowTrashLid(bool open)
+    protected override void ShowTrashLid(bool open)
     {
         var lids = trash.GetComponent<TrashFF>().trashLids;
         trash.Transform.GetChild(TrashFF.LidChild).GameObject.GetComponent<Image>().Sprite = lids[open ? 0 : 1];
