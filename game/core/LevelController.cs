@@ -152,7 +152,8 @@ public abstract class LevelController : Behaviour
     /// <summary>
     /// Ends the level play: saves the stars and the newest level and opens the results. At time-up every
     /// customer then present asks for it; only the first request ends the level, so the newest level is
-    /// raised and the results are paid once.
+    /// raised and the results are paid once. A level is won only with a star before the time ran out:
+    /// losing every customer is a failure, not a completion.
     /// </summary>
     public void levelCompleted()
     {
@@ -164,7 +165,8 @@ public abstract class LevelController : Behaviour
         var minutes = Hud.getTimeMinutes();
         var levelInfo = LevelOutcome.Of(totalCustomers, ResultsCustomerCount, minutes, Hud.getTimeSeconds(), stars);
         var playedLevel = currentLevel;
-        if (!level.levelIsPlayed && !isTimeOut) currentLevel++;
+        var won = !isTimeOut && stars > 0;
+        if (!level.levelIsPlayed && won) currentLevel++;
         // The stars and the next level open together, or a killed game would keep one without the other.
         PlayerPrefs.Batch(() =>
         {
@@ -172,7 +174,7 @@ public abstract class LevelController : Behaviour
             if (currentLevel != playedLevel) PlayerPrefs.SetInt(LevelKey, currentLevel);
         });
         setCullingMaskOutOfParticles();
-        if (!isTimeOut && servedCustomers != 0) Selection.levelCompleteLM(levelInfo);
+        if (won) Selection.levelCompleteLM(levelInfo);
         else Selection.levelFailLM(levelInfo);
     }
 

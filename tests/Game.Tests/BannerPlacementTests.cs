@@ -62,8 +62,9 @@ public class BannerPlacementTests
     {
         using var h = AdNetworkTests.Kitchen();
         h.PlayLevel(customers: customers, minutes: 1);
-        // One customer is served by nobody: the level ends when its patience runs out, three end with the clock.
-        h.Engine.Advance(customers == 1 ? 50f : 64f);
+        // One customer is served: the level ends with a star; three are served by nobody and end with the clock.
+        if (customers == 1) h.ServeWholeOrder(0);
+        h.Engine.Advance(customers == 1 ? 5f : 64f);
         Assert.True(h.Object(popUp).ActiveInHierarchy);
         AssertBannerClearOf(h, popUp);
     }

@@ -90,6 +90,26 @@ sealed partial class KitchenPlay
         return item;
     }
 
+    /// <summary>Waits for the slot's customer and hands over everything the bubble asks for, cake included.</summary>
+    public void ServeWholeOrder(int slot, float seconds = 40)
+    {
+        var order = WaitForOrder(o => o == Order(slot) && o.Transform.GetChild(CounterOrder.BubbleChild).GameObject.ActiveSelf, seconds)
+            .GetComponent<OrderFF>();
+        var served = Gm.servedCustomers;
+        var (burger, hotDog, fries, drink) = (order.burgerDataInfo.ToArray(), order.hotDogDataInfo.ToArray(), order.fries, order.coldDrink);
+        order.CakeServed();
+        if (burger.Length > 0) Serve(PlateOver(slot, burger: true, burger));
+        if (hotDog.Length > 0) Serve(PlateOver(slot, burger: false, hotDog));
+        if (fries != "") Serve(SideOver(slot, fries, drink: false));
+        if (drink != "") Serve(SideOver(slot, drink, drink: true));
+        // Paid when the slot has closed.
+        for (var t = 0f; Gm.servedCustomers == served; t += 1 / 60f)
+        {
+            if (t > 5) throw new InvalidOperationException("the served customer never left");
+            Engine.Step();
+        }
+    }
+
     /// <summary>The drop routing's serving stage, as the kitchen runs it when the item is let go; returns the stage the routing goes on from.</summary>
     public int Serve(GameObject item) => Gm.orderManagerFF.itemForServeOrderOM(item) ? DropStage.Order : DropStage.Trash;
 }

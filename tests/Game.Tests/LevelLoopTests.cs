@@ -43,15 +43,31 @@ public class LevelLoopEndTests
     static bool Shown(KitchenPlay h, string popUp) => h.Object(popUp).ActiveSelf;
 
     [Fact]
-    public void A_level_whose_customers_all_left_in_time_completes_with_no_stars_and_unlocks_the_next()
+    public void A_level_whose_customers_all_left_unserved_fails_and_keeps_the_newest_level()
     {
         using var h = new KitchenPlay(seed: 7, startLevel: false);
-        h.PlayLevel(customers: 1);
-        h.Engine.Advance(50f); // the only customer waits 40 s and leaves unserved
+        h.PlayLevel(customers: 2);
+        h.Engine.Advance(100f); // both customers run out of patience unserved
+        Assert.True(Shown(h, "Level Fail"));
+        Assert.False(Shown(h, "Level Complete"));
+        Assert.Equal(1, h.Engine.Audio.Count("level_fail"));
+        Assert.Equal(0, h.Engine.Audio.Count("level_complete"));
+        Assert.Equal(0, h.Engine.Prefs.GetInt("CurrentLevelFF", 0));
+        Assert.Equal(0, h.Engine.Prefs.GetInt("levelFF0AchievedStars", -1));
+        Assert.Contains(((EventLogBackend)AnalyticsBackends.EngineAnalytics).Events, e => e.EndsWith("LevelFail:0Failed"));
+    }
+
+    [Fact]
+    public void A_level_with_one_star_completes_and_opens_the_next()
+    {
+        using var h = new KitchenPlay(seed: 7, startLevel: false);
+        h.PlayLevel(customers: 2);
+        h.ServeWholeOrder(0);
+        h.Engine.Advance(70f); // the second customer leaves unserved
         Assert.True(Shown(h, "Level Complete"));
         Assert.False(Shown(h, "Level Fail"));
         Assert.Equal(1, h.Engine.Prefs.GetInt("CurrentLevelFF", 0));
-        Assert.Equal(0, h.Engine.Prefs.GetInt("levelFF0AchievedStars", -1));
+        Assert.Equal(1, h.Engine.Prefs.GetInt("levelFF0AchievedStars", -1));
     }
 
     [Fact]
@@ -59,7 +75,8 @@ public class LevelLoopEndTests
     {
         using var h = new KitchenPlay(seed: 7, startLevel: false, saved: p => p.SetInt("CurrentLevelFF", 3));
         h.PlayLevel(level: 1, customers: 1);
-        h.Engine.Advance(70f);
+        h.ServeWholeOrder(0);
+        h.Engine.Advance(5f);
         Assert.True(Shown(h, "Level Complete"));
         Assert.Equal(3, h.Engine.Prefs.GetInt("CurrentLevelFF", 0));
     }
@@ -91,9 +108,9 @@ public class LevelLoopEndTests
     {
         using var h = new KitchenPlay(seed: 7, startLevel: false);
         h.PlayLevel(customers: 1);
+        h.ServeWholeOrder(0);
         h.Gm.uiManagerFF.updateThingsUM();
         h.Gm.uiManagerFF.updateThingsUM();
-        h.Gm.servedCustomers = 1;
         h.Engine.Advance(3f);
         Assert.Equal(1, h.Engine.Prefs.GetInt("CurrentLevelFF", 0));
         Assert.Equal(1, h.Engine.Audio.Count("level_complete"));

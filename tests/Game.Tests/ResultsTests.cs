@@ -16,8 +16,10 @@ public class ResultsTests
             p.SetInt("LevelCoins", 99); // the last level's pay: this level must not show it
         });
         h.PlayLevel(level: level, customers: 1);
-        h.Engine.Prefs.SetInt("LevelCoins", 15); // as an order paid in this level would
-        h.Engine.Advance(44.9f);
+        h.ServeWholeOrder(0); // a star: the level is completed
+        h.Coins = savedCoins;
+        h.Engine.Prefs.SetInt("LevelCoins", 15); // the order's pay, whatever it was
+        h.Engine.Advance(0.5f);
         return h;
     }
 
@@ -38,8 +40,8 @@ public class ResultsTests
         Assert.InRange(h.Coins, 97, 99);
         var tip = h.Coins - 95;
         Assert.Equal(tip.ToString(), h.Object("Tip Value").GetComponent<Text>().Value);
-        Assert.Equal("120", popUp.GetChild(ResultsScreen.DetailsChild).GetChild(ResultsScreen.ScoreChild).GetChild(0).GameObject.GetComponent<Text>().Value);
-        Assert.Equal("0", popUp.GetChild(ResultsScreen.DetailsChild).GetChild(ResultsScreen.ServedChild).GetChild(ResultsScreen.ServedCountChild).GameObject.GetComponent<Text>().Value);
+        Assert.Equal("130", popUp.GetChild(ResultsScreen.DetailsChild).GetChild(ResultsScreen.ScoreChild).GetChild(0).GameObject.GetComponent<Text>().Value);
+        Assert.Equal("1", popUp.GetChild(ResultsScreen.DetailsChild).GetChild(ResultsScreen.ServedChild).GetChild(ResultsScreen.ServedCountChild).GameObject.GetComponent<Text>().Value);
         Assert.Equal("/1", popUp.GetChild(ResultsScreen.DetailsChild).GetChild(ResultsScreen.ServedChild).GetChild(ResultsScreen.TotalCountChild).GameObject.GetComponent<Text>().Value);
         Assert.Equal(h.Coins.ToString(), h.Object("Coin Total").GetComponent<Text>().Value);
     }
@@ -120,7 +122,7 @@ public class ResultsTests
         h.Engine.Advance(50f);
         var coins = h.Coins;
         Assert.Equal("0", h.Object("Earned Value").GetComponent<Text>().Value);
-        var popUp = h.Object("Level Complete Popup").Transform;
+        var popUp = h.Object("Level Fail Popup").Transform;
         Assert.False(popUp.FindChild("Double Coins").GameObject.ActiveInHierarchy);
 
         popUp.GetComponent<GameOverFF>().RewardAfterVideo();
@@ -134,7 +136,7 @@ public class ResultsTests
         h.PlayLevel(customers: 1);
         h.Engine.Advance(50f);
         Assert.Equal(0f, Time.timeScale);
-        h.Engine.Pointer.Tap(h.Object("Level Complete Popup").Transform.FindChild("Home").GameObject);
+        h.Engine.Pointer.Tap(h.Object("Level Fail Popup").Transform.FindChild("Home").GameObject);
         Assert.Equal(SizzleGame.MainMenuScene, h.Engine.ActiveScene);
         Assert.Equal(1f, Time.timeScale);
     }

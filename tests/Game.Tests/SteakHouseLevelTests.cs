@@ -83,6 +83,23 @@ public class SteakHouseLevelEndTests
         Assert.Equal(h.Coins.ToString(), results.Transform.GetChild(3).GetChild(1).GetComponent<Text>().Value);
     }
 
+    [Theory]
+    [InlineData(0, "Level Fail", 0, 0)]
+    [InlineData(1, "Level Complete", 1, 1)]
+    public void A_level_with_no_star_fails_and_one_star_completes(int served, string popUp, int stars, int newest)
+    {
+        using var h = new SteakHousePlay();
+        h.PlayLevel(customers: 2, minutes: 5, orderRange: 1);
+        h.Engine.Advance(6f);
+        if (served > 0) h.Serve(0);
+        h.Engine.Advance(80f); // the others run out of patience
+        Assert.True(Shown(h, popUp));
+        Assert.Equal(1, h.Plays(popUp == "Level Fail" ? "level_fail" : "level_complete"));
+        Assert.Equal(0, h.Plays(popUp == "Level Fail" ? "level_complete" : "level_fail"));
+        Assert.Equal(stars, h.Engine.Prefs.GetInt("level0AchievedStars", -1));
+        Assert.Equal(newest, h.Engine.Prefs.GetInt("CurrentLevel", 0));
+    }
+
     [Fact]
     public void A_timed_out_slots_plate_goes_a_second_later()
     {
