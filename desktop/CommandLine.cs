@@ -11,7 +11,8 @@ public static class CommandLine
           --data-dir DIR         folder of the saved progress (default: {UserFolders.Current.Data})
           --content DIR          folder of the game's content (level data, sprites, sounds, fonts;
                                  default: data/ beside the game)
-          --seed N               seed of the game's random numbers (default 1)
+          --seed N               seed of the game's random numbers, to play a run again (default:
+                                 a new one each launch; --log prints it)
           --scene N              start in scene N (default 0, the title screen)
           --log                  print the game's debug lines on standard error
           --frames N             draw N frames (each 1/60 s of game time), then quit

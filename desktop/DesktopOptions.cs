@@ -5,7 +5,8 @@ public sealed class DesktopOptions
 {
     public string DataDirectory { get; set; } = UserFolders.Current.Data;
     public string ContentDirectory { get; set; }
-    public int Seed { get; set; } = 1;
+    /// <summary>Given with --seed to play a run again; otherwise each launch draws its own, a new day.</summary>
+    public int? Seed { get; set; }
     public int Scene { get; set; }
     public bool Log { get; set; }
     public string ScreenshotFile { get; set; }

@@ -22,9 +22,10 @@ public sealed class GameStart : IDisposable
 
     static Engine Create(DesktopOptions options, string content, RaylibAudioOutput audio, SpriteTextures textures, Action<string> warn)
     {
+        var seed = options.Seed ?? System.Random.Shared.Next();
         var engine = new Engine(new EngineOptions
         {
-            Seed = options.Seed,
+            Seed = seed,
             DataDirectory = options.DataDirectory,
             ContentDirectory = content,
             LogToStandardError = options.Log,
@@ -34,6 +35,7 @@ public sealed class GameStart : IDisposable
         });
         try
         {
+            if (options.Log) Console.Error.WriteLine($"Seed {seed} (--seed {seed} plays this run again)");
             SizzleGame.RegisterScenes(engine);
             if (options.AdTest) TestAdsLayout.Request();
             StressScene.Register(engine);

@@ -28,6 +28,21 @@ public sealed class CommandLineTests
     }
 
     [DisplayFact]
+    public void Every_launch_draws_a_new_seed_and_a_given_seed_plays_the_run_again()
+    {
+        static string SeedLine(params string[] args)
+        {
+            var run = DesktopRun.Game([.. args, "--frames", "1", "--log", "--data-dir", DesktopRun.TempFolder("sizzle-cli-")]);
+            Assert.Equal(0, run.ExitCode);
+            return run.Errors.Split('\n').Single(l => l.StartsWith("Seed ", StringComparison.Ordinal));
+        }
+
+        var first = SeedLine();
+        Assert.NotEqual(first, SeedLine());
+        Assert.Equal("Seed 42 (--seed 42 plays this run again)", SeedLine("--seed", "42"));
+    }
+
+    [DisplayFact]
     public void Malformed_level_data_is_one_line_naming_file_line_and_column()
     {
         var content = ContentCopy();
