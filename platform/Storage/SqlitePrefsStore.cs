@@ -23,6 +23,7 @@ public sealed class SqlitePrefsStore : IPrefsStore, IDisposable
     // What each write inside a batch replaced, so a batch that fails takes its values back too.
     readonly List<(string key, bool had, int old)> undo = new();
     int depth;
+    SaveFolderLock folder;
 
     public string Location { get; }
 
@@ -67,26 +68,38 @@ public sealed class SqlitePrefsStore : IPrefsStore, IDisposable
         _ => "a blob",
     };
 
-    /// <summary>Opens the store in a folder (created if needed), or in memory when the folder is null.</summary>
+    /// <summary>
+    /// Opens the store in a folder (created if needed, and held for this game alone), or in memory when the
+    /// folder is null.
+    /// </summary>
     public static SqlitePrefsStore Open(string directory, Action<string> report)
     {
         if (directory == null) return new SqlitePrefsStore(OpenConnection("Data Source=:memory:"), ":memory:", report);
         var path = Path.Combine(directory, FileName);
+        SaveFolderLock folder = null;
         try
         {
             Directory.CreateDirectory(directory);
-            return OpenFile(path, report);
-        }
-        catch (SqliteException e) when (IsNotADatabase(e))
-        {
-            var moved = MoveAside(path);
-            report?.Invoke($"Saved progress at {path} could not be read ({e.Message}); moved it to {moved} and starting with fresh progress.");
-            return OpenFile(path, report);
+            folder = SaveFolderLock.Take(directory);
+            var store = OpenOrStartFresh(path, report);
+            (store.folder, folder) = (folder, null);
+            return store;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)
         {
             throw new PrefsStoreException($"Cannot open the saved progress at {path}: {Reason(e)}", e);
         }
+        finally { folder?.Dispose(); }
+    }
+
+    static SqlitePrefsStore OpenOrStartFresh(string path, Action<string> report)
+    {
+        SqliteException damage;
+        try { return OpenFile(path, report); }
+        catch (SqliteException e) when (IsNotADatabase(e)) { damage = e; }
+        var moved = MoveAside(path, damage);
+        report?.Invoke($"Saved progress at {path} could not be read ({damage.Message}); moved it to {moved} and starting with fresh progress.");
+        return OpenFile(path, report);
     }
 
     static SqlitePrefsStore OpenFile(string path, Action<string> report)
@@ -155,14 +168,35 @@ public sealed class SqlitePrefsStore : IPrefsStore, IDisposable
 
     static bool IsNotADatabase(SqliteException e) => e.SqliteErrorCode is SqliteNotADatabase or SqliteCorrupt;
 
-    static string MoveAside(string path)
+    // A damaged file that cannot be moved (a folder that cannot be written) is left as it is and the game
+    // stops: starting fresh would mean writing over it.
+    static string MoveAside(string path, SqliteException damage)
     {
-        var moved = $"{path}.corrupt-{DateTime.UtcNow:yyyyMMdd-HHmmss}";
-        File.Move(path, moved);
-        foreach (var suffix in new[] { "-wal", "-shm" })
-            if (File.Exists(path + suffix)) File.Move(path + suffix, moved + suffix);
+        var moved = FreeName($"{path}.corrupt-{DateTime.UtcNow:yyyyMMdd-HHmmss}");
+        try
+        {
+            File.Move(path, moved);
+            foreach (var suffix in JournalSuffixes)
+                if (File.Exists(path + suffix)) File.Move(path + suffix, moved + suffix);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new PrefsStoreException($"Saved progress at {path} could not be read ({damage.Message}) and cannot be moved aside ({e.Message}); it is left as it is.", e);
+        }
         return moved;
     }
+
+    static readonly string[] JournalSuffixes = { "-wal", "-shm" };
+
+    // Two files damaged in the same second get names of their own: a file moved aside is never replaced.
+    static string FreeName(string name)
+    {
+        var free = name;
+        for (var n = 2; Occupied(free) || JournalSuffixes.Any(s => Occupied(free + s)); n++) free = $"{name}-{n}";
+        return free;
+    }
+
+    static bool Occupied(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget != null;
 
     void Execute(string sql) => Execute(connection, sql);
 
@@ -246,5 +280,6 @@ public sealed class SqlitePrefsStore : IPrefsStore, IDisposable
     {
         upsert.Dispose();
         connection.Dispose();
+        folder?.Dispose();
     }
 }

@@ -33,15 +33,22 @@ public sealed class PrefsStoreTests : IDisposable
         Assert.Empty(reports);
     }
 
-    [Fact]
-    public async Task A_value_written_just_before_the_process_is_killed_is_on_disk()
+    // The writer process: opens the store, writes one value, says so, then waits to be killed.
+    async Task<Process> StartWriter(string key, string value)
     {
         var writer = Path.Combine(AppContext.BaseDirectory.Replace("Platform.Tests", "PrefsWriter"), "PrefsWriter.dll");
         Assert.True(File.Exists(writer), $"PrefsWriter not built at {writer}");
-        using var process = Process.Start(new ProcessStartInfo("dotnet") { ArgumentList = { writer, folder, "TotalCoinsFF", "4242" }, RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var process = Process.Start(new ProcessStartInfo("dotnet") { ArgumentList = { writer, folder, key, value }, RedirectStandardOutput = true, RedirectStandardError = true })!;
         var line = process.StandardOutput.ReadLineAsync();
         Assert.True(await Task.WhenAny(line, Task.Delay(TimeSpan.FromSeconds(30))) == line, "the writer did not answer");
         Assert.Equal("written", await line);
+        return process;
+    }
+
+    [Fact]
+    public async Task A_value_written_just_before_the_process_is_killed_is_on_disk()
+    {
+        using var process = await StartWriter("TotalCoinsFF", "4242");
 
         process.Kill(); // SIGKILL: no disposal, no flush, no checkpoint
         process.WaitForExit();
@@ -131,6 +138,78 @@ public sealed class PrefsStoreTests : IDisposable
         File.WriteAllBytes(DbPath, garbage);
 
         Assert.Equal(garbage, File.ReadAllBytes(StartsFreshWithTheFileMovedAside()));
+    }
+
+    static byte[] Garbage(int seed)
+    {
+        var bytes = new byte[8192];
+        new System.Random(seed).NextBytes(bytes);
+        return bytes;
+    }
+
+    [Fact]
+    public void Damaged_files_whose_moved_aside_name_is_taken_get_a_free_name_and_nothing_is_replaced()
+    {
+        var now = DateTime.UtcNow;
+        var occupants = new[] { now, now.AddSeconds(1) }.Select(t => $"{DbPath}.corrupt-{t:yyyyMMdd-HHmmss}").ToList();
+        foreach (var name in occupants) File.WriteAllText(name, "kept from before");
+        File.CreateSymbolicLink(occupants[0] + "-2", Path.Combine(folder, "nowhere"));
+        var damages = new[] { Garbage(1), Garbage(2) };
+
+        foreach (var damage in damages)
+        {
+            File.WriteAllBytes(DbPath, damage);
+            using var engine = NewEngine();
+            engine.Prefs.SetInt("TotalCoinsFF", 5);
+        }
+
+        foreach (var name in occupants) Assert.Equal("kept from before", File.ReadAllText(name));
+        var moved = Directory.GetFiles(folder, SqlitePrefsStore.FileName + ".corrupt-*").Except(occupants).Where(f => new FileInfo(f).LinkTarget == null).ToList();
+        Assert.Equal(damages.Length, moved.Count);
+        foreach (var damage in damages) Assert.Single(moved, f => File.ReadAllBytes(f).SequenceEqual(damage));
+        Assert.Equal(2, reports.Count);
+    }
+
+    [Theory]
+    [InlineData(true)]  // the folder has held the game before
+    [InlineData(false)]
+    public void A_damaged_file_in_a_folder_that_cannot_be_written_is_one_error_and_is_left_as_it_is(bool playedBefore)
+    {
+        if (playedBefore) using (NewEngine()) { }
+        var damage = Garbage(3);
+        File.WriteAllBytes(DbPath, damage);
+        var before = Directory.GetFiles(folder).Order().ToList();
+
+        PrefsStoreException e;
+        using (ReadOnlyFile.Make(folder)) e = Assert.Throws<PrefsStoreException>(() => SqlitePrefsStore.Open(folder, reports.Add));
+
+        Assert.Contains(DbPath, e.Message);
+        Assert.DoesNotContain('\n', e.Message);
+        Assert.Equal(damage, File.ReadAllBytes(DbPath));
+        Assert.Equal(before, Directory.GetFiles(folder).Order().ToList());
+        Assert.Empty(reports);
+    }
+
+    [Fact]
+    public async Task A_second_copy_on_the_same_folder_is_refused_and_the_first_keeps_saving()
+    {
+        using (var first = SqlitePrefsStore.Open(folder, reports.Add))
+        {
+            first.SetInt("TotalCoinsFF", 30);
+            var e = Assert.Throws<PrefsStoreException>(() => SqlitePrefsStore.Open(folder, reports.Add));
+            Assert.Contains("Another copy of the game", e.Message);
+            Assert.Contains(folder, e.Message);
+            first.Batch(() => first.SetInt("TotalCoinsFF", 20));
+        }
+
+        using var writer = await StartWriter("Grill2FF", "1");
+        Assert.Throws<PrefsStoreException>(() => SqlitePrefsStore.Open(folder, reports.Add));
+        writer.Kill(); // the lock goes with the process, however it ends
+        writer.WaitForExit();
+
+        using var again = SqlitePrefsStore.Open(folder, reports.Add);
+        Assert.Equal(20, again.GetInt("TotalCoinsFF"));
+        Assert.Equal(1, again.GetInt("Grill2FF"));
     }
 
     [Theory]

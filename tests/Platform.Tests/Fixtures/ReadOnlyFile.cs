@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace SizzleShift.Platform.Tests;
 
 /// <summary>
-/// Makes a file that cannot be written until disposed: by its mode, and for root, whom modes do not stop,
-/// by the file system's immutable flag.
+/// Makes a file or a folder that cannot be written until disposed: by its mode, and for root, whom modes
+/// do not stop, by the file system's immutable flag (a folder's entries can then be neither made, renamed
+/// nor removed).
 /// </summary>
 public sealed class ReadOnlyFile : IDisposable
 {
@@ -19,7 +20,7 @@ public sealed class ReadOnlyFile : IDisposable
 
     public static ReadOnlyFile Make(string path)
     {
-        SetMode(path, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        SetMode(path, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead | Search(path));
         var root = Environment.UserName == "root";
         if (root) Assert.True(Chattr("+i", path), $"chattr +i {path} failed: the file cannot be made read-only for root");
         return new ReadOnlyFile(path, root);
@@ -35,8 +36,12 @@ public sealed class ReadOnlyFile : IDisposable
     public void Dispose()
     {
         if (immutable) Chattr("-i", path);
-        SetMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        SetMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | Search(path));
     }
+
+    // A folder keeps the right to be entered, or nothing in it could be read either.
+    static UnixFileMode Search(string path) =>
+        Directory.Exists(path) ? UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute : UnixFileMode.None;
 
     // The game's saves live on Linux; the modes mean nothing elsewhere.
     static void SetMode(string path, UnixFileMode mode)
