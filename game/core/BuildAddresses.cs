@@ -44,7 +44,7 @@ public static class BuildAddresses
         {
             var address = Read(key);
             if (!Application.IsOpenable(address))
-                throw new LevelDataException($"{Root[key].Path}: \"{address}\" is not an http, https or mailto address");
+                throw new LevelDataException($"{Root[key].Path}: \"{address}\" is not an http, https or mailto address (a mail address takes no fields but subject and body)");
         }
         if (!BareMailAddress.IsMatch(FeedbackAddress))
             throw new LevelDataException($"{Root["Feedback address"].Path}: \"{FeedbackAddress}\" is not a bare mail address like name@example.com");

@@ -14,7 +14,7 @@ public static class Application
         var engine = Engine.Current;
         if (!IsOpenable(url))
         {
-            Debug.Log($"Refused to open '{url}': only http, https and mailto addresses are opened.");
+            Debug.Log($"Refused to open '{url}': only http, https and mailto addresses are opened, a mail address with no fields but subject and body.");
             return;
         }
         engine.OpenedUrls.Add(url);
@@ -22,7 +22,26 @@ public static class Application
     }
 
     public static bool IsOpenable(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri) && Array.IndexOf(AllowedSchemes, uri.Scheme) >= 0;
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && Array.IndexOf(AllowedSchemes, uri.Scheme) >= 0
+        && (uri.Scheme != "mailto" || HasOnlyMailFields(url));
+
+    static readonly string[] MailFields = { "subject", "body" };
+
+    // A mail client takes fields that reach beyond writing a mail (attach=/etc/shadow, further recipients):
+    // a mail link may carry a subject and a body, nothing else. Names are read as a client reads them,
+    // unescaped and in any case; a second '?' or a '#' could start fields some clients read too.
+    static bool HasOnlyMailFields(string url)
+    {
+        var start = url.IndexOf('?');
+        if (start < 0) return !url.Contains('#');
+        var query = url[(start + 1)..];
+        if (query.Contains('?') || query.Contains('#')) return false;
+        return query.Split('&', ';').All(field =>
+        {
+            var name = Uri.UnescapeDataString(field.Split('=')[0]).Trim();
+            return MailFields.Contains(name, StringComparer.OrdinalIgnoreCase);
+        });
+    }
 
     public static void Quit() => Engine.Current.QuitRequested = true;
 

@@ -26,6 +26,7 @@ public class BuildAddressesTests
     [InlineData("Facebook page", "javascript:alert(1)")]
     [InlineData("Privacy page", "file:///etc/passwd")]
     [InlineData("Store page", "market://details?id=")]
+    [InlineData("Developer page", "mailto:help@sizzleshift.example?attach=/etc/shadow")]
     public void An_address_that_is_not_a_web_or_mail_address_is_refused_at_start(string key, string address)
     {
         using var content = new ContentWithAddresses(root => root[key] = address);

@@ -18,8 +18,11 @@ public class ConsentTests
         public MenuScene Scene { get; }
 
         public Setup(string body, HttpStatusCode status = HttpStatusCode.OK, bool online = true, string identifier = "com.sizzleshift.game")
+            : this(new LocalTextServer(body, status), online, identifier) { }
+
+        public Setup(LocalTextServer server, bool online = true, string identifier = "com.sizzleshift.game")
         {
-            Server = new LocalTextServer(body, status);
+            Server = server;
             content = new ContentWithAddresses(root => root["Consent"]![0]!["Policy text address"] = Server.Address);
             Scene = new MenuScene(new EngineOptions { ContentDirectory = content.Folder, InternetReachable = online, Identifier = identifier },
                 e => e.Prefs.SetInt("GDRPEnable", 1));
@@ -108,6 +111,39 @@ public class ConsentTests
         setup.OpenAndAwaitButtons();
         Assert.Equal(setup.Wrapped(Consent.BuiltInPolicyText), setup.Shown);
         Assert.Equal(error, setup.Scene.Engine.DebugLog.Contains("ConsentLog:There was"));
+    }
+
+    // Each way the download can fail; a redirect to another scheme is not followed.
+    static readonly Dictionary<string, Func<LocalTextServer>> FailingServers = new()
+    {
+        ["redirect to a file"] = () => new("moved", HttpStatusCode.Found, location: "file:///etc/hostname"),
+        ["redirect to ftp"] = () => new("moved", HttpStatusCode.MovedPermanently, location: "ftp://127.0.0.1/privacy.txt"),
+        ["too big"] = () => new(new string('a', WebText.MaxBytes + 1)),
+        ["server error"] = () => new("Policy", HttpStatusCode.InternalServerError),
+        ["no answer in time"] = () => new("Policy", answerDelay: TimeSpan.FromSeconds(30)),
+    };
+
+    public static TheoryData<string> FailingServerNames => new(FailingServers.Keys);
+
+    [Theory]
+    [MemberData(nameof(FailingServerNames))]
+    public void Every_failed_download_keeps_the_built_in_text_and_shows_the_buttons(string failure)
+    {
+        using var setup = new Setup(FailingServers[failure]());
+        setup.OpenAndAwaitButtons();
+        Assert.Equal(setup.Wrapped(Consent.BuiltInPolicyText), setup.Shown);
+        Assert.Contains("ConsentLog:There was", setup.Scene.Engine.DebugLog);
+        Assert.Equal(1, setup.Server.Requests);
+    }
+
+    [Fact]
+    public void A_redirect_to_another_web_address_is_followed()
+    {
+        using var target = new LocalTextServer("Moved words.");
+        using var setup = new Setup(new LocalTextServer("moved", HttpStatusCode.Found, location: target.Address));
+        setup.OpenAndAwaitButtons();
+        Assert.Equal("Moved words.", setup.Shown);
+        Assert.Equal(1, target.Requests);
     }
 
     [Fact]
