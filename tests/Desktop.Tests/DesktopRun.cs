@@ -24,45 +24,61 @@ public static class DesktopRun
 
     /// <summary>A run with its own sprite cache folder ($XDG_CACHE_HOME).</summary>
     public static RunResult GameWithCache(string cacheHome, params string[] args) =>
-        Xvfb([Executable, .. args], cacheHome);
+        Xvfb([Executable, .. args], new() { ["XDG_CACHE_HOME"] = cacheHome ?? SpriteCache });
 
     /// <summary>A bash script given the game's path as $1, then the arguments.</summary>
     public static RunResult Script(string script, params string[] args) =>
-        Xvfb(["bash", "-c", script, "script", Executable, .. args]);
+        Xvfb(["bash", "-c", script, "script", Executable, .. args], new() { ["XDG_CACHE_HOME"] = SpriteCache });
+
+    /// <summary>
+    /// A bash script given a program's path as $1, run as a player whose home folder is <paramref name="home"/>:
+    /// no XDG folders and no content folder set, so everything the game keeps goes where a player's would.
+    /// </summary>
+    public static RunResult ScriptAtHome(string home, string script, string program, params string[] args) =>
+        Xvfb(["bash", "-c", script, "script", program, .. args], new()
+        {
+            ["HOME"] = home, ["XDG_CACHE_HOME"] = null, ["XDG_DATA_HOME"] = null, ["XDG_CONFIG_HOME"] = null, ["SIZZLE_SHIFT_CONTENT"] = null,
+        });
 
     // xvfb-run now and then fails to clean up its display after the command has ended, and then ends with
     // its own code instead of the command's: the command's code is kept in a file beside it.
     const string KeepExitCode = "\"$@\"; code=$?; echo $code > \"$SIZZLE_EXIT_FILE\"; exit $code";
     const string CleanupFailure = "xvfb-run: error: problem while cleaning up";
 
-    static RunResult Xvfb(string[] command, string cacheHome = null)
+    /// <summary>Runs a command in a virtual display; the environment's null values are taken away.</summary>
+    static RunResult Xvfb(string[] command, Dictionary<string, string> environment)
     {
-        var start = new ProcessStartInfo("xvfb-run")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
+        var start = new ProcessStartInfo("xvfb-run");
         foreach (var a in (string[])["-a", "-s", "-screen 0 1280x720x24", "--", "bash", "-c", KeepExitCode, "run", .. command])
             start.ArgumentList.Add(a);
         var exitFile = Path.GetTempFileName();
         start.Environment["SIZZLE_EXIT_FILE"] = exitFile;
-        start.Environment["XDG_CACHE_HOME"] = cacheHome ?? SpriteCache;
+        foreach (var (name, value) in environment)
+            if (value == null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
+        var run = ToEnd(start, Timeout);
+        var lines = run.Errors.Split('\n');
+        var exitCode = lines.Any(l => l.StartsWith(CleanupFailure)) && int.TryParse(File.ReadAllText(exitFile).Trim(), out var code)
+            ? code
+            : run.ExitCode;
+        File.Delete(exitFile);
+        return run with { ExitCode = exitCode, Errors = string.Join('\n', lines.Where(l => !l.StartsWith(CleanupFailure))) };
+    }
+
+    /// <summary>Runs a process to its end, killed with what it started past the time limit, and keeps what it printed.</summary>
+    public static RunResult ToEnd(ProcessStartInfo start, TimeSpan limit)
+    {
+        (start.RedirectStandardOutput, start.RedirectStandardError, start.UseShellExecute) = (true, true, false);
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Timeout))
+        if (!process.WaitForExit(limit))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"the game did not finish within {Timeout.TotalSeconds} s: {string.Join(' ', command)}");
+            throw new TimeoutException($"not finished within {limit.TotalSeconds} s: {start.FileName} {string.Join(' ', start.ArgumentList)}");
         }
         process.WaitForExit();
-        var lines = errors.Result.Split('\n');
-        var exitCode = lines.Any(l => l.StartsWith(CleanupFailure)) && int.TryParse(File.ReadAllText(exitFile).Trim(), out var code)
-            ? code
-            : process.ExitCode;
-        File.Delete(exitFile);
-        return new RunResult(exitCode, output.Result, string.Join('\n', lines.Where(l => !l.StartsWith(CleanupFailure))));
+        return new RunResult(process.ExitCode, output.Result, errors.Result);
     }
 
     /// <summary>Every key and value the game saved in a progress folder (its --data-dir).</summary>

@@ -41,6 +41,16 @@ public sealed class Picture
         return sum / n;
     }
 
+    /// <summary>How many different colours a grid of points over the whole picture holds.</summary>
+    public int Colours(int step = 4)
+    {
+        var seen = new HashSet<SKColor>();
+        for (var y = 0; y < Height; y += step)
+            for (var x = 0; x < Width; x += step)
+                seen.Add(bitmap.GetPixel(x, y));
+        return seen.Count;
+    }
+
     public static bool Warm(SKColor c) => c.Red > c.Blue + 80;
     public static bool Green(SKColor c) => c.Green > c.Red + 40 && c.Green > c.Blue + 40;
     public static bool Sky(SKColor c) => c.Blue > c.Red + 30;
