@@ -105,4 +105,20 @@ public class FryerTests
         Assert.Equal(home, copy.Transform.Position);
         Assert.Equal(play.FriesPortions[1].Transform.SizeDelta, copy.Transform.SizeDelta);
     }
+
+    [Fact]
+    public void A_batch_leaves_the_full_places_as_they_are()
+    {
+        using var play = new KitchenPlay(level: 1);
+        FryABatch(play);
+        play.Gm.placeFriesForRefillGM(0);
+        var full = play.FriesPortions.Skip(1).ToList();
+
+        play.Engine.Pointer.Tap(play.Object("Fryer"));
+        play.Engine.Advance(10.15f); // the batch is done and the refilled place is popping up
+
+        Assert.True(play.FriesPortions[0].GetComponent<Animation>().IsPlaying, "the refilled place pops up");
+        Assert.All(full, f => Assert.False(f.GetComponent<Animation>().IsPlaying, f.Name));
+        Assert.All(play.FriesPortions, f => Assert.Single(f.GetComponents<ItemDragFF>()));
+    }
 }

@@ -214,4 +214,37 @@ public class PlateBuildingTests
         k.Engine.Advance(0.35f);
         Assert.False(second.IsAlive());
     }
+
+    static KitchenPlay WithSecondSpotsOpen() =>
+        new(saved: ShopSave.Coins(0).Upgraded(LockManager.PlateUpgradeKey, 2).Bought("Burger Plate 2", "Hot Dog Plate 2"));
+
+    [Fact]
+    public void With_two_open_spots_of_each_kind_tapped_plates_take_the_lower_spots_first()
+    {
+        using var k = WithSecondSpotsOpen();
+        var taken = new List<int>();
+        for (var i = 0; i < 4; i++)
+        {
+            k.Tap("Plate Stack");
+            taken.Add(Enumerable.Range(0, 6).Single(n => k.PlateOn(n) != null && !taken.Contains(n)));
+        }
+        Assert.Equal(new[] { 0, 1, 3, 4 }, taken);
+    }
+
+    /// <summary>With the second spot of each kind open, plates stand on 0, 1 (burger) and 3, 4 (hot dog).</summary>
+    [Theory]
+    [InlineData("Bun Supply", 0, 1)]
+    [InlineData("Hot Dog Bun Supply", 3, 4)]
+    public void Of_two_plates_of_a_kind_without_a_bun_the_lower_spot_gets_the_bun_first(string supply, int lower, int higher)
+    {
+        using var k = WithSecondSpotsOpen();
+        for (var i = 0; i < 4; i++) k.Tap("Plate Stack");
+        Assert.All(new[] { 0, 1, 3, 4 }, n => Assert.NotNull(k.PlateOn(n)));
+
+        k.Tap(supply);
+        Assert.True(k.PlateOn(lower).isBunPlaced);
+        Assert.False(k.PlateOn(higher).isBunPlaced);
+        k.Tap(supply);
+        Assert.True(k.PlateOn(higher).isBunPlaced);
+    }
 }

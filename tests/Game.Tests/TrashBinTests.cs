@@ -53,4 +53,23 @@ public class TrashBinTests
         Assert.Equal(50, play.Coins);
         Assert.Equal(0, play.Plays("trash"));
     }
+
+    [Fact]
+    public void A_plate_thrown_into_the_bin_frees_its_spot_for_the_next_plate()
+    {
+        using var play = new KitchenPlay(level: 1);
+        play.Tap("Plate Stack");
+        play.Tap("Bun Supply");
+        play.Engine.Advance(0.5f); // the bun lands on the plate, which can now be dragged
+        var plate = play.PlateOn(0);
+
+        play.Engine.Pointer.Drag(play.PlateRim(plate), PointerDriver.CenterOf(play.Object("Trash")));
+        play.Engine.Advance(0.5f);
+
+        Assert.False(plate.GameObject.IsAlive());
+        Assert.False(play.Spot(0).isPlatePlaced);
+        play.Tap("Plate Stack");
+        Assert.True(play.PlateOn(0) is { isBurgerPlate: true });
+        Assert.Null(play.PlateOn(3));
+    }
 }
