@@ -238,4 +238,42 @@ public class UnlockTests
         }
         return made;
     }
+
+    /// <summary>A gap in the list stops the count at the thing before it, whatever is bought after it.</summary>
+    [Theory]
+    [InlineData(new[] { "Tomato Bowl" }, UnlockThingsManagerFF.CountWithNothingBought)]
+    [InlineData(new[] { Ketchup, "Grill 3" }, 8)]
+    [InlineData(new[] { Ketchup, "Tomato Bowl", "Glass 1", "Burger Plate 2" }, 11)]
+    public void Things_bought_out_of_list_order_count_only_the_unbroken_run_from_the_start(string[] bought, int count)
+    {
+        using var k = new KitchenPlay(level: 1, saved: ShopSave.Coins(0).Bought(bought));
+        Assert.Equal(count, k.Gm.randomNumberForSelectOrder);
+    }
+
+    /// <summary>A plate spot's hand and appearance effect follow the markers of its own kind (burger 6, hot dog 4).</summary>
+    [Theory]
+    [InlineData("Burger Plate 2", 8, 1)]
+    [InlineData("Hot Dog Plate 2", 19, 2)]
+    public void A_reached_plate_spot_appears_with_its_effect_and_a_flipping_hand(string spot, int level, int plateUpgrade)
+    {
+        using var k = new KitchenPlay(level: level, startLevel: false, saved: ShopSave.Coins(0).Upgraded(LockManager.PlateUpgradeKey, plateUpgrade));
+        var place = k.Unlockable(spot).Transform;
+        var hand = place.FindChild("Hand Hint").GameObject;
+        var effect = place.FindChild("Appear Effect").GameObject;
+        LevelStart.Play(k.Engine, level);
+        k.Engine.Advance(0.5f);
+        Assert.False(hand.ActiveSelf);
+
+        k.Engine.Advance(1f);
+        Assert.True(hand.ActiveSelf);
+        Assert.True(effect.ActiveSelf);
+        Assert.True(effect.GetComponent<Animation>().IsPlaying);
+        Assert.True(place.FindChild("Lock").GameObject.ActiveSelf, "still locked until bought");
+        var first = hand.GetComponent<Image>().Sprite;
+        k.Engine.Advance(0.8f);
+        Assert.NotSame(first, hand.GetComponent<Image>().Sprite);
+        k.Engine.Advance(0.8f);
+        Assert.Same(first, hand.GetComponent<Image>().Sprite);
+        Assert.True(k.Unlockable(spot).IsAvailable);
+    }
 }
