@@ -114,4 +114,26 @@ public class CakeTrayTests
         Assert.Equal(1 / 255f, cake.GetComponent<Image>().Color.A, 4);
         Assert.Equal(1 / 255f, cake.Transform.GetChild(CakeController.CakeChild).GameObject.GetComponent<Image>().Color.A, 4);
     }
+
+    [Fact]
+    public void A_customer_still_waiting_for_a_cake_leaves_when_the_patience_runs_out_and_the_next_takes_the_slot()
+    {
+        using var k = new KitchenPlay(startLevel: false);
+        // On the first level the first customer comes at 5 seconds with entry 2, which has 40 seconds of patience.
+        k.PlayLevel(customers: 5);
+        k.Engine.Advance(5.6f);
+        var order = k.Order(0);
+        order.isCakeActive = true;
+        CakeBubble(order).SetActive(true);
+
+        k.Engine.Advance(39f);
+        Assert.True(order.GetComponent<Animator>().GetBool("Open"));
+        Assert.Equal(0, k.Gm.servedCustomers);
+
+        k.Engine.Advance(1.5f);
+        Assert.Equal(1, k.Gm.servedCustomers);
+        Assert.Equal(5, k.Gm.customerCounter); // the fifth customer came into the freed slot
+        Assert.True(order.GetComponent<Animator>().GetBool("Open"));
+        Assert.InRange(order.requiredInfoTosendBackForCalculation[OrderResult.PatienceLeft], order.timeOfOrder - 1, order.timeOfOrder);
+    }
 }

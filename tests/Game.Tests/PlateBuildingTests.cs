@@ -247,4 +247,26 @@ public class PlateBuildingTests
         k.Tap(supply);
         Assert.True(k.PlateOn(higher).isBunPlaced);
     }
+
+    /// <summary>The further back a spot stands, the smaller its plate and what is put on it are drawn.</summary>
+    [Fact]
+    public void Plates_and_buns_on_the_back_spots_are_drawn_smaller()
+    {
+        using var k = new KitchenPlay(saved: ShopSave.Coins(0).Upgraded(LockManager.PlateUpgradeKey, 3).Bought("Burger Plate 2", "Hot Dog Plate 2"));
+        for (var i = 0; i < 6; i++) k.Tap("Plate Stack");
+        for (var i = 0; i < 3; i++)
+        {
+            k.Tap("Bun Supply");
+            k.Tap("Hot Dog Bun Supply");
+        }
+        Vector2 BunOn(int spot) => k.PlateOn(spot).bunForPlaceOnPlate.Transform.SizeDelta;
+        Vector2 Smaller(int by) => new(by, by);
+
+        Assert.Equal(new Vector2(133, 79), k.PlateOn(2).Transform.SizeDelta);
+        Assert.Equal(k.PlateOn(1).Transform.SizeDelta, k.PlateOn(0).Transform.SizeDelta);
+        Assert.Equal(BunOn(0), BunOn(1));
+        Assert.Equal(BunOn(0) - Smaller(12), BunOn(2));
+        Assert.Equal(BunOn(3) - Smaller(3), BunOn(4));
+        Assert.Equal(BunOn(4), BunOn(5));
+    }
 }

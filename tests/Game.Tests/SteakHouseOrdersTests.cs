@@ -94,4 +94,31 @@ public class SteakHouseOrdersTests
         var next = Arrive(h, 2, OrderOf("3-1", 40, 30, "2-0"));
         Assert.False(next.isTimeOut);
     }
+
+    [Fact]
+    public void The_next_customer_of_a_slot_pays_nothing_for_what_the_last_one_had_on_the_plate()
+    {
+        using var h = new SteakHousePlay(prefs: p =>
+        {
+            p.SetInt("TotalCoins", 100);
+            p.SetInt(GameManager.FirstGlassUnlockedKey, 1);
+        });
+        // Every customer wants the first order, steak and cola, with 45 seconds of patience and 22 coins.
+        h.PlayKitchen(customers: 4);
+        var plate = h.PlacePlate(0);
+        h.Engine.Advance(Constants.glassFillingTime);
+        h.DropOn(h.Stock("Glass 1"), plate.GameObject);
+        Assert.Equal(1, plate.itemsInPlate);
+
+        h.Engine.Advance(46.5f); // the first customer gives up and the fourth takes the slot
+        Assert.Equal(100 + 22 / 2 / 2, h.Coins);
+        Assert.Equal(4, h.Gm.customerCounter);
+        var next = h.Order(0);
+        Assert.False(next.itemRecievedByPlate);
+
+        h.Engine.Advance(46f); // the fourth gives up with nothing on its plate
+        Assert.Equal(4, h.Gm.servedCustomers);
+        Assert.Equal(0, next.requiredInfoTosendBackForCalculation[OrderResult.Amount]);
+        Assert.Equal(100 + 22 / 2 / 2, h.Coins);
+    }
 }
