@@ -27,6 +27,7 @@ public sealed class InstallTests(PlayerPackage package) : IClassFixture<PlayerPa
         IconsAreWhereTheDesktopLooks(Path.Combine(share, "icons", "hicolor"));
         Validated("appstreamcli", "validate", "--no-net", Path.Combine(share, "metainfo", App + ".metainfo.xml"));
 
+        ContentIsWhole(Path.Combine(Path.GetDirectoryName(launcher)!, "game", "data"));
         PlayTheInstalledGame(home, launcher);
 
         Shell(home, $"'{Path.GetDirectoryName(launcher)}/uninstall.sh'");
@@ -48,11 +49,20 @@ public sealed class InstallTests(PlayerPackage package) : IClassFixture<PlayerPa
             """, launcher, "--scene", "1", "--seed", "3", "--frames", "1200");
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
         Assert.StartsWith("Sizzle Shift ", run.Output);
+        Assert.DoesNotContain("Missing", run.Errors);
 
         Assert.True(new Picture(menu).Colours() > 1000, "the main menu is drawn in full colour");
         Assert.True(new Picture(playing).Share(970, 200, 100, 50, c => c.Red + c.Green + c.Blue > 560) > 0.9, "the kitchen's light wall while level 1 runs");
         Assert.Equal("1", DesktopRun.SavedPrefs(Path.Combine(home, ".local", "share", "sizzle-shift"))["isItStartOfGame"]);
         Assert.True(Directory.EnumerateFiles(Path.Combine(home, ".cache", "sizzle-shift", "sprites")).Any(), "the sprite cache is in the home folder");
+    }
+
+    // Every file of the repository's content, names that differ only in case included.
+    static void ContentIsWhole(string installed)
+    {
+        static string[] Files(string folder) =>
+            [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Select(f => Path.GetRelativePath(folder, f)).Order(StringComparer.Ordinal)];
+        Assert.Equal(Files(Path.Combine(DesktopRun.Repository, "data")), Files(installed));
     }
 
     static void EntryStartsTheLauncher(string entry, string launcher)
