@@ -10,6 +10,8 @@ public static partial class KitchenStationsLayout
     public static readonly int[] UpgradeGrills = { 2, 3, 4, 5 };
     static bool IsUpgradeGrill(int n) => UpgradeGrills.Contains(n);
     static bool IsPattyGrill(int n) => n % 2 == 0;
+    /// <summary>The back grills draw their patties smaller; the front ones leave a patty its own size.</summary>
+    static Vector2? PattySize(int n) => n switch { 2 or 3 => new Vector2(107, 72), 4 or 5 => new Vector2(105, 65), _ => null };
 
     public static string GrillName(int n) => "Grill " + (n + 1);
 
@@ -38,6 +40,7 @@ public static partial class KitchenStationsLayout
         grill.isPattyGrill = patty;
         grill.isSausageGrill = !patty;
         grill.itemUnlock = !IsUpgradeGrill(n);
+        grill.pattySize = PattySize(n);
         grill.isFilled = forSale;
         grill.grillSource = audio;
         grill.grillSound = Sound("sizzle");

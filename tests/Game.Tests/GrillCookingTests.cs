@@ -35,6 +35,25 @@ public class GrillCookingTests
         }
     }
 
+    /// <summary>The back grills draw their patties smaller; a sausage keeps its shape on any grill.</summary>
+    [Fact]
+    public void Patties_on_the_back_grills_are_drawn_smaller_and_sausages_keep_their_size()
+    {
+        using var k = new KitchenPlay(saved: ShopSave.Coins(0).Bought("Grill 3", "Grill 4").Upgraded(LockManager.GrillUpgradeKey, 3));
+        for (var i = 0; i < 3; i++)
+        {
+            k.Tap("Patty Supply");
+            k.Tap("Sausage Supply");
+        }
+        Vector2 On(int grill) => k.Grill(grill).itemOnGrillForCook.Transform.SizeDelta;
+
+        Assert.Equal(new Vector2(107, 72), On(2));
+        Assert.Equal(new Vector2(105, 65), On(4));
+        Assert.NotEqual(On(2), On(0));
+        Assert.Equal(On(1), On(3));
+        Assert.Equal(On(1), On(5));
+    }
+
     [Fact]
     public void A_patty_placed_at_0_s_is_cooked_at_10_s_and_burns_at_25_s()
     {

@@ -20,6 +20,8 @@ public class GrillFF : KitchenGrill
     public Camera grillCamera;
     public bool isPattyGrill, isSausageGrill;
     public bool itemUnlock;
+    /// <summary>The size of a patty put here; none: it keeps its own.</summary>
+    public Vector2? pattySize;
     public AudioClip grillSound;
 
     GameObject firstCookHint;

@@ -22,12 +22,11 @@ public class GrillManagerFF : Behaviour
         grill.furtherWorkingforCook();
     }
 
-    /// <summary>The back grills are drawn smaller. Only patties are resized: a sausage squeezed to a patty's shape would look wrong.</summary>
+    /// <summary>A patty takes the size its grill gives. Only patties are resized: a sausage squeezed to a patty's shape would look wrong.</summary>
     public void changeSizeOFMeat(int grillNumber, GameObject grillItem)
     {
         if (!grillItem.GetComponent<ItemSpecificationsFF>().isPatty) return;
-        if (grillNumber is 2 or 3) grillItem.Transform.SizeDelta = new Vector2(107, 72);
-        else if (grillNumber is 4 or 5) grillItem.Transform.SizeDelta = new Vector2(105, 65);
+        if (grills[grillNumber].GetComponent<GrillFF>().pattySize is { } size) grillItem.Transform.SizeDelta = size;
     }
 
     /// <summary>Frees the grill whose item carries the leaving mark.</summary>
