@@ -27,8 +27,10 @@ public static class DesktopGame
         var font = GameFont.Bake(fontPath);
         using var window = OpenWindow(font, textures, options, start);
         var engine = start.Engine;
+        var placement = new WindowPlacement(engine.Prefs);
+        placement.Restore(engine.Display);
         GameWindow.Show();
-        var stats = new GameLoop(engine, window, audio, options).Run();
+        var stats = new GameLoop(engine, window, placement, audio, options).Run();
         if (options.Report && stats != null) Console.WriteLine(stats.Report());
     }
 

@@ -4,7 +4,7 @@ using SizzleShift.Desktop.Audio;
 namespace SizzleShift.Desktop;
 
 /// <summary>The frames: input, a step of the engine, sound, drawing; until the window closes, the game quits or the frames run out.</summary>
-public sealed class GameLoop(Engine engine, GameWindow window, RaylibAudioOutput audio, DesktopOptions options)
+public sealed class GameLoop(Engine engine, GameWindow window, WindowPlacement placement, RaylibAudioOutput audio, DesktopOptions options)
 {
     const float MaxStep = 0.1f; // a long stall is not replayed as one big jump
 
@@ -21,7 +21,8 @@ public sealed class GameLoop(Engine engine, GameWindow window, RaylibAudioOutput
             // A counted run steps fixed frames, so it shows the same moment however fast it draws. The first
             // frame has no measured time; a zero step there would end the opening transitions at their start.
             var dt = options.Frames != null || frame == 0 ? Engine.DefaultFrame : Math.Min(Raylib_cs.Raylib.GetFrameTime(), MaxStep);
-            window.Update(dt);
+            window.Update(dt, engine.Display);
+            placement.Follow(engine.Display);
             input.Read(engine, window.Box);
             // Hidden first: what the focus loss opens is then not heard either.
             engine.SetApplicationPaused(Raylib_cs.Raylib.IsWindowMinimized() || Raylib_cs.Raylib.IsWindowHidden());
@@ -36,6 +37,7 @@ public sealed class GameLoop(Engine engine, GameWindow window, RaylibAudioOutput
             GameWindow.Present();
             stats?.Add(start, afterUpdate, afterDraw, Stopwatch.GetTimestamp());
         }
+        placement.Save();
         return stats;
     }
 }

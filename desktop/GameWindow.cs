@@ -33,7 +33,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | (vsync ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow((int)Canvas.Width, (int)Canvas.Height, Title);
         if (!Raylib.IsWindowReady()) throw new StartupException("The window could not be opened (is there a display?).");
-        Raylib.SetWindowMinSize(320, 180);
+        Raylib.SetWindowMinSize(WindowBounds.MinWidth, WindowBounds.MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
         Raylib.SetTargetFPS(vsync ? 60 : 0);
         Rlgl.DisableBackfaceCulling();        // mirrored sprites turn their quads around
@@ -51,9 +51,10 @@ public sealed class GameWindow : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
-    public void Update(float dt)
+    /// <summary>F11 asks for full screen or a window again; the placement carries it out.</summary>
+    public void Update(float dt, Display display)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) display.FullScreen = !display.FullScreen;
         Box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var change = MathF.Abs(Box.Scale - textures.Scale) / textures.Scale;
         settledFor = change > RasterChange && !Raylib.IsWindowResized() ? settledFor + dt : 0f;

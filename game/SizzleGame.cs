@@ -11,10 +11,17 @@ public static class SizzleGame
 
     public static void RegisterScenes(Engine engine)
     {
-        engine.RegisterScene(MainMenuScene, Scenes.MainMenuScene.Build);
-        engine.RegisterScene(KitchenScene, Scenes.KitchenScene.Build);
-        engine.RegisterScene(SteakHouseScene, Scenes.SteakHouseScene.Build);
+        Register(engine, MainMenuScene, Scenes.MainMenuScene.Build);
+        Register(engine, KitchenScene, Scenes.KitchenScene.Build);
+        Register(engine, SteakHouseScene, Scenes.SteakHouseScene.Build);
     }
+
+    // Every scene starts at the player's saved volumes.
+    static void Register(Engine engine, int index, Action<Engine> build) => engine.RegisterScene(index, e =>
+    {
+        PlayerVolumes.Apply();
+        build(e);
+    });
 
     /// <summary>
     /// An engine without a window, with the game's scenes registered and nothing loaded yet. Its ad

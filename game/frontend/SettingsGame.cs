@@ -3,6 +3,7 @@ namespace SizzleShift.Game;
 /// <summary>
 /// The main menu's settings panel: the sound and music switches, the about page, the privacy dialog and
 /// the links to the maker's pages. The switches are saved at once; the level scenes read them when they start.
+/// Beside them: the music and effects volumes (heard at once) and the full-screen switch, which F11 also turns.
 /// </summary>
 public class SettingsGame : Behaviour
 {
@@ -21,6 +22,14 @@ public class SettingsGame : Behaviour
     /// <summary>The consent dialog, opened from the panel's privacy entry.</summary>
     public GameObject consentDialogue;
     public bool isSoundOn;
+    public Slider musicSlider, effectsSlider;
+    public Text musicPercent, effectsPercent;
+    /// <summary>The full-screen switch: a button whose picture and label say whether it is on.</summary>
+    public GameObject fullScreenSwitch;
+    public Text fullScreenLabel;
+    /// <summary>[0] on, [1] off.</summary>
+    public List<Sprite> switchImages = new();
+    bool fullScreenShown;
 
     Image SoundToggle => settingsDialogue.Transform.GetChild(2).GetComponent<Image>();
     Image MusicToggle => settingsDialogue.Transform.GetChild(3).GetComponent<Image>();
@@ -31,6 +40,17 @@ public class SettingsGame : Behaviour
         isSoundOn = SoundSetting == 1;
         SoundToggle.Sprite = musicSoundImages[isSoundOn ? SoundOn : SoundOff];
         MusicToggle.Sprite = musicSoundImages[MusicSetting == 1 ? MusicOn : MusicOff];
+        ShowVolume(musicSlider, musicPercent, PlayerVolumes.Read(PlayerVolumes.MusicKey));
+        ShowVolume(effectsSlider, effectsPercent, PlayerVolumes.Read(PlayerVolumes.EffectsKey));
+        musicSlider.onValueChanged = v => SetVolume(PlayerVolumes.MusicKey, musicSlider, musicPercent, v);
+        effectsSlider.onValueChanged = v => SetVolume(PlayerVolumes.EffectsKey, effectsSlider, effectsPercent, v);
+        ShowFullScreen();
+    }
+
+    // F11 turns full screen too: the switch follows it.
+    public override void Update()
+    {
+        if (fullScreenShown != Screen.fullScreen) ShowFullScreen();
     }
 
     static int SoundSetting => PlayerPrefs.GetInt(Constants.soundSource, 1);
@@ -70,6 +90,34 @@ public class SettingsGame : Behaviour
         else mainMenu.stopMusic();
         PlayerPrefs.SetInt(Constants.musicSource, on ? 1 : 0);
         MusicToggle.Sprite = musicSoundImages[on ? MusicOn : MusicOff];
+    }
+
+    public void toogleFullScreen()
+    {
+        Play(buttonSound);
+        Screen.fullScreen = !Screen.fullScreen;
+        ShowFullScreen();
+    }
+
+    void ShowFullScreen()
+    {
+        fullScreenShown = Screen.fullScreen;
+        fullScreenSwitch.GetComponent<Image>().Sprite = switchImages[fullScreenShown ? 0 : 1];
+        fullScreenLabel.Value = fullScreenShown ? "FULL SCREEN: ON" : "FULL SCREEN: OFF";
+    }
+
+    static int Percent(float value) => (int)MathF.Round(value * 100);
+
+    static void ShowVolume(Slider slider, Text percent, int value)
+    {
+        slider.Value = value / 100f;
+        percent.Value = value + "%";
+    }
+
+    void SetVolume(string key, Slider slider, Text percent, float value)
+    {
+        PlayerVolumes.Save(key, Percent(value));
+        ShowVolume(slider, percent, Percent(value));
     }
 
     public void clickOnAboutUs()

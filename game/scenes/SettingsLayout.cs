@@ -34,6 +34,7 @@ public static class SettingsLayout
         About(backdrop.Transform, settings);
         settings.musicSoundImages.AddRange(new[] { "toggle_sound_on", "toggle_sound_off", "toggle_music_on", "toggle_music_off" }
             .Select(Resources.Load<Sprite>));
+        settings.switchImages.AddRange(UiFactory.Sprites("button_green", "button_grey"));
         settings.popUp = Resources.Load<AudioClip>("popup");
         settings.popDown = Resources.Load<AudioClip>("popdown");
         settings.buttonSound = Resources.Load<AudioClip>("toggle");
@@ -48,8 +49,13 @@ public static class SettingsLayout
         var p = panel.Transform;
         MenuWidgets.Title(p, "SETTINGS", MenuPopUpsLayout.LargeTitleY);
         MenuWidgets.IconButton("Close", p, "button_round_close", new Vector2(335, 235), settings.clickOnCross);
-        MenuWidgets.IconButton("Sound", p, "toggle_sound_on", new Vector2(-120, 100), settings.toogleSound, "SOUND");
-        MenuWidgets.IconButton("Music", p, "toggle_music_on", new Vector2(120, 100), settings.toogleMusic, "MUSIC");
+        Switch("Sound", p, "toggle_sound_on", RowY[0], settings.toogleSound);
+        Switch("Music", p, "toggle_music_on", RowY[1], settings.toogleMusic);
+        (settings.effectsSlider, settings.effectsPercent) = VolumeSlider("Effects Volume", p, RowY[0]);
+        (settings.musicSlider, settings.musicPercent) = VolumeSlider("Music Volume", p, RowY[1]);
+        settings.fullScreenSwitch = MenuWidgets.TextButton("Full Screen", p, "button_green", new Vector2(SwitchColumnX, RowY[0]),
+            "FULL SCREEN: ON", settings.toogleFullScreen, scale: 0.62f, fontSize: 17);
+        settings.fullScreenLabel = settings.fullScreenSwitch.Transform.FindChild("Label").GetComponent<Text>();
         MenuWidgets.TextButton("About", p, "button_blue", new Vector2(-205, -40), "ABOUT", settings.clickOnAboutUs, scale: 0.62f, fontSize: 22);
         MenuWidgets.TextButton("Privacy", p, "button_orange", new Vector2(0, -40), "PRIVACY", settings.clickOnPrivacy, scale: 0.62f, fontSize: 22);
         MenuWidgets.TextButton("Withdraw", p, "button_red", new Vector2(205, -40), "WITHDRAW", menu.OnWithdrawButtonClicked, scale: 0.62f, fontSize: 22);
@@ -66,6 +72,34 @@ public static class SettingsLayout
             .Scale("", Ease.InBack, (0f, Vector3.One), (0.25f, new Vector3(0.3f, 0.3f, 1)))
             .Event(0.25f, nameof(MISC.doOffBlackImage)));
         return panel;
+    }
+
+    // Two rows: sound and music, each a switch, its volume and its percentage; full screen in the right column.
+    static readonly float[] RowY = { 112, 30 };
+    const float SwitchX = -300, SliderX = -70, PercentX = 120, SwitchColumnX = 245;
+    const float SwitchScale = 0.72f, SliderWidth = 260;
+
+    static void Switch(string name, RectTransform panel, string sprite, float y, Action onClick)
+    {
+        var go = MenuWidgets.IconButton(name, panel, sprite, new Vector2(SwitchX, y), onClick);
+        go.Transform.LocalScale = new Vector3(SwitchScale, SwitchScale, 1);
+    }
+
+    /// <summary>A bar the player drags or steps with the arrow keys, its yellow fill up to a round knob, and its percentage beside it.</summary>
+    static (Slider, Text) VolumeSlider(string name, RectTransform panel, float y)
+    {
+        var track = UiFactory.Image(name, panel, "earnings_bar_bg", new Vector2(SliderX, y));
+        track.Transform.SizeDelta = new Vector2(SliderWidth, 30);
+        var slider = track.AddComponent<Slider>();
+        var fill = UiFactory.Image("Fill", track.Transform, "earnings_bar_fill", Vector2.Zero).GetComponent<Image>();
+        fill.Transform.SizeDelta = track.Transform.SizeDelta;
+        fill.FillMethod = FillMethod.Horizontal;
+        slider.fill = fill;
+        var knob = UiFactory.Image("Knob", track.Transform, "level_dot_on", Vector2.Zero);
+        knob.Transform.LocalScale = new Vector3(1.5f, 1.5f, 1);
+        slider.knob = knob.Transform;
+        var percent = MenuWidgets.Body(name + " Percent", panel, "80%", new Vector2(PercentX, y), new Vector2(90, 34), 24);
+        return (slider, percent);
     }
 
     static void About(RectTransform backdrop, SettingsGame settings)

@@ -27,6 +27,7 @@ public sealed partial class Engine : IDisposable
     public KeyboardState Keys { get; } = new();
     public IPrefsStore Prefs { get; }
     public AudioLog Audio { get; }
+    public Display Display { get; } = new();
     public List<string> DebugLog { get; } = new();
     public List<string> OpenedUrls { get; } = new();
     public ResourceCache Resources { get; }

@@ -22,6 +22,8 @@ public sealed class MenuPoints
         SteakHouseShop = At("Canvas/Steak House Shop");
         ChooserBack = At("Canvas/Restaurant Chooser/Restaurant Chooser Panel/Back");
         QuitNo = At("Canvas/Quit/Quit Panel/No");
+        QuitYes = At("Canvas/Quit/Quit Panel/Yes");
+        FullScreen = At("Canvas/Settings/Settings Dialogue/Full Screen");
     }
 
     public (int X, int Y) Accept { get; }
@@ -34,4 +36,6 @@ public sealed class MenuPoints
     public (int X, int Y) SteakHouseShop { get; }
     public (int X, int Y) ChooserBack { get; }
     public (int X, int Y) QuitNo { get; }
+    public (int X, int Y) QuitYes { get; }
+    public (int X, int Y) FullScreen { get; }
 }

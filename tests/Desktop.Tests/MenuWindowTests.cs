@@ -51,7 +51,7 @@ public sealed class MenuWindowTests(Screens screens) : IClassFixture<Screens>
         Assert.True(shot["consent"].Difference(screens.Menu) > 20, "the consent pop-up is over the menu");
         // Beside the labels and icons: the buttons' own colour.
         var okSide = (p.Ok.X + 65, p.Ok.Y);
-        var switchSide = (p.Sound.X - 30, p.Sound.Y + 20);
+        var switchSide = (p.Sound.X, p.Sound.Y + 24);
         Assert.True(Grey(shot["consent"], okSide) > 0.5, "OK is grey before accepting");
         Assert.True(Green(shot["accepted"], okSide) > 0.5, "OK turns green once accepted");
         Assert.True(shot["closed"].Difference(screens.Menu) < 6, "settings closed: the menu again");
