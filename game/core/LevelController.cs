@@ -84,7 +84,11 @@ public abstract class LevelController : Behaviour
     public override void Update()
     {
         if (Input.GetKeyDown(KeyCode.Escape) && CloseTopPage()) Input.UseKey(KeyCode.Escape);
+        PlaySession.Observe(IsPlaying);
     }
+
+    // A level left for the menu is no longer under way.
+    public override void OnDestroy() => PlaySession.Observe(false);
 
     /// <summary>From the moment the target screen has gone until the results open.</summary>
     public bool IsPlaying => playStarted && !levelEnded && !TargetScreenShown;

@@ -46,8 +46,9 @@ public class GameOverFF : ResultsScreen
         totalEarning.Value = latestPay.ToString();
         PlayerPrefs.SetInt(Constants.totalCoinsFF, totalScoreInLevel);
         ShowSavedTotalOnHud();
-        // A level that paid nothing has nothing to double.
+        // A level that paid nothing has nothing to double; the button tells what the video pays.
         doubleCoinsButton.SetActive(latestPay > 0);
+        doubleCoinsButton.Transform.FindChild("Label").GetComponent<Text>().Value = "WATCH  +" + 2 * latestPay;
     }
 
     // The kitchen behind the pop-up keeps running until the rating dialog has been answered.

@@ -32,6 +32,7 @@ public static class KitchenHudLayout
         button.Transform.LocalScale = new Vector3(0.75f, 0.75f, 1);
         // The clapperboard offers a rewarded video that pays like the upgrade menu's.
         var video = button.AddComponent<RewardedVideo>();
+        button.AddComponent<RewardedVideoReadiness>();
         button.GetComponent<Button>().onClick.AddListener(() =>
         {
             video.AssignMode(RewardedVideo.FiftyFreeCoinsMode);

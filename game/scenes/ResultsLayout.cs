@@ -47,6 +47,8 @@ public static class ResultsLayout
         results.totalEarning = earned.Transform.GetChild(ResultsScreen.RowValueChild).GameObject.GetComponent<Text>();
         var video = UiFactory.Button("Double Coins", p, "button_green", new Vector2(0, -205));
         video.GetComponent<Button>().onClick.AddListener(results.WatchVideoToEarnFiftyCoins);
+        video.AddComponent<RewardedVideoReadiness>();
+        // The caption tells the pay once the level's pay is known.
         ButtonText(video.Transform, "WATCH x2");
         video.SetActive(false);
         results.doubleCoinsButton = video;

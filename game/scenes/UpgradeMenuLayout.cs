@@ -151,6 +151,7 @@ public static class UpgradeMenuLayout
         var video = UiFactory.Button("Watch Video", panel, "button_orange", new Vector2(0, -245));
         video.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
         var rewarded = video.AddComponent<RewardedVideo>();
+        video.AddComponent<RewardedVideoReadiness>();
         video.GetComponent<Button>().onClick.AddListener(manager.WatchVideoToEarnFiftyCoins);
         video.GetComponent<Button>().onClick.AddListener(rewarded.OnRewardedClick);
         Label("Caption", video.Transform, "WATCH VIDEO  +" + UpGradeManager.VideoReward, 30, new Vector2(0, 4), new Vector2(290, 50), Color.White, UiFactory.Ink);

@@ -16,11 +16,15 @@ public sealed record AdNetworkSettings
     public float InterstitialPacingSeconds { get; init; } = 180f;
     /// <summary>Levels the player must have finished before the first interstitial.</summary>
     public int LevelsBeforeFirstInterstitial { get; init; } = 1;
+    /// <summary>Levels this run must have started before its first interstitial.</summary>
+    public int LevelsOfTheRunBeforeFirstInterstitial { get; init; } = 1;
     public float InterstitialCloseAfterSeconds { get; init; } = 2f;
 
     public bool RewardedFill { get; init; } = true;
     public float RewardedLoadSeconds { get; init; } = 1.5f;
     public float RewardedLengthSeconds { get; init; } = 5f;
+    /// <summary>Least time of play from the start of one rewarded video to the next one being ready.</summary>
+    public float RewardedPacingSeconds { get; init; } = 900f;
 
     public float BannerLoadSeconds { get; init; } = 0.5f;
     /// <summary>How many banner loads fail before one fills; -1: every one fails.</summary>
@@ -47,10 +51,12 @@ public sealed record AdNetworkSettings
             InterstitialLoadSeconds = Seconds(interstitial["Load seconds"]),
             InterstitialPacingSeconds = Seconds(interstitial["Pacing seconds"]),
             LevelsBeforeFirstInterstitial = interstitial["Levels finished before the first"].AsInt(),
+            LevelsOfTheRunBeforeFirstInterstitial = interstitial["Levels of the run before the first"].AsInt(),
             InterstitialCloseAfterSeconds = Seconds(interstitial["Close button after seconds"]),
             RewardedFill = video["Fill"].AsBool(),
             RewardedLoadSeconds = Seconds(video["Load seconds"]),
             RewardedLengthSeconds = Seconds(video["Length seconds"]),
+            RewardedPacingSeconds = Seconds(video["Pacing seconds"]),
             BannerLoadSeconds = Seconds(banner["Load seconds"]),
             BannerFailedLoads = banner["Failed loads"].AsInt(),
             BannerSecondsPerCard = Math.Max(1f, Seconds(banner["Seconds per card"])),

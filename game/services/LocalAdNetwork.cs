@@ -3,8 +3,9 @@ namespace SizzleShift.Game;
 /// <summary>
 /// The game's own ad network, in process. Its ads are the game's cards: a banner strip, a full-window
 /// interstitial and a rewarded video with a countdown, drawn over every scene. It paces interstitials
-/// on its side, as real networks do: none before the player has finished the first levels, then at
-/// most one per pacing time of play. One agent serves the whole run.
+/// on its side, as real networks do: none before the player has finished the first levels nor before a
+/// level of this run has been played, never while a level is under way, then at most one per pacing
+/// time of play; rewarded videos are paced too. One agent serves the whole run.
 /// </summary>
 public sealed partial class LocalAdNetwork
 {
@@ -37,7 +38,7 @@ public sealed partial class LocalAdNetwork
     bool debug;
     int promo;
     double playSeconds;
-    double? lastInterstitialAt;
+    double? lastInterstitialAt, lastVideoAt;
 
     float interstitialLoadLeft = NotLoading;
     bool interstitialLoaded;
@@ -95,6 +96,14 @@ public sealed partial class LocalAdNetwork
     public void ShowInterstitial()
     {
         if (!ReadyToShow(interstitialLoaded, () => InterstitialShowFailed)) return;
+        if (!InterstitialAllowed)
+        {
+            // Loaded before the player went back to play: it is loaded again, ready once it may show.
+            interstitialLoaded = false;
+            interstitialLoadLeft = Settings.InterstitialLoadSeconds;
+            Raise(() => InterstitialShowFailed, AdError.Capped);
+            return;
+        }
         interstitialLoaded = false;
         lastInterstitialAt = playSeconds;
         host.interstitial.Open(NextPromo(), Settings.InterstitialCloseAfterSeconds);
@@ -102,10 +111,16 @@ public sealed partial class LocalAdNetwork
         Raise(() => InterstitialShowSucceeded);
     }
 
-    // The first interstitial waits for the finished levels; each later one for the pacing time of play.
+    // The first interstitial waits for the finished levels and for a level of this run, so the first Play
+    // after a launch goes straight on; none comes while a level is under way; each later one waits for
+    // the pacing time of play.
     bool InterstitialAllowed =>
-        PlayerPrefs.GetInt(Constants.currentLevelFF, 0) >= Settings.LevelsBeforeFirstInterstitial
-        && (lastInterstitialAt is not double last || playSeconds - last >= Settings.InterstitialPacingSeconds);
+        !PlaySession.LevelUnderWay
+        && PlaySession.LevelsStarted >= Settings.LevelsOfTheRunBeforeFirstInterstitial
+        && PlayerPrefs.GetInt(Constants.currentLevelFF, 0) >= Settings.LevelsBeforeFirstInterstitial
+        && Paced(lastInterstitialAt, Settings.InterstitialPacingSeconds);
+
+    bool Paced(double? last, float pacing) => last is not double at || playSeconds - at >= pacing;
 
     // Rewarded videos.
 
@@ -115,6 +130,7 @@ public sealed partial class LocalAdNetwork
     {
         if (!ReadyToShow(videoAvailable, () => RewardedVideoShowFailed)) return;
         videoAvailable = false;
+        lastVideoAt = playSeconds;
         videoPlacement = placement ?? AdPlacement.Default;
         host.video.Open(NextPromo(), Settings.RewardedLengthSeconds);
         Raise(() => RewardedVideoOpened);
@@ -199,9 +215,10 @@ public sealed partial class LocalAdNetwork
         else Raise(() => InterstitialLoadFailed, AdError.NoFill);
     }
 
+    // The next video loads once the pacing time of play has passed since the last one began.
     void TickVideoLoad(float dt)
     {
-        if (videoLoadLeft == NotLoading || (videoLoadLeft -= dt) > 0) return;
+        if (videoLoadLeft == NotLoading || !Paced(lastVideoAt, Settings.RewardedPacingSeconds) || (videoLoadLeft -= dt) > 0) return;
         videoLoadLeft = NotLoading;
         videoAvailable = Settings.RewardedFill;
         Raise(() => RewardedVideoAvailabilityChanged, videoAvailable);

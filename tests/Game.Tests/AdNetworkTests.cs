@@ -7,10 +7,13 @@ public class AdNetworkTests
 {
     static LocalAdNetwork Agent => LocalAdNetwork.Agent;
 
-    /// <summary>The kitchen with the build's ad entries; interstitials fill unless the change says otherwise.</summary>
+    /// <summary>
+    /// The kitchen with the build's ad entries; interstitials fill, and neither kind waits for the run's
+    /// play (see <see cref="AdPacingTests"/>), unless the change says otherwise.
+    /// </summary>
     internal static KitchenPlay Kitchen(Func<AdNetworkSettings, AdNetworkSettings> ads = null, int levelsFinished = 0) =>
-        new(level: levelsFinished, startLevel: false,
-            saved: _ => LocalAdNetwork.Configure(s => (ads ?? (x => x))(s with { InterstitialFill = true })));
+        new(level: levelsFinished, startLevel: false, saved: _ => LocalAdNetwork.Configure(s => (ads ?? (x => x))(
+            s with { InterstitialFill = true, LevelsOfTheRunBeforeFirstInterstitial = 0, RewardedPacingSeconds = 0 })));
 
     /// <summary>The kitchen two seconds in, when every ad entry has had its first load.</summary>
     static KitchenPlay LoadedKitchen(Func<AdNetworkSettings, AdNetworkSettings> ads = null, int levelsFinished = 0)

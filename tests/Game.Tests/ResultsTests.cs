@@ -80,7 +80,9 @@ public class ResultsTests
         // Offered once the coins are counted.
         h.Engine.Advance(5f);
         var before = h.Coins;
-        h.Engine.Pointer.Tap(h.Object("Level Complete Popup").Transform.FindChild("Double Coins").GameObject);
+        var watch = h.Object("Level Complete Popup").Transform.FindChild("Double Coins");
+        Assert.Equal("WATCH  +30", watch.FindChild("Label").GetComponent<Text>().Value);
+        h.Engine.Pointer.Tap(watch.GameObject);
         Assert.Equal("Double", RewardedVideo.mode);
         Assert.True(AdNetworkTests.View(h.Engine, "Video").ActiveSelf);
         h.Engine.Advance(6f);
