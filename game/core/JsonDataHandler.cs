@@ -28,6 +28,8 @@ public class JsonDataHandler : Behaviour
         // The checks read the level settings, which say how far into the lists the levels draw.
         new SteakHouseOrderCheck(SteakHouseOrderCheck.LargestOrderRange(LevelSettings.Load())).Check(orderData);
         new FastFoodOrderCheck(FastFoodOrderCheck.LargestOrderKindCount(UnlockListFF.Load())).Check(orderDataFF);
+        // Read with the level data, so a fault in it stops the start like theirs.
+        AchievementList.Load();
     }
 
     static string ReadText(string name) => ContentListFile.Text(name, "level data");

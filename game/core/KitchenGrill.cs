@@ -94,8 +94,12 @@ public abstract class KitchenGrill : Behaviour
         smokeClone = CopyTemplate(burningSmokeTemplate);
         if (smokeScale is { } scale) smokeClone.Transform.LocalScale = scale;
         Play(burnSound);
+        ReportBurnt();
         doAutoTrashIfOn();
     }
+
+    /// <summary>Tells the level controller, through the grill manager, that something burnt.</summary>
+    protected abstract void ReportBurnt();
 
     /// <summary>A copy of a hidden template, made where the template is, under the item.</summary>
     protected internal GameObject CopyTemplate(GameObject template)

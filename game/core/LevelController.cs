@@ -19,7 +19,15 @@ public abstract class LevelController : Behaviour
     public int customerCounter, servedCustomers, updateCutomerCounter;
     public bool isTimeOut;
     protected bool levelEnded, playStarted;
+    // What the level has earned so far, and when its play began, for the records of play.
+    int levelScore, levelCoins;
+    float playStartTime;
+    readonly Dictionary<int, DataNode> ordersAtSlots = new();
 
+    /// <summary>What happened in the level, told once to whoever keeps records of play.</summary>
+    public event Action<GameEvent> Published;
+
+    public abstract Restaurant Restaurant { get; }
     protected abstract HudFacade Hud { get; }
     protected abstract LevelSelection Selection { get; }
     protected abstract string LevelKey { get; }
@@ -27,6 +35,8 @@ public abstract class LevelController : Behaviour
     protected abstract int ResultsCustomerCount { get; }
     protected abstract void LetNextCustomerIn(int slot);
     protected abstract void RunCoinAnimation(int slot);
+    /// <summary>The kinds of food of the order served at the slot, drawn as the entry.</summary>
+    protected abstract List<string> KindsOf(int slot, DataNode entry);
     /// <summary>Runs when an order has ended, before the level asks whether it is over.</summary>
     protected virtual void OnOrderEnded(int slot) { }
     /// <summary>Runs first when a customer has run out of patience.</summary>
@@ -103,6 +113,33 @@ public abstract class LevelController : Behaviour
     /// <summary>Customers are being served: playing, and not yet ending.</summary>
     public bool IsServing => IsPlaying && !IsEnding;
 
+    protected void Publish(GameEvent happened) => Published?.Invoke(happened);
+
+    /// <summary>The play button was pressed: the level's customers start coming.</summary>
+    protected void BeginPlay()
+    {
+        playStarted = true;
+        playStartTime = Time.time;
+        Publish(new LevelStarted(Restaurant, currentLevel));
+    }
+
+    float PlaySeconds => Time.time - playStartTime;
+
+    /// <summary>The entry a customer at the slot was given, kept for the records of what is served.</summary>
+    protected void OrderAt(int slot, DataNode entry) => ordersAtSlots[slot] = entry;
+
+    /// <summary>Something burnt on one of the grills.</summary>
+    public void itemBurntGM() => PlayerPrefs.Batch(() => Publish(new ItemBurnt(Restaurant)));
+
+    /// <summary>A thing of the kitchen was bought; called inside the purchase's own batch.</summary>
+    public void thingBoughtGM(string thingName) => Publish(new ThingBought(Restaurant, thingName));
+
+    /// <summary>An upgrade entry was raised; called inside the upgrade's own batch.</summary>
+    public void upgradeRaisedGM(string entry, int level) => Publish(new UpgradeRaised(Restaurant, entry, level));
+
+    /// <summary>A power-up was paid for and is at work.</summary>
+    protected void PowerUpUsedGM(string powerUp) => Publish(new PowerUpUsed(Restaurant, powerUp));
+
     /// <summary>A later customer comes to the slot after the wait, unless the level's customers have all come.</summary>
     protected IEnumerator ArrivalAt(int slot, float wait)
     {
@@ -110,34 +147,43 @@ public abstract class LevelController : Behaviour
         if (customerCounter < totalCustomers) LetNextCustomerIn(slot);
     }
 
-    protected void ServedOrderEnded(int orderNumber, int[] requiredInfo)
+    // The pay, the score and the records of the customer are kept together.
+    protected void ServedOrderEnded(int orderNumber, int[] requiredInfo) => PlayerPrefs.Batch(() =>
     {
         servedCustomers++;
         if (!isTimeOut)
         {
             updateCutomerCounter++;
-            PayOrder(orderNumber, requiredInfo);
+            var pay = PayOrder(orderNumber, requiredInfo);
             Hud.upDateCustomerUM(updateCutomerCounter);
+            Publish(new CustomerServed(Restaurant, KindsOf(orderNumber, ordersAtSlots.GetValueOrDefault(orderNumber)), pay, PlaySeconds));
         }
         OnOrderEnded(orderNumber);
         NextCustomerOrLevelEnd(orderNumber);
-    }
+    });
 
-    public void orderTerminatedTimeOutGM(int orderNumber, int[] requiredInfo)
+    public void orderTerminatedTimeOutGM(int orderNumber, int[] requiredInfo) => PlayerPrefs.Batch(() =>
     {
         OnOrderTimedOut(orderNumber);
         OnOrderEnded(orderNumber);
         if (requiredInfo[OrderResult.Amount] > 0) PayOrder(orderNumber, requiredInfo);
         servedCustomers++;
+        Publish(new CustomerLost(Restaurant));
         NextCustomerOrLevelEnd(orderNumber);
-    }
+    });
 
-    void PayOrder(int orderNumber, int[] requiredInfo)
+    int PayOrder(int orderNumber, int[] requiredInfo)
     {
         RunCoinAnimation(orderNumber);
         Hud.addCoinsUM(requiredInfo);
-        Hud.addScoreUM(10);
+        Hud.addScoreUM(ScoreOfOrder);
+        var pay = OrderPay.PayOf(requiredInfo);
+        levelCoins += pay;
+        levelScore += ScoreOfOrder;
+        return pay;
     }
+
+    const int ScoreOfOrder = 10;
 
     void NextCustomerOrLevelEnd(int orderNumber)
     {
@@ -171,11 +217,12 @@ public abstract class LevelController : Behaviour
         var playedLevel = currentLevel;
         var won = !isTimeOut && stars > 0;
         if (!level.levelIsPlayed && won) currentLevel++;
-        // The stars and the next level open together, or a killed game would keep one without the other.
+        // The stars, the next level and the records of the play are kept together, or a killed game would keep one without the others.
         PlayerPrefs.Batch(() =>
         {
             PlayerPrefs.SetInt(Selection.StarsKey(playedLevel), stars);
             if (currentLevel != playedLevel) PlayerPrefs.SetInt(LevelKey, currentLevel);
+            Publish(new LevelEnded(Restaurant, playedLevel, stars, levelScore, levelCoins, won, PlaySeconds));
         });
         setCullingMaskOutOfParticles();
         if (won) Selection.levelCompleteLM(levelInfo);
@@ -198,7 +245,23 @@ public abstract class LevelController : Behaviour
 
     public void showCoinsGm() => Hud.showCoinsUiM();
 
-    public void dotimeStopOnGM() => Hud.stopTimeOfOrderUM();
+    public void doAutoTrashOnGM()
+    {
+        AutoTrashOn();
+        PowerUpUsedGM(PowerUpNames.AutoTrash);
+    }
 
-    public void dotimeIncreaseOnGM() => Hud.increaseTimeOfOrderUM();
+    protected abstract void AutoTrashOn();
+
+    public void dotimeStopOnGM()
+    {
+        Hud.stopTimeOfOrderUM();
+        PowerUpUsedGM(PowerUpNames.TimeStop);
+    }
+
+    public void dotimeIncreaseOnGM()
+    {
+        Hud.increaseTimeOfOrderUM();
+        PowerUpUsedGM(PowerUpNames.ExtraMinute);
+    }
 }

@@ -48,7 +48,7 @@ public partial class FFGameManager : IPowerUpTarget
 
     public bool canCookFriesGM() => tableManagerFF.canCookFriesTM();
 
-    public void doAutoTrashOnGM() => grillManagerFF.autoTrashOn();
+    protected override void AutoTrashOn() => grillManagerFF.autoTrashOn();
 
     public override void checkIfThingsUnlock() => unlockThingsManagerFF.checkIfThingsAreUnlocked();
 }

@@ -64,7 +64,7 @@ public partial class FFGameManager : LevelController
 
     public void playGame()
     {
-        playStarted = true;
+        BeginPlay();
         // The results show the latest pay of this level: one with nothing paid must not show the last level's.
         PlayerPrefs.SetInt(Constants.levelCoins, 0);
         uiManagerFF.startTimeOfLevel(timeOfLevel);
@@ -83,19 +83,30 @@ public partial class FFGameManager : LevelController
     void DelayForCoustomerIN()
     {
         var entry = currentLevel <= 0 ? 2 : temp;
-        orderManagerFF.loadOrderOM(OrdersList[entry], 0);
+        LoadOrder(OrdersList[entry], 0);
     }
 
     protected override void LetNextCustomerIn(int slot)
     {
         customerCounter++;
-        orderManagerFF.loadOrderOM(OrdersList[Random.Range(0, randomNumberForSelectOrder)], slot);
+        LoadOrder(OrdersList[Random.Range(0, randomNumberForSelectOrder)], slot);
     }
+
+    void LoadOrder(DataNode entry, int slot)
+    {
+        OrderAt(slot, entry);
+        orderManagerFF.loadOrderOM(entry, slot);
+    }
+
+    // The cake is the customer's own wish, decided as the bubble opens.
+    protected override List<string> KindsOf(int slot, DataNode entry) =>
+        OrderKinds.OfFastFood(entry, orderManagerFF.orders[slot].GetComponent<OrderFF>().isCakeActive);
 
     static DataNode OrdersList => JsonDataHandler.orderDataFF["Orders List"];
 
     public void orderTerMinatedGM(int orderNumber, int[] requiredInfo) => ServedOrderEnded(orderNumber, requiredInfo);
 
+    public override Restaurant Restaurant => Restaurant.FastFood;
     protected override HudFacade Hud => uiManagerFF;
     protected override string LevelKey => Constants.currentLevelFF;
     protected override int ResultsCustomerCount => updateCutomerCounter;

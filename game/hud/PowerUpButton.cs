@@ -35,6 +35,14 @@ public abstract class PowerUpButton(string coinKey, bool savesUnchangedTotal) : 
     /// <summary>Runs one press and returns the used flag after it.</summary>
     bool Use(int cost, bool used, Action<IPowerUpTarget> grant)
     {
+        var result = used;
+        // The coins and the records of the power-up are kept together.
+        PlayerPrefs.Batch(() => result = Pay(cost, used, grant));
+        return result;
+    }
+
+    bool Pay(int cost, bool used, Action<IPowerUpTarget> grant)
+    {
         var total = PlayerPrefs.GetInt(coinKey, 0);
         var paid = total >= cost && Hub.LevelController.IsServing;
         if (paid)

@@ -30,6 +30,9 @@ public abstract class PurchasePopUpManager<TThing> : Behaviour where TThing : Lo
 
     protected abstract void ClosePopUp();
 
+    /// <summary>The scene's level controller, which tells the records what was bought.</summary>
+    protected abstract LevelController Controller { get; }
+
     protected abstract void SetBackCullingMask();
 
     public abstract void showCoinsUnT();
@@ -65,6 +68,7 @@ public abstract class PurchasePopUpManager<TThing> : Behaviour where TThing : Lo
             {
                 Buy(thing);
                 PlayerPrefs.SetInt(CoinsKey, coins);
+                Controller.thingBoughtGM(thing.Name);
             });
             showCoinsUnT();
         }

@@ -26,6 +26,8 @@ public class UnlockThingsManager : PurchasePopUpManager<UnlockThings>
 
     protected override string CoinsKey => Constants.totalCoins;
 
+    protected override LevelController Controller => gameManager;
+
     public void OpenPurchasePopUp(int price) => ShowPopUp(PopUpClip, OfferText, price);
 
     protected override bool CanBuy(UnlockThings stove) => !stove.IsUnlocked;

@@ -67,6 +67,8 @@ public class UnlockThingsManagerFF : PurchasePopUpManager<UnlockThingsFF>
 
     protected override string CoinsKey => Constants.totalCoinsFF;
 
+    protected override LevelController Controller => ffGameManager;
+
     /// <summary>Opens the pop-up for a price; the level stands still once it has popped up.</summary>
     public void OpenPurchasePopUp(int price)
     {

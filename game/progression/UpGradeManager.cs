@@ -128,6 +128,7 @@ public class UpGradeManager : Behaviour
         {
             PlayerPrefs.SetInt(UpgradeTableFF.Keys[entry.Name], level + 1);
             PlayerPrefs.SetInt(Constants.totalCoinsFF, coins - entry.Prices[level]);
+            unlockThingsManagerFF?.ffGameManager.upgradeRaisedGM(entry.Name, level + 1);
         });
         ShowLevel(entry, level + 1);
         ShowEffect(entry, level + 1);

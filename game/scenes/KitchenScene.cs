@@ -22,6 +22,7 @@ public static class KitchenScene
         gm.levelManagerFF.guide = guide;
         gm.levelManagerFF.levelDialogues.AddRange(results.Select(r => r.GameObject));
         ProgressionLayout.Build(canvas, gm, unlocks);
+        RecordsLayout.Build(canvas, gm);
         TestAdsLayout.Build(canvas);
     }
 }

@@ -24,6 +24,7 @@ public static class SteakHouseScene
         SteakKitchenLayout.Build(gm.mainGamePlay.Transform, gm);
         SteakUnlocksLayout.Build(unlocks.Transform, gm);
         SteakTutorialLayout.Build(gm);
+        RecordsLayout.Build(canvas, gm);
         AdsManagerLayout.Build();
         TestAdsLayout.Build(canvas);
     }

@@ -25,7 +25,7 @@ public partial class GameManager : IPowerUpTarget
 
     public void doChangesOnGrillGM(GameObject itemForPlaceOnPlate) => grillManager.doChangesOnGrillGrM(itemForPlaceOnPlate);
 
-    public void doAutoTrashOnGM() => grillManager.autoTrashOn();
+    protected override void AutoTrashOn() => grillManager.autoTrashOn();
 
     // The worktop's stock.
     public void ItemHasBeenCookedGM(GameObject cookedItem) => tableManager.ItemHasBeenCookedTM(cookedItem);

@@ -40,7 +40,7 @@ public partial class GameManager : LevelController
 
     public void playGame()
     {
-        playStarted = true;
+        BeginPlay();
         // The menu's banner would lie over the stock at the front of the worktop.
         AdsManager.HideBannerAd();
         mainGamePlay.SetActive(true);
@@ -70,6 +70,7 @@ public partial class GameManager : LevelController
     // The tray learns the order before the customer shows it.
     void LoadOrder(DataNode entry, int slot)
     {
+        OrderAt(slot, entry);
         plateManager.sendItemsName(entry, slot);
         orderManager.loadOrder(entry, slot);
     }
@@ -85,6 +86,9 @@ public partial class GameManager : LevelController
 
     protected override void OnOrderTimedOut(int slot) => plateManager.destroyPlateTimeOutPM(slot);
 
+    protected override List<string> KindsOf(int slot, DataNode entry) => OrderKinds.OfSteakHouse(entry);
+
+    public override Restaurant Restaurant => Restaurant.SteakHouse;
     protected override HudFacade Hud => uiManager;
     protected override LevelSelection Selection => levelManager;
     protected override string LevelKey => Constants.currentLevel;

@@ -30,6 +30,7 @@ FAMILIES = (
     "menu",
     "steakhouse",
     "steakhints",
+    "records",
 )
 
 

@@ -146,6 +146,8 @@ public class GrillFF : KitchenGrill
     }
 
     // The bin's lid is its child 0; its lid list holds the open picture first, the closed one second.
+    protected override void ReportBurnt() => grillManagerFF.itemBurntGrM();
+
     protected override void ShowTrashLid(bool open)
     {
         var lids = trash.GetComponent<TrashFF>().trashLids;

@@ -29,6 +29,8 @@ public class GrillManagerFF : Behaviour
         if (grills[grillNumber].GetComponent<GrillFF>().pattySize is { } size) grillItem.Transform.SizeDelta = size;
     }
 
+    public void itemBurntGrM() => ffGameManager.itemBurntGM();
+
     /// <summary>Frees the grill whose item carries the leaving mark.</summary>
     public void doChangesOnStoveGrM(GameObject itemForPlacement)
     {

@@ -184,5 +184,7 @@ public class Grill : KitchenGrill
         ThrowAway(positionObject.Transform.Position);
     }
 
+    protected override void ReportBurnt() => grillManager.itemBurntGrM();
+
     protected override void ShowTrashLid(bool open) => trash.GetComponent<Image>().Sprite = trashLids[open ? TrashLidOpen : TrashLidClosed];
 }

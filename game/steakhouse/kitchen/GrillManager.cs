@@ -63,6 +63,8 @@ public class GrillManager : Behaviour
 
     public void startBurnSteakTot() => gameManager.startBurnSteakTotGM();
 
+    public void itemBurntGrM() => gameManager.itemBurntGM();
+
     public void autoTrashOn()
     {
         isAutoTrash = true;
