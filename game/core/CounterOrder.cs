@@ -14,6 +14,8 @@ public abstract class CounterOrder : Behaviour
     public bool isTimeOut;
     public int[] requiredInfoTosendBackForCalculation = new int[OrderResult.Length];
     public int timeOfOrder, orderLength;
+    /// <summary>The entry of the order list this customer was given.</summary>
+    public DataNode orderEntry;
     public AudioSource orderAppearSource;
     public AudioClip orderAppearSound;
     public List<AudioClip> maleVoiceOversHappy = new(), maleVoiceOversAngry = new();
@@ -31,6 +33,7 @@ public abstract class CounterOrder : Behaviour
     protected void TakeCustomer(DataNode orderArray, int character)
     {
         isTimeOut = false;
+        orderEntry = orderArray;
         var face = GetComponent<Image>();
         face.Sprite = Resources.Load<Sprite>(character.ToString());
         face.SetNativeSize();

@@ -22,7 +22,6 @@ public abstract class LevelController : Behaviour
     // What the level has earned so far, and when its play began, for the records of play.
     int levelScore, levelCoins;
     float playStartTime;
-    readonly Dictionary<int, DataNode> ordersAtSlots = new();
 
     /// <summary>What happened in the level, told once to whoever keeps records of play.</summary>
     public event Action<GameEvent> Published;
@@ -35,8 +34,8 @@ public abstract class LevelController : Behaviour
     protected abstract int ResultsCustomerCount { get; }
     protected abstract void LetNextCustomerIn(int slot);
     protected abstract void RunCoinAnimation(int slot);
-    /// <summary>The kinds of food of the order served at the slot, drawn as the entry.</summary>
-    protected abstract List<string> KindsOf(int slot, DataNode entry);
+    /// <summary>The kinds of food of the order served at the slot.</summary>
+    protected abstract List<string> KindsOf(int slot);
     /// <summary>Runs when an order has ended, before the level asks whether it is over.</summary>
     protected virtual void OnOrderEnded(int slot) { }
     /// <summary>Runs first when a customer has run out of patience.</summary>
@@ -125,9 +124,6 @@ public abstract class LevelController : Behaviour
 
     float PlaySeconds => Time.time - playStartTime;
 
-    /// <summary>The entry a customer at the slot was given, kept for the records of what is served.</summary>
-    protected void OrderAt(int slot, DataNode entry) => ordersAtSlots[slot] = entry;
-
     /// <summary>Something burnt on one of the grills.</summary>
     public void itemBurntGM() => PlayerPrefs.Batch(() => Publish(new ItemBurnt(Restaurant)));
 
@@ -156,7 +152,7 @@ public abstract class LevelController : Behaviour
             updateCutomerCounter++;
             var pay = PayOrder(orderNumber, requiredInfo);
             Hud.upDateCustomerUM(updateCutomerCounter);
-            Publish(new CustomerServed(Restaurant, KindsOf(orderNumber, ordersAtSlots.GetValueOrDefault(orderNumber)), pay, PlaySeconds));
+            Publish(new CustomerServed(Restaurant, KindsOf(orderNumber), pay, PlaySeconds));
         }
         OnOrderEnded(orderNumber);
         NextCustomerOrLevelEnd(orderNumber);

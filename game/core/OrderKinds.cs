@@ -15,6 +15,7 @@ public static class OrderKinds
     public static List<string> OfFastFood(DataNode entry, bool withCake)
     {
         var kinds = new List<string>();
+        if (entry == null) return kinds; // a slot set up by hand, not from the list
         var elements = entry["Order Array"];
         for (var i = 0; i < elements.Count; i++)
             if (FastFoodKind(elements[i]["Type"].AsString()) is { } kind && !kinds.Contains(kind)) kinds.Add(kind);
@@ -35,6 +36,7 @@ public static class OrderKinds
     public static List<string> OfSteakHouse(DataNode entry)
     {
         var kinds = new List<string>();
+        if (entry == null) return kinds; // a slot set up by hand, not from the list
         var elements = entry["Order Array"];
         for (var i = 0; i < elements.Count; i++)
             if (SteakHouseKind(elements[i]["Image name"].AsString()) is { } kind && !kinds.Contains(kind)) kinds.Add(kind);

@@ -83,24 +83,21 @@ public partial class FFGameManager : LevelController
     void DelayForCoustomerIN()
     {
         var entry = currentLevel <= 0 ? 2 : temp;
-        LoadOrder(OrdersList[entry], 0);
+        orderManagerFF.loadOrderOM(OrdersList[entry], 0);
     }
 
     protected override void LetNextCustomerIn(int slot)
     {
         customerCounter++;
-        LoadOrder(OrdersList[Random.Range(0, randomNumberForSelectOrder)], slot);
-    }
-
-    void LoadOrder(DataNode entry, int slot)
-    {
-        OrderAt(slot, entry);
-        orderManagerFF.loadOrderOM(entry, slot);
+        orderManagerFF.loadOrderOM(OrdersList[Random.Range(0, randomNumberForSelectOrder)], slot);
     }
 
     // The cake is the customer's own wish, decided as the bubble opens.
-    protected override List<string> KindsOf(int slot, DataNode entry) =>
-        OrderKinds.OfFastFood(entry, orderManagerFF.orders[slot].GetComponent<OrderFF>().isCakeActive);
+    protected override List<string> KindsOf(int slot)
+    {
+        var order = orderManagerFF.orders[slot].GetComponent<OrderFF>();
+        return OrderKinds.OfFastFood(order.orderEntry, order.isCakeActive);
+    }
 
     static DataNode OrdersList => JsonDataHandler.orderDataFF["Orders List"];
 

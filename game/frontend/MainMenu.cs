@@ -18,6 +18,8 @@ public class MainMenu : Behaviour
     public GameObject GDPRPopup, AccetptButton, AfterAccetpt, OkButton, AfterOk, SettingsPopup;
     public AudioSource MMSource, playSource;
     public AudioClip playSound, popUpSound, popDownSound;
+    public AchievementsPage achievementsPage;
+    public StatisticsPage statisticsPage;
     public bool isSoundOn, isMusicOn;
 
     public override void Start()
@@ -55,6 +57,7 @@ public class MainMenu : Behaviour
         if (SettingsPopup.ActiveSelf) OnSettingsNoClicked();
         else if (GetComponent<SettingsGame>()?.CloseTopPage() == true) return true;
         else if (gamePlayes.ActiveSelf) clickOnBack();
+        else if (achievementsPage.CloseIfOpen() || statisticsPage.CloseIfOpen()) return true;
         else return false;
         return true;
     }
@@ -171,7 +174,19 @@ public class MainMenu : Behaviour
 
     public void stopSound() => isSoundOn = false;
 
-    public void clickOnAchievementButton() => Click();
+    /// <summary>The trophy button: the achievements page, kept on this machine.</summary>
+    public void clickOnAchievementButton()
+    {
+        Click();
+        achievementsPage.Open();
+    }
+
+    /// <summary>The records button beside it: the statistics page, the local stand-in for a leaderboard.</summary>
+    public void clickOnLeaderBoard()
+    {
+        Click();
+        statisticsPage.Open();
+    }
 
     public void clickOnRewardedVedio() => Click();
 

@@ -21,7 +21,7 @@ public sealed record Achievement(string Id, string Title, string Description, st
 public sealed partial class AchievementList
 {
     public const string ResourceName = "achievements";
-    public const int MostTitle = 28, MostDescription = 60, MostThreshold = 10_000_000;
+    public const int MostTitle = 28, MostDescription = 48, MostThreshold = 10_000_000;
 
     static AchievementList current;
 

@@ -25,6 +25,8 @@ public static class MainMenuScene
 
         menu.gamePlayes = MenuPopUpsLayout.BuildChooser(canvas, menu);
         SettingsLayout.Build(canvas, settings, menu);
+        menu.achievementsPage = RecordsPagesLayout.BuildAchievements(canvas, menu);
+        menu.statisticsPage = RecordsPagesLayout.BuildStatistics(canvas, menu);
         menu.SettingsPopup = MenuPopUpsLayout.BuildWithdraw(canvas, menu);
         ConsentLayout.BuildPopUp(canvas, menu);
         settings.consentDialogue = ConsentLayout.BuildDialog(canvas, settings);
@@ -64,6 +66,8 @@ public static class MainMenuScene
         MenuWidgets.TextButton("Restaurants", canvas, "button_orange", new Vector2(0, -232), "RESTAURANTS",
             menu.openRestaurantChooser, scale: 0.7f, fontSize: 24);
         MenuWidgets.IconButton("Quit Button", canvas, "button_round_quit", new Vector2(-580, 300), menu.OnQuitButtonClicked);
+        MenuWidgets.IconButton("Statistics Button", canvas, "button_round_stats", new Vector2(250, 300), menu.clickOnLeaderBoard);
+        MenuWidgets.IconButton("Achievements Button", canvas, "button_round_trophy", new Vector2(360, 300), menu.clickOnAchievementButton);
         MenuWidgets.IconButton("Rate Us", canvas, "button_round_rate", new Vector2(470, 300), menu.RateUs);
         MenuWidgets.IconButton("Settings Button", canvas, "button_round_settings", new Vector2(580, 300), settings.clickOnSettingsButton);
     }

@@ -70,7 +70,6 @@ public partial class GameManager : LevelController
     // The tray learns the order before the customer shows it.
     void LoadOrder(DataNode entry, int slot)
     {
-        OrderAt(slot, entry);
         plateManager.sendItemsName(entry, slot);
         orderManager.loadOrder(entry, slot);
     }
@@ -86,7 +85,7 @@ public partial class GameManager : LevelController
 
     protected override void OnOrderTimedOut(int slot) => plateManager.destroyPlateTimeOutPM(slot);
 
-    protected override List<string> KindsOf(int slot, DataNode entry) => OrderKinds.OfSteakHouse(entry);
+    protected override List<string> KindsOf(int slot) => OrderKinds.OfSteakHouse(orderManager.orders[slot].GetComponent<Order>().orderEntry);
 
     public override Restaurant Restaurant => Restaurant.SteakHouse;
     protected override HudFacade Hud => uiManager;
