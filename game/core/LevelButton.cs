@@ -18,13 +18,16 @@ public abstract class LevelButton : Behaviour
     public AudioSource levelSelectSource;
     public bool isSoundOn;
     public List<GameObject> itemsForUnlock = new();
+    /// <summary>The level's best score on the button, once it has been played.</summary>
+    public Text bestText;
 
     protected abstract int NumberTextChild { get; }
     protected abstract int FirstStarChild { get; }
 
-    /// <summary>Opens the button as a completed level with its saved stars and its number.</summary>
-    public void Open(int index, string starsKey)
+    /// <summary>Opens the button as a completed level with its saved stars, its number and its best score.</summary>
+    public void Open(int index, string starsKey, string best)
     {
+        if (bestText != null) bestText.Value = best;
         GetComponent<Button>().Enabled = true;
         levelIsPlayed = true;
         achievedStars = PlayerPrefs.GetInt(starsKey, 0);

@@ -11,6 +11,8 @@ public abstract class LevelSelection : Behaviour
     // The target screen: ribbon, level text, the figure's row (icon, value) and the customers row (value, icon).
     public const int TargetLevelChild = 1, TargetFigureRowChild = 2, TargetCustomersRowChild = 3;
     public const int FigureValueChild = 1, CustomersValueChild = 0;
+    // Last on the target screen: the level's best score and coins.
+    public const int TargetBestChild = 5;
 
     public List<GameObject> levels = new();
     public GameObject targetScreen;
@@ -18,6 +20,8 @@ public abstract class LevelSelection : Behaviour
     public AudioClip buttonSound, popUpSound;
     public AudioSource buttonSource;
     public bool isSoundOn;
+
+    public abstract Restaurant Restaurant { get; }
 
     /// <summary>The saved key of a level's stars.</summary>
     public abstract string StarsKey(int level);
@@ -38,7 +42,7 @@ public abstract class LevelSelection : Behaviour
     {
         if (numberOfLevels > levels.Count) return;
         for (var i = 0; i <= Math.Min(numberOfLevels, levels.Count - 1); i++)
-            Button(i).Open(i, StarsKey(i));
+            Button(i).Open(i, StarsKey(i), BestRecord.OnButton(Restaurant, i));
         if (numberOfLevels < levels.Count)
         {
             var newest = Button(numberOfLevels);
@@ -54,6 +58,7 @@ public abstract class LevelSelection : Behaviour
         screen.GetChild(TargetLevelChild).GetComponent<Text>().Value = "LEVEL: " + (currentLevel + 1);
         screen.GetChild(TargetFigureRowChild).GetChild(FigureValueChild).GetComponent<Text>().Value = middleFigure.ToString();
         screen.GetChild(TargetCustomersRowChild).GetChild(CustomersValueChild).GetComponent<Text>().Value = totalCutomers.ToString();
+        screen.GetChild(TargetBestChild).GetComponent<Text>().Value = BestRecord.OnTargetScreen(Restaurant, currentLevel);
         screen.Parent.GameObject.SetActive(true);
         targetScreen.GetComponent<Animation>().Play(TargetScreenClip);
         SoundSwitch.Play(buttonSource, popUpSound, isSoundOn);

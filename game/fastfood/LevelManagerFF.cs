@@ -7,6 +7,8 @@ public class LevelManagerFF : LevelSelection
     public GameObject guide;
     public MapScreen map;
 
+    public override Restaurant Restaurant => Restaurant.FastFood;
+
     public override string StarsKey(int level) => "levelFF" + level + "AchievedStars";
 
     public override void Start()

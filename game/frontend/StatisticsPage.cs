@@ -9,7 +9,7 @@ public class StatisticsPage : RecordsPage
     public const string FastFoodTitle = "FAST FOOD", SteakHouseTitle = "STEAK HOUSE";
 
     /// <summary>The figures of each restaurant's column, in the order of its labels.</summary>
-    public Text fastFoodValues, steakHouseValues;
+    public List<Text> fastFoodValues = new(), steakHouseValues = new();
 
     static readonly Dictionary<string, string> KindNames = new()
     {
@@ -18,19 +18,19 @@ public class StatisticsPage : RecordsPage
         [OrderKinds.Vegetable] = "Vegetables", [OrderKinds.Espetada] = "Espetadas", [OrderKinds.Rice] = "Rice",
     };
 
-    /// <summary>The labels of a restaurant's column, one a line.</summary>
-    public static string Labels(Restaurant restaurant) => string.Join('\n',
+    /// <summary>The labels of a restaurant's column, top to bottom.</summary>
+    public static List<string> Labels(Restaurant restaurant) =>
         new[] { "Customers served", "Customers lost", "Coins earned", "Time played", "Three-star levels" }
-            .Concat(OrderKinds.Of(restaurant).Select(k => KindNames[k] + " served")));
+            .Concat(OrderKinds.Of(restaurant).Select(k => KindNames[k] + " served")).ToList();
 
-    /// <summary>The figures of a restaurant's column, read from the saved records, one a line.</summary>
-    public static string Values(Restaurant restaurant) => string.Join('\n',
+    /// <summary>The figures of a restaurant's column, read from the saved records, beside its labels.</summary>
+    public static List<string> Values(Restaurant restaurant) =>
         new[]
         {
             Number(Measures.ServedIn(restaurant)), Number(Measures.LostIn(restaurant)), Number(Measures.CoinsIn(restaurant)),
             Duration(Measures.Value(Measures.SecondsIn(restaurant))), Number(Measures.ThreeStarsIn(restaurant)),
         }
-        .Concat(OrderKinds.Of(restaurant).Select(k => Number(Measures.Orders(restaurant, k)))));
+        .Concat(OrderKinds.Of(restaurant).Select(k => Number(Measures.Orders(restaurant, k)))).ToList();
 
     static string Number(string measure) => Measures.Value(measure).ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
 
@@ -40,7 +40,12 @@ public class StatisticsPage : RecordsPage
 
     protected override void Refresh()
     {
-        fastFoodValues.Value = Values(Restaurant.FastFood);
-        steakHouseValues.Value = Values(Restaurant.SteakHouse);
+        Show(fastFoodValues, Values(Restaurant.FastFood));
+        Show(steakHouseValues, Values(Restaurant.SteakHouse));
+    }
+
+    static void Show(List<Text> texts, List<string> values)
+    {
+        for (var i = 0; i < texts.Count; i++) texts[i].Value = values[i];
     }
 }

@@ -32,9 +32,10 @@ public static class Records
         return 0;
     }
 
+    /// <summary>Keeps the larger of the saved and the new value; the first value is kept whatever it is.</summary>
     public static void RaiseCount(string key, int value)
     {
-        if (value > Count(key)) PlayerPrefs.SetInt(key, value);
+        if (!PlayerPrefs.HasKey(key) || value > Count(key)) PlayerPrefs.SetInt(key, value);
     }
 
     // A count stops at the largest int rather than turning negative.

@@ -45,6 +45,9 @@ public static class LevelButtonLayout
 
     public static void Lock(RectTransform button) => UiFactory.Image("Lock", button, "lock", new Vector2(0, 4));
 
+    /// <summary>The level's best score, small over the top of the button; empty until the level is played.</summary>
+    public static Text Best(RectTransform button) => Label(button, "Best", "", 18, new Vector2(0, 52), Color.White, UiFactory.Ink);
+
     public static Text Label(RectTransform parent, string name, string value, float size, Vector2 position, Color color, Color outline)
     {
         var text = UiFactory.Label(name, parent, value, size, position, new Vector2(420, size * 1.4f), color);

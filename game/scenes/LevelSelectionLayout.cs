@@ -126,8 +126,10 @@ public static class LevelSelectionLayout
         LevelButtonLayout.Number(go.Transform);
         LevelButtonLayout.Stars(go.Transform, lit: true);
         LevelButtonLayout.Lock(go.Transform);
+        var best = LevelButtonLayout.Best(go.Transform);
 
         var level = LevelButtonLayout.Level<LevelFF>(go, goals.customers, goals.minutes, sounds);
+        level.bestText = best;
         level.levelManagerFF = manager;
         level.minimumEarning = goals.minimumEarning;
         level.loadingScreen = loading;

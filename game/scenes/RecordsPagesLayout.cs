@@ -7,8 +7,9 @@ namespace SizzleShift.Game.Scenes;
 public static class RecordsPagesLayout
 {
     public const int RowsPerPage = 6;
-    const float RowStep = 58f, FirstRowY = 122f;
-    static readonly Vector2 RowSize = new(640, 56);
+    const float RowStep = 55f, FirstRowY = 108f, TotalY = 152f;
+    static readonly Vector2 RowSize = new(640, 52);
+    const float StatisticsHeadingY = 140f, StatisticsFirstLineY = 96f, StatisticsLineStep = 32f;
 
     public static AchievementsPage BuildAchievements(RectTransform canvas, MainMenu menu)
     {
@@ -16,12 +17,12 @@ public static class RecordsPagesLayout
         var page = panel.AddComponent<AchievementsPage>();
         Sounds(page, menu);
         var p = panel.Transform;
-        page.total = MenuWidgets.Body("Total", p, "", new Vector2(0, 176), new Vector2(400, 34), 24);
+        page.total = MenuWidgets.Body("Total", p, "", new Vector2(0, TotalY), new Vector2(400, 34), 24);
         for (var i = 0; i < RowsPerPage; i++) page.rows.Add(Row(p, i));
-        page.previous = MenuWidgets.IconButton("Previous", p, "button_back", new Vector2(-130, -226), page.PreviousPage).GetComponent<Button>();
-        page.next = MenuWidgets.IconButton("Next", p, "button_round_next", new Vector2(130, -226), page.NextPage).GetComponent<Button>();
+        page.previous = MenuWidgets.IconButton("Previous", p, "button_back", new Vector2(-130, -222), page.PreviousPage).GetComponent<Button>();
+        page.next = MenuWidgets.IconButton("Next", p, "button_round_next", new Vector2(130, -222), page.NextPage).GetComponent<Button>();
         foreach (var arrow in new[] { page.previous, page.next }) arrow.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1);
-        page.pageNumber = MenuWidgets.Body("Page", p, "", new Vector2(0, -226), new Vector2(160, 34), 22);
+        page.pageNumber = MenuWidgets.Body("Page", p, "", new Vector2(0, -222), new Vector2(160, 34), 22);
         MenuWidgets.IconButton("Close", p, "button_round_close", new Vector2(335, 235), page.Close);
         backdrop.SetActive(false);
         return page;
@@ -51,21 +52,25 @@ public static class RecordsPagesLayout
         var page = panel.AddComponent<StatisticsPage>();
         Sounds(page, menu);
         var p = panel.Transform;
-        page.fastFoodValues = Column(p, -180, StatisticsPage.FastFoodTitle, Restaurant.FastFood);
-        page.steakHouseValues = Column(p, 180, StatisticsPage.SteakHouseTitle, Restaurant.SteakHouse);
+        page.fastFoodValues.AddRange(Column(p, -180, StatisticsPage.FastFoodTitle, Restaurant.FastFood));
+        page.steakHouseValues.AddRange(Column(p, 180, StatisticsPage.SteakHouseTitle, Restaurant.SteakHouse));
         MenuWidgets.IconButton("Close", p, "button_round_close", new Vector2(335, 235), page.Close);
         backdrop.SetActive(false);
         return page;
     }
 
-    /// <summary>A restaurant's heading, its labels down the left and the figures beside them; the figures' text is returned.</summary>
-    static Text Column(RectTransform panel, float x, string heading, Restaurant restaurant)
+    /// <summary>A restaurant's heading, then a line per figure, its label at the left; the figures' texts are returned.</summary>
+    static IEnumerable<Text> Column(RectTransform panel, float x, string heading, Restaurant restaurant)
     {
         var column = UiFactory.Marker(heading, panel, new Vector2(x, 0)).Transform;
-        MenuWidgets.Body("Heading", column, heading, new Vector2(0, 168), new Vector2(320, 34), 24);
-        var box = new Vector2(0, 330);
-        MenuWidgets.Body("Labels", column, StatisticsPage.Labels(restaurant), new Vector2(-40, -18), box with { X = 230 }, 18, TextAnchor.UpperLeft);
-        return MenuWidgets.Body("Values", column, "", new Vector2(115, -18), box with { X = 100 }, 18, TextAnchor.UpperRight);
+        MenuWidgets.Body("Heading", column, heading, new Vector2(0, StatisticsHeadingY), new Vector2(320, 34), 26);
+        var labels = StatisticsPage.Labels(restaurant);
+        for (var i = 0; i < labels.Count; i++)
+        {
+            var line = UiFactory.Marker(labels[i], column, new Vector2(0, StatisticsFirstLineY - i * StatisticsLineStep)).Transform;
+            MenuWidgets.Body("Label", line, labels[i], new Vector2(-45, 0), new Vector2(230, 30), 20, TextAnchor.MiddleLeft);
+            yield return MenuWidgets.Body("Value", line, "", new Vector2(110, 0), new Vector2(110, 30), 20, TextAnchor.MiddleRight);
+        }
     }
 
     static void Sounds(RecordsPage page, MainMenu menu)

@@ -41,7 +41,7 @@ public static class SteakLevelSelectionLayout
         return new Vector2((column - (Columns - 1) / 2f) * ColumnSpacing, GridCentreY + ((rows - 1) / 2f - row) * RowSpacing);
     }
 
-    // Children: 0 the number (the empty star slots under it), 1-3 the earned stars, 4 the lock.
+    // Children: 0 the number (the empty star slots under it), 1-3 the earned stars, 4 the lock, 5 the best score.
     static GameObject LevelButton(RectTransform grid, int index, LevelGoals goals, LevelManager manager)
     {
         var go = LevelButtonLayout.Closed(grid, index, GridPosition(index));
@@ -54,8 +54,10 @@ public static class SteakLevelSelectionLayout
         slots.SetActive(false);
         LevelButtonLayout.Stars(go.Transform, lit: true);
         LevelButtonLayout.Lock(go.Transform);
+        var best = LevelButtonLayout.Best(go.Transform);
 
         var level = LevelButtonLayout.Level<Level>(go, goals.customers, goals.minutes, manager.buttonSource);
+        level.bestText = best;
         level.levelManager = manager;
         level.randomRangeOfOrderNumber = goals.orderRange;
         button.onClick.AddListener(level.clickOnSelectLevelButton);

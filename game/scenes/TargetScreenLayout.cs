@@ -2,7 +2,8 @@ namespace SizzleShift.Game.Scenes;
 
 /// <summary>
 /// The target screen shown before a level: its number, a figure of the level beside a coin, the
-/// customers, and the play button. Children: 1 the level text, 2's child 1 the figure, 3's child 0 the customers.
+/// customers, the play button and the level's best. Children: 1 the level text, 2's child 1 the figure, 3's child 0 the
+/// customers, 5 the best.
 /// </summary>
 public static class TargetScreenLayout
 {
@@ -18,6 +19,7 @@ public static class TargetScreenLayout
         GoalRow(screen.Transform, "Customers", "c0", "CUSTOMERS", -30, iconFirst: false);
         var play = UiFactory.Button("Play", screen.Transform, "button_play", new Vector2(0, -160));
         play.GetComponent<Button>().onClick.AddListener(onPlay);
+        Label(screen.Transform, "Best", "", 24, new Vector2(0, -84), UiFactory.Ink, Color.Clear);
         AddClips(screen.AddComponent<Animation>());
         holder.SetActive(false);
         return screen;

@@ -5,6 +5,8 @@ public class LevelManager : LevelSelection
 {
     public GameManager gameManager;
 
+    public override Restaurant Restaurant => Restaurant.SteakHouse;
+
     public override string StarsKey(int level) => "level" + level + "AchievedStars";
 
     protected override GameObject Dialogue => Transform.Parent.GameObject;
