@@ -15,8 +15,11 @@ public sealed record LevelStarted(Restaurant Restaurant, int Level) : GameEvent(
 /// </summary>
 public sealed record CustomerServed(Restaurant Restaurant, IReadOnlyList<string> Kinds, int Coins, float PlaySeconds) : GameEvent(Restaurant);
 
-/// <summary>A customer left: out of patience, or still waiting when the time ran out.</summary>
-public sealed record CustomerLost(Restaurant Restaurant) : GameEvent(Restaurant);
+/// <summary>
+/// A customer left: out of patience, or still waiting when the time ran out; what was delivered of the
+/// order may still have paid coins.
+/// </summary>
+public sealed record CustomerLost(Restaurant Restaurant, int Coins) : GameEvent(Restaurant);
 
 /// <summary>Something burnt on a grill.</summary>
 public sealed record ItemBurnt(Restaurant Restaurant) : GameEvent(Restaurant);

@@ -162,9 +162,9 @@ public abstract class LevelController : Behaviour
     {
         OnOrderTimedOut(orderNumber);
         OnOrderEnded(orderNumber);
-        if (requiredInfo[OrderResult.Amount] > 0) PayOrder(orderNumber, requiredInfo);
+        var pay = requiredInfo[OrderResult.Amount] > 0 ? PayOrder(orderNumber, requiredInfo) : 0;
         servedCustomers++;
-        Publish(new CustomerLost(Restaurant));
+        Publish(new CustomerLost(Restaurant, pay));
         NextCustomerOrLevelEnd(orderNumber);
     });
 

@@ -96,7 +96,7 @@ public partial class FFGameManager : LevelController
     protected override List<string> KindsOf(int slot)
     {
         var order = orderManagerFF.orders[slot].GetComponent<OrderFF>();
-        return OrderKinds.OfFastFood(order.orderEntry, order.isCakeActive);
+        return OrderKinds.OfFastFood(order.orderEntry, order.WantsCake);
     }
 
     static DataNode OrdersList => JsonDataHandler.orderDataFF["Orders List"];

@@ -26,6 +26,9 @@ public class OrderFF : CounterOrder
 
     protected override int Customer => characterAppearNumber;
 
+    /// <summary>This customer asked for a cake, whether or not it has come yet (two draws in ten do).</summary>
+    public bool WantsCake => cakeCounter is 3 or 7;
+
     public void assignOrder(DataNode orderArray, int charaterNumber)
     {
         counterOfAmount = 0;
@@ -41,7 +44,7 @@ public class OrderFF : CounterOrder
     public void showOrder()
     {
         cakeCounter = Random.Range(0, 10);
-        isCakeActive = cakeCounter is 3 or 7;
+        isCakeActive = WantsCake;
         var cake = CakeIcon;
         cake.SetActive(isCakeActive);
         if (isCakeActive) cake.GetComponent<Image>().Enabled = true;

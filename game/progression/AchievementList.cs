@@ -58,9 +58,11 @@ public sealed partial class AchievementList
         if (!Measures.Known(measure.AsString()))
             throw measure.Error("is not a kind of event the records keep: one of " + string.Join(", ", Measures.Names.Order()));
         var icon = entry["Icon"];
-        if (icon.AsString().Length == 0 || Resources.Load<Sprite>(icon.AsString()) == null) throw icon.Error("is not a sprite of the game");
+        // A sprite's own name only: a path would reach files outside the sprites.
+        if (!SpriteName().IsMatch(icon.AsString()) || Resources.Load<Sprite>(icon.AsString()) == null) throw icon.Error("is not a sprite of the game");
+        var threshold = entry["Threshold"];
         return new Achievement(id.AsString(), Words(entry["Title"], MostTitle), Words(entry["Description"], MostDescription),
-            icon.AsString(), measure.AsString(), entry["Threshold"].AsInt(1, MostThreshold));
+            icon.AsString(), measure.AsString(), threshold.AsInt(1, Measures.Most(measure.AsString()) ?? MostThreshold));
     }
 
     // Titles and descriptions are one line on the page and the toast.
@@ -74,4 +76,7 @@ public sealed partial class AchievementList
 
     [GeneratedRegex("^[A-Za-z0-9_]{1,40}$")]
     private static partial Regex IdShape();
+
+    [GeneratedRegex("^[A-Za-z0-9_ -]{1,40}$")]
+    private static partial Regex SpriteName();
 }

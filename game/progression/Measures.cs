@@ -37,6 +37,24 @@ public static class Measures
         [PowerUps] = () => PowerUpNames.All.Count(p => Records.Stat(PowerUpKey(p)) > 0),
     };
 
+    /// <summary>The most a figure read from the saved progress can reach: a goal past it could never be earned.</summary>
+    static readonly Dictionary<string, Func<int>> Bounds = new()
+    {
+        [ThreeStarsFF] = () => LevelSettingsFF.LevelCount,
+        [ThreeStarsSH] = () => LevelSettings.LevelCount,
+        [ThreeStars] = () => LevelSettingsFF.LevelCount + LevelSettings.LevelCount,
+        [WorldPrefix + 1] = () => Worlds[0].Count,
+        [WorldPrefix + 2] = () => Worlds[1].Count,
+        [WorldPrefix + 3] = () => Worlds[2].Count,
+        [LevelsFF] = () => LevelSettingsFF.LevelCount,
+        [LevelsSH] = () => LevelSettings.LevelCount,
+        [Unlockables] = () => UnlockListFF.Load().Unlockables.Count,
+        [TopUpgrade] = () => UpgradeTableFF.TopLevel,
+        [PowerUps] = () => PowerUpNames.All.Length,
+    };
+
+    public static int? Most(string name) => Bounds.TryGetValue(name, out var most) ? most() : null;
+
     /// <summary>The counters of orders by kind, one per restaurant and kind.</summary>
     public static string Orders(Restaurant restaurant, string kind) => "orders_" + kind + Suffix(restaurant);
 

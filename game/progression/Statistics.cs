@@ -30,7 +30,7 @@ public class Statistics : Behaviour
         {
             case LevelStarted: StartLevel(); break;
             case CustomerServed served: Served(served); break;
-            case CustomerLost l: Lost(l.Restaurant); break;
+            case CustomerLost l: Lost(l); break;
             case ItemBurnt: burnt = true; break;
             case LevelEnded ended: Ended(ended); break;
             case PowerUpUsed used: Records.RaiseStat(Measures.PowerUpKey(used.PowerUp), 1); break;
@@ -56,10 +56,11 @@ public class Statistics : Behaviour
         Records.RaiseStat(Measures.BestRush, recentServes.Count);
     }
 
-    void Lost(Restaurant restaurant)
+    void Lost(CustomerLost left)
     {
         lost = true;
-        Records.AddStat(Measures.LostIn(restaurant), 1);
+        Records.AddStat(Measures.LostIn(left.Restaurant), 1);
+        Records.AddStat(Measures.CoinsIn(left.Restaurant), left.Coins);
     }
 
     void Ended(LevelEnded ended)
