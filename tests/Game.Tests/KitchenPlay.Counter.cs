@@ -46,13 +46,11 @@ sealed partial class KitchenPlay
     /// <summary>A finished plate (its recorded parts as the plate keeps them) held over a slot.</summary>
     public GameObject PlateOver(int slot, bool burger, params string[] parts)
     {
-        var marker = burger ? PlateFF.BurgerBaseMarker : PlateFF.HotDogBaseMarker;
         var go = new GameObject("Plate", Object("Canvas").Transform) { Tag = "1" };
         go.AddComponent<ItemSpecificationsFF>().isPlate = true;
         var plate = go.AddComponent<PlateFF>();
-        var entries = burger ? plate.burgerInformations : plate.hotDogInformations;
-        entries.AddRange(parts);
-        while (entries.Count < (burger ? 6 : 4)) entries.Add(marker);
+        plate.places.AddRange(parts.Select(p => new PlatePlaceFF(p, null)));
+        while (plate.places.Count < (burger ? 6 : 4)) plate.places.Add(PlatePlaceFF.Empty);
         plate.isBurgerPlate = burger;
         plate.isHotDogPlate = !burger;
         return HoldOver(go, slot);

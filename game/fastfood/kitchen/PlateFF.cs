@@ -4,14 +4,16 @@ namespace SizzleShift.Game;
 
 /// <summary>
 /// A serving plate: a burger or hot dog is built on it place by place, and its content list is what the
-/// customer's order is compared with.
+/// customer's order is compared with. Its places, in the order of the content list: the bun, the meat,
+/// the upper half, then the three toppings of a burger or the ketchup of a hot dog.
 /// </summary>
 public class PlateFF : Behaviour
 {
     public const string BurgerBaseMarker = "Burger Item", HotDogBaseMarker = "hot Dog Item";
     const int BurgerPlaces = 6, HotDogPlaces = 4;
-    // Entries of the content list: the bun, the meat, the upper half, and on a hot dog the ketchup.
-    const int BunPlace = 0, MeatPlace = 1, UpperHalfEntry = 2, KetchupPlace = 3;
+    const int BunPlace = 0, MeatPlace = 1, UpperHalfPlace = 2, FirstToppingPlace = 3, KetchupPlace = 3;
+    // Vegetables carry their topping kind as their scene tag; each kind goes on a burger once.
+    static readonly int[] ToppingKinds = { 2, 3, 4 };
     const float BunSettleSeconds = 0.2f;
 
     public PlateManagerFF plateManagerFF;
@@ -24,19 +26,48 @@ public class PlateFF : Behaviour
     public bool isBurgerPlate, isHotDogPlate, isBunPlaced;
     /// <summary>The bun, and the copy of it that shows the upper half on top of the pile.</summary>
     public GameObject bunForPlaceOnPlate, bunCloseClone;
-    public List<GameObject> placedItems = new();
-    // Per kind of plate: the content list, and which places are taken.
-    public List<string> burgerInformations = new(), hotDogInformations = new();
-    public List<bool> isBurgerItemPlaced = new(), isHotDogItemPlaced = new();
-    public int itemCounter;
+    /// <summary>What lies on the plate, place by place; empty until the bun is put on.</summary>
+    public List<PlatePlaceFF> places = new();
     public AudioClip itemPlaceSound, saucePlaceSound;
     public AudioSource itemPlaceSource;
     public bool isSoundOn;
 
     FFGameManager GameManager => plateManagerFF.ffGameManager;
     List<GameObject> Markers => isBurgerPlate ? burgerItemAdjustment : hotDogItemAdjustment;
-    List<string> Informations => isBurgerPlate ? burgerInformations : hotDogInformations;
-    List<bool> Taken => isBurgerPlate ? isBurgerItemPlaced : isHotDogItemPlaced;
+    bool Has(int place) => places.Count > place && places[place].IsTaken;
+
+    // ---- the plate's lists as the order counter and the kitchen read them ----
+
+    /// <summary>The content list of a burger plate: every place's item name, the base marker where it is empty.</summary>
+    public List<string> burgerInformations => isBurgerPlate ? Contents(BurgerBaseMarker) : new();
+
+    public List<string> hotDogInformations => isHotDogPlate ? Contents(HotDogBaseMarker) : new();
+
+    List<string> Contents(string baseMarker) => places.Select(p => p.ItemName ?? baseMarker).ToList();
+
+    /// <summary>
+    /// The taken marks: the bun, the meat, then on a burger each topping kind and the bun once more, on a
+    /// hot dog the upper half and the ketchup.
+    /// </summary>
+    public List<bool> isBurgerItemPlaced => isBurgerPlate && isBunPlaced
+        ? new[] { Has(BunPlace), Has(MeatPlace) }.Concat(ToppingKinds.Select(HasTopping)).Append(Has(BunPlace)).ToList() : new();
+
+    public List<bool> isHotDogItemPlaced => isHotDogPlate && isBunPlaced
+        ? new() { Has(BunPlace), Has(MeatPlace), Has(UpperHalfPlace), Has(KetchupPlace) } : new();
+
+    /// <summary>The objects on the plate as they are piled: the bun, its upper half, the meat, then the toppings or the sauce.</summary>
+    public List<GameObject> placedItems => places.Count == 0 ? new()
+        : new[] { BunPlace, UpperHalfPlace, MeatPlace }.Concat(Enumerable.Range(FirstToppingPlace, places.Count - FirstToppingPlace))
+            .Select(p => places[p].Item).ToList();
+
+    /// <summary>The number of the last filled entry of <see cref="placedItems"/>.</summary>
+    public int itemCounter => Math.Max(0, placedItems.FindLastIndex(p => p != null));
+
+    bool HasTopping(int kind) => places.Skip(FirstToppingPlace).Any(p => p.Item != null && ToppingKind(p.Item) == kind);
+
+    static int ToppingKind(GameObject item) => int.TryParse(item.Tag, out var kind) ? kind : -1;
+
+    static PlatePlaceFF PlaceOf(GameObject item) => new(item.GetComponent<ItemSpecificationsFF>().name, item);
 
     public override void Start() => isSoundOn = SoundSwitch.IsOn();
 
@@ -44,31 +75,17 @@ public class PlateFF : Behaviour
 
     void MoveTo(GameObject item, int marker) => item.Transform.Position = Markers[marker].Transform.Position;
 
-    public void placeBurgerOnPlate(GameObject burgerForPlacement)
-    {
-        burgerInformations = Enumerable.Repeat(BurgerBaseMarker, BurgerPlaces).ToList();
-        isBurgerItemPlaced = Enumerable.Repeat(false, BurgerPlaces).ToList();
-        PlaceBun(burgerForPlacement, BurgerPlaces, "B-U", 5);
-    }
+    public void placeBurgerOnPlate(GameObject burgerForPlacement) => PlaceBun(burgerForPlacement, BurgerPlaces, "B-U");
 
-    public void placehotDagOnPlate(GameObject burgerForPlacement)
-    {
-        hotDogInformations = Enumerable.Repeat(HotDogBaseMarker, HotDogPlaces).ToList();
-        isHotDogItemPlaced = Enumerable.Repeat(false, HotDogPlaces).ToList();
-        PlaceBun(burgerForPlacement, HotDogPlaces, "B-F", UpperHalfEntry);
-    }
+    public void placehotDagOnPlate(GameObject burgerForPlacement) => PlaceBun(burgerForPlacement, HotDogPlaces, "B-F");
 
-    // The bun also takes a second place flag that nothing else uses, so no topping can claim it.
-    void PlaceBun(GameObject bun, int places, string upperHalfName, int bunSecondFlag)
+    void PlaceBun(GameObject bun, int count, string upperHalfName)
     {
         isBunPlaced = true;
-        placedItems = Places.Empty(places);
+        places = Enumerable.Repeat(PlatePlaceFF.Empty, count).ToList();
         MoveTo(bun, 0);
         commonFunctionForPlaceBunOnPlate(bun, upperHalfName);
         MoveTo(bunCloseClone, 1);
-        Informations[BunPlace] = bun.GetComponent<ItemSpecificationsFF>().name;
-        Taken[BunPlace] = true;
-        Taken[bunSecondFlag] = true;
         addDragScript();
     }
 
@@ -81,10 +98,8 @@ public class PlateFF : Behaviour
         var upper = bunCloseClone.GetComponent<ItemSpecificationsFF>();
         bunCloseClone.GetComponent<Image>().Sprite = upper.cookImage;
         upper.name = upperHalfName;
-        Informations[UpperHalfEntry] = upperHalfName;
-        placedItems[0] = bun;
-        placedItems[1] = bunCloseClone;
-        itemCounter = 1;
+        places[BunPlace] = PlaceOf(bun);
+        places[UpperHalfPlace] = PlaceOf(bunCloseClone);
         StartCoroutine(setParentOfPlate(BunSettleSeconds));
     }
 
@@ -106,10 +121,9 @@ public class PlateFF : Behaviour
     public bool WouldTake(ItemSpecificationsFF item)
     {
         if (!isBunPlaced || item == null || !item.isCooked) return false;
-        if (item.IsMeat) return (isBurgerPlate ? item.isPatty : isHotDogPlate && item.isSausage) && !Taken[MeatPlace];
-        if (isBurgerPlate && item.isVegitable)
-            return isBurgerItemPlaced[MeatPlace] && int.TryParse(item.Tag, out var kind) && kind is >= 2 and <= 4 && !isBurgerItemPlaced[kind];
-        return isHotDogPlate && item.isKatchup && isHotDogItemPlaced[MeatPlace] && !isHotDogItemPlaced[KetchupPlace];
+        if (item.IsMeat) return (isBurgerPlate ? item.isPatty : isHotDogPlate && item.isSausage) && !Has(MeatPlace);
+        if (isBurgerPlate && item.isVegitable) return Has(MeatPlace) && IsFreeToppingKind(ToppingKind(item.GameObject));
+        return isHotDogPlate && item.isKatchup && Has(MeatPlace) && !Has(KetchupPlace);
     }
 
     public void placeBurgerItemOnPlate(GameObject itemForPlacement) => PlaceMeat(itemForPlacement, 0.8f);
@@ -118,13 +132,11 @@ public class PlateFF : Behaviour
 
     void PlaceMeat(GameObject meat, float scale)
     {
-        if (Taken[MeatPlace])
+        if (Has(MeatPlace))
         {
             sendBackItemToOriginalPosition(meat);
             return;
         }
-        Informations[MeatPlace] = meat.GetComponent<ItemSpecificationsFF>().name;
-        Taken[MeatPlace] = true;
         commonChangesOnMeatPlacing(meat);
         MoveTo(meat, 1);
         meat.Transform.LocalScale = new Vector3(scale, scale, 1);
@@ -152,27 +164,25 @@ public class PlateFF : Behaviour
         // The grill's cooked overlay and its smoke stay behind.
         for (var i = Math.Min(2, meat.Transform.ChildCount) - 1; i >= 0; i--) Destroy(meat.Transform.GetChild(i).GameObject);
         GameManager.doChangesOnStoveGM(meat);
-        itemCounter += 1;
-        placedItems[itemCounter] = meat;
+        places[MeatPlace] = PlaceOf(meat);
     }
 
     public void placeVegitableItemOnPlate(GameObject vegiItem)
     {
         ClearDropZone();
-        if (!isBurgerItemPlaced[MeatPlace] || !TryPlaceVegetable(vegiItem)) GameManager.placeItemOnOriginalPlaceGM(vegiItem);
+        if (!Has(MeatPlace) || !TryPlaceVegetable(vegiItem)) GameManager.placeItemOnOriginalPlaceGM(vegiItem);
     }
 
-    // A vegetable's scene tag (2, 3 or 4) is its topping kind; each kind goes on a burger once.
+    bool IsFreeToppingKind(int kind) => ToppingKinds.Contains(kind) && !HasTopping(kind);
+
+    // The vegetable takes the first free topping place; the upper half moves up above it.
     bool TryPlaceVegetable(GameObject vegiItem)
     {
-        if (!int.TryParse(vegiItem.Tag, out var kind) || kind < 2 || kind > 4 || isBurgerItemPlaced[kind]) return false;
-        var free = placedItems.FindIndex(p => p == null);
+        if (!IsFreeToppingKind(ToppingKind(vegiItem))) return false;
+        var free = places.FindIndex(FirstToppingPlace, p => !p.IsTaken);
         SoundSwitch.Play(itemPlaceSource, itemPlaceSound, isSoundOn);
-        isBurgerItemPlaced[kind] = true;
-        itemCounter += 1;
-        burgerInformations[itemCounter] = vegiItem.GetComponent<ItemSpecificationsFF>().name;
+        places[free] = PlaceOf(vegiItem);
         vegiItem.RemoveComponent(vegiItem.GetComponent<ItemDragFF>());
-        placedItems[itemCounter] = vegiItem;
         vegiItem.Transform.SetParent(Transform);
         MoveTo(vegiItem, free - 1);
         vegiItem.Transform.SetSiblingIndex(free - 1);
@@ -184,7 +194,7 @@ public class PlateFF : Behaviour
     public void placeKatchupItemOnPlate(GameObject Katchup)
     {
         ClearDropZone();
-        if (isHotDogItemPlaced[KetchupPlace] || !isHotDogItemPlaced[MeatPlace])
+        if (Has(KetchupPlace) || !Has(MeatPlace))
         {
             GameManager.placeItemOnOriginalPlaceGM(Katchup);
             return;
@@ -192,9 +202,7 @@ public class PlateFF : Behaviour
         SoundSwitch.Play(itemPlaceSource, saucePlaceSound, isSoundOn);
         Katchup.GetComponent<Animation>().Play(Name);
         var bottle = Katchup.GetComponent<ItemSpecificationsFF>();
-        hotDogInformations[KetchupPlace] = bottle.name;
-        isHotDogItemPlaced[KetchupPlace] = true;
-        placedItems[KetchupPlace] = MakeSauce(Katchup, bottle.cookImage);
+        places[KetchupPlace] = new PlatePlaceFF(bottle.name, MakeSauce(Katchup, bottle.cookImage));
     }
 
     GameObject MakeSauce(GameObject bottle, Sprite sauceImage)
