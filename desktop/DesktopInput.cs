@@ -24,6 +24,7 @@ public sealed class DesktopInput
         }
         if (Raylib.IsMouseButtonPressed(MouseButton.Left)) engine.Pointer.QueueDown(p);
         if (Raylib.IsMouseButtonReleased(MouseButton.Left)) engine.Pointer.QueueUp(p);
+        if (Raylib.IsMouseButtonPressed(MouseButton.Right)) engine.Pointer.QueueCancel();
         ReadTaps();
         for (var i = 0; i < Keys.Length; i++)
         {

@@ -16,10 +16,11 @@ public static class SizzleGame
         Register(engine, SteakHouseScene, Scenes.SteakHouseScene.Build);
     }
 
-    // Every scene starts at the player's saved volumes.
+    // Every scene starts at the player's saved volumes and way of carrying items.
     static void Register(Engine engine, int index, Action<Engine> build) => engine.RegisterScene(index, e =>
     {
         PlayerVolumes.Apply();
+        CarrySetting.Apply();
         build(e);
     });
 

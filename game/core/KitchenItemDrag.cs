@@ -2,9 +2,10 @@ namespace SizzleShift.Game;
 
 /// <summary>
 /// What both kitchens' item drags share: a stock item drags a working copy of itself, which follows the
-/// finger a little above it, and anything dragged flies home when no station takes it.
+/// finger a little above it, and anything dragged flies home when no station takes it. With carrying switched
+/// on, a click picks an item up and the next click drops it where a drag would.
 /// </summary>
-public abstract class KitchenItemDrag : Behaviour, IDragHandler
+public abstract class KitchenItemDrag : Behaviour, IDragHandler, ICarryable
 {
     // The item floats this far above the finger so the player sees what is under it.
     const float FingerLift = 20f;

@@ -25,8 +25,8 @@ public class SettingsGame : Behaviour
     public Slider musicSlider, effectsSlider;
     public Text musicPercent, effectsPercent;
     /// <summary>The full-screen switch: a button whose picture and label say whether it is on.</summary>
-    public GameObject fullScreenSwitch;
-    public Text fullScreenLabel;
+    public GameObject fullScreenSwitch, carrySwitch;
+    public Text fullScreenLabel, carryLabel;
     /// <summary>[0] on, [1] off.</summary>
     public List<Sprite> switchImages = new();
     bool fullScreenShown;
@@ -45,6 +45,7 @@ public class SettingsGame : Behaviour
         musicSlider.onValueChanged = v => SetVolume(PlayerVolumes.MusicKey, musicSlider, musicPercent, v);
         effectsSlider.onValueChanged = v => SetVolume(PlayerVolumes.EffectsKey, effectsSlider, effectsPercent, v);
         ShowFullScreen();
+        ShowSwitch(carrySwitch, carryLabel, "CLICK TO CARRY", CarrySetting.IsOn);
     }
 
     // F11 turns full screen too: the switch follows it.
@@ -102,8 +103,22 @@ public class SettingsGame : Behaviour
     void ShowFullScreen()
     {
         fullScreenShown = Screen.fullScreen;
-        fullScreenSwitch.GetComponent<Image>().Sprite = switchImages[fullScreenShown ? 0 : 1];
-        fullScreenLabel.Value = fullScreenShown ? "FULL SCREEN: ON" : "FULL SCREEN: OFF";
+        ShowSwitch(fullScreenSwitch, fullScreenLabel, "FULL SCREEN", fullScreenShown);
+    }
+
+    /// <summary>Carrying items with a click instead of holding the button, in the kitchens.</summary>
+    public void toogleCarry()
+    {
+        Play(buttonSound);
+        CarrySetting.Set(!CarrySetting.IsOn);
+        ShowSwitch(carrySwitch, carryLabel, "CLICK TO CARRY", CarrySetting.IsOn);
+    }
+
+    // The word says it as well as the colour.
+    void ShowSwitch(GameObject button, Text label, string name, bool on)
+    {
+        button.GetComponent<Image>().Sprite = switchImages[on ? 0 : 1];
+        label.Value = name + (on ? ": ON" : ": OFF");
     }
 
     static int Percent(float value) => (int)MathF.Round(value * 100);

@@ -53,9 +53,8 @@ public static class SettingsLayout
         Switch("Music", p, "toggle_music_on", RowY[1], settings.toogleMusic);
         (settings.effectsSlider, settings.effectsPercent) = VolumeSlider("Effects Volume", p, RowY[0]);
         (settings.musicSlider, settings.musicPercent) = VolumeSlider("Music Volume", p, RowY[1]);
-        settings.fullScreenSwitch = MenuWidgets.TextButton("Full Screen", p, "button_green", new Vector2(SwitchColumnX, RowY[0]),
-            "FULL SCREEN: ON", settings.toogleFullScreen, scale: 0.62f, fontSize: 17);
-        settings.fullScreenLabel = settings.fullScreenSwitch.Transform.FindChild("Label").GetComponent<Text>();
+        (settings.fullScreenSwitch, settings.fullScreenLabel) = TextSwitch("Full Screen", p, RowY[0], settings.toogleFullScreen);
+        (settings.carrySwitch, settings.carryLabel) = TextSwitch("Carry", p, RowY[1], settings.toogleCarry);
         MenuWidgets.TextButton("About", p, "button_blue", new Vector2(-205, -40), "ABOUT", settings.clickOnAboutUs, scale: 0.62f, fontSize: 22);
         MenuWidgets.TextButton("Privacy", p, "button_orange", new Vector2(0, -40), "PRIVACY", settings.clickOnPrivacy, scale: 0.62f, fontSize: 22);
         MenuWidgets.TextButton("Withdraw", p, "button_red", new Vector2(205, -40), "WITHDRAW", menu.OnWithdrawButtonClicked, scale: 0.62f, fontSize: 22);
@@ -78,6 +77,12 @@ public static class SettingsLayout
     static readonly float[] RowY = { 112, 30 };
     const float SwitchX = -300, SliderX = -70, PercentX = 120, SwitchColumnX = 245;
     const float SwitchScale = 0.72f, SliderWidth = 260;
+
+    static (GameObject, Text) TextSwitch(string name, RectTransform panel, float y, Action onClick)
+    {
+        var button = MenuWidgets.TextButton(name, panel, "button_green", new Vector2(SwitchColumnX, y), "", onClick, scale: 0.62f, fontSize: 16);
+        return (button, button.Transform.FindChild("Label").GetComponent<Text>());
+    }
 
     static void Switch(string name, RectTransform panel, string sprite, float y, Action onClick)
     {

@@ -4,12 +4,14 @@ namespace SizzleShift.Platform;
 /// Turns pointer presses, moves and releases into handler calls. The target is the topmost raycast-target
 /// graphic under the pointer at the press; each event goes to the first object from there up its parents
 /// that handles it. A drag begins after 10 units of movement and stays with the object where it began.
+/// With carrying on, a click on something carryable begins its drag instead: it follows the pointer with no
+/// button held, the next press drops it there, and a cancel (right button, Escape) drops it where it was picked up.
 /// </summary>
 internal sealed class EventSystem
 {
     public const float DragThreshold = 10f;
 
-    enum Kind { Down, Move, Up }
+    enum Kind { Down, Move, Up, Cancel }
 
     readonly Engine engine;
     readonly Queue<(Kind kind, Vector2 pos)> queue = new();
@@ -18,18 +20,31 @@ internal sealed class EventSystem
     GameObject pressTarget;
     GameObject clickTarget;
     GameObject dragTarget;
+    bool carrying, dropping;
 
     public EventSystem(Engine engine) => this.engine = engine;
 
     public Vector2 PointerPosition { get; private set; }
     public bool IsPressed => data != null;
 
+    /// <summary>A click picks up a carryable object and the next one drops it.</summary>
+    public bool CarryOnClick { get; set; }
+
+    /// <summary>Something is being carried with no button held.</summary>
+    public bool IsCarrying => carrying;
+
     internal void EnqueueDown(Vector2 p) => queue.Enqueue((Kind.Down, p));
     internal void EnqueueMove(Vector2 p) => queue.Enqueue((Kind.Move, p));
     internal void EnqueueUp(Vector2 p) => queue.Enqueue((Kind.Up, p));
+    internal void EnqueueCancel() => queue.Enqueue((Kind.Cancel, default));
 
     public void Process()
     {
+        if (carrying && engine.Keys.WentDown(KeyCode.Escape))
+        {
+            engine.Keys.Use(KeyCode.Escape);
+            Cancel();
+        }
         while (queue.Count > 0)
         {
             var (kind, pos) = queue.Dequeue();
@@ -38,6 +53,7 @@ internal sealed class EventSystem
                 case Kind.Down: Down(pos); break;
                 case Kind.Move: Move(pos); break;
                 case Kind.Up: Up(pos); break;
+                case Kind.Cancel: Cancel(); break;
             }
         }
     }
@@ -80,6 +96,12 @@ internal sealed class EventSystem
 
     void Down(Vector2 pos)
     {
+        if (carrying)
+        {
+            Drop(pos);
+            dropping = true; // the release of this press is the drop's
+            return;
+        }
         PointerPosition = pos;
         data = new PointerEventData { Position = pos, PressPosition = pos };
         pressTarget = Raycast(pos);
@@ -107,15 +129,59 @@ internal sealed class EventSystem
 
     void Up(Vector2 pos)
     {
+        if (dropping)
+        {
+            dropping = false;
+            PointerPosition = pos;
+            return;
+        }
         if (data == null) return;
         if (pos != PointerPosition) Move(pos);
         data.Position = pos;
         Send<IPointerUpHandler>(pressTarget, static (h, d) => h.OnPointerUp(d));
+        if (StartsCarry(pos))
+        {
+            PickUp();
+            return;
+        }
         if (data.Dragging) SendTo<IEndDragHandler>(dragTarget, static (h, d) => h.OnEndDrag(d));
         else if (clickTarget != null && FindHandler<IPointerClickHandler>(Raycast(pos)) == clickTarget)
             SendTo<IPointerClickHandler>(clickTarget, static (h, d) => h.OnPointerClick(d));
         data = null;
         pressTarget = clickTarget = dragTarget = null;
+    }
+
+    // A click that no nearer tap handler claims (a bun on a plate keeps its tap), on something that may be carried.
+    bool StartsCarry(Vector2 pos) =>
+        CarryOnClick && !data.Dragging && dragTarget != null && HasHandler<ICarryable>(dragTarget)
+        && (clickTarget == null || clickTarget == dragTarget) && FindHandler<IDragHandler>(Raycast(pos)) == dragTarget;
+
+    void PickUp()
+    {
+        carrying = true;
+        data.Dragging = true;
+        SendTo<IBeginDragHandler>(dragTarget, static (h, d) => h.OnBeginDrag(d));
+        SendTo<IDragHandler>(dragTarget, static (h, d) => h.OnDrag(d));
+    }
+
+    // Dropped where a drag released there would drop it.
+    void Drop(Vector2 pos)
+    {
+        if (pos != PointerPosition) Move(pos);
+        data.Position = pos;
+        SendTo<IEndDragHandler>(dragTarget, static (h, d) => h.OnEndDrag(d));
+        carrying = false;
+        data = null;
+        pressTarget = clickTarget = dragTarget = null;
+    }
+
+    // Home: dropped where it was picked up, which no station but its own takes.
+    void Cancel()
+    {
+        if (!carrying) return;
+        var at = PointerPosition;
+        Drop(data.PressPosition);
+        PointerPosition = at;
     }
 
     /// <summary>The first object from the target up its parents with an enabled handler of the kind.</summary>

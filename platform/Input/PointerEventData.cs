@@ -19,3 +19,6 @@ public interface IPointerClickHandler { void OnPointerClick(PointerEventData eve
 public interface IBeginDragHandler { void OnBeginDrag(PointerEventData eventData); }
 public interface IDragHandler { void OnDrag(PointerEventData eventData); }
 public interface IEndDragHandler { void OnEndDrag(PointerEventData eventData); }
+
+/// <summary>A drag handler whose object may be carried: with carrying on, a click picks it up and the next click drops it.</summary>
+public interface ICarryable { }

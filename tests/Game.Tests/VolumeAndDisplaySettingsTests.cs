@@ -71,6 +71,21 @@ public class VolumeAndDisplaySettingsTests
     }
 
     [Fact]
+    public void Click_to_carry_starts_off_turns_on_at_once_and_is_still_on_in_the_next_scene()
+    {
+        using var scene = MenuScene.Returning();
+        scene.OpenSettings();
+        var label = scene.Find($"{Panel}/Carry/Label").GetComponent<Text>();
+        Assert.Equal(("CLICK TO CARRY: OFF", false), (label.Value, scene.Engine.Pointer.CarryOnClick));
+
+        scene.Tap($"{Panel}/Carry");
+        Assert.Equal(("CLICK TO CARRY: ON", true), (label.Value, scene.Engine.Pointer.CarryOnClick));
+        scene.Engine.LoadScene(SizzleGame.KitchenScene);
+        Assert.True(scene.Engine.Pointer.CarryOnClick);
+        Assert.Equal(1, scene.Engine.Prefs.GetInt(CarrySetting.Key, 0));
+    }
+
+    [Fact]
     public void The_full_screen_switch_asks_for_full_screen_and_follows_f11()
     {
         using var scene = MenuScene.Returning();

@@ -26,6 +26,9 @@ public abstract class ScriptedPlayerBase
     readonly float secondsPerAction;
     readonly string coinsKey;
 
+    /// <summary>Moves items by a click, the pointer moving with no button held, and a click where it goes (carrying switched on).</summary>
+    public bool Carries { get; init; }
+
     /// <summary>How many moves of each kind have been made, over every level played.</summary>
     public Dictionary<string, int> Moves { get; } = new();
 
@@ -121,5 +124,6 @@ public abstract class ScriptedPlayerBase
 
     protected Move Drag(string what, GameObject from, GameObject to) => Drag(what, Center(from), Center(to));
 
-    protected Move Drag(string what, Vector2 from, Vector2 to) => new(what, () => engine.Pointer.Drag(from, to));
+    protected Move Drag(string what, Vector2 from, Vector2 to) =>
+        new(what, () => { if (Carries) engine.Pointer.Carry(from, to); else engine.Pointer.Drag(from, to); });
 }

@@ -4,7 +4,7 @@ namespace SizzleShift.Game;
 /// The cake tray's cake: dragged onto an order that asks for cake, it serves on contact.
 /// At rest it is nearly transparent but still touchable; the tray picture behind it is what the player sees.
 /// </summary>
-public class CakeController : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
+public class CakeController : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler, ICarryable
 {
     public const int CakeChild = 0;
 

@@ -1,0 +1,13 @@
+namespace SizzleShift.Platform.Tests;
+
+/// <summary>A probe whose object may be carried; it notes where each drag ended.</summary>
+internal sealed class CarriedProbe : Probe, ICarryable, IEndDragHandler
+{
+    public Vector2 EndedAt { get; private set; }
+
+    void IEndDragHandler.OnEndDrag(PointerEventData e)
+    {
+        EndedAt = e.Position;
+        OnEndDrag(e);
+    }
+}
