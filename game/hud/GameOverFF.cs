@@ -23,11 +23,7 @@ public class GameOverFF : ResultsScreen
     protected override string ScoreKey => Constants.highScoreFF;
     protected override float TickingLength => 1.5f;
 
-    public override void Start()
-    {
-        base.Start();
-        CustomAnalytics.logLevelFailed("LevelFail", serveCustomers.ToString());
-    }
+    public override void Start() => CustomAnalytics.logLevelFailed("LevelFail", serveCustomers.ToString());
 
     protected override void OnLevelComplete()
     {

@@ -36,8 +36,6 @@ public abstract class ResultsScreen : Behaviour
     protected virtual void OnLevelComplete() { }
     protected virtual void ScoreCountEnded(int score) { }
 
-    public override void Start() => isSoundOn = SoundSwitch.IsOn();
-
     public void levelComplete(int[] levelInfo)
     {
         Show(levelInfo, levelCompleteSound, LevelCompleteClip);
@@ -51,6 +49,8 @@ public abstract class ResultsScreen : Behaviour
         achievedStars = levelInfo[LevelOutcome.Stars];
         serveCustomers = levelInfo[LevelOutcome.Served];
         totalCustomers = levelInfo[LevelOutcome.Customers];
+        // Read before the fanfare: the pop-up's own start comes only once it is shown.
+        isSoundOn = SoundSwitch.IsOn();
         if (isSoundOn) sourceToPlaySound.PlayOneShot(sound);
         levelAnimation = GetComponent<Animation>();
         animText = clip;
