@@ -29,6 +29,7 @@ public sealed class GameStart : IDisposable
             DataDirectory = options.DataDirectory,
             ContentDirectory = content,
             LogToStandardError = options.Log,
+            LogSounds = options.Log,
             AudioOutput = audio,
             AudioHistory = 0, // nothing on the desktop reads the playbacks back
             UrlOpener = XdgOpen.Open,

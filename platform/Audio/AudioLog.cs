@@ -100,12 +100,23 @@ public sealed class AudioLog
         {
             counts[clip.Name] = counts.GetValueOrDefault(clip.Name) + 1;
             Keep(new AudioEvent(clip.Name, volume, source, loop, Engine.Current?.Time.Now ?? 0, oneShot, level));
+            if (Engine.Current?.Options.LogSounds == true) Debug.Log($"sound {clip.Name} from {PathOf(source)}");
         }
         var handle = ++nextHandle;
         // A one-shot is never stopped or asked about, so only sources' own clips are followed.
         if (!oneShot) playing[handle] = (clip, now + clip.Length, loop, volume, channel);
         output?.Play(handle, clip, level, loop);
         return handle;
+    }
+
+    // Names from the root down, as Engine.Find takes them.
+    static string PathOf(GameObject source)
+    {
+        if (source == null) return "(none)";
+        var names = new List<string>();
+        for (var t = source.Transform; t != null; t = t.Parent) names.Add(t.GameObject.Name);
+        names.Reverse();
+        return string.Join("/", names);
     }
 
     // Trimmed by whole windows, so trimming costs nothing per playback.

@@ -11,6 +11,8 @@ public sealed class EngineOptions
     public bool InternetReachable { get; init; }
     /// <summary>Debug lines also go to standard error.</summary>
     public bool LogToStandardError { get; init; }
+    /// <summary>Every playback heard is also a debug line naming its clip and the object playing it.</summary>
+    public bool LogSounds { get; init; }
     /// <summary>Where playbacks go besides the engine's own record (the desktop's speakers).</summary>
     public IAudioOutput AudioOutput { get; init; }
     /// <summary>How many of the latest playbacks the audio log keeps (counts per clip are always kept).</summary>

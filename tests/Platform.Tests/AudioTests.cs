@@ -31,6 +31,20 @@ public class AudioTests
     }
 
     [Fact]
+    public void Told_to_log_sounds_each_playback_heard_is_one_line_with_its_clip_and_source()
+    {
+        using var s = new TestScene(new EngineOptions { LogSounds = true });
+        var source = Source(s, Music, loop: true);
+        source.Play();
+        source.PlayOneShot(Coin);
+        s.Engine.Audio.Silenced = true;
+        source.PlayOneShot(Coin);
+
+        Assert.Equal([$"sound menu_music from {s.Canvas.Name}/Speaker", $"sound coin from {s.Canvas.Name}/Speaker"],
+            s.Engine.DebugLog.Where(l => l.StartsWith("sound ")));
+    }
+
+    [Fact]
     public void A_loop_plays_until_its_object_goes_away_and_a_one_shot_plays_out()
     {
         var output = new RecordingOutput();
