@@ -18,7 +18,7 @@ public static class DesktopGame
         var fontPath = Path.Combine(content, FontFile);
         if (!File.Exists(fontPath)) throw new StartupException($"{fontPath}: font not found");
         TrueTypeCheck.Check(fontPath);
-        if (options.ScreenshotFile != null) ScreenshotFolder(options.ScreenshotFile);
+        if (options.ScreenshotFile != null) ScreenshotFile.Check(options.ScreenshotFile);
         Raylib_cs.Raylib.SetTraceLogLevel(options.Log ? Raylib_cs.TraceLogLevel.Info : Raylib_cs.TraceLogLevel.Error);
 
         var textures = new SpriteTextures(new SpriteRasterPool(new SpriteRasterCache(UserFolders.Current.SpriteCache, Warn)), Warn);
@@ -49,23 +49,6 @@ public static class DesktopGame
         var folder = options.ContentDirectory ?? ContentLocator.Find();
         if (!Directory.Exists(folder)) throw new StartupException($"{folder}: content folder not found (give it with --content DIR)");
         return folder;
-    }
-
-    // Checked before the first frame: finding out after all of them wastes the whole run.
-    static void ScreenshotFolder(string file)
-    {
-        if (Directory.Exists(file)) throw new StartupException($"{file}: the screenshot cannot be written there (it is a folder)");
-        var existed = File.Exists(file);
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            using (File.Open(file, FileMode.OpenOrCreate, FileAccess.Write)) { }
-            if (!existed) File.Delete(file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new StartupException($"{file}: the screenshot cannot be written there ({e.Message})");
-        }
     }
 
     static void Warn(string message) => Console.Error.WriteLine(message);

@@ -75,13 +75,17 @@ public sealed class GameWindow : IDisposable
     /// <summary>Finishes the GPU work, swaps, waits for the frame's turn and reads the new input.</summary>
     public static void Present() => Raylib.EndDrawing();
 
-    static void Save(string file)
+    static unsafe void Save(string file)
     {
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
-        var saved = Raylib.ExportImage(image, file);
+        int size;
+        byte* png;
+        fixed (byte* type = ".png\0"u8) png = Raylib.ExportImageToMemory(image, (sbyte*)type, &size);
         Raylib.UnloadImage(image);
-        if (!saved) throw new StartupException($"{file}: the screenshot could not be written");
+        if (png == null) throw new StartupException($"{file}: the screenshot could not be made");
+        try { ScreenshotFile.Write(file, new ReadOnlySpan<byte>(png, size)); }
+        finally { Raylib.MemFree(png); }
     }
 
     public void Dispose()
