@@ -57,6 +57,7 @@ public sealed class BrokenInputTests
         ["kitchen wav of random bytes"] = new(1, "sizzle.wav", () => Content(c => Write(c, "sounds/sizzle.wav", Noise(5_000)), "--scene", "1")),
         ["progress read-only"] = new(1, "progress.db", () => Progress("('TotalCoinsFF', 40)", ReadOnlyFile.Make)),
         ["progress locked"] = new(1, "progress.db", () => Progress("('TotalCoinsFF', 40)", Lock)),
+        ["progress damaged in a folder that cannot be written"] = new(1, "progress.db", DamagedInAFolderThatCannotBeWritten),
         ["progress with unusable rows"] = new(0, "progress.db", () => Progress("(NULL, 1), ('TotalCoinsFF', NULL), ('HighScoreFF', 'lots'), ('LevelCoins', 2.5), ('CurrentLevelFF', -5)", null, "--scene", "1")),
         ["screenshot into a folder"] = new(1, "shots.png", () => new([.. Plain(), "--screenshot", Directory.CreateDirectory(Path.Combine(DesktopRun.TempFolder("sizzle-bad-"), "shots.png")).FullName])),
         ["screenshot unwritable"] = new(1, "/proc/sizzle.png", () => new([.. Plain(), "--screenshot", "/proc/sizzle.png"])),
@@ -200,6 +201,15 @@ public sealed class BrokenInputTests
             cmd.ExecuteNonQuery();
         }
         return new(["--data-dir", folder, .. args], hold?.Invoke(db));
+    }
+
+    // A folder the game has played in before, so its lock file is there: only the move aside fails.
+    static Arranged DamagedInAFolderThatCannotBeWritten()
+    {
+        var folder = DesktopRun.TempFolder("sizzle-progress-");
+        File.WriteAllBytes(Path.Combine(folder, "progress.lock"), []);
+        File.WriteAllBytes(Path.Combine(folder, "progress.db"), Noise(8192));
+        return new(["--data-dir", folder], ReadOnlyFile.Make(folder));
     }
 
     static IDisposable Lock(string db)
