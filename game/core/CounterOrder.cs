@@ -4,12 +4,14 @@ namespace SizzleShift.Game;
 
 /// <summary>
 /// A customer at a counter slot, in either restaurant: the face, the patience that runs down on the
-/// bubble's bar (child 0 of the bubble, child 0 of the slot), the voice lines and the slot's open and
-/// close animation.
+/// bubble's bar (child 0 of the bubble, child 0 of the slot) with its hurry sound at five seconds left,
+/// the voice lines and the slot's open and close animation.
 /// </summary>
 public abstract class CounterOrder : Behaviour
 {
     public const int BubbleChild = 0, PatienceBarChild = 0;
+    /// <summary>Seconds of patience left when the customer's hurry sound plays, once.</summary>
+    public const int WarningSecondsLeft = 5;
 
     public bool isTimeOut;
     public int[] requiredInfoTosendBackForCalculation = new int[OrderResult.Length];
@@ -17,7 +19,7 @@ public abstract class CounterOrder : Behaviour
     /// <summary>The entry of the order list this customer was given.</summary>
     public DataNode orderEntry;
     public AudioSource orderAppearSource;
-    public AudioClip orderAppearSound;
+    public AudioClip orderAppearSound, patienceWarningSound;
     public List<AudioClip> maleVoiceOversHappy = new(), maleVoiceOversAngry = new();
     public List<AudioClip> femaleVoiceOversHappy = new(), femaleVoiceOversAngry = new();
     public bool isSoundOn;
@@ -63,7 +65,8 @@ public abstract class CounterOrder : Behaviour
         var left = full;
         while (true)
         {
-            PatienceBar.FillAmount = full > 0 ? (float)left / full : 0f;
+            Gauge.Show(full > 0 ? (float)left / full : 0f);
+            if (left == WarningSecondsLeft && full > WarningSecondsLeft) SoundSwitch.Play(orderAppearSource, patienceWarningSound, isSoundOn);
             OnPatienceTick(left);
             // At or below zero, so no patience at all still ends the order instead of waiting forever.
             if (left <= 0)
@@ -87,5 +90,6 @@ public abstract class CounterOrder : Behaviour
     }
 
     protected GameObject Child(int index) => Transform.GetChild(index).GameObject;
-    protected Image PatienceBar => Child(BubbleChild).Transform.GetChild(PatienceBarChild).GameObject.GetComponent<Image>();
+    protected Image PatienceBar => Gauge.GetComponent<Image>();
+    PatienceGauge Gauge => Child(BubbleChild).Transform.GetChild(PatienceBarChild).GameObject.GetComponent<PatienceGauge>();
 }

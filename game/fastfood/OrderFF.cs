@@ -21,7 +21,7 @@ public class OrderFF : CounterOrder
     public int cakeCounter;
     public Coroutine orderCoroutines;
     public int characterAppearNumber;
-    public List<Sprite> characterAngrySprite = new();
+    public List<Sprite> characterAngrySprite = new(), characterImpatientSprite = new();
     public AudioClip orderCompleteSound, plateDisappear;
 
     protected override int Customer => characterAppearNumber;
@@ -98,9 +98,12 @@ public class OrderFF : CounterOrder
         image.SetNativeSize();
     }
 
+    // Impatient in the last third of the patience, angry for its last six seconds.
     protected override void OnPatienceTick(int left)
     {
-        if (left <= 6) GetComponent<Image>().Sprite = characterAngrySprite[characterAppearNumber];
+        var face = GetComponent<Image>();
+        if (left <= 6) face.Sprite = characterAngrySprite[characterAppearNumber];
+        else if (left * 3 <= timeOfOrder) face.Sprite = characterImpatientSprite[characterAppearNumber];
     }
 
     protected override void OnOutOfPatience()

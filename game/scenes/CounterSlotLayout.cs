@@ -53,11 +53,15 @@ public static class CounterSlotLayout
         var bar = UiFactory.Image("Patience Bar", bubble.Transform, "patience_bar_fill", new Vector2(-31, -33));
         bar.Transform.LocalScale = new Vector3(1.1f, 0.7f, 1);
         bar.GetComponent<Image>().FillMethod = FillMethod.Horizontal;
+        var gauge = bar.AddComponent<PatienceGauge>();
+        gauge.green = bar.GetComponent<Image>().Sprite;
+        gauge.amber = Resources.Load<Sprite>("patience_bar_amber");
+        gauge.red = Resources.Load<Sprite>("patience_bar_red");
         return bubble;
     }
 
     /// <summary>
-    /// The slot's order: it speaks through the voice the slots share, with the arrival sound and the lines
+    /// The slot's order: it speaks through the voice the slots share, with the arrival and hurry sounds and the lines
     /// every customer says (a man's happy and angry ones, a woman's happy and angry ones).
     /// </summary>
     public static T Order<T>(GameObject slot, AudioSource voice) where T : CounterOrder, new()
@@ -65,6 +69,7 @@ public static class CounterSlotLayout
         var order = slot.AddComponent<T>();
         order.orderAppearSource = voice;
         order.orderAppearSound = Resources.Load<AudioClip>("customer_arrive");
+        order.patienceWarningSound = Resources.Load<AudioClip>("patience_warning");
         CustomerVoices.Load(order.maleVoiceOversHappy, "customer_happy_", 10);
         CustomerVoices.Load(order.maleVoiceOversAngry, "customer_angry_", 2);
         CustomerVoices.Load(order.femaleVoiceOversHappy, "female_happy_", 3);

@@ -28,7 +28,11 @@ public static class KitchenCounterLayout
         order.orderManagerFF = manager;
         order.plateDisappear = Resources.Load<AudioClip>("serve");
         order.orderCompleteSound = Resources.Load<AudioClip>("order_complete");
-        for (var c = 0; c < 5; c++) order.characterAngrySprite.Add(Resources.Load<Sprite>("angry" + c));
+        for (var c = 0; c < 5; c++)
+        {
+            order.characterAngrySprite.Add(Resources.Load<Sprite>("angry" + c));
+            order.characterImpatientSprite.Add(Resources.Load<Sprite>("impatient" + c));
+        }
         slot.AddComponent<OrderTriggerFF>();
         slot.AddComponent<BoxCollider2D>().FitToRect();
         slot.AddComponent<Animator>().Controller = controller;

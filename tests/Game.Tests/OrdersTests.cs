@@ -113,15 +113,19 @@ public class OrdersTests
     }
 
     [Fact]
-    public void The_face_turns_angry_six_seconds_before_the_customer_leaves()
+    public void The_face_turns_impatient_in_the_last_third_and_angry_six_seconds_before_the_customer_leaves()
     {
         using var h = new KitchenPlay(seed: 7, startLevel: false);
         h.PlayLevel(customers: 4);
         h.Engine.Advance(5.05f);
         var face = h.Slot(0).GetComponent<Image>();
         Assert.Equal("0", face.Sprite.Name);
-        h.Engine.Advance(33.8f);
+        h.Engine.Advance(25.3f); // 15 s left
         Assert.Equal("0", face.Sprite.Name);
+        h.Engine.Advance(2f); // 13 s left, a third of 40, or less
+        Assert.Equal("impatient0", face.Sprite.Name);
+        h.Engine.Advance(6.5f);
+        Assert.Equal("impatient0", face.Sprite.Name);
         h.Engine.Advance(0.4f);
         Assert.Equal("angry0", face.Sprite.Name);
         var animator = h.Slot(0).GetComponent<Animator>();
@@ -130,6 +134,43 @@ public class OrdersTests
         h.Engine.Advance(0.2f);
         Assert.Equal("Close", animator.CurrentState);
         Assert.Equal(0, h.Order(0).requiredInfoTosendBackForCalculation[2]);
+    }
+
+    // A hot dog with 40 s of patience, from its first customer, character 0.
+    [Theory]
+    [InlineData(40, PatienceColour.Green, "patience_bar_fill", "0")]
+    [InlineData(20, PatienceColour.Amber, "patience_bar_amber", "0")]
+    [InlineData(12, PatienceColour.Amber, "patience_bar_amber", "impatient0")]
+    [InlineData(2, PatienceColour.Red, "patience_bar_red", "angry0")]
+    public void The_patience_bar_turns_from_green_through_amber_to_red_as_the_face_loses_patience(int secondsLeft, PatienceColour colour, string bar, string face)
+    {
+        using var h = new KitchenPlay(seed: 7, startLevel: false);
+        var order = h.Customer(0, 1);
+        h.Engine.Advance(40 - secondsLeft - 0.5f + 0.1f);
+
+        var gauge = h.Slot(0).Transform.GetChild(CounterOrder.BubbleChild).GetChild(CounterOrder.PatienceBarChild).GameObject;
+        Assert.Equal(secondsLeft, order.requiredInfoTosendBackForCalculation[OrderResult.PatienceLeft]);
+        Assert.Equal(colour, gauge.GetComponent<PatienceGauge>().Colour);
+        Assert.Equal(bar, gauge.GetComponent<Image>().Sprite.Name);
+        Assert.Equal(face, h.Slot(0).GetComponent<Image>().Sprite.Name);
+    }
+
+    [Fact]
+    public void The_hurry_sound_plays_once_at_five_seconds_left_and_the_next_customer_starts_green()
+    {
+        using var h = new KitchenPlay(seed: 7, startLevel: false);
+        h.Customer(0, 1);
+        h.Engine.Advance(34.4f); // 6 s left
+        Assert.Equal(0, h.Plays("patience_warning"));
+        h.Engine.Advance(1f);
+        Assert.Equal(1, h.Plays("patience_warning"));
+        h.Engine.Advance(6f); // gone
+
+        var next = h.Customer(0, 1);
+        Assert.Equal(1, h.Plays("patience_warning"));
+        var gauge = h.Slot(0).Transform.GetChild(CounterOrder.BubbleChild).GetChild(CounterOrder.PatienceBarChild).GameObject.GetComponent<PatienceGauge>();
+        Assert.Equal(PatienceColour.Green, gauge.Colour);
+        Assert.Equal(next.characterAppearNumber.ToString(), h.Slot(0).GetComponent<Image>().Sprite.Name);
     }
 
     [Fact]

@@ -81,6 +81,29 @@ public class SteakHouseOrdersTests
     }
 
     [Fact]
+    public void A_steak_house_bar_turns_amber_then_red_and_hurries_once_while_the_face_stays()
+    {
+        using var h = new SteakHousePlay();
+        h.PlayLevel(customers: 1, orderRange: 1);
+        h.Engine.Advance(1f);
+        h.Engine.Audio.Clear();
+        var order = Arrive(h, 2, OrderOf("3-0", 20, 30, "0-0"));
+        var gauge = h.Slot(2).Transform.GetChild(CounterOrder.BubbleChild).GetChild(CounterOrder.PatienceBarChild).GameObject.GetComponent<PatienceGauge>();
+        var face = h.Slot(2).GetComponent<Image>().Sprite.Name;
+        var seen = new List<PatienceColour>();
+        while (!order.isTimeOut)
+        {
+            h.Engine.Advance(1f);
+            if (seen.Count == 0 || seen[^1] != gauge.Colour) seen.Add(gauge.Colour);
+            Assert.Equal(face, h.Slot(2).GetComponent<Image>().Sprite.Name);
+            Assert.True(seen.Count < 30, "the customer never left");
+        }
+
+        Assert.Equal([PatienceColour.Green, PatienceColour.Amber, PatienceColour.Red], seen);
+        Assert.Equal(1, h.Engine.Audio.Count("patience_warning"));
+    }
+
+    [Fact]
     public void A_customer_who_gave_up_after_one_item_reports_half_and_is_paid_a_quarter()
     {
         using var h = new SteakHousePlay(prefs: p => p.SetInt("TotalCoins", 100));

@@ -1,4 +1,4 @@
-"""The five customers (happy and angry, 190x230) and their HUD faces (56x56)."""
+"""The five customers (happy, impatient and angry, 190x230) and their HUD faces (56x56)."""
 import math
 from svgkit.markup import (Svg, OL, SW, P, RAMP, rect, circle, ellipse, path, poly, g, fmt, lighten, darken, mix,
                  rounded_poly_path)
@@ -158,7 +158,7 @@ def eyes(s, i, c, angry):
     return out
 
 
-def nose_mouth(s, i, c, angry):
+def nose_mouth(s, i, c, angry, impatient=False):
     out = []
     ey = c["ey"]
     ns = darken(c["skin"], 0.22)
@@ -168,7 +168,10 @@ def nose_mouth(s, i, c, angry):
         my = ey + 36
     if i == 4:
         my = ey + 34
-    if not angry:
+    if impatient:
+        out.append(path(f"M{HX - 14},{my + 6} Q{HX - 7},{my + 2} {HX},{my + 6} Q{HX + 7},{my + 10} {HX + 14},{my + 5}",
+                        stroke=OL, sw=3.5))
+    elif not angry:
         d = f"M{HX - 17},{my - 2} Q{HX},{my + 2} {HX + 17},{my - 2} Q{HX + 14},{my + 17} {HX},{my + 17} Q{HX - 14},{my + 17} {HX - 17},{my - 2} Z"
         if i == 2:
             d = f"M{HX - 12},{my - 2} Q{HX},{my + 1} {HX + 12},{my - 2} Q{HX + 9},{my + 11} {HX},{my + 11} Q{HX - 9},{my + 11} {HX - 12},{my - 2} Z"
@@ -189,7 +192,7 @@ def nose_mouth(s, i, c, angry):
             out.append(ellipse(HX + side * 32, cy, 13, 8, fill=P["tomato"], opacity=0.55))
         else:
             out.append(ellipse(HX + side * 32, cy, 11, 6.5, fill="#f58f7c", opacity=0.5 if i != 4 else 0.4))
-    if i in (0, 3) and not angry:
+    if i in (0, 3) and not angry and not impatient:
         for side in (-1, 1):
             for dx, dy in ((-5, -2), (1, 2), (6, -3)):
                 out.append(circle(HX + side * 32 + dx, cy + dy - 1, 1.4, fill=darken(c["skin"], 0.35), opacity=0.6))
@@ -280,7 +283,7 @@ def steam(s):
     return out
 
 
-def head(s, i, angry):
+def head(s, i, angry, impatient=False):
     c = CHARS[i]
     items, jaw = head_shape(s, i, c)
     if i != 4 and i != 0:
@@ -290,19 +293,28 @@ def head(s, i, angry):
         items.append(path(jaw, fill=s.lin((0, P["tomato"], 0.38), (0.55, P["tomato"], 0.08), (1, P["tomato"], 0))))
     if i == 4:
         items += front_hair(s, i, c)
-        items += nose_mouth(s, i, c, angry)
+        items += nose_mouth(s, i, c, angry, impatient)
     else:
-        items += nose_mouth(s, i, c, angry)
+        items += nose_mouth(s, i, c, angry, impatient)
         items += front_hair(s, i, c)
+    if impatient:
+        items += sweat(c)
     return items
 
 
-def customer(i, angry):
+def sweat(c):
+    """A drop of sweat at the temple: this customer is getting tired of waiting."""
+    x, y = HX + 44, c["ey"] - 14
+    drop = f"M{x},{y - 11} Q{x + 8},{y} {x + 6},{y + 5} A6.5,6.5 0 0 1 {x - 6},{y + 5} Q{x - 8},{y} {x},{y - 11} Z"
+    return [path(drop, fill=P["sky"], stroke=OL, sw=2.5), ellipse(x - 2, y + 2, 1.8, 3, fill=WHITE, opacity=0.8)]
+
+
+def customer(i, angry, impatient=False):
     s = Svg(190, 230)
     c = CHARS[i]
     s += back_hair(s, i, c)
     s += body(s, i, c)
-    s += head(s, i, angry)
+    s += head(s, i, angry, impatient)
     if angry:
         s += steam(s)
     return s
@@ -325,5 +337,6 @@ def face(i):
 SPRITES = {}
 for _i in range(5):
     SPRITES[str(_i)] = lambda i=_i: customer(i, False)
+    SPRITES[f"impatient{_i}"] = lambda i=_i: customer(i, False, impatient=True)
     SPRITES[f"angry{_i}"] = lambda i=_i: customer(i, True)
     SPRITES[f"c{_i}"] = lambda i=_i: face(i)

@@ -553,6 +553,9 @@ SPRITES = {
     "ad_button": ad_button,
     "patience_bar_bg": lambda: bar(180, 22, None, False),
     "patience_bar_fill": lambda: bar(180, 22, "green", True),
+    # the patience bar turns amber at half and red in its last quarter
+    "patience_bar_amber": lambda: bar(180, 22, "gold", True),
+    "patience_bar_red": lambda: bar(180, 22, "red", True),
     "earnings_bar_bg": lambda: bar(300, 30, None, False),
     "earnings_bar_fill": lambda: bar(300, 30, "gold", True),
     "panel_large": lambda: panel(760, 560, "red", 96, 12),

@@ -37,6 +37,7 @@ import powerups  # noqa: E402
 import voices  # noqa: E402
 import menu_sounds  # noqa: E402
 import achievements  # noqa: E402
+import answers  # noqa: E402
 
 ROOT = os.path.dirname(os.path.dirname(HERE))
 OUT = os.path.join(ROOT, "data", "sounds")
@@ -80,7 +81,7 @@ EFFECTS = [
     ("customer_arrive", fx.customer_arrive, False, "a customer arrives: shop door bell"),
     ("rate_us", fx.rate_us, False, "the rate-us prompt appears"),
     ("button_locked", fx.button_locked, False, "a locked button pressed: dull thunk"),
-] + shop.EFFECTS + powerups.EFFECTS + menu_sounds.EFFECTS + steakhouse.EFFECTS + steakunlocks.EFFECTS + achievements.EFFECTS
+] + shop.EFFECTS + powerups.EFFECTS + menu_sounds.EFFECTS + steakhouse.EFFECTS + steakunlocks.EFFECTS + achievements.EFFECTS + answers.EFFECTS
 
 
 def sox_can_write_ogg():
