@@ -12,7 +12,8 @@ namespace SizzleShift.Game.Tests;
 public sealed class PurchaseKillTests : IDisposable
 {
     const int Kills = 240, Workers = 8, Budget = 100_000;
-    const int FastWindowMs = 25, SlowWindowMs = 120, SlowFsyncMicroseconds = 5000;
+    // How long after the loop says it is ready a kill may come, at first; see Work.
+    const int FastWindowMs = 25, SlowWindowMs = 120, LeastWindowMs = 5, MostWindowMs = 3000, SlowFsyncMicroseconds = 5000;
     static readonly TimeSpan AnswerLimit = TimeSpan.FromSeconds(30);
 
     readonly string root = Directory.CreateTempSubdirectory("sizzle-kills-").FullName;
@@ -45,16 +46,20 @@ public sealed class PurchaseKillTests : IDisposable
         Assert.True(midway >= kills / 2, $"only {midway} of {kills} kills came between the first and the last purchase");
     }
 
+    // The kills are kept among the purchases on a machine of any speed: the window widens while a kill finds
+    // nothing more bought than the one before, and narrows when one finds everything bought.
     async Task Work(int worker, bool slow)
     {
         var folder = NewSave($"{worker}-0");
+        var (window, ownedBefore) = (slow ? SlowWindowMs : FastWindowMs, 0L);
         for (var kill = 1; kill <= Kills / Workers; kill++)
         {
-            await KillDuringPurchases(folder, slow);
+            await KillDuringPurchases(folder, slow, window);
             Interlocked.Increment(ref kills);
             if (slow) Interlocked.Increment(ref slowKills);
-            CheckSave(folder);
-            if (IsAllBought(folder)) folder = NewSave($"{worker}-{kill}");
+            var (owned, allBought) = CheckSave(folder);
+            if (allBought) (window, ownedBefore, folder) = (Math.Max(LeastWindowMs, window * 2 / 3), 0, NewSave($"{worker}-{kill}"));
+            else (window, ownedBefore) = (owned == ownedBefore ? Math.Min(MostWindowMs, window * 3 / 2) : window, owned);
         }
     }
 
@@ -76,7 +81,7 @@ public sealed class PurchaseKillTests : IDisposable
         return folder;
     }
 
-    async Task KillDuringPurchases(string folder, bool slow)
+    async Task KillDuringPurchases(string folder, bool slow, int window)
     {
         var start = new ProcessStartInfo(slow ? "strace" : "dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         if (slow)
@@ -87,7 +92,7 @@ public sealed class PurchaseKillTests : IDisposable
         using var process = Process.Start(start)!;
         var ready = await ReadLine(process, folder);
         Assert.StartsWith("ready ", ready);
-        await Task.Delay(System.Random.Shared.Next(slow ? SlowWindowMs : FastWindowMs));
+        await Task.Delay(System.Random.Shared.Next(window));
         Process.GetProcessById(int.Parse(ready["ready ".Length..])).Kill(); // SIGKILL: no disposal, no flush
         using var limit = new CancellationTokenSource(AnswerLimit);
         await process.WaitForExitAsync(limit.Token);
@@ -104,13 +109,15 @@ public sealed class PurchaseKillTests : IDisposable
         return await line ?? "(no line) " + await process.StandardError.ReadToEndAsync();
     }
 
-    void CheckSave(string folder)
+    (long owned, bool allBought) CheckSave(string folder)
     {
         var saved = Read(folder);
         var owned = OwnedValue(saved);
         var coins = saved.GetValueOrDefault(Constants.totalCoinsFF);
         Assert.True(coins + owned == Budget, $"{folder}: {coins} coins and {owned} worth of things owned, from {Budget} coins");
-        if (owned > 0 && !IsAllBought(saved)) Interlocked.Increment(ref midway);
+        var allBought = IsAllBought(saved);
+        if (owned > 0 && !allBought) Interlocked.Increment(ref midway);
+        return (owned, allBought);
     }
 
     static Dictionary<string, long> Read(string folder)
@@ -133,8 +140,6 @@ public sealed class PurchaseKillTests : IDisposable
     long OwnedValue(Dictionary<string, long> saved) =>
         unlocks.Unlockables.Where(u => saved.GetValueOrDefault(u.Name + UnlockThingsFF.PurchasedSuffix) == 1).Sum(u => (long)u.Price)
         + UpgradeTableFF.Entries.Sum(e => upgrades[e].Prices.Take((int)saved.GetValueOrDefault(UpgradeTableFF.Keys[e])).Sum());
-
-    bool IsAllBought(string folder) => IsAllBought(Read(folder));
 
     bool IsAllBought(Dictionary<string, long> saved) =>
         unlocks.Unlockables.All(u => saved.GetValueOrDefault(u.Name + UnlockThingsFF.PurchasedSuffix) == 1)
