@@ -9,6 +9,8 @@ public sealed class DesktopInput
     {
         (KeyboardKey.Escape, KeyCode.Escape), (KeyboardKey.Space, KeyCode.Space),
         (KeyboardKey.Enter, KeyCode.Return), (KeyboardKey.P, KeyCode.P), (KeyboardKey.F11, KeyCode.F11),
+        (KeyboardKey.Tab, KeyCode.Tab), (KeyboardKey.LeftShift, KeyCode.LeftShift), (KeyboardKey.RightShift, KeyCode.RightShift),
+        (KeyboardKey.Up, KeyCode.Up), (KeyboardKey.Down, KeyCode.Down), (KeyboardKey.Left, KeyCode.Left), (KeyboardKey.Right, KeyCode.Right),
     };
 
     readonly bool[] tapped = new bool[Keys.Length];

@@ -11,6 +11,7 @@ public static class SizzleGame
 
     public static void RegisterScenes(Engine engine)
     {
+        engine.Focus.RingSprite = "focus_corner";
         Register(engine, MainMenuScene, Scenes.MainMenuScene.Build);
         Register(engine, KitchenScene, Scenes.KitchenScene.Build);
         Register(engine, SteakHouseScene, Scenes.SteakHouseScene.Build);

@@ -19,6 +19,8 @@ public abstract class KitchenItemDrag : Behaviour, IDragHandler, ICarryable
     public Camera camera;
     public bool isMoveable;
 
+    public GameObject Carried => cloneObject;
+
     /// <summary>
     /// A copy of this stock item under the drag layer, showing the given picture at its own size. Its one
     /// overlay child is what tells a working copy from a stock item.

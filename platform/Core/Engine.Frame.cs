@@ -19,6 +19,7 @@ public sealed partial class Engine
             Keys.BeginFrame();
             Web.Deliver();
             Events.Process();
+            Focus.Process();
             Triggers.Update();
             RunStarts();
             RunUpdates();

@@ -43,6 +43,7 @@ public sealed partial class Engine : IDisposable
     internal AnimationSystem Animations { get; } = new();
     internal TriggerSystem Triggers { get; } = new();
     internal EventSystem Events { get; }
+    public KeyboardFocus Focus { get; }
     internal WebRequests Web { get; }
 
     public Engine(EngineOptions options = null)
@@ -55,6 +56,7 @@ public sealed partial class Engine : IDisposable
         Audio = new AudioLog(Options.AudioOutput, Options.AudioHistory);
         Events = new EventSystem(this);
         Pointer = new PointerDriver(this);
+        Focus = new KeyboardFocus(this);
         Web = new WebRequests(Options.HttpHandler);
         StaticReset?.Invoke();
     }

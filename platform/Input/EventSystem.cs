@@ -20,7 +20,7 @@ internal sealed class EventSystem
     GameObject pressTarget;
     GameObject clickTarget;
     GameObject dragTarget;
-    bool carrying, dropping;
+    bool carrying, dropping, forceCarry;
 
     public EventSystem(Engine engine) => this.engine = engine;
 
@@ -33,6 +33,12 @@ internal sealed class EventSystem
     /// <summary>Something is being carried with no button held.</summary>
     public bool IsCarrying => carrying;
 
+    /// <summary>What moves with the pointer while carrying.</summary>
+    public GameObject CarriedObject => carrying && dragTarget.IsAlive() ? dragTarget.GetComponent<ICarryable>()?.Carried : null;
+
+    /// <summary>A press of the pointer was handled in this frame.</summary>
+    public bool PressedByPointer { get; private set; }
+
     internal void EnqueueDown(Vector2 p) => queue.Enqueue((Kind.Down, p));
     internal void EnqueueMove(Vector2 p) => queue.Enqueue((Kind.Move, p));
     internal void EnqueueUp(Vector2 p) => queue.Enqueue((Kind.Up, p));
@@ -40,6 +46,7 @@ internal sealed class EventSystem
 
     public void Process()
     {
+        PressedByPointer = false;
         if (carrying && engine.Keys.WentDown(KeyCode.Escape))
         {
             engine.Keys.Use(KeyCode.Escape);
@@ -50,7 +57,10 @@ internal sealed class EventSystem
             var (kind, pos) = queue.Dequeue();
             switch (kind)
             {
-                case Kind.Down: Down(pos); break;
+                case Kind.Down:
+                    PressedByPointer = true;
+                    Down(pos);
+                    break;
                 case Kind.Move: Move(pos); break;
                 case Kind.Up: Up(pos); break;
                 case Kind.Cancel: Cancel(); break;
@@ -153,7 +163,7 @@ internal sealed class EventSystem
 
     // A click that no nearer tap handler claims (a bun on a plate keeps its tap), on something that may be carried.
     bool StartsCarry(Vector2 pos) =>
-        CarryOnClick && !data.Dragging && dragTarget != null && HasHandler<ICarryable>(dragTarget)
+        (CarryOnClick || forceCarry) && !data.Dragging && dragTarget != null && HasHandler<ICarryable>(dragTarget)
         && (clickTarget == null || clickTarget == dragTarget) && FindHandler<IDragHandler>(Raycast(pos)) == dragTarget;
 
     void PickUp()
@@ -184,15 +194,35 @@ internal sealed class EventSystem
         PointerPosition = at;
     }
 
+    /// <summary>
+    /// A press and release at a point at once, as the keyboard presses a control: what may be carried is picked
+    /// up whatever the carrying setting; while carrying, it is dropped there.
+    /// </summary>
+    internal void PressAt(Vector2 pos)
+    {
+        if (carrying)
+        {
+            Drop(pos);
+            return;
+        }
+        Down(pos);
+        forceCarry = true;
+        try { Up(pos); }
+        finally { forceCarry = false; }
+    }
+
+    /// <summary>Moves the pointer there, and what is carried with it.</summary>
+    internal void MoveTo(Vector2 pos) => Move(pos);
+
     /// <summary>The first object from the target up its parents with an enabled handler of the kind.</summary>
-    static GameObject FindHandler<T>(GameObject target) where T : class
+    internal static GameObject FindHandler<T>(GameObject target) where T : class
     {
         for (var t = target?.Transform; t != null; t = t.Parent)
             if (HasHandler<T>(t.GameObject)) return t.GameObject;
         return null;
     }
 
-    static bool HasHandler<T>(GameObject go) where T : class
+    internal static bool HasHandler<T>(GameObject go) where T : class
     {
         if (!go.IsAlive() || !go.ActiveInHierarchy) return false;
         foreach (var c in go.components)

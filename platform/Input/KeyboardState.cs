@@ -1,6 +1,6 @@
 namespace SizzleShift.Platform;
 
-public enum KeyCode { Escape, Space, Return, F11, P }
+public enum KeyCode { Escape, Space, Return, F11, P, Tab, LeftShift, RightShift, Up, Down, Left, Right }
 
 /// <summary>Keys held by the player; presses and releases are seen by the frame after they happen.</summary>
 public sealed class KeyboardState

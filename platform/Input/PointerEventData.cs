@@ -21,4 +21,8 @@ public interface IDragHandler { void OnDrag(PointerEventData eventData); }
 public interface IEndDragHandler { void OnEndDrag(PointerEventData eventData); }
 
 /// <summary>A drag handler whose object may be carried: with carrying on, a click picks it up and the next click drops it.</summary>
-public interface ICarryable { }
+public interface ICarryable
+{
+    /// <summary>What moves with the pointer while it is carried (the object itself, or a copy of it).</summary>
+    GameObject Carried { get; }
+}

@@ -31,6 +31,7 @@ FAMILIES = (
     "steakhouse",
     "steakhints",
     "records",
+    "focus",
 )
 
 

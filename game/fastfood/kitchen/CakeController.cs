@@ -18,6 +18,8 @@ public class CakeController : Behaviour, IBeginDragHandler, IDragHandler, IEndDr
     public AudioSource cakeSource;
     public bool isSoundOn;
 
+    public GameObject Carried => GameObject;
+
     Vector3 startPosition;
     RectTransform canvas;
     Camera canvasCamera;

@@ -5,6 +5,8 @@ internal sealed class CarriedProbe : Probe, ICarryable, IEndDragHandler
 {
     public Vector2 EndedAt { get; private set; }
 
+    public GameObject Carried => GameObject;
+
     void IEndDragHandler.OnEndDrag(PointerEventData e)
     {
         EndedAt = e.Position;
