@@ -16,15 +16,14 @@ public static class DesktopGame
     {
         var content = ContentFolder(options);
         var fontPath = Path.Combine(content, FontFile);
-        if (!File.Exists(fontPath)) throw new StartupException($"{fontPath}: font not found");
-        TrueTypeCheck.Check(fontPath);
+        var ttf = TrueTypeCheck.Check(fontPath);
         if (options.ScreenshotFile != null) ScreenshotFile.Check(options.ScreenshotFile);
         Raylib_cs.Raylib.SetTraceLogLevel(options.Log ? Raylib_cs.TraceLogLevel.Info : Raylib_cs.TraceLogLevel.Error);
 
         var textures = new SpriteTextures(new SpriteRasterPool(new SpriteRasterCache(UserFolders.Current.SpriteCache, Warn)), Warn);
         using var audio = new RaylibAudioOutput(Warn);
         using var start = new GameStart(options, content, audio, textures, Warn);
-        var font = GameFont.Bake(fontPath);
+        var font = GameFont.Bake(ttf, fontPath);
         using var window = OpenWindow(font, textures, options, start);
         var engine = start.Engine;
         var placement = new WindowPlacement(engine.Prefs);

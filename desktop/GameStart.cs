@@ -6,8 +6,8 @@ using SizzleShift.Game.Scenes;
 namespace SizzleShift.Desktop;
 
 /// <summary>
-/// Makes the engine, reads the level data and builds the first scene on another thread while the window
-/// opens; each sprite the scene loads goes to the rasterizers at once. Its faults surface where the
+/// Checks every scene's content, makes the engine, reads the level data and builds the first scene on
+/// another thread while the window opens; each sprite the scene loads goes to the rasterizers at once. Its faults surface where the
 /// engine is asked for.
 /// </summary>
 public sealed class GameStart : IDisposable
@@ -22,6 +22,7 @@ public sealed class GameStart : IDisposable
 
     static Engine Create(DesktopOptions options, string content, RaylibAudioOutput audio, SpriteTextures textures, Action<string> warn)
     {
+        ContentSurvey.CheckAll(content);
         var seed = options.Seed ?? System.Random.Shared.Next();
         var engine = new Engine(new EngineOptions
         {

@@ -3,9 +3,9 @@ using System.Buffers.Binary;
 namespace SizzleShift.Desktop;
 
 /// <summary>
-/// Looks over a TrueType file before raylib gets it: its font reader trusts the tables' offsets and reads
-/// past the file on a damaged one, which ends the process with a segmentation fault. Each table's checksum
-/// finds damage inside the tables, such as a glyph outline that points elsewhere.
+/// Looks over a TrueType file before Skia draws its glyphs: the table directory, the tables the face needs,
+/// and each table's checksum, which finds damage inside the tables, such as a glyph outline that points
+/// elsewhere, so a damaged face is refused instead of drawn as garbage.
 /// </summary>
 public static class TrueTypeCheck
 {
@@ -14,15 +14,11 @@ public static class TrueTypeCheck
     const int HeadChecksumAdjustment = 8;
     const int MaxTables = 64;
 
-    public static void Check(string path)
+    /// <summary>The font's bytes, read within the font cap; a fault names the file.</summary>
+    public static byte[] Check(string path)
     {
-        byte[] bytes;
-        try { bytes = File.ReadAllBytes(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new StartupException($"{path}: the font cannot be read ({e.Message})");
-        }
-        if (Fault(bytes) is { } fault) throw new StartupException($"{path}: not a usable TrueType font ({fault})");
+        var bytes = ContentFile.Read(path, ContentFile.FontCap, "font");
+        return Fault(bytes) is { } fault ? throw new StartupException($"{path}: not a usable TrueType font ({fault})") : bytes;
     }
 
     /// <summary>What is wrong with the font, or null.</summary>
@@ -57,8 +53,29 @@ public static class TrueTypeCheck
         var count = U16(font, cmap.offset + 2);
         if (4 + 8 * count > cmap.length) return "a broken 'cmap' table";
         for (var i = 0; i < count; i++)
-            if (U32(font, cmap.offset + 4 + 8 * i + 4) + 4L > cmap.length) return "a 'cmap' subtable past its table";
+        {
+            var at = U32(font, cmap.offset + 4 + 8 * i + 4);
+            if (at + 8L > cmap.length) return "a 'cmap' subtable past its table";
+            if (SubtableFault(font.Slice(cmap.offset + (int)at, cmap.length - (int)at)) is { } fault) return $"'cmap' subtable {i} {fault}";
+        }
         return null;
+    }
+
+    // The counts of each character map the face may be read by must fit the subtable's own length.
+    static string SubtableFault(ReadOnlySpan<byte> map)
+    {
+        var format = U16(map, 0);
+        long length = format is 12 or 13 ? U32(map, 4) : U16(map, 2);
+        if (length > map.Length) return "reaches past its table";
+        long needed = format switch
+        {
+            0 => 6 + 256,
+            4 => length < 14 ? 14 : 16 + 4L * U16(map, 6),
+            6 => length < 10 ? 10 : 10 + 2L * U16(map, 8),
+            12 or 13 => length < 16 ? 16 : 16 + 12L * U32(map, 12),
+            _ => 0,
+        };
+        return needed > length ? $"counts more entries than its {length} bytes hold" : null;
     }
 
     // Every glyph's place in 'glyf' must lie inside it.
@@ -71,12 +88,24 @@ public static class TrueTypeCheck
         var longOffsets = U16(font, head.offset + 50) == 1;
         var size = longOffsets ? 4 : 2;
         if ((glyphs + 1) * size > loca.length) return "a 'loca' table shorter than its glyphs";
-        for (var g = 0; g <= glyphs; g++)
+        for (var g = 0; g < glyphs; g++)
         {
-            var at = loca.offset + g * size;
-            long place = longOffsets ? U32(font, at) : U16(font, at) * 2L;
-            if (place > glyf.length) return $"glyph {g} lies past the 'glyf' table";
+            long start = Place(font, loca.offset + g * size, longOffsets), end = Place(font, loca.offset + (g + 1) * size, longOffsets);
+            if (end > glyf.length || start > end) return $"glyph {g} lies past the 'glyf' table";
+            if (end > start && GlyphOutline.Fault(font.Slice(glyf.offset + (int)start, (int)(end - start)), g, glyphs) is { } fault) return $"glyph {g} {fault}";
         }
+        return MetricsFault(font, tables, glyphs);
+    }
+
+    static long Place(ReadOnlySpan<byte> font, int at, bool longOffsets) => longOffsets ? U32(font, at) : U16(font, at) * 2L;
+
+    // Every glyph's advance is read from 'hmtx', as many long entries as 'hhea' says, then side bearings.
+    static string MetricsFault(ReadOnlySpan<byte> font, Dictionary<string, (int offset, int length)> tables, int glyphs)
+    {
+        var (hhea, hmtx) = (tables["hhea"], tables["hmtx"]);
+        if (hhea.length < 36) return "a broken 'hhea' table";
+        var metrics = U16(font, hhea.offset + 34);
+        if (metrics == 0 || metrics > glyphs || 4L * metrics + 2L * (glyphs - metrics) > hmtx.length) return "an 'hmtx' table shorter than 'hhea' and 'maxp' say";
         return null;
     }
 

@@ -15,7 +15,8 @@ const int WarmUpFrames = 120; // sprites rasterized and uploaded, code compiled 
 using var kitchen = new BusiestKitchen();
 var engine = kitchen.Engine;
 var textures = new SpriteTextures(new SpriteRasterPool(new SpriteRasterCache(UserFolders.Current.SpriteCache, Console.Error.WriteLine)), Console.Error.WriteLine);
-var font = GameFont.Bake(Path.Combine(engine.Resources.ContentDirectory, "fonts", "Comfortaa-Bold.ttf"));
+var fontPath = Path.Combine(engine.Resources.ContentDirectory, "fonts", "Comfortaa-Bold.ttf");
+var font = GameFont.Bake(TrueTypeCheck.Check(fontPath), fontPath);
 using var window = new GameWindow(font, textures, vsync: false);
 GameWindow.Show();
 

@@ -15,8 +15,8 @@ public sealed unsafe class GameFont : IDisposable
     readonly int[] glyphOf = new int[TableSize];
     readonly int fallback;
 
-    /// <summary>Starts baking the face off the frame thread.</summary>
-    public static Task<FontBake> Bake(string ttfPath) => FontBake.Start(ttfPath, BaseSize, Codepoints());
+    /// <summary>Starts baking the face off the frame thread, from the checked bytes of its file.</summary>
+    public static Task<FontBake> Bake(byte[] ttf, string ttfPath) => FontBake.Start(ttf, ttfPath, BaseSize, Codepoints());
 
     public GameFont(FontBake bake)
     {

@@ -14,7 +14,7 @@ public sealed class ResourceCache
 
     public string ContentDirectory { get; }
 
-    /// <summary>Told the name of each missing sprite or sound, once (the desktop prints it).</summary>
+    /// <summary>Told the path of each missing sprite or sound, once (the desktop prints it).</summary>
     public event Action<string> Missing;
 
     /// <summary>Told each sprite the first time it is loaded (the desktop starts rasterizing it).</summary>
@@ -31,8 +31,8 @@ public sealed class ResourceCache
         if (string.IsNullOrEmpty(name)) return null;
         if (sprites.TryGetValue(name, out var s)) return s;
         var path = System.IO.Path.Combine(ContentDirectory, "sprites", name + ".svg");
-        s = File.Exists(path) ? new Sprite(name, path, SvgSize(path)) : null;
-        if (s == null) ReportMissing($"sprite '{name}' ({path})");
+        s = ContentFile.Exists(path) ? new Sprite(name, path, SvgSize(path)) : null;
+        if (s == null) ReportMissing(path);
         else SpriteLoaded?.Invoke(s);
         sprites[name] = s;
         return s;
@@ -41,7 +41,7 @@ public sealed class ResourceCache
     public TextAsset LoadText(string name)
     {
         var path = System.IO.Path.Combine(ContentDirectory, name + ".json");
-        return File.Exists(path) ? new TextAsset(name, path, File.ReadAllText(path)) : null;
+        return ContentFile.Exists(path) ? new TextAsset(name, path, ContentFile.ReadText(path, ContentFile.JsonCap, "content file")) : null;
     }
 
     public AudioClip LoadClip(string name)
@@ -51,11 +51,11 @@ public sealed class ResourceCache
         foreach (var ext in new[] { ".wav", ".ogg" })
         {
             var path = System.IO.Path.Combine(ContentDirectory, "sounds", name + ext);
-            if (!File.Exists(path)) continue;
+            if (!ContentFile.Exists(path)) continue;
             c = new AudioClip(name, path, SoundLength.Read(path));
             break;
         }
-        if (c == null) ReportMissing($"sound '{name}'");
+        if (c == null) ReportMissing(System.IO.Path.Combine(ContentDirectory, "sounds", name + ".wav (or .ogg)"));
         clips[name] = c;
         return c;
     }

@@ -10,12 +10,7 @@ internal static class SoundLength
 {
     public static float Read(string path)
     {
-        byte[] bytes;
-        try { bytes = File.ReadAllBytes(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new ContentException($"{path}: the sound cannot be read ({e.Message})", e);
-        }
+        var bytes = ContentFile.Read(path, ContentFile.SoundCap, "sound");
         var wav = path.EndsWith(".wav", StringComparison.OrdinalIgnoreCase);
         var length = wav ? Wav(bytes) : Ogg(bytes);
         return length >= 0 ? length : throw new ContentException($"{path}: not a usable {(wav ? "WAV" : "Ogg Vorbis")} sound");

@@ -14,15 +14,13 @@ public static class SvgCheck
     public const float MaxSize = 2560f;    // design units: twice the canvas width, far past any sprite of the game
     public const int MaxDepth = 64;
     public const int MaxElements = 50_000;
-    public const long MaxBytes = 4 << 20;
 
     /// <summary>The width and height of the root element, in design units.</summary>
     public static Vector2 Read(string path)
     {
         try
         {
-            if (new FileInfo(path).Length > MaxBytes) throw Fault(path, $"larger than {MaxBytes >> 20} MB");
-            using var reader = XmlReader.Create(path, new XmlReaderSettings
+            using var reader = XmlReader.Create(new MemoryStream(ContentFile.Read(path, ContentFile.SvgCap, "sprite")), new XmlReaderSettings
             {
                 DtdProcessing = DtdProcessing.Prohibit,
                 XmlResolver = null,
@@ -37,7 +35,6 @@ public static class SvgCheck
             return size;
         }
         catch (XmlException e) { throw Fault(path, $"not readable XML ({e.Message})"); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { throw Fault(path, $"cannot be read ({e.Message})"); }
     }
 
     static void CheckBody(string path, XmlReader reader)

@@ -18,8 +18,11 @@ public sealed class BrokenInputTests
     [CollectionDefinition(Name, DisableParallelization = true)]
     public sealed class RunAlone;
 
-    /// <summary>One broken input: the arguments of the run (after breaking things) and what is held during it.</summary>
-    sealed record Arranged(string[] Args, IDisposable Held = null);
+    /// <summary>
+    /// One broken input: the arguments of the run (after breaking things), what is held during it, and a
+    /// command the game runs under (none: the game itself).
+    /// </summary>
+    sealed record Arranged(string[] Args, IDisposable Held = null, string[] Under = null);
 
     sealed record Case(int ExitCode, string Names, Func<Arranged> Arrange);
 
@@ -48,10 +51,24 @@ public sealed class BrokenInputTests
         ["sprite with a file image"] = new(1, "bg_menu.svg", () => Content(c => Write(c, "sprites/bg_menu.svg", Svg("width=\"64\" height=\"64\"", "<image href=\"file:///etc/hostname\" width=\"64\" height=\"64\"/>")))),
         ["sprite with a web image"] = new(1, "bg_menu.svg", () => Content(c => Write(c, "sprites/bg_menu.svg", Svg("width=\"64\" height=\"64\"", "<image href=\"http://192.0.2.1/a.png\" width=\"64\" height=\"64\"/>")))),
         ["kitchen sprite not XML"] = new(1, "bg_kitchen.svg", () => Content(c => Write(c, "sprites/bg_kitchen.svg", "{}"u8.ToArray()), "--scene", "1")),
-        ["steak-house item sprite missing"] = new(0, "sh_steak0_raw", () => Content(c => File.Delete(Path.Combine(c, "sprites", "sh_steak0_raw.svg")), "--scene", "2")),
+        ["steak-house item sprite missing"] = new(1, "sh_steak0_raw.svg: not found", () => Content(c => File.Delete(Path.Combine(c, "sprites", "sh_steak0_raw.svg")), "--scene", "2")),
         ["font of random bytes"] = new(1, "Comfortaa-Bold.ttf", () => Content(c => Write(c, "fonts/Comfortaa-Bold.ttf", Noise(40_000)))),
         ["font with damaged tables"] = new(1, "Comfortaa-Bold.ttf", () => Content(c => Scribble(c, "fonts/Comfortaa-Bold.ttf", 300))),
         ["font cut short"] = new(1, "Comfortaa-Bold.ttf", () => Content(c => Cut(c, "fonts/Comfortaa-Bold.ttf", 2_000))),
+        ["font of 30,000 contours a glyph"] = new(1, "Comfortaa-Bold.ttf: not a usable TrueType font (glyph 0 claims 30000 contours", () => Content(c => Hostile(c, "contours"))),
+        ["font of 65,521 points a glyph"] = new(1, "Comfortaa-Bold.ttf: not a usable TrueType font (glyph 0 ends inside its point flags)", () => Content(c => Hostile(c, "points"))),
+        ["font of glyphs made of themselves"] = new(1, "Comfortaa-Bold.ttf: not a usable TrueType font (glyph 0 is made of glyph 0, itself)", () => Content(c => Hostile(c, "itself"))),
+        ["font of 32,767 character-map segments"] = new(1, "Comfortaa-Bold.ttf: not a usable TrueType font ('cmap' subtable 0 counts more entries than", () => Content(c => Hostile(c, "segments"))),
+        ["font a link to a device"] = new(1, "Comfortaa-Bold.ttf: the font cannot be used: it is a device, not a file", () => Content(c => Link(c, "fonts/Comfortaa-Bold.ttf", "/dev/urandom"))),
+        ["level data a link to a device"] = new(1, "AllDataFF.json: the content file cannot be used: it is a device, not a file", () => Content(c => Link(c, "AllDataFF.json", "/dev/zero"))),
+        ["steak-house levels a FIFO"] = new(1, "levels_sh.json: the content file cannot be used: it is a FIFO, not a file", () => Content(c => Fifo(c, "levels_sh.json"))),
+        ["upgrade table a folder"] = new(1, "upgrades_ff.json: the content file cannot be used: it is a folder, not a file", () => Content(c => Folder(c, "upgrades_ff.json"))),
+        ["addresses larger than 16 MB"] = new(1, "addresses.json: the content file cannot be used: it is larger than 16 MB", () => Content(c => Oversize(c, "addresses.json", 16 << 20))),
+        ["sprite a folder"] = new(1, "bg_menu.svg: the sprite cannot be used: it is a folder, not a file", () => Content(c => Folder(c, "sprites/bg_menu.svg"))),
+        ["kitchen sprite a FIFO"] = new(1, "grill.svg: the sprite cannot be used: it is a FIFO, not a file", () => Content(c => Fifo(c, "sprites/grill.svg"))),
+        ["sprite larger than 4 MB"] = new(1, "logo.svg: the sprite cannot be used: it is larger than 4 MB", () => Content(c => Oversize(c, "sprites/logo.svg", 4 << 20))),
+        ["sound larger than 64 MB"] = new(1, "click.wav: the sound cannot be used: it is larger than 64 MB", () => Content(c => Oversize(c, "sounds/click.wav", 64 << 20))),
+        ["steak-house sound a link to a device"] = new(1, "sh_rice.wav: the sound cannot be used: it is a device, not a file", () => Content(c => Link(c, "sounds/sh_rice.wav", "/dev/zero"))),
         ["wav of random bytes"] = new(1, "click.wav", () => Content(c => Write(c, "sounds/click.wav", Noise(5_000)))),
         ["ogg of random bytes"] = new(1, "music_menu.ogg", () => Content(c => Write(c, "sounds/music_menu.ogg", Noise(5_000)))),
         ["kitchen wav of random bytes"] = new(1, "sizzle.wav", () => Content(c => Write(c, "sounds/sizzle.wav", Noise(5_000)), "--scene", "1")),
@@ -68,6 +85,14 @@ public sealed class BrokenInputTests
         ["seed out of range"] = new(2, "--seed 99999999999 is out of range", () => new([.. Plain(), "--seed", "99999999999"])),
     };
 
+    static readonly string[] JsonFiles =
+        ["AllData.json", "AllDataFF.json", "levels_ff.json", "levels_sh.json", "unlocks_ff.json", "upgrades_ff.json", "ad_network.json", "addresses.json"];
+
+    static BrokenInputTests()
+    {
+        foreach (var file in JsonFiles) Cases[$"{file} unreadable"] = new(1, $"{file}: the content file cannot be used: there is no permission to read it", () => Unreadable(file));
+    }
+
     public static TheoryData<string> Names => new(Cases.Keys);
 
     [DisplayTheory]
@@ -78,7 +103,7 @@ public sealed class BrokenInputTests
         var arranged = arrange();
         var clock = Stopwatch.StartNew();
         RunResult run;
-        using (arranged.Held) run = DesktopRun.Game([.. arranged.Args, "--frames", "1"]);
+        using (arranged.Held) run = DesktopRun.GameUnder(arranged.Under ?? [], [.. arranged.Args, "--frames", "1"]);
 
         Assert.True(exitCode == run.ExitCode, $"exit {run.ExitCode}, not {exitCode}: {run.Errors}");
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 10);
@@ -144,6 +169,47 @@ public sealed class BrokenInputTests
             Directory.CreateDirectory(dir.Replace(from, to));
         foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
             File.Copy(file, file.Replace(from, to));
+    }
+
+    // No permission to read the file. Root reads it all the same, so root runs the game without the
+    // capabilities that let it read other people's files.
+    static Arranged Unreadable(string file)
+    {
+        var arranged = Content(c => File.SetUnixFileMode(Path.Combine(c, file), UnixFileMode.None));
+        string[] under = Environment.UserName == "root" ? ["setpriv", "--bounding-set=-dac_override,-dac_read_search", "--inh-caps=-all"] : [];
+        return arranged with { Under = under };
+    }
+
+    static void Hostile(string content, string change)
+    {
+        var path = Path.Combine(content, "fonts", "Comfortaa-Bold.ttf");
+        File.WriteAllBytes(path, HostileFont.From(File.ReadAllBytes(path), change));
+    }
+
+    static void Link(string content, string file, string target)
+    {
+        File.Delete(Path.Combine(content, file));
+        File.CreateSymbolicLink(Path.Combine(content, file), target);
+    }
+
+    static void Fifo(string content, string file)
+    {
+        File.Delete(Path.Combine(content, file));
+        using var mkfifo = Process.Start("mkfifo", [Path.Combine(content, file)]);
+        Assert.True(mkfifo.WaitForExit(5_000) && mkfifo.ExitCode == 0, "mkfifo made the FIFO");
+    }
+
+    static void Folder(string content, string file)
+    {
+        File.Delete(Path.Combine(content, file));
+        Directory.CreateDirectory(Path.Combine(content, file));
+    }
+
+    // A sparse file one byte past the cap: it takes no room on the disk.
+    static void Oversize(string content, string file, long cap)
+    {
+        using var stream = File.OpenWrite(Path.Combine(content, file));
+        stream.SetLength(cap + 1);
     }
 
     static void EditJson(string content, string file, Action<JsonNode> edit)

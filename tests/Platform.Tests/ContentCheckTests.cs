@@ -79,6 +79,65 @@ public class ContentCheckTests
         Assert.All(sounds, f => Assert.InRange(engine.Resources.LoadClip(Path.GetFileNameWithoutExtension(f)).Length, 0.01f, 600f));
     }
 
+    // What stands at a content path in place of a file, and the load that meets it.
+    public static TheoryData<string, string, string> NotFiles => new()
+    {
+        { "sprites/broken.svg", "folder", "the sprite cannot be used: it is a folder, not a file" },
+        { "sprites/broken.svg", "fifo", "the sprite cannot be used: it is a FIFO, not a file" },
+        { "sprites/broken.svg", "device", "the sprite cannot be used: it is a device, not a file" },
+        { "sprites/broken.svg", "link to a folder", "the sprite cannot be used: it is a folder, not a file" },
+        { "sprites/broken.svg", "loop of links", "the sprite cannot be used: it cannot be looked at (" },
+        { "sprites/broken.svg", "oversized", "the sprite cannot be used: it is larger than 4 MB" },
+        { "sounds/broken.wav", "fifo", "the sound cannot be used: it is a FIFO, not a file" },
+        { "sounds/broken.wav", "device", "the sound cannot be used: it is a device, not a file" },
+        { "sounds/broken.ogg", "oversized", "the sound cannot be used: it is larger than 64 MB" },
+        { "broken.json", "folder", "the content file cannot be used: it is a folder, not a file" },
+        { "broken.json", "fifo", "the content file cannot be used: it is a FIFO, not a file" },
+        { "broken.json", "device", "the content file cannot be used: it is a device, not a file" },
+        { "broken.json", "oversized", "the content file cannot be used: it is larger than 16 MB" },
+    };
+
+    [Theory]
+    [MemberData(nameof(NotFiles))]
+    public void A_content_path_that_is_not_a_file_within_its_cap_is_refused_before_it_is_opened(string file, string what, string expected)
+    {
+        var content = ContentWith("placeholder", []);
+        var path = Path.Combine(content, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        PutInPlace(path, what);
+        using var engine = new Engine(new EngineOptions { ContentDirectory = content });
+        var name = Path.GetFileNameWithoutExtension(file);
+        var load = Task.Run(() => file.StartsWith("sprites") ? engine.Resources.LoadSprite(name)
+            : file.StartsWith("sounds") ? engine.Resources.LoadClip(name) : (object)engine.Resources.LoadText(name));
+        Assert.True(Task.WhenAny(load, Task.Delay(10_000)).Result == load, $"{what}: the load ends");
+        var e = Assert.IsType<ContentException>(load.Exception?.InnerException);
+        Assert.Equal($"{path}: {expected}", e.Message[..Math.Min(e.Message.Length, path.Length + 2 + expected.Length)]);
+    }
+
+    static void PutInPlace(string path, string what)
+    {
+        switch (what)
+        {
+            case "folder": Directory.CreateDirectory(path); break;
+            case "fifo": MakeFifo(path); break;
+            case "device": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case "link to a folder": File.CreateSymbolicLink(path, Path.GetTempPath()); break;
+            case "loop of links":
+                File.CreateSymbolicLink(path, path + ".other");
+                File.CreateSymbolicLink(path + ".other", path);
+                break;
+            default:
+                using (var stream = File.Create(path)) stream.SetLength(64L << 20 | 1); // sparse: no room on the disk
+                break;
+        }
+    }
+
+    static void MakeFifo(string path)
+    {
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+        Assert.True(mkfifo.WaitForExit(5_000) && mkfifo.ExitCode == 0, "mkfifo made the FIFO");
+    }
+
     static byte[] RandomBytes(int count)
     {
         var bytes = new byte[count];
