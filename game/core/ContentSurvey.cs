@@ -16,6 +16,7 @@ public static class ContentSurvey
         using (var engine = SizzleGame.CreateHeadless(new EngineOptions { ContentDirectory = contentDirectory }))
         {
             engine.Resources.Missing += missing.Add;
+            JsonDataHandler.LoadAll(); // the level data's faults are told first, as when the game reads it
             foreach (var scene in Scenes) engine.LoadScene(scene);
             // Read in play, not while a scene is built.
             _ = UpgradeTableFF.Current;

@@ -77,16 +77,15 @@ public sealed class CommandLineTests
         }
     }
 
-    // The level data and the font are all the game reads before it fails or opens its window.
+    // The whole content: every scene's files are checked before the window opens.
     static string ContentCopy()
     {
         var source = Path.Combine(DesktopRun.Repository, "data");
         var copy = DesktopRun.TempFolder("sizzle-content-");
-        foreach (var name in new[] { "AllData.json", "AllDataFF.json" })
-            File.Copy(Path.Combine(source, name), Path.Combine(copy, name));
-        Directory.CreateDirectory(Path.Combine(copy, "fonts"));
-        foreach (var font in Directory.GetFiles(Path.Combine(source, "fonts")))
-            File.Copy(font, Path.Combine(copy, "fonts", Path.GetFileName(font)));
+        foreach (var folder in Directory.GetDirectories(source, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(folder.Replace(source, copy));
+        foreach (var file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
+            File.Copy(file, file.Replace(source, copy));
         return copy;
     }
 }
