@@ -23,7 +23,8 @@ public static class DesktopRun
     public static RunResult Game(params string[] args) => GameWithCache(SpriteCache, args);
 
     /// <summary>A run of the game under another command, such as one that drops privileges.</summary>
-    public static RunResult GameUnder(string[] command, params string[] args) => Xvfb([.. command, Executable, .. args]);
+    public static RunResult GameUnder(string[] command, params string[] args) =>
+        Xvfb([.. command, Executable, .. args], new() { ["XDG_CACHE_HOME"] = SpriteCache });
 
     /// <summary>A run with its own sprite cache folder ($XDG_CACHE_HOME).</summary>
     public static RunResult GameWithCache(string cacheHome, params string[] args) =>
