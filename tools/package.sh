@@ -18,6 +18,10 @@ rm -rf "$stage" "$stage.tar.gz"
 mkdir -p "$stage"
 
 dotnet publish "$repo/desktop" -c Release -r linux-x64 -nologo -v quiet -p:DebugType=none -o "$stage/game"
+# Publishing keeps one of two files whose names differ only in case (Lettuce.svg, lettuce.svg): the
+# content is copied whole instead.
+rm -rf "$stage/game/data"
+cp -r "$repo/data" "$stage/game/data"
 
 cp "$files/sizzle-shift" "$files/install.sh" "$files/uninstall.sh" "$stage/"
 mkdir -p "$stage/share/applications" "$stage/share/metainfo" "$stage/licences"
