@@ -14,6 +14,7 @@ public static class DesktopGame
 
     public static void Run(DesktopOptions options)
     {
+        NativeHeap.GiveBackBigBlocks();
         var content = ContentFolder(options);
         var fontPath = Path.Combine(content, FontFile);
         var ttf = TrueTypeCheck.Check(fontPath);

@@ -3,48 +3,41 @@ using Raylib_cs;
 namespace SizzleShift.Desktop.Rendering;
 
 /// <summary>
-/// One big texture that sprites are packed into on shelves, so a frame full of different sprites is
-/// drawn with few texture switches (each switch is a separate draw call, costly on software GL).
+/// One big texture that sprites are packed into, so a frame full of different sprites is drawn with few
+/// texture switches (each switch is a separate draw call, costly on software GL). A page is half a square,
+/// so the last, partly filled one costs less: software GL keeps every page in the game's own memory.
 /// </summary>
 public sealed class AtlasPage : IDisposable
 {
-    public const int Size = 2048;
+    public const int Width = 2048;
+    public const int Height = 1024;
     const int Gap = 2; // transparent pixels between neighbours, so smoothing never picks up the next one
 
-    int x, y, shelfHeight;
+    readonly SkylinePacker packer = new(Width, Height);
 
     public Texture2D Texture { get; }
 
     public unsafe AtlasPage()
     {
-        // Zeroed memory straight from the system: transparent, with no pass over 16 MB to fill it.
-        var blank = System.Runtime.InteropServices.NativeMemory.AllocZeroed(Size * Size * 4);
+        // Zeroed memory straight from the system: transparent, with no pass over 8 MB to fill it.
+        var blank = System.Runtime.InteropServices.NativeMemory.AllocZeroed(Width * Height * 4);
         Texture = Raylib.LoadTextureFromImage(new Raylib_cs.Image
         {
-            Data = blank, Width = Size, Height = Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+            Data = blank, Width = Width, Height = Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
         });
         System.Runtime.InteropServices.NativeMemory.Free(blank);
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
     }
 
-    public static bool Fits(int width, int height) => width + Gap <= Size && height + Gap <= Size;
+    public static bool Fits(int width, int height) => width + Gap <= Width && height + Gap <= Height;
 
     /// <summary>Reserves room for a picture; false when this page is full.</summary>
     public bool TryPlace(int width, int height, out Rectangle place)
     {
-        if (x + width + Gap > Size)
-        {
-            x = 0;
-            y += shelfHeight;
-            shelfHeight = 0;
-        }
-        place = default;
-        if (y + height + Gap > Size) return false;
+        var placed = packer.TryPlace(width + Gap, height + Gap, out var x, out var y);
         place = new Rectangle(x, y, width, height);
-        x += width + Gap;
-        shelfHeight = Math.Max(shelfHeight, height + Gap);
-        return true;
+        return placed;
     }
 
     public void Dispose() => Raylib.UnloadTexture(Texture);

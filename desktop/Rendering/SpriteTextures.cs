@@ -115,15 +115,19 @@ public sealed unsafe class SpriteTextures(SpriteRasterPool pool, Action<string> 
             ownTextures.Add(own);
             return Region(own, new Rectangle(0, 0, pixels.Width, pixels.Height), pixels.Opaque);
         }
-        Rectangle place = default;
-        if (pages.Count == 0 || !pages[^1].TryPlace(pixels.Width, pixels.Height, out place))
-        {
-            pages.Add(new AtlasPage());
-            pages[^1].TryPlace(pixels.Width, pixels.Height, out place);
-        }
-        var page = pages[^1].Texture;
+        var page = PageWithRoom(pixels.Width, pixels.Height, out var place).Texture;
         Raylib.UpdateTextureRec(page, place, pixels.Data);
         return Region(page, place, pixels.Opaque);
+    }
+
+    // Every page is tried: the room a big picture leaves beside it on its page takes many small ones later.
+    AtlasPage PageWithRoom(int width, int height, out Rectangle place)
+    {
+        foreach (var page in pages)
+            if (page.TryPlace(width, height, out place)) return page;
+        pages.Add(new AtlasPage());
+        pages[^1].TryPlace(width, height, out place);
+        return pages[^1];
     }
 
     // Half a texel in from the edge, so smoothing at the border uses the picture's own edge pixels.
