@@ -43,7 +43,7 @@ public sealed class InstallTests(PlayerPackage package) : IClassFixture<PlayerPa
         var run = DesktopRun.ScriptAtHome(home, $"""
             "$1" --version
             "$1" --frames 30 --screenshot '{menu}'
-            {WindowScript.StartTheFirstLevel(new KitchenPoints())}
+            {StartTheFirstLevel(new KitchenPoints())}
             import -window root png24:'{playing}'
             wait "$pid"
             """, launcher, "--scene", "1", "--seed", "3", "--frames", "1200");
@@ -64,6 +64,15 @@ public sealed class InstallTests(PlayerPackage package) : IClassFixture<PlayerPa
             [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Select(f => Path.GetRelativePath(folder, f)).Order(StringComparer.Ordinal)];
         Assert.Equal(Files(Path.Combine(DesktopRun.Repository, "data")), Files(installed));
     }
+
+    // As the other window tests start it, with more time at each step: the first start fills a cold sprite cache.
+    static string StartTheFirstLevel(KitchenPoints k) => $"""
+        {WindowScript.Launch()}
+        sleep 3.5
+        click {k.World.X} {k.World.Y} 1
+        click {k.Level.X} {k.Level.Y} 3.5
+        click {k.Play.X} {k.Play.Y} 2.5
+        """;
 
     static void EntryStartsTheLauncher(string entry, string launcher)
     {
