@@ -22,6 +22,9 @@ public abstract class LevelButton : Behaviour
     public Text bestText;
 
     protected abstract int NumberTextChild { get; }
+
+    /// <summary>The level's settings as the level controller takes them.</summary>
+    public abstract int[] Choice();
     protected abstract int FirstStarChild { get; }
 
     /// <summary>Opens the button as a completed level with its saved stars, its number and its best score.</summary>

@@ -27,6 +27,41 @@ public abstract class LevelController : Behaviour
     public event Action<GameEvent> Published;
 
     public abstract Restaurant Restaurant { get; }
+
+    /// <summary>The level being played (<see cref="currentLevel"/> moves on when it opens the next).</summary>
+    public int LevelPlayed { get; private set; }
+
+    // The results' Replay and Next level: a level whose target screen opens when the scene starts again.
+    static int? levelToOpen;
+
+    static LevelController() => Engine.StaticReset += () => levelToOpen = null;
+
+    public static void OpenAtTargetScreen(int level) => levelToOpen = level;
+
+    public bool HasNextLevel => LevelPlayed + 1 < Selection.levels.Count;
+
+    /// <summary>
+    /// The last step of the scene's start: the target screen of the level the results asked for, once
+    /// every part of the scene has started (a level selection hidden before its start would not open
+    /// its loading screen).
+    /// </summary>
+    protected void OpenRequestedLevelOnceStarted()
+    {
+        if (levelToOpen != null) Invoke(nameof(OpenRequestedLevel), 0f);
+    }
+
+    void OpenRequestedLevel()
+    {
+        if (levelToOpen is not int level) return;
+        levelToOpen = null;
+        if (level >= Selection.levels.Count || !Selection.levels[level].GetComponent<Button>().Enabled) return;
+        levelSelectedGM(level, Selection.levels[level].GetComponent<LevelButton>().Choice());
+        OnReopened();
+    }
+
+    /// <summary>What else a level picked at the scene's start needs besides its target screen.</summary>
+    protected virtual void OnReopened() { }
+
     protected abstract HudFacade Hud { get; }
     protected abstract LevelSelection Selection { get; }
     protected abstract string LevelKey { get; }
@@ -68,6 +103,7 @@ public abstract class LevelController : Behaviour
         totalCustomers = levelInfo[LevelChoice.Customers];
         timeOfLevel = levelInfo[LevelChoice.Minutes];
         currentLevel = selectedLevel;
+        LevelPlayed = selectedLevel;
         Selection.DoDeActiveLevelSelctionDialogue();
         ShowTarget(levelInfo[LevelChoice.Figure]);
     }

@@ -12,7 +12,7 @@ public abstract class LevelSelection : Behaviour
     public const int TargetLevelChild = 1, TargetFigureRowChild = 2, TargetCustomersRowChild = 3;
     public const int FigureValueChild = 1, CustomersValueChild = 0;
     // Last on the target screen: the level's best score and coins.
-    public const int TargetBestChild = 5;
+    public const int TargetBestChild = 5, TargetStarNeedsChild = 6;
 
     public List<GameObject> levels = new();
     public GameObject targetScreen;
@@ -59,9 +59,19 @@ public abstract class LevelSelection : Behaviour
         screen.GetChild(TargetFigureRowChild).GetChild(FigureValueChild).GetComponent<Text>().Value = middleFigure.ToString();
         screen.GetChild(TargetCustomersRowChild).GetChild(CustomersValueChild).GetComponent<Text>().Value = totalCutomers.ToString();
         screen.GetChild(TargetBestChild).GetComponent<Text>().Value = BestRecord.OnTargetScreen(Restaurant, currentLevel);
+        screen.GetChild(TargetStarNeedsChild).GetComponent<Text>().Value = StarNeeds(totalCutomers);
         screen.Parent.GameObject.SetActive(true);
         targetScreen.GetComponent<Animation>().Play(TargetScreenClip);
         SoundSwitch.Play(buttonSource, popUpSound, isSoundOn);
+    }
+
+    /// <summary>What each star asks of the level's customers, by the stars' rule.</summary>
+    public static string StarNeeds(int customers)
+    {
+        if (customers == 1) return "Serve the customer: 3 stars";
+        var two = Enumerable.Range(1, customers).First(served => OrderPay.StarsFor(customers, served) >= 2);
+        var twoStars = two < customers ? $"   2 stars: {two}" : "";
+        return $"1 star: serve 1{twoStars}   3 stars: all {customers}";
     }
 
     /// <summary>The target screen shrinks away, and its holder steps aside once the clip is over.</summary>

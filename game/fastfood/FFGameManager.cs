@@ -40,7 +40,10 @@ public partial class FFGameManager : LevelController
             uiManagerFF.showCoinsUiM();
         }
         LevelMusic();
+        OpenRequestedLevelOnceStarted();
     }
+
+    protected override void OnReopened() => levelManagerFF.StopLevelMusic();
 
     // The upgrade menu first, over the map or a level; then a world's level grid goes back to the map. Elsewhere
     // out of play (map, target screen, results) the key goes home; while a level is played it is the pause dialog's.

@@ -18,6 +18,8 @@ public class LevelFF : LevelButton, IPointerClickHandler
     protected override int NumberTextChild => NumberChild;
     protected override int FirstStarChild => StarsChild;
 
+    public override int[] Choice() => LevelChoice.Of(totalCustomers, timeOfLevel, minimumEarning);
+
     /// <summary>
     /// The button's part of the scene start, run by the manager: buttons of closed worlds are inactive
     /// and would get no start of their own.
@@ -47,7 +49,7 @@ public class LevelFF : LevelButton, IPointerClickHandler
 
     void StartGame()
     {
-        levelManagerFF.ffGameManager.levelSelectedGM(int.Parse(Tag), LevelChoice.Of(totalCustomers, timeOfLevel, minimumEarning));
+        levelManagerFF.ffGameManager.levelSelectedGM(int.Parse(Tag), Choice());
         PlayLoading(forward: false);
         levelManagerFF.StopLevelMusic();
     }

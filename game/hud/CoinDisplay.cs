@@ -12,6 +12,8 @@ public abstract class CoinDisplay : Behaviour
     public int customerCount;
     public Sprite star;
     public int numberOfStarsAchieved;
+    /// <summary>What this level has paid so far.</summary>
+    public int earnedInLevel;
     public AudioClip addCoinsSound;
     public AudioClip starSound;
     public AudioSource addCoinsSource;
@@ -37,6 +39,7 @@ public abstract class CoinDisplay : Behaviour
     public void addCoins(int[] information)
     {
         var pay = OrderPay.PayOf(information);
+        earnedInLevel += pay;
         if (isSoundOn) addCoinsSource.PlayOneShot(addCoinsSound);
         barFillCalculation(pay);
         customerCount = ServedCustomers();

@@ -10,6 +10,8 @@ public class GameOver : ResultsScreen
 
     public int minutes;
     public int seconds;
+    /// <summary>Customers served, beside the handled count of the Part's row.</summary>
+    public Text served;
 
     protected override string CoinKey => Constants.totalCoins;
     protected override string ScoreKey => Constants.highScore;
@@ -26,6 +28,8 @@ public class GameOver : ResultsScreen
 
     protected override void CoinCountEnded(int savedTotal) => EndOn(CoinText, savedTotal);
 
+    protected override void ShowLevelFigures() => served.Value = level.updateCutomerCounter.ToString();
+
     protected override void ScoreCountEnded(int score) => EndOn(ScoreText, score);
 
     static void EndOn(Text text, int value)
@@ -37,6 +41,8 @@ public class GameOver : ResultsScreen
     // The clock had run on for about two seconds while the level ended.
     public override void showTime()
     {
+        // At time-up the clock stood at 0:00; the rule's two seconds are the level's ending, not the clock's.
+        if (level.isTimeOut) minutes = seconds = 0;
         var texts = Transform.GetChild(DetailsChild).GetChild(TimeChild);
         texts.GetChild(MinutesChild).GameObject.GetComponent<Text>().Value = minutes.ToString();
         if (seconds >= 2) seconds -= 2;

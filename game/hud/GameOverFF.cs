@@ -18,6 +18,9 @@ public class GameOverFF : ResultsScreen
     public GameObject rateUsPopUp;
     public GameObject rateUsDialogue;
     public GameObject doubleCoinsButton;
+    /// <summary>The target screen's minimum earning, and the mark shown when the level reached it.</summary>
+    public Text goal;
+    public GameObject goalReached;
 
     protected override string CoinKey => Constants.totalCoinsFF;
     protected override string ScoreKey => Constants.highScoreFF;
@@ -29,6 +32,13 @@ public class GameOverFF : ResultsScreen
     {
         var level = SavedProgress.CompletedLevelsFF;
         if (level is >= 3 and <= 45 && level % 3 == 0) Invoke(nameof(ShowRateUs), 1f);
+    }
+
+    protected override void ShowLevelFigures()
+    {
+        var minimum = ((FFGameManager)level).miniEarn;
+        goal.Value = minimum.ToString();
+        goalReached.SetActive(earnedInLevel >= minimum);
     }
 
     protected override void CoinCountEnded(int savedTotal)
@@ -113,6 +123,7 @@ public class GameOverFF : ResultsScreen
         totalScoreInLevel = PlayerPrefs.GetInt(Constants.totalCoinsFF, 0) + doubled;
         PlayerPrefs.SetInt(Constants.totalCoinsFF, totalScoreInLevel);
         totalEarning.Value = doubled.ToString();
+        totalEarning.Transform.Parent.GameObject.SetActive(true);
         ShowSavedTotalOnHud();
         doubleCoinsButton.SetActive(false);
     }

@@ -11,6 +11,7 @@ public abstract class ResultsScreen : Behaviour
 {
     public const string LevelCompleteClip = "Level Complete pop up";
     public const string LevelFailClip = "Level Fail pop up";
+    public const string TimeUpTitle = "TIME'S UP!", NoStarTitle = "NO STAR!";
     const int CoinSteps = 20;
     public const int CoinsRowChild = 3, DetailsChild = 4;
     // A row is its label, then its value; the details hold the labels, the served texts and the score.
@@ -28,6 +29,14 @@ public abstract class ResultsScreen : Behaviour
     public Animation levelAnimation;
     public string animText;
     public bool isSoundOn = true;
+    /// <summary>The header's text, which tells why a level failed.</summary>
+    public Text title;
+    /// <summary>What this level paid, the figure the player looks for.</summary>
+    public Text levelEarning;
+    public GameObject nextLevelButton;
+
+    protected LevelController level;
+    protected int earnedInLevel;
 
     protected abstract string CoinKey { get; }
     protected abstract string ScoreKey { get; }
@@ -46,6 +55,10 @@ public abstract class ResultsScreen : Behaviour
 
     protected virtual void Show(int[] levelInfo, AudioClip sound, string clip)
     {
+        level = FindObjectOfType<LevelController>();
+        earnedInLevel = FindObjectOfType<CoinDisplay>().earnedInLevel;
+        if (clip == LevelFailClip) title.Value = level.isTimeOut ? TimeUpTitle : NoStarTitle;
+        nextLevelButton.SetActive(clip == LevelCompleteClip && level.HasNextLevel);
         achievedStars = levelInfo[LevelOutcome.Stars];
         serveCustomers = levelInfo[LevelOutcome.Served];
         totalCustomers = levelInfo[LevelOutcome.Customers];
@@ -115,6 +128,23 @@ public abstract class ResultsScreen : Behaviour
         var texts = Transform.GetChild(DetailsChild).GetChild(ServedChild);
         texts.GetChild(ServedCountChild).GameObject.GetComponent<Text>().Value = serveCustomers.ToString();
         texts.GetChild(TotalCountChild).GameObject.GetComponent<Text>().Value = "/" + totalCustomers;
+        levelEarning.Value = "+" + earnedInLevel;
+        ShowLevelFigures();
+    }
+
+    /// <summary>The figures a restaurant adds beside the counts: the goal, the customers served.</summary>
+    protected virtual void ShowLevelFigures() { }
+
+    /// <summary>The same level again, at its target screen.</summary>
+    public void replayLevel() => PlayAgainAt(level.LevelPlayed);
+
+    /// <summary>The level after a completed one, at its target screen.</summary>
+    public void nextLevel() => PlayAgainAt(level.LevelPlayed + 1);
+
+    void PlayAgainAt(int levelIndex)
+    {
+        LevelController.OpenAtTargetScreen(levelIndex);
+        reStartGame();
     }
 
     public virtual void showTime() { }

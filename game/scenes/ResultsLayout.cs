@@ -11,7 +11,7 @@ public static class ResultsLayout
         var layer = new GameObject("Results", canvas);
         var sound = layer.AddComponent<AudioSource>();
         var complete = PopUp(layer.Transform, "Level Complete", "result_complete_header", "LEVEL COMPLETE!", sound);
-        var fail = PopUp(layer.Transform, "Level Fail", "result_fail_header", "TIME'S UP!", sound);
+        var fail = PopUp(layer.Transform, "Level Fail", "result_fail_header", ResultsScreen.TimeUpTitle, sound);
         // The prompts open above the results; they come after a completed level.
         var rateUs = RateUsPopUp(layer.Transform, complete);
         var dialogue = RatingDialog(layer.Transform, complete);
@@ -28,37 +28,52 @@ public static class ResultsLayout
     {
         var layer = new GameObject("Results", canvas);
         var sound = layer.AddComponent<AudioSource>();
-        return new List<GameOver>
+        var popUps = new List<GameOver>
         {
             Frame<GameOver>(layer.Transform, "Level Complete", "result_complete_header", "LEVEL COMPLETE!", sound, withTime: true),
-            Frame<GameOver>(layer.Transform, "Level Fail", "result_fail_header", "TIME'S UP!", sound, withTime: true),
+            Frame<GameOver>(layer.Transform, "Level Fail", "result_fail_header", ResultsScreen.TimeUpTitle, sound, withTime: true),
         };
+        foreach (var results in popUps)
+            results.served = Row("Served Customers", results.Transform, RowY(3), "Served").Transform.GetChild(ResultsScreen.RowValueChild).GameObject.GetComponent<Text>();
+        return popUps;
     }
+
+    // The figures stand in one column at these heights, a label on the left and its value on the right.
+    const float Row1 = 45, RowStep = 31, LabelX = -170, ValueX = 20;
+    static float RowY(int row) => Row1 - row * RowStep;
 
     static GameOverFF PopUp(RectTransform layer, string name, string header, string title, AudioSource sound)
     {
         var results = Frame<GameOverFF>(layer, name, header, title, sound, withTime: false);
         var p = results.Transform;
-        var earned = Row("Earned", p, -15, "Last order");
-        var tip = Row("Tip", p, -50, "Tip");
+        var goal = Row("Goal", p, RowY(1), "Goal (minimum earning)");
+        results.goal = goal.Transform.GetChild(ResultsScreen.RowValueChild).GameObject.GetComponent<Text>();
+        results.goalReached = UiFactory.Image("Reached", goal.Transform, "check", new Vector2(ValueX + 110, RowY(1)));
+        results.goalReached.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
+        var tip = Row("Tip", p, RowY(3), "Tip");
         results.buttonSound = Resources.Load<AudioClip>("click");
         results.rateUsSound = Resources.Load<AudioClip>("rate_us");
         results.tip = tip.Transform.GetChild(ResultsScreen.RowValueChild).GameObject.GetComponent<Text>();
-        results.totalEarning = earned.Transform.GetChild(ResultsScreen.RowValueChild).GameObject.GetComponent<Text>();
-        var video = UiFactory.Button("Double Coins", p, "button_green", new Vector2(0, -205));
+        // The video's offer stands beside the figures; what it paid shows under it once watched.
+        var video = UiFactory.Button("Double Coins", p, "button_green", new Vector2(246, 0));
+        video.Transform.LocalScale = new Vector3(0.72f, 0.72f, 1);
         video.GetComponent<Button>().onClick.AddListener(results.WatchVideoToEarnFiftyCoins);
         video.AddComponent<RewardedVideoReadiness>();
         // The caption tells the pay once the level's pay is known.
         ButtonText(video.Transform, "WATCH x2");
         video.SetActive(false);
         results.doubleCoinsButton = video;
+        var earned = new GameObject("Earned", p);
+        BodyText("Earned Label", earned.Transform, "Video paid", new Vector2(230, -60), TextAnchor.MiddleLeft, 160);
+        results.totalEarning = BodyText("Earned Value", earned.Transform, "0", new Vector2(300, -60), TextAnchor.MiddleRight, 90);
+        earned.SetActive(false);
         return results;
     }
 
     /// <summary>
     /// A results pop-up of either restaurant, under a dark shade that is its parent. Children: 0-2 stars,
     /// 3 coins (child 1 the text), 4 details (child 1 served and total, child 2 the score; with the time,
-    /// child 0 the minutes and seconds), then the header, home and restart.
+    /// child 0 the minutes and seconds), then the header, home, restart, replay, next level and this level's earnings.
     /// </summary>
     internal static T Frame<T>(RectTransform layer, string name, string header, string title, AudioSource sound, bool withTime)
         where T : ResultsScreen, new()
@@ -67,12 +82,13 @@ public static class ResultsLayout
         shade.AddComponent<DisableBannerOnEnableOfDialogue>();
         var panel = UiFactory.Image(name + " Popup", shade.Transform, "panel_large", new Vector2(0, -10));
         var p = panel.Transform;
-        UiFactory.Image("Star 1", p, "star_big_off", new Vector2(-140, 105));
-        UiFactory.Image("Star 2", p, "star_big_off", new Vector2(0, 120));
-        UiFactory.Image("Star 3", p, "star_big_off", new Vector2(140, 105));
+        UiFactory.Image("Star 1", p, "star_big_off", new Vector2(-140, 115));
+        UiFactory.Image("Star 2", p, "star_big_off", new Vector2(0, 128));
+        UiFactory.Image("Star 3", p, "star_big_off", new Vector2(140, 115));
 
-        var coins = Row("Coins", p, 20, "Coins");
-        UiFactory.Image("Coin", coins.Transform, "coin", new Vector2(222, 20));
+        // The fast-food count ends on the latest order's pay, the steak house's on the saved total.
+        var coins = Row("Coins", p, RowY(withTime ? 1 : 2), withTime ? "Coins saved" : "Last order");
+        UiFactory.Image("Coin", coins.Transform, "coin", new Vector2(ValueX + 110, RowY(withTime ? 1 : 2)));
         Details(p, withTime);
 
         // Low enough that the header's sparkles and stars stay below the HUD's panels and star bar.
@@ -82,15 +98,27 @@ public static class ResultsLayout
         heading.OutlineColor = UiFactory.Ink;
 
         var results = panel.AddComponent<T>();
+        results.title = heading;
         results.sourceToPlaySound = sound;
         results.counting = Resources.Load<AudioClip>("coins_count");
         results.levelCompleteSound = Resources.Load<AudioClip>("level_complete");
         results.levelFailSound = Resources.Load<AudioClip>("level_fail");
         results.stars.AddRange(UiFactory.Sprites("star_big_off", "star_big_on"));
-        var home = UiFactory.Button("Home", p, "button_round_home", new Vector2(-250, -205));
+        var home = UiFactory.Button("Home", p, "button_round_home", new Vector2(-290, -205));
         home.GetComponent<Button>().onClick.AddListener(results.clickOnHomeButton);
-        var restart = UiFactory.Button("Restart", p, "button_round_restart", new Vector2(250, -205));
+        var restart = UiFactory.Button("Restart", p, "button_round_restart", new Vector2(290, -205));
         restart.GetComponent<Button>().onClick.AddListener(results.reStartGame);
+        var replay = UiFactory.Button("Replay", p, "button_orange", new Vector2(-75, -205));
+        replay.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1);
+        ButtonText(replay.Transform, "REPLAY");
+        replay.GetComponent<Button>().onClick.AddListener(results.replayLevel);
+        results.nextLevelButton = UiFactory.Button("Next Level", p, "button_green", new Vector2(130, -205));
+        results.nextLevelButton.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1);
+        ButtonText(results.nextLevelButton.Transform, "NEXT LEVEL");
+        results.nextLevelButton.GetComponent<Button>().onClick.AddListener(results.nextLevel);
+        results.nextLevelButton.SetActive(false);
+        var earned = Row("Level Earning", p, RowY(0), "This level");
+        results.levelEarning = earned.Transform.GetChild(ResultsScreen.RowValueChild).GameObject.GetComponent<Text>();
         var animation = panel.AddComponent<Animation>();
         animation.AddClip(Clip(ResultsScreen.LevelCompleteClip));
         animation.AddClip(Clip(ResultsScreen.LevelFailClip));
@@ -98,16 +126,18 @@ public static class ResultsLayout
         return results;
     }
 
+    // Fast food: served (row 4) and score (row 5). Steak house: the time left (row 2), customers served
+    // (row 3), handled (row 4) and score (row 5).
     static void Details(RectTransform panel, bool withTime)
     {
         var details = new GameObject("Details", panel);
         if (withTime) TimeLeft(details.Transform);
         else Labels(details.Transform, withTime);
         var served = new GameObject("Served", details.Transform);
-        BodyText("Served Count", served.Transform, "0", new Vector2(150, -85), TextAnchor.MiddleRight, 80);
-        BodyText("Total Count", served.Transform, "/0", new Vector2(220, -85), TextAnchor.MiddleLeft, 60);
+        BodyText("Served Count", served.Transform, "0", new Vector2(ValueX - 20, RowY(4)), TextAnchor.MiddleRight, 120);
+        BodyText("Total Count", served.Transform, "/0", new Vector2(ValueX + 75, RowY(4)), TextAnchor.MiddleLeft, 70);
         var score = new GameObject("Score", details.Transform);
-        BodyText("Score Count", score.Transform, "0", new Vector2(110, -120), TextAnchor.MiddleRight, 160);
+        BodyText("Score Count", score.Transform, "0", new Vector2(ValueX, RowY(5)), TextAnchor.MiddleRight, 160);
         if (withTime) Labels(details.Transform, withTime);
     }
 
@@ -115,25 +145,25 @@ public static class ResultsLayout
     {
         var labels = new GameObject("Labels", details);
         // The steak house counts every customer it handled, the ones who left included.
-        BodyText("Customers Label", labels.Transform, withTime ? "Handled" : "Customers", new Vector2(-130, -85), TextAnchor.MiddleLeft);
-        BodyText("Score Label", labels.Transform, "Score", new Vector2(-130, -120), TextAnchor.MiddleLeft);
-        if (withTime) BodyText("Time Label", labels.Transform, "Time left", new Vector2(-130, -15), TextAnchor.MiddleLeft);
+        BodyText("Customers Label", labels.Transform, withTime ? "Handled (served or left)" : "Served", new Vector2(LabelX, RowY(4)), TextAnchor.MiddleLeft, 320);
+        BodyText("Score Label", labels.Transform, "Score (all levels)", new Vector2(LabelX, RowY(5)), TextAnchor.MiddleLeft, 320);
+        if (withTime) BodyText("Time Label", labels.Transform, "Time left", new Vector2(LabelX, RowY(2)), TextAnchor.MiddleLeft);
     }
 
-    // Minutes (child 0) and seconds (child 1) left on the clock, on the row under the coins.
+    // Minutes (child 0) and seconds (child 1) left on the clock.
     static void TimeLeft(RectTransform details)
     {
         var time = new GameObject("Time", details);
-        BodyText("Minutes", time.Transform, "0", new Vector2(150, -15), TextAnchor.MiddleRight, 80);
-        BodyText("Seconds", time.Transform, ":00", new Vector2(220, -15), TextAnchor.MiddleLeft, 60);
+        BodyText("Minutes", time.Transform, "0", new Vector2(ValueX - 20, RowY(2)), TextAnchor.MiddleRight, 120);
+        BodyText("Seconds", time.Transform, ":00", new Vector2(ValueX + 75, RowY(2)), TextAnchor.MiddleLeft, 70);
     }
 
     // A label on the left, the value (child 1) on the right.
     static GameObject Row(string name, RectTransform panel, float y, string label)
     {
         var row = new GameObject(name, panel);
-        BodyText(name + " Label", row.Transform, label, new Vector2(-130, y), TextAnchor.MiddleLeft);
-        BodyText(name + " Value", row.Transform, "0", new Vector2(110, y), TextAnchor.MiddleRight, 160);
+        BodyText(name + " Label", row.Transform, label, new Vector2(LabelX, y), TextAnchor.MiddleLeft, 320);
+        BodyText(name + " Value", row.Transform, "0", new Vector2(ValueX, y), TextAnchor.MiddleRight, 160);
         return row;
     }
 
@@ -197,7 +227,7 @@ public static class ResultsLayout
 
     static Text BodyText(string name, RectTransform parent, string value, Vector2 position, TextAnchor alignment, float width = 260)
     {
-        var text = UiFactory.Label(name, parent, value, 30, position, new Vector2(width, 40), UiFactory.Ink);
+        var text = UiFactory.Label(name, parent, value, 27, position, new Vector2(width, 36), UiFactory.Ink);
         text.Alignment = alignment;
         return text;
     }

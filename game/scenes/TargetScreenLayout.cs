@@ -2,8 +2,8 @@ namespace SizzleShift.Game.Scenes;
 
 /// <summary>
 /// The target screen shown before a level: its number, a figure of the level beside a coin, the
-/// customers, the play button and the level's best. Children: 1 the level text, 2's child 1 the figure, 3's child 0 the
-/// customers, 5 the best.
+/// customers, the play button, the level's best and what each star needs. Children: 1 the level text,
+/// 2's child 1 the figure, 3's child 0 the customers, 5 the best, 6 the stars' needs.
 /// </summary>
 public static class TargetScreenLayout
 {
@@ -20,6 +20,9 @@ public static class TargetScreenLayout
         var play = UiFactory.Button("Play", screen.Transform, "button_play", new Vector2(0, -160));
         play.GetComponent<Button>().onClick.AddListener(onPlay);
         Label(screen.Transform, "Best", "", 24, new Vector2(0, -84), UiFactory.Ink, Color.Clear);
+        var stars = Label(screen.Transform, "Star Needs", "", 26, new Vector2(0, 150), UiFactory.Ink, Color.Clear);
+        stars.Transform.SizeDelta = new Vector2(560, 40);
+        stars.Alignment = TextAnchor.MiddleCenter;
         AddClips(screen.AddComponent<Animation>());
         holder.SetActive(false);
         return screen;

@@ -21,6 +21,7 @@ public partial class GameManager : LevelController
     {
         OpenLevelSelection();
         if (isMusicOn) musicSource.Play();
+        OpenRequestedLevelOnceStarted();
     }
 
     // The level list and the target screen go back to the main menu; in play the key is the pause dialog's.

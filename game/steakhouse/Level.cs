@@ -15,6 +15,8 @@ public class Level : LevelButton
     protected override int NumberTextChild => NumberText;
     protected override int FirstStarChild => FirstStar;
 
+    public override int[] Choice() => LevelChoice.Of(totalCustomers, timeOfLevel, randomRangeOfOrderNumber);
+
     public override void Start() => isSoundOn = SoundSwitch.IsOn();
 
     public override void activeLevelsThings()
@@ -27,7 +29,7 @@ public class Level : LevelButton
     public void clickOnSelectLevelButton()
     {
         if (isSoundOn) levelSelectSource.PlayOneShot(levelSelectSound);
-        levelManager.levelSelectedLM(int.Parse(Tag), LevelChoice.Of(totalCustomers, timeOfLevel, randomRangeOfOrderNumber));
+        levelManager.levelSelectedLM(int.Parse(Tag), Choice());
     }
 
     /// <summary>Makes this level's kitchen things available.</summary>

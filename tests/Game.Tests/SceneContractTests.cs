@@ -60,6 +60,7 @@ public class SceneContractTests(SceneContractTests.BuiltKitchen kitchen) : IClas
     [InlineData("TargetScreen", "Level", LevelSelection.TargetLevelChild)]
     [InlineData("TargetScreen", "Value", LevelSelection.TargetFigureRowChild, LevelSelection.FigureValueChild)]
     [InlineData("TargetScreen", "Value", LevelSelection.TargetCustomersRowChild, LevelSelection.CustomersValueChild)]
+    [InlineData("TargetScreen", "Star Needs", LevelSelection.TargetStarNeedsChild)]
     public void A_group_read_from_outside_keeps_its_part_in_place(string group, string expected, params int[] path)
     {
         var holder = kitchen.Engine.AllObjects().Single(o => o.Name == group);
