@@ -42,6 +42,15 @@ public abstract class KitchenItemDrag : Behaviour, IDragHandler, ICarryable
         return copy;
     }
 
+    public static readonly Refusal StillFilling = new("glass filling", "Wait until the glass is full");
+
+    /// <summary>A press on a glass still filling is answered: it shakes, and the first time it says to wait.</summary>
+    protected void RefuseIfFilling()
+    {
+        if (isMoveable || !FindObjectsOfType<DrinkDispenser>().Any(d => d.glassToBeFilled == GameObject && !d.isGlassFilled)) return;
+        FindObjectOfType<LevelController>()?.Refuse(GameObject, StillFilling);
+    }
+
     public void OnDrag(PointerEventData eventData)
     {
         if (!isMoveable) return;

@@ -11,6 +11,7 @@ namespace SizzleShift.Game;
 public abstract class LevelController : Behaviour
 {
     public Camera camera;
+    public RefusalAnswer refusalAnswer;
     public int oldCullingMask = ~0;
     public bool isMusicOn;
     public int currentLevelForsetInfo, currentLevel;
@@ -81,6 +82,23 @@ public abstract class LevelController : Behaviour
     /// did; false leaves the key to the pause dialog.
     /// </summary>
     protected abstract bool CloseTopPage();
+
+    /// <summary>Why the stations the item is over would not take it; null for an item let go in the open.</summary>
+    protected abstract Refusal WhyRefused(GameObject item);
+
+    /// <summary>
+    /// An item on its way home that a station would not take is answered as it flies; says whether it was
+    /// refused, so its flight home sounds as a no instead of a whoosh.
+    /// </summary>
+    public bool AnswerRefusal(GameObject item)
+    {
+        if (WhyRefused(item) is not { } why) return false;
+        Refuse(item, why);
+        return true;
+    }
+
+    /// <summary>The item shakes with a soft no, and the first time of each kind a short line says why.</summary>
+    public void Refuse(GameObject item, Refusal why) => refusalAnswer.Answer(item, why);
 
     /// <summary>Keeps the level's third figure (<see cref="LevelChoice.Figure"/>) and opens its target screen.</summary>
     protected abstract void ShowTarget(int figure);

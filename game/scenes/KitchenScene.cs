@@ -9,11 +9,12 @@ public static class KitchenScene
         var (canvas, gm) = RestaurantSceneStart.Build<FFGameManager>("bg_kitchen");
         gm.gamePlayMusic = RestaurantSceneStart.Music(gm.Transform, "Level Music", "music_play");
         gm.levelSelectionMusic = RestaurantSceneStart.Music(gm.Transform, "Level Selection Music", "music_map");
-        // Tree order is draw order: counter and orders, stations, drag layers, HUD, guide, power-ups, pause, pop-ups, level selection, shop.
+        // Tree order is draw order: counter and orders, stations, drag layers, HUD, refusal note, guide, power-ups, pause, pop-ups, level selection, shop.
         var counter = KitchenCounterLayout.Build(canvas, gm);
         KitchenStationsLayout.BuildStations(canvas, gm, unlocks);
         KitchenStationsLayout.BuildDragLayers(canvas, gm);
         var hud = KitchenHudLayout.Build(canvas, gm, counter);
+        RefusalNoteLayout.Build(canvas, gm);
         var guide = KitchenGuideLayout.Build(canvas, gm);
         PowerUpLayout.Build(canvas, gm);
         PauseLayout.Build(canvas, hud);

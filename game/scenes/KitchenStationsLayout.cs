@@ -78,7 +78,6 @@ public static partial class KitchenStationsLayout
         manager.tableSource = manager.GameObject.AddComponent<AudioSource>();
         manager.pickSound = Sound("pick");
         manager.homeSound = Sound("drop_home");
-        manager.noRoomSound = Sound("not_enough");
         gm.tableManagerFF = manager;
         return manager;
     }

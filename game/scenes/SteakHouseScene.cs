@@ -7,13 +7,14 @@ public static class SteakHouseScene
     {
         var (canvas, gm) = RestaurantSceneStart.Build<GameManager>("bg_steakhouse");
         gm.musicSource = RestaurantSceneStart.Music(gm.Transform, "Steak House Music", "music_steak");
-        // Tree order is draw order: counter and customers, trays, kitchen, HUD, power-ups, purchase pop-up, pause, pop-ups,
+        // Tree order is draw order: counter and customers, trays, kitchen, HUD, refusal note, power-ups, purchase pop-up, pause, pop-ups,
         // level selection.
         var counter = SteakCounterLayout.Build(canvas, gm);
         SteakTraysLayout.Build(canvas, gm);
         gm.mainGamePlay = new GameObject("Main Game Play", canvas);
         gm.mainGamePlay.SetActive(false);
         var hud = SteakHudLayout.Build(canvas, gm, counter);
+        RefusalNoteLayout.Build(canvas, gm);
         PowerUpLayout.BuildSteakHouse(canvas, gm);
         var unlocks = new GameObject("Unlocks", canvas);
         PauseLayout.BuildSteakHouse(canvas, hud);

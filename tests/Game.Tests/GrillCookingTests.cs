@@ -11,9 +11,9 @@ public class GrillCookingTests
     {
         using var k = new KitchenPlay();
         k.Tap(supply);
-        Assert.Equal(0, k.Plays("not_enough"));
+        Assert.Equal(0, k.Plays("refused"));
         k.Tap(supply);
-        Assert.Equal(1, k.Plays("not_enough"));
+        Assert.Equal(1, k.Plays("refused"));
         k.Engine.Step();
         var name = k.Object(supply).GetComponent<ItemSpecificationsFF>().name;
         var onGrills = k.Engine.FindObjectsOfType<ItemSpecificationsFF>().Where(i => i.name == name && i.GetComponent<TappingOnItemFF>() == null && i.Transform.ChildCount > 0).ToList();

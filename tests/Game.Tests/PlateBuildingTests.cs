@@ -12,9 +12,9 @@ public class PlateBuildingTests
         using var k = new KitchenPlay();
         k.Tap("Plate Stack");
         k.Tap("Plate Stack");
-        Assert.Equal(0, k.Plays("not_enough"));
+        Assert.Equal(0, k.Plays("refused"));
         k.Tap("Plate Stack");
-        Assert.Equal(1, k.Plays("not_enough"));
+        Assert.Equal(1, k.Plays("refused"));
         k.Engine.Step();
 
         Assert.True(k.PlateOn(0).isBurgerPlate);
@@ -64,7 +64,7 @@ public class PlateBuildingTests
     {
         using var k = new KitchenPlay();
         k.Tap("Hot Dog Bun Supply");
-        Assert.Equal(1, k.Plays("not_enough"));
+        Assert.Equal(1, k.Plays("refused"));
         k.Engine.Step();
         Assert.DoesNotContain(k.Engine.FindObjectsOfType<ItemSpecificationsFF>(), i => i.isHotDog && i.GetComponent<ItemDragFF>() == null && i.Transform.Parent.Name != "Hot Dog Buns");
 
@@ -73,7 +73,7 @@ public class PlateBuildingTests
         k.Tap("Hot Dog Bun Supply");
         Assert.False(k.PlateOn(0).isBunPlaced);
         Assert.True(k.PlateOn(3).isBunPlaced);
-        Assert.Equal(1, k.Plays("not_enough"));
+        Assert.Equal(1, k.Plays("refused"));
         Assert.Equal(new[] { "Hot Dog Bun", PlateFF.HotDogBaseMarker, "B-F", PlateFF.HotDogBaseMarker }, Content(k.PlateOn(3)));
     }
 
@@ -174,7 +174,7 @@ public class PlateBuildingTests
 
         Assert.Equal(before, Content(plate));
         Assert.False(copy.IsAlive());
-        Assert.True(k.Engine.Audio.WasPlayed("drop_home"));
+        Assert.True(k.Engine.Audio.WasPlayed("refused"));
     }
 
     [Fact]

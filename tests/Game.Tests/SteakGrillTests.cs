@@ -167,7 +167,7 @@ public class SteakGrillTests
         h.Engine.Advance(0.4f);
         Assert.Equal(1, h.Count("Steak 0-0"));
         Assert.Equal(30, h.Coins);
-        Assert.True(h.Plays("drop_home") > 0);
+        Assert.True(h.Plays("refused") > 0);
     }
 
     [Fact]

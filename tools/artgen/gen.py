@@ -32,6 +32,7 @@ FAMILIES = (
     "steakhints",
     "records",
     "focus",
+    "answers",
 )
 
 

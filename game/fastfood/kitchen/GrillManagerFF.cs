@@ -13,7 +13,7 @@ public class GrillManagerFF : Behaviour
         var number = grills.FindIndex(g => g.GetComponent<GrillFF>().CanTake(record));
         if (number < 0)
         {
-            ffGameManager.tableManagerFF.NoRoomFor(grillItem);
+            ffGameManager.tableManagerFF.NoRoomFor(grillItem, record.isPatty ? FFGameManager.PattyGrillsBusy : FFGameManager.SausageGrillsBusy);
             return;
         }
         changeSizeOFMeat(number, grillItem);

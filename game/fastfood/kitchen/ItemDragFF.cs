@@ -23,6 +23,7 @@ public class ItemDragFF : KitchenItemDrag, IPointerDownHandler, IBeginDragHandle
 
     public void OnPointerDown(PointerEventData eventData)
     {
+        RefuseIfFilling();
         if (!Record.IsMeat) return;
         GetComponent<Animation>()?.Stop();
         Transform.LocalScale = Vector3.One;

@@ -36,6 +36,8 @@ public class PlateFF : Behaviour
     List<GameObject> Markers => isBurgerPlate ? burgerItemAdjustment : hotDogItemAdjustment;
     bool Has(int place) => places.Count > place && places[place].IsTaken;
 
+    public bool HasMeat => Has(MeatPlace);
+
     // ---- the plate's lists as the order counter and the kitchen read them ----
 
     /// <summary>The content list of a burger plate: every place's item name, the base marker where it is empty.</summary>

@@ -20,7 +20,7 @@ public class PlateManagerFF : Behaviour
         var number = plates.FindIndex(p => p.GetComponent<PlatePlacementFF>() is { isPlatePlaced: false, itemUnlock: true });
         if (number < 0)
         {
-            ffGameManager.tableManagerFF.NoRoomFor(plateForPlace);
+            ffGameManager.tableManagerFF.NoRoomFor(plateForPlace, FFGameManager.PlateSpotsFull);
             return;
         }
         setSizeOfPlate(number, plateForPlace);
@@ -48,7 +48,7 @@ public class PlateManagerFF : Behaviour
                 return;
             }
         }
-        ffGameManager.tableManagerFF.NoRoomFor(burgerForPlacement);
+        ffGameManager.tableManagerFF.NoRoomFor(burgerForPlacement, FFGameManager.NoPlateForBun);
     }
 
     /// <summary>First drop stage: a cooked patty or sausage over a plate of its kind that has its bun.</summary>

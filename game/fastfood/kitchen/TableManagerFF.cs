@@ -14,7 +14,6 @@ public class TableManagerFF : Behaviour
     public Camera cameraForFriesDrag;
     public AudioClip pickSound;
     public AudioClip homeSound;
-    public AudioClip noRoomSound;
     public AudioSource tableSource;
     public bool isSoundOn;
 
@@ -29,7 +28,7 @@ public class TableManagerFF : Behaviour
 
     public void placeItemOnOriginalPlaceTM(GameObject dropedItem)
     {
-        SoundSwitch.Play(tableSource, homeSound, isSoundOn);
+        if (!ffGameManager.AnswerRefusal(dropedItem)) SoundSwitch.Play(tableSource, homeSound, isSoundOn);
         dropedItem.GetComponent<ItemDragFF>().placeItemOnOriginalPlace(dropedItem);
     }
 
@@ -39,11 +38,16 @@ public class TableManagerFF : Behaviour
 
     public void PlayPickSound() => SoundSwitch.Play(tableSource, pickSound, isSoundOn);
 
-    /// <summary>A supply was tapped with no free place for what it makes: the copy goes, and the tap is heard.</summary>
-    public void NoRoomFor(GameObject copy)
+    /// <summary>
+    /// A supply was tapped with no free place for what it makes: the copy shakes on the supply, out of the
+    /// pointer's way, and goes; the no is heard and, the first time, said.
+    /// </summary>
+    public void NoRoomFor(GameObject copy, Refusal why)
     {
-        SoundSwitch.Play(tableSource, noRoomSound, isSoundOn);
-        Destroy(copy);
+        copy.RemoveComponent(copy.GetComponent<TappingOnItemFF>());
+        copy.GetComponent<Image>().RaycastTarget = false;
+        ffGameManager.Refuse(copy, why);
+        Destroy(copy, RefusalShake.Seconds);
     }
 
     /// <summary>A fryer batch fills every empty portion place at once.</summary>

@@ -17,6 +17,7 @@ public class ItemDrag : KitchenItemDrag, IPointerDownHandler, IBeginDragHandler,
     /// <summary>A grilled vegetable or steak stops its bounce and sits back on its grill before it is lifted.</summary>
     public void OnPointerDown(PointerEventData eventData)
     {
+        RefuseIfFilling();
         var record = Record;
         if (!record.isItemOnGrill || !(record.isVegetable || record.isSteak)) return;
         GetComponent<Animation>()?.Stop();

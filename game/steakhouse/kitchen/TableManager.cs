@@ -15,7 +15,7 @@ public class TableManager : Behaviour
 
     public void placeItemOnOriginalPlaceTM(GameObject item)
     {
-        SoundSwitch.Play(tableSource, homeSound, isSoundOn);
+        if (!gameManager.AnswerRefusal(item)) SoundSwitch.Play(tableSource, homeSound, isSoundOn);
         item.GetComponent<ItemDrag>().placeItemOnOriginalPlace(item);
     }
 
