@@ -3,7 +3,8 @@ namespace SizzleShift.Game;
 /// <summary>
 /// What both restaurants' unlock managers share: their locked things, and the purchase pop-up, which says
 /// the price and whether the coins cover it (child 0 of its dialogue is the text, its parent is switched on
-/// to show it), buys the thing it is open for on OK, and plays its sound on closing.
+/// to show it), holds the level still while it is open, buys the thing it is open for on OK, and plays its
+/// sound on closing.
 /// </summary>
 public abstract class PurchasePopUpManager<TThing> : Behaviour where TThing : LockedThing
 {
@@ -51,7 +52,11 @@ public abstract class PurchasePopUpManager<TThing> : Behaviour where TThing : Lo
         PopUpAnimation.Play(clip);
         purchaseDialogue.Transform.GetChild(0).GetComponent<Text>().Value = offer + price + (coins < price ? TooFewCoinsText : ConfirmText);
         CancelInvoke(nameof(HidePopUp));
+        // The level stands still once the pop-up has popped up: the clock and the customers wait for the answer.
+        Invoke(nameof(PauseWhileOpen), PopUpAnimation.GetClip(clip).Length);
     }
+
+    void PauseWhileOpen() => Time.timeScale = 0f;
 
     /// <summary>OK: buys the recorded thing if it can still be bought and the coins cover it now.</summary>
     public void clockOnOk()
@@ -87,9 +92,11 @@ public abstract class PurchasePopUpManager<TThing> : Behaviour where TThing : Lo
         SetBackCullingMask();
     }
 
-    /// <summary>The pop-up shrinks away, and its layer steps aside once the clip is over.</summary>
+    /// <summary>The level runs again as the pop-up shrinks away, and its layer steps aside once the clip is over.</summary>
     protected void PopDown(string clip)
     {
+        CancelInvoke(nameof(PauseWhileOpen));
+        Time.timeScale = 1f;
         SoundSwitch.Play(popDownSource, popDownSound, isSoundOn);
         PopUpAnimation.Play(clip);
         Invoke(nameof(HidePopUp), PopUpAnimation.GetClip(clip).Length);

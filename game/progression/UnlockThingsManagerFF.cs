@@ -69,14 +69,7 @@ public class UnlockThingsManagerFF : PurchasePopUpManager<UnlockThingsFF>
 
     protected override LevelController Controller => ffGameManager;
 
-    /// <summary>Opens the pop-up for a price; the level stands still once it has popped up.</summary>
-    public void OpenPurchasePopUp(int price)
-    {
-        ShowPopUp(PopUpClip, OfferText, price);
-        Invoke(nameof(PauseWhileOpen), PopUpAnimation.GetClip(PopUpClip).Length);
-    }
-
-    void PauseWhileOpen() => Time.timeScale = 0f;
+    public void OpenPurchasePopUp(int price) => ShowPopUp(PopUpClip, OfferText, price);
 
     /// <summary>
     /// Only while offered and not yet bought: an OK pressed again while the pop-up closes must not charge
@@ -93,12 +86,7 @@ public class UnlockThingsManagerFF : PurchasePopUpManager<UnlockThingsFF>
 
     protected override void SetBackCullingMask() => ffGameManager.setBAckCullingMask();
 
-    protected override void ClosePopUp()
-    {
-        CancelInvoke(nameof(PauseWhileOpen));
-        Time.timeScale = 1f;
-        PopDown(PopDownClip);
-    }
+    protected override void ClosePopUp() => PopDown(PopDownClip);
 
     // ---- forwards kept for scene controls ----
 

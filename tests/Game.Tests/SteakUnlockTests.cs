@@ -110,6 +110,27 @@ public class SteakUnlockTests
     }
 
     [Fact]
+    public void The_purchase_pop_up_holds_the_clock_and_the_customers_until_it_is_answered()
+    {
+        using var h = new SteakHousePlay(prefs: p => p.SetInt("TotalCoins", 250));
+        h.PlayLevel();
+        h.Engine.Advance(2f);
+        var clock = h.Engine.FindObjectOfType<LevelClock>();
+        h.Engine.Pointer.Tap(Thing(h, "Steak Grill 2").lockedLook);
+        h.Engine.Advance(1f); // popped up
+        var (seconds, patience) = (clock.seconds, h.Order(0).requiredInfoTosendBackForCalculation[OrderResult.PatienceLeft]);
+
+        h.Engine.Advance(5f);
+        Assert.Equal(0f, Time.timeScale);
+        Assert.Equal((seconds, patience), (clock.seconds, h.Order(0).requiredInfoTosendBackForCalculation[OrderResult.PatienceLeft]));
+
+        Press(h, "Not Now");
+        h.Engine.Advance(2f);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.NotEqual(seconds, clock.seconds);
+    }
+
+    [Fact]
     public void A_bought_grill_cooks_and_not_now_a_locked_item_or_an_open_grill_buys_nothing()
     {
         using var h = new SteakHousePlay(prefs: p => p.SetInt("TotalCoins", 250));
