@@ -11,7 +11,11 @@ public class UpGradeManager : Behaviour
     // Long enough for the opening slide to finish before the level stands still.
     const float PauseAfterSeconds = 0.35f;
 
+    public const string NotEnoughCoinsText = "Not enough coins!\nServe more customers\nor watch a video.";
+
     public GameObject equipmentMenu, ingredientMenu, enoughCoins;
+    /// <summary>The panel's message: too few coins, or what a plate or grill level waits for.</summary>
+    public Text enoughCoinsMessage;
     public Sprite greenDotSprite;
 
     // Per entry, equipment page first: the prices of its three levels, the next level's price, its upgrade
@@ -118,10 +122,14 @@ public class UpGradeManager : Behaviour
         var coins = PlayerPrefs.GetInt(Constants.totalCoinsFF, 0);
         // At the top level the entry has no button left to press.
         if (level >= UpgradeTableFF.TopLevel) return;
+        if (!UpgradePlacesFF.CanRaiseTo(entry.Name, level + 1))
+        {
+            Refuse(UpgradePlacesFF.Needs(entry.Name, level + 1) + ".");
+            return;
+        }
         if (coins < entry.Prices[level])
         {
-            enoughCoins.SetActive(true);
-            SoundSwitch.Play(menuSource, notEnoughSound, isSoundOn);
+            Refuse(NotEnoughCoinsText);
             return;
         }
         PlayerPrefs.Batch(() =>
@@ -134,6 +142,13 @@ public class UpGradeManager : Behaviour
         ShowEffect(entry, level + 1);
         ShowCoins();
         SoundSwitch.Play(menuSource, upgradeSound, isSoundOn);
+    }
+
+    void Refuse(string why)
+    {
+        if (enoughCoinsMessage != null) enoughCoinsMessage.Value = TextWrap.Wrap(why, 26, 4);
+        enoughCoins.SetActive(true);
+        SoundSwitch.Play(menuSource, notEnoughSound, isSoundOn);
     }
 
     /// <summary>The next level's price, or nothing and no button at the top; a green dot per level bought.</summary>
@@ -150,8 +165,15 @@ public class UpGradeManager : Behaviour
         var index = Array.IndexOf(UpgradeTableFF.Entries, entry.Name);
         if (index >= effectTexts.Count) return;
         var data = UpgradeTableFF.Current[entry.Name];
-        effectTexts[index].Value = "Now: " + data.Describe(level) + "\n"
-            + (level >= UpgradeTableFF.TopLevel ? "Top level" : "Next: " + data.Describe(level + 1));
+        var top = level >= UpgradeTableFF.TopLevel;
+        // The plate and grill levels name the places open now, and what the next level still waits for.
+        var open = UpgradePlacesFF.Named(entry.Name, level);
+        var needs = top ? "" : UpgradePlacesFF.Needs(entry.Name, level + 1);
+        var lines = new List<string> { "Now: " + data.Describe(level) };
+        if (open != "") lines.Add("(" + open + ")");
+        lines.Add(top ? "Top level" : "Next: " + data.Describe(level + 1));
+        if (needs != "") lines.Add(needs);
+        effectTexts[index].Value = string.Join("\n", lines);
     }
 
     /// <summary>The HUD's coin display and the menu's own count re-read the saved total.</summary>

@@ -110,7 +110,8 @@ public static class UpgradeMenuLayout
         var icon = UiFactory.Image("Picture", c, picture, new Vector2(0, 100));
         FitInto(icon, new Vector2(130, 90));
         Label("Name", c, title, 22, new Vector2(0, 37), new Vector2(200, 30), UiFactory.Ink, Color.Clear);
-        var effect = Label("Effect", c, "", 17, new Vector2(0, -5), new Vector2(200, 50), UiFactory.Ink, Color.Clear);
+        // Up to four short lines: now, next, and what a plate or grill level waits for.
+        var effect = Label("Effect", c, "", 13, new Vector2(0, -3), new Vector2(206, 66), UiFactory.Ink, Color.Clear);
         var dots = new List<Image>();
         for (var d = 0; d < UpgradeTableFF.TopLevel; d++)
             dots.Add(UiFactory.Image("Dot " + (d + 1), c, "level_dot_off", new Vector2((d - 1) * 34, -50)).GetComponent<Image>());
@@ -163,7 +164,7 @@ public static class UpgradeMenuLayout
         var panel = UiFactory.Image("Panel", shade.Transform, "panel_medium", Vector2.Zero);
         var ribbon = UiFactory.Image("Ribbon", panel.Transform, "panel_ribbon", new Vector2(0, 200));
         Label("Title", ribbon.Transform, "OOPS!", 40, new Vector2(0, 6), new Vector2(420, 56), Color.White, UiFactory.Ink);
-        Label("Message", panel.Transform, "Not enough coins!\nServe more customers\nor watch a video.", 30, new Vector2(0, -5), new Vector2(520, 150), UiFactory.Ink, Color.Clear);
+        manager.enoughCoinsMessage = Label("Message", panel.Transform, UpGradeManager.NotEnoughCoinsText, 30, new Vector2(0, -5), new Vector2(520, 150), UiFactory.Ink, Color.Clear);
         UnlocksLayout.PopUpButton(panel.Transform, "OK", "button_small_green", "OK", new Vector2(0, -140), manager.OkButton);
         return shade;
     }

@@ -38,7 +38,8 @@ public class UpgradeMenuTests
     [Fact]
     public void Every_purchase_takes_the_price_its_label_showed_and_the_top_level_ends_the_entry()
     {
-        using var k = MenuOpenDuringPlay(coins: 10_000);
+        // The grills and plate spots on sale are bought: the top plate and grill levels open beside them.
+        using var k = MenuOpenDuringPlay(ShopSave.Coins(10_000).Bought("Grill 3", "Grill 4", "Burger Plate 2", "Hot Dog Plate 2"));
         k.Tap("Ingredients Tab");
         foreach (var entry in UpgradeTableFF.Entries)
         {
@@ -127,7 +128,8 @@ public class UpgradeMenuTests
     [Fact]
     public void The_third_plate_level_bought_in_the_open_menu_opens_both_last_spots_when_it_closes()
     {
-        using var k = MenuOpenDuringPlay(ShopSave.Coins(Table["Plate"].Prices[2]).Upgraded(LockManager.PlateUpgradeKey, 2));
+        using var k = MenuOpenDuringPlay(ShopSave.Coins(Table["Plate"].Prices[2]).Bought("Burger Plate 2", "Hot Dog Plate 2")
+            .Upgraded(LockManager.PlateUpgradeKey, 2));
         var locks = LockManager.Instance;
         k.Tap(k.UpgradeButton("Plate"));
         Assert.False(locks.plates[3].GetComponent<PlatePlacementFF>().itemUnlock);

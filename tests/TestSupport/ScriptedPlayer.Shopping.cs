@@ -66,9 +66,13 @@ public sealed partial class ScriptedPlayer
         return true;
     }
 
-    /// <summary>The entry whose next level costs least, by the price its card shows, if the coins cover it.</summary>
+    /// <summary>
+    /// The entry whose next level costs least, by the price its card shows, if the coins cover it and the
+    /// card does not ask for a purchase first.
+    /// </summary>
     string CheapestAffordable(UpGradeManager menu) => UpgradeTableFF.Entries
         .Where(e => Card(menu, e).FindChild("Upgrade").GameObject.ActiveSelf)
+        .Where(e => !Card(menu, e).FindChild("Effect").GetComponent<Text>().Value.Contains("First buy"))
         .Select(e => (Entry: e, Price: int.Parse(Card(menu, e).FindChild("Price").GameObject.GetComponent<Text>().Value)))
         .Where(p => p.Price <= Coins)
         .OrderBy(p => p.Price)
