@@ -101,11 +101,7 @@ sealed partial class KitchenPlay
         if (fries != "") Serve(SideOver(slot, fries, drink: false));
         if (drink != "") Serve(SideOver(slot, drink, drink: true));
         // Paid when the slot has closed.
-        for (var t = 0f; Gm.servedCustomers == served; t += 1 / 60f)
-        {
-            if (t > 5) throw new InvalidOperationException("the served customer never left");
-            Engine.Step();
-        }
+        Engine.StepUntil(() => Gm.servedCustomers != served, 5, "the served customer's leaving");
     }
 
     /// <summary>The drop routing's serving stage, as the kitchen runs it when the item is let go; returns the stage the routing goes on from.</summary>

@@ -161,7 +161,7 @@ public class PauseTests
     public void In_the_levels_last_two_seconds_pause_stays_shut_so_the_results_open_and_pay_the_tip()
     {
         using var k = OneCustomerLevel();
-        while (!k.Gm.IsEnding) k.Engine.Step();
+        k.Engine.StepUntil(() => k.Gm.IsEnding, 120, "the level's ending");
         // Half a second before the results: a stop then would freeze them half shown.
         k.Engine.Advance(1.7f);
         var coins = k.Coins;

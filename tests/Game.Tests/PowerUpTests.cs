@@ -62,7 +62,7 @@ public class PowerUpTests
         using var k = new KitchenPlay(startLevel: false);
         k.PlayLevel(minutes: 1);
         k.Coins = 500;
-        while (!k.Gm.isTimeOut) k.Engine.Step();
+        k.Engine.StepUntil(() => k.Gm.isTimeOut, 120, "the time-up");
         k.Engine.Step();
         // The clock reads 0:00 and the customers are leaving: a minute bought now would end with the level.
         k.Tap(button);

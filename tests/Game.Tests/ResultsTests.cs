@@ -102,7 +102,7 @@ public class ResultsTests
         var coinText = popUp.GetChild(ResultsScreen.CoinsRowChild).GetChild(ResultsScreen.RowValueChild).GameObject.GetComponent<Text>();
         var watch = popUp.FindChild("Double Coins").GameObject;
         // A video paid while the count runs would be written over by the count's end.
-        while (coinText.Value != "2") h.Engine.Step();
+        h.Engine.StepUntil(() => coinText.Value == "2", 5, "the coin count showing 2");
         Assert.False(watch.ActiveInHierarchy, "no video while the coins are counted");
         h.Engine.Advance(1f);
         var counted = h.Coins;

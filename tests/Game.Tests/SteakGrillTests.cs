@@ -6,16 +6,7 @@ namespace SizzleShift.Game.Tests;
 public class SteakGrillTests
 {
     /// <summary>Steps until the condition holds and returns the seconds it took.</summary>
-    static double SecondsUntil(SteakHousePlay h, Func<bool> condition, float limit = 60)
-    {
-        var start = h.Engine.Time.Now;
-        while (!condition())
-        {
-            if (h.Engine.Time.Now - start > limit) throw new TimeoutException("never happened");
-            h.Engine.Step();
-        }
-        return h.Engine.Time.Now - start;
-    }
+    static double SecondsUntil(SteakHousePlay h, Func<bool> condition, float limit = 60) => h.Engine.StepUntil(condition, limit, "the grill's change");
 
     [Theory]
     [InlineData("Vegetable 1-1", "Vegetable Grill 1", 10.0, 25.0)]

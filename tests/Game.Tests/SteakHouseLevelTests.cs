@@ -48,6 +48,20 @@ public class SteakHouseLevelTests
         }
     }
 
+    [Fact]
+    public void The_target_screen_shows_the_steak_houses_coin_total_not_the_kitchens()
+    {
+        using var h = new SteakHousePlay(prefs: p =>
+        {
+            p.SetInt("TotalCoins", 345);
+            p.SetInt("TotalCoinsFF", 12);
+        });
+        h.Engine.Pointer.Tap(h.Named("Level 1"));
+        h.Engine.Advance(0.5f);
+        var figure = h.Named("TargetScreen").Transform.GetChild(LevelSelection.TargetFigureRowChild).GetChild(LevelSelection.FigureValueChild);
+        Assert.Equal("345", figure.GetComponent<Text>().Value);
+    }
+
     static int IndexOf(DataNode orders, DataNode entry)
     {
         for (var i = 0; i < orders.Count; i++)

@@ -39,7 +39,7 @@ public class SteakHousePauseTests
     {
         using var h = new SteakHousePlay();
         h.PlayLevel(customers: 1, orderRange: 1);
-        while (!h.Gm.IsEnding) h.Engine.Step();
+        h.Engine.StepUntil(() => h.Gm.IsEnding, 120, "the level's ending");
         h.Engine.Advance(1.8f);
         h.Engine.Pointer.Tap(h.Named("Pause Button"));
         Assert.False(h.Named("Pause Overlay").ActiveSelf);

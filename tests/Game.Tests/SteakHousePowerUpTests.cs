@@ -48,6 +48,25 @@ public class SteakHousePowerUpTests
     }
 
     [Fact]
+    public void A_refused_press_writes_the_total_back_and_shows_the_saved_total()
+    {
+        using var h = new SteakHousePlay();
+        h.PlayLevel(customers: 2, minutes: 2, orderRange: 1);
+        h.Engine.Advance(0.5f);
+        Assert.False(h.Engine.Prefs.HasKey("TotalCoins"));
+        h.Engine.Pointer.Tap(h.Named("Extra Minute"));
+        Assert.False(Granted(h, "Extra Minute"));
+        Assert.True(h.Engine.Prefs.HasKey("TotalCoins"));
+        Assert.Equal(0, h.Coins);
+
+        h.Engine.Prefs.SetInt("TotalCoins", 7); // saved behind the display's back
+        Assert.Equal("0", h.Named("Coin Total").GetComponent<Text>().Value);
+        h.Engine.Pointer.Tap(h.Named("Clock Stop"));
+        Assert.Equal(7, h.Coins);
+        Assert.Equal("7", h.Named("Coin Total").GetComponent<Text>().Value);
+    }
+
+    [Fact]
     public void Play_takes_the_menus_banner_away_from_the_worktop()
     {
         using var h = new SteakHousePlay();

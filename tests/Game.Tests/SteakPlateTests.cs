@@ -139,7 +139,7 @@ public class SteakPlateTests
         var corn = h.Cook("Vegetable 1-1", "Vegetable Grill 1");
         var plated = h.Order(0).plateDataInfo.Contains("1-1");
         if (plated) h.DropOn(corn, plate.GameObject);
-        while (!h.Order(0).isTimeOut) h.Engine.Step();
+        h.Engine.StepUntil(() => h.Order(0).isTimeOut, 120, "the customer's leaving");
         h.Engine.Advance(0.4f + 0.9f); // the slot closes, then most of a second
         Assert.True(plate.GameObject.IsAlive());
         h.Engine.Advance(0.15f);

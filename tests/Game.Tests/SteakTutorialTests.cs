@@ -75,6 +75,34 @@ public class SteakTutorialTests
         Assert.False(HandShown(h));
     }
 
+    /// <summary>Runs until the hand stands on a place, which is where a turn of its loop ends.</summary>
+    static void UntilHandAt(SteakHousePlay h, GameObject place, float seconds = 4)
+    {
+        var hand = Tutorial(h).hand.Transform;
+        h.Engine.StepUntil(() => Vector3.Distance(hand.Position, place.Transform.Position) < 0.05f, seconds, "the hand reaching " + place.Name);
+    }
+
+    [Theory]
+    [InlineData("PlatePlaceTotorial", "SteakTotorial")]
+    [InlineData("SteakTotorial", "VegiTotorial")]
+    public void A_step_done_while_the_hand_heads_out_hands_on_to_the_next_hint_at_the_turn(string step, string next)
+    {
+        using var h = new SteakHousePlay(prefs: AllDoneBut(0, step, next));
+        var t = Tutorial(h);
+        Play(h);
+        var (from, back, doStep) = step == "PlatePlaceTotorial"
+            ? (t.platePosition, t.orderPosition, (Action)(() => h.PlacePlate(0)))
+            : (t.steakGrill, t.steakPosition, () => h.DropOn(h.Stock("Steak 0-0"), h.Grill("Steak Grill 1").GameObject));
+        // The loop's way back ends here, and the hand sets out for the first place again.
+        UntilHandAt(h, back);
+        h.Engine.Step();
+        doStep();
+        Assert.NotEqual(from.Transform.Position, t.hand.Transform.Position);
+        Visits(h, Turn);
+        var nextPlaces = next == "SteakTotorial" ? new[] { t.steakGrill, t.steakPosition } : new[] { t.vegiGrill, t.vegiPosition };
+        Assert.Equal(nextPlaces.ToHashSet(), Visits(h, 3 * Turn));
+    }
+
     [Fact]
     public void The_espetada_hint_taps_from_the_second_level_on_until_a_grill_is_tapped()
     {
