@@ -151,11 +151,12 @@ public class UpGradeManager : Behaviour
         SoundSwitch.Play(menuSource, notEnoughSound, isSoundOn);
     }
 
-    /// <summary>The next level's price, or nothing and no button at the top; a green dot per level bought.</summary>
+    /// <summary>The next level's price, or no price, coin or button at the top; a green dot per level bought.</summary>
     void ShowLevel(Entry entry, int level)
     {
         var top = level >= UpgradeTableFF.TopLevel;
         entry.Price.Value = top ? "" : entry.Prices[level].ToString();
+        entry.Price.GameObject.SetActive(!top);
         if (top) entry.Button.SetActive(false);
         for (var dot = 0; dot < Math.Min(level, entry.Dots.Count); dot++) entry.Dots[dot].Sprite = greenDotSprite;
     }

@@ -115,9 +115,10 @@ public static class UpgradeMenuLayout
         var dots = new List<Image>();
         for (var d = 0; d < UpgradeTableFF.TopLevel; d++)
             dots.Add(UiFactory.Image("Dot " + (d + 1), c, "level_dot_off", new Vector2((d - 1) * 34, -50)).GetComponent<Image>());
-        UiFactory.Image("Price Coin", c, "coin", new Vector2(-45, -88)).Transform.LocalScale = new Vector3(0.55f, 0.55f, 1);
         // The first price stands in the scene; the menu writes the label only from the first purchase on.
         var price = Label("Price", c, data.Prices[0].ToString(), 28, new Vector2(15, -88), new Vector2(100, 36), UiFactory.Ink, Color.Clear);
+        // The coin belongs to the price: at the top level both go.
+        UiFactory.Image("Price Coin", price.Transform, "coin", new Vector2(-60, 0)).Transform.LocalScale = new Vector3(0.55f, 0.55f, 1);
         var button = UnlocksLayout.PopUpButton(c, "Upgrade", "button_small_green", "UPGRADE", new Vector2(0, -140), upgrade);
         button.Transform.GetChild(0).GetComponent<Text>().FontSize = 24;
         return new Card(price, button, dots, effect);

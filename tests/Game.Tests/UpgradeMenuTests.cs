@@ -55,6 +55,7 @@ public class UpgradeMenuTests
             }
             Assert.Equal("", Label(k, entry));
             Assert.False(k.UpgradeButton(entry).ActiveSelf);
+            Assert.False(k.Card(entry).FindChild("Price").Find("Price Coin").GameObject.ActiveInHierarchy); // no coin without a price
             Assert.All(Enumerable.Range(1, 3), d => Assert.Same(k.Menu.greenDotSprite, k.Card(entry).FindChild("Dot " + d).GetComponent<Image>().Sprite));
         }
         Assert.Equal(k.Coins.ToString(), k.Menu.coinsText.Value);
