@@ -15,6 +15,8 @@ public class MapScreen : Behaviour
     /// <summary>The reached picture of each world button, by world.</summary>
     public List<Sprite> levelCompleteSprite = new();
     public int levelNumberPublic;
+    /// <summary>Per world button, the line that says which level opens it (none for the first world).</summary>
+    public List<GameObject> opensWith = new();
     public AudioClip clickSound, lockedSound;
     public AudioSource soundSource;
 
@@ -27,7 +29,10 @@ public class MapScreen : Behaviour
     {
         var completed = CompletedLevels;
         for (var world = 1; world < levelsToOpen.Length; world++)
+        {
             if (completed >= levelsToOpen[world] - 1) levelButon[world].Sprite = levelCompleteSprite[world];
+            opensWith[world].SetActive(!IsOpen(world));
+        }
         if (PlayerPrefs.GetInt("CameFromLevelComplete", 0) != 1) return;
         OpenWorld(WorldOf(completed));
         PlayerPrefs.SetInt("CameFromLevelComplete", 0);

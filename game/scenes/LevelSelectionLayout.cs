@@ -72,6 +72,10 @@ public static class LevelSelectionLayout
         LevelButtonLayout.Label(go.Transform, "Name", $"WORLD {world + 1}", 40, new Vector2(0, -185), Cream, UiFactory.Ink);
         var levels = $"LEVELS {worldStarts[world] + 1}-{worldStarts[world + 1]}";
         LevelButtonLayout.Label(go.Transform, "Levels", levels, 26, new Vector2(0, -228), Cream, UiFactory.Ink);
+        // What opens a closed world, on its padlock's picture; the map hides it once the world is open.
+        var opens = world == 0 ? null : LevelButtonLayout.Label(go.Transform, "Opens", $"FINISH LEVEL {worldStarts[world]}", 28,
+            new Vector2(0, -120), Color.White, UiFactory.Ink);
+        screen.opensWith.Add(opens?.GameObject);
         return go.GetComponent<Image>();
     }
 

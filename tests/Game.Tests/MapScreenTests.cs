@@ -36,6 +36,18 @@ public class MapScreenTests
     }
 
     [Theory]
+    [InlineData(0, "FINISH LEVEL 15", "FINISH LEVEL 30")]
+    [InlineData(14, "FINISH LEVEL 15", "FINISH LEVEL 30")]
+    [InlineData(15, null, "FINISH LEVEL 30")]
+    [InlineData(30, null, null)]
+    public void A_closed_world_button_says_which_level_opens_it(int completed, string second, string third)
+    {
+        using var engine = Kitchen(completed);
+        string Says(int world) => engine.Find($"{Map}/World {world}/Opens") is { ActiveInHierarchy: true } line ? line.GetComponent<Text>().Value : null;
+        Assert.Equal([second, third], [Says(2), Says(3)]);
+    }
+
+    [Theory]
     [InlineData(14, 0)]
     [InlineData(20, 1)]
     [InlineData(29, 1)]
