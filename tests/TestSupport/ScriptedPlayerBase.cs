@@ -29,6 +29,12 @@ public abstract class ScriptedPlayerBase
     /// <summary>Moves items by a click, the pointer moving with no button held, and a click where it goes (carrying switched on).</summary>
     public bool Carries { get; init; }
 
+    /// <summary>A player who stops serving once this many customers of the level have been served, and waits out the rest.</summary>
+    public int ServesAtMost { get; init; } = int.MaxValue;
+
+    /// <summary>What the test does once the level is up, after any shopping, before the player starts serving.</summary>
+    public Action BeforePlay { get; init; }
+
     /// <summary>How many moves of each kind have been made, over every level played.</summary>
     public Dictionary<string, int> Moves { get; } = new();
 
@@ -61,6 +67,7 @@ public abstract class ScriptedPlayerBase
         StartLevel(level);
         var before = Coins;
         var bought = Shop();
+        BeforePlay?.Invoke();
         var coins = Coins;
         PlayUntilResults(level);
         engine.Advance(ResultsCountSeconds);
@@ -90,7 +97,7 @@ public abstract class ScriptedPlayerBase
         while (Results == null)
         {
             if (engine.Time.Now > giveUp) throw new InvalidOperationException($"level {level + 1} never ended");
-            var move = NextMove();
+            var move = Controller.updateCutomerCounter >= ServesAtMost ? null : NextMove();
             if (move == null)
             {
                 engine.Advance(IdleSeconds);
