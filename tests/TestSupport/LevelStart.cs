@@ -5,6 +5,13 @@ public static class LevelStart
 {
     public static void Play(Engine engine, int level)
     {
+        OpenTarget(engine, level);
+        engine.Pointer.Tap(Shown(engine, "TargetScreen").Transform.FindChild("Play").GameObject);
+    }
+
+    /// <summary>Up to the level's target screen, its play button not yet pressed.</summary>
+    public static void OpenTarget(Engine engine, int level)
+    {
         engine.Advance(2f); // the loading screen opens on the map
         var button = "Level " + (level + 1);
         if (Shown(engine, button) == null)
@@ -16,7 +23,6 @@ public static class LevelStart
         }
         engine.Pointer.Tap(Shown(engine, button));
         engine.Advance(2.5f); // the target screen slides in
-        engine.Pointer.Tap(Shown(engine, "TargetScreen").Transform.FindChild("Play").GameObject);
     }
 
     // Worlds hold levels 1-15, 16-30 and 31-50.

@@ -93,10 +93,19 @@ public abstract class ScriptedPlayerBase
 
     void PlayUntilResults(int level)
     {
+        if (!PlayUntil(() => Results != null)) throw new InvalidOperationException($"level {level + 1} never ended");
+    }
+
+    /// <summary>
+    /// Plays the level under way, one move or a moment's wait at a time, until the condition holds; false
+    /// when the level's time and a minute more have gone by first.
+    /// </summary>
+    public bool PlayUntil(Func<bool> done)
+    {
         var giveUp = engine.Time.Now + 60 * (Controller.timeOfLevel + 1);
-        while (Results == null)
+        while (!done())
         {
-            if (engine.Time.Now > giveUp) throw new InvalidOperationException($"level {level + 1} never ended");
+            if (engine.Time.Now > giveUp) return false;
             var move = Controller.updateCutomerCounter >= ServesAtMost ? null : NextMove();
             if (move == null)
             {
@@ -108,6 +117,7 @@ public abstract class ScriptedPlayerBase
             move.Do();
             engine.Advance(Math.Max(SettleSeconds, secondsPerAction - (float)(engine.Time.Now - start)));
         }
+        return true;
     }
 
     /// <summary>The counter slots whose bubble is up, the least patient first, with the bubble and its patience.</summary>
