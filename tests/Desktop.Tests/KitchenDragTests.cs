@@ -13,7 +13,7 @@ public sealed class KitchenDragTests
         // The doors open 2 s after the start and again 2 s after the level button; the first customer,
         // who always wants a plain burger, comes while the patty cooks.
         var script = $"""
-            {ServeTheFirstBurger(k)}
+            {WindowScript.ServeTheFirstBurger(k)}
             sleep 1
             kill "$pid"; wait "$pid" || true
             """;
@@ -51,7 +51,7 @@ public sealed class KitchenDragTests
         var after = Path.Combine(folder, "after.png");
         // The results open 2 s after the last customer; the count has ended well before the video does.
         var script = $"""
-            {ServeTheFirstBurger(k)}
+            {WindowScript.ServeTheFirstBurger(k)}
             sleep 5
             click {k.WatchDouble.X} {k.WatchDouble.Y} 1.5
             import -window root "{midVideo}"
@@ -74,18 +74,4 @@ public sealed class KitchenDragTests
         Assert.True(video.Share(300, 200, 680, 220, Picture.Sky) > 0.5, "the card's stage fills the middle of the window");
         Assert.True(new Picture(after).Difference(video) > 10, "the card has gone after its close button");
     }
-
-    /// <summary>
-    /// Starts the game (after a first short run that fills the sprite cache) and serves the first
-    /// customer of level 1 the plain burger it always wants; the game's process id is in $pid.
-    /// </summary>
-    static string ServeTheFirstBurger(KitchenPoints k) => $"""
-        {WindowScript.StartTheFirstLevel(k)}
-        click {k.PlateStack.X} {k.PlateStack.Y}
-        click {k.Buns.X} {k.Buns.Y}
-        click {k.Patties.X} {k.Patties.Y}
-        sleep 10.5
-        drag {k.Grill.X} {k.Grill.Y} {k.Plate.X} {k.Plate.Y}
-        drag {k.PlateRim.X} {k.PlateRim.Y} {k.Orders[0].X} {k.Orders[0].Y}
-        """;
 }

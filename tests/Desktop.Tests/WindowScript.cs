@@ -37,4 +37,18 @@ static class WindowScript
         click {k.Level.X} {k.Level.Y} 2.7
         click {k.Play.X} {k.Play.Y} 1.5
         """;
+
+    /// <summary>
+    /// Starts the game (after a first short run that fills the sprite cache) and serves the first
+    /// customer of level 1 the plain burger it always wants; the game's process id is in $pid.
+    /// </summary>
+    internal static string ServeTheFirstBurger(KitchenPoints k) => $"""
+        {StartTheFirstLevel(k)}
+        click {k.PlateStack.X} {k.PlateStack.Y}
+        click {k.Buns.X} {k.Buns.Y}
+        click {k.Patties.X} {k.Patties.Y}
+        sleep 10.5
+        drag {k.Grill.X} {k.Grill.Y} {k.Plate.X} {k.Plate.Y}
+        drag {k.PlateRim.X} {k.PlateRim.Y} {k.Orders[0].X} {k.Orders[0].Y}
+        """;
 }
