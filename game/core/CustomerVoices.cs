@@ -8,8 +8,9 @@ public static class CustomerVoices
     /// <summary>Says one line of the list: any of them, or always the first.</summary>
     public static void Say(AudioSource source, List<AudioClip> lines, bool anyOf, bool isSoundOn)
     {
+        // A silent kitchen draws no line, so the customers' random numbers stay those of the seed.
         if (!isSoundOn || lines.Count == 0) return;
-        source.PlayOneShot(lines[anyOf ? Random.Range(0, lines.Count) : 0]);
+        SoundSwitch.Play(source, lines[anyOf ? Random.Range(0, lines.Count) : 0], isSoundOn);
     }
 
     /// <summary>Fills a list of lines with the recorded clips prefix0 to prefix(count - 1).</summary>

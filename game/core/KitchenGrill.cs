@@ -40,8 +40,6 @@ public abstract class KitchenGrill : Behaviour
 
     protected abstract void ShowTrashLid(bool open);
 
-    protected internal void Play(AudioClip clip) => SoundSwitch.Play(grillSource, clip, isSoundOn);
-
     /// <summary>Starts the item's countdown and keeps its handle, so an emptied grill stops it.</summary>
     protected internal void StartCooking(IEnumerator countdown) => cooking = StartCoroutine(countdown);
 
@@ -76,7 +74,7 @@ public abstract class KitchenGrill : Behaviour
     protected internal void Cooked(IEnumerator pickWindow)
     {
         cookFlag = true;
-        Play(cookSound);
+        SoundSwitch.Play(grillSource, cookSound, isSoundOn);
         pick = StartCoroutine(pickWindow);
     }
 
@@ -93,7 +91,7 @@ public abstract class KitchenGrill : Behaviour
         if (smokeClone.IsAlive()) Destroy(smokeClone);
         smokeClone = CopyTemplate(burningSmokeTemplate);
         if (smokeScale is { } scale) smokeClone.Transform.LocalScale = scale;
-        Play(burnSound);
+        SoundSwitch.Play(grillSource, burnSound, isSoundOn);
         ReportBurnt();
         doAutoTrashIfOn();
     }

@@ -86,7 +86,7 @@ public abstract class LevelSelection : Behaviour
 
     protected void PlayButtonSound()
     {
-        if (isSoundOn) buttonSource.PlayOneShot(buttonSound);
+        SoundSwitch.Play(buttonSource, buttonSound, isSoundOn);
     }
 
     public void clickOnHomeButton()

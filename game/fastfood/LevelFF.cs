@@ -40,7 +40,7 @@ public class LevelFF : LevelButton, IPointerClickHandler
 
     public void clickOnSelectLevelButton()
     {
-        if (isSoundOn) levelSelectSource.PlayOneShot(levelSelectSound);
+        SoundSwitch.Play(levelSelectSource, levelSelectSound, isSoundOn);
         AdsManager.ShowGameStateAd(eGameStates.MAINMENU);
         loadingScreen.SetActive(true);
         PlayLoading(forward: true);

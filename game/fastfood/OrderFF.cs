@@ -37,7 +37,7 @@ public class OrderFF : CounterOrder
         dataForLoad = orderArray;
         SetAnimator(open: true);
         orderCoroutines = StartCoroutine(Patience(timeOfOrder));
-        if (isSoundOn) orderAppearSource.PlayOneShot(orderAppearSound);
+        SoundSwitch.Play(orderAppearSource, orderAppearSound, isSoundOn);
     }
 
     /// <summary>Builds the bubble; the opening animation calls it when it ends.</summary>
@@ -171,7 +171,7 @@ public class OrderFF : CounterOrder
 
     public void checkIfOrderCompleted()
     {
-        if (isSoundOn) orderAppearSource.PlayOneShot(plateDisappear);
+        SoundSwitch.Play(orderAppearSource, plateDisappear, isSoundOn);
         if (orderCompleteCount != orderLength) return;
         if (!isCakeActive) OrderCompleted();
         terminateOrder();
@@ -180,7 +180,7 @@ public class OrderFF : CounterOrder
     // The whole order is in (a cake, when wanted, too): a chime and a pleased customer.
     void OrderCompleted()
     {
-        if (isSoundOn) orderAppearSource.PlayOneShot(orderCompleteSound);
+        SoundSwitch.Play(orderAppearSource, orderCompleteSound, isSoundOn);
         Say(HappyLines);
     }
 

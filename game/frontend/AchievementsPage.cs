@@ -43,6 +43,6 @@ public class AchievementsPage : RecordsPage
     {
         page = Math.Clamp(page + by, 0, Pages - 1);
         Refresh();
-        Play(popUpSound);
+        SoundSwitch.Play(source, popUpSound, SoundSwitch.IsOn());
     }
 }

@@ -83,7 +83,7 @@ public class MainMenu : Behaviour
     /// <summary>Opens the restaurant chooser (the shop fronts of the menu and its button).</summary>
     public void openRestaurantChooser()
     {
-        PlayIfSoundOn(popUpSound);
+        SoundSwitch.Play(playSource, popUpSound, isSoundOn);
         gamePlayes.SetActive(true);
     }
 
@@ -112,7 +112,7 @@ public class MainMenu : Behaviour
     {
         if (isQuitPopUpActive) return;
         smokeParticle.SetActive(false);
-        PlayIfSoundOn(popUpSound);
+        SoundSwitch.Play(playSource, popUpSound, isSoundOn);
         quitPopUp.SetActive(true);
         isQuitPopUpActive = true;
         AdsManager.ShowGameStateAd(eGameStates.MAINMENU);
@@ -123,7 +123,7 @@ public class MainMenu : Behaviour
     public void NoQuit()
     {
         smokeParticle.SetActive(true);
-        PlayIfSoundOn(popDownSound);
+        SoundSwitch.Play(playSource, popDownSound, isSoundOn);
         quitPopUp.SetActive(false);
         isQuitPopUpActive = false;
     }
@@ -136,13 +136,13 @@ public class MainMenu : Behaviour
 
     public void OnWithdrawButtonClicked()
     {
-        PlayIfSoundOn(popUpSound);
+        SoundSwitch.Play(playSource, popUpSound, isSoundOn);
         SettingsPopup.SetActive(true);
     }
 
     public void OnSettingsNoClicked()
     {
-        PlayIfSoundOn(popDownSound);
+        SoundSwitch.Play(playSource, popDownSound, isSoundOn);
         SettingsPopup.SetActive(false);
     }
 
@@ -196,7 +196,5 @@ public class MainMenu : Behaviour
     public void rewardUser() =>
         PlayerPrefs.SetInt(Constants.totalCoins, PlayerPrefs.GetInt(Constants.totalCoins, 0) + 10);
 
-    void Click() => PlayIfSoundOn(playSound);
-
-    void PlayIfSoundOn(AudioClip clip) => SoundSwitch.Play(playSource, clip, isSoundOn);
+    void Click() => SoundSwitch.Play(playSource, playSound, isSoundOn);
 }

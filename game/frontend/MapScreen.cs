@@ -68,6 +68,6 @@ public class MapScreen : Behaviour
 
     void PlaySound(AudioClip clip)
     {
-        if (SoundSwitch.IsOn()) soundSource.PlayOneShot(clip);
+        SoundSwitch.Play(soundSource, clip, SoundSwitch.IsOn());
     }
 }

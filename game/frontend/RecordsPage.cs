@@ -18,13 +18,14 @@ public abstract class RecordsPage : Behaviour
     {
         Refresh();
         Backdrop.SetActive(true);
-        Play(popUpSound);
+        // The settings panel may have switched the sound since the menu opened.
+        SoundSwitch.Play(source, popUpSound, SoundSwitch.IsOn());
     }
 
     public void Close()
     {
         Backdrop.SetActive(false);
-        Play(popDownSound);
+        SoundSwitch.Play(source, popDownSound, SoundSwitch.IsOn());
     }
 
     /// <summary>The back key: closes the page if it is open, and says whether it did.</summary>
@@ -36,7 +37,4 @@ public abstract class RecordsPage : Behaviour
     }
 
     protected abstract void Refresh();
-
-    // The settings panel may have switched the sound since the menu opened.
-    protected void Play(AudioClip clip) => SoundSwitch.Play(source, clip, SoundSwitch.IsOn());
 }

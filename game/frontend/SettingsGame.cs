@@ -59,7 +59,7 @@ public class SettingsGame : Behaviour
 
     public void clickOnSettingsButton()
     {
-        Play(popUp);
+        SoundSwitch.Play(buttonSource, popUp, isSoundOn);
         settingsDialogue.Transform.Parent.GameObject.SetActive(true);
         settingsDialogue.GetComponent<Animation>().Play(PopUpClip);
     }
@@ -67,14 +67,14 @@ public class SettingsGame : Behaviour
     /// <summary>The pop-down clip hides the panel when it ends.</summary>
     public void clickOnCross()
     {
-        Play(popDown);
+        SoundSwitch.Play(buttonSource, popDown, isSoundOn);
         settingsDialogue.GetComponent<Animation>().Play(PopDownClip);
     }
 
     // The click is heard when switching sound off, not when switching it on.
     public void toogleSound()
     {
-        Play(buttonSound);
+        SoundSwitch.Play(buttonSource, buttonSound, isSoundOn);
         var on = SoundSetting != 1;
         isSoundOn = on;
         PlayerPrefs.SetInt(Constants.soundSource, on ? 1 : 0);
@@ -85,7 +85,7 @@ public class SettingsGame : Behaviour
 
     public void toogleMusic()
     {
-        Play(buttonSound);
+        SoundSwitch.Play(buttonSource, buttonSound, isSoundOn);
         var on = MusicSetting != 1;
         if (on) mainMenu.playMusic();
         else mainMenu.stopMusic();
@@ -95,7 +95,7 @@ public class SettingsGame : Behaviour
 
     public void toogleFullScreen()
     {
-        Play(buttonSound);
+        SoundSwitch.Play(buttonSource, buttonSound, isSoundOn);
         Screen.fullScreen = !Screen.fullScreen;
         ShowFullScreen();
     }
@@ -109,7 +109,7 @@ public class SettingsGame : Behaviour
     /// <summary>Carrying items with a click instead of holding the button, in the kitchens.</summary>
     public void toogleCarry()
     {
-        Play(buttonSound);
+        SoundSwitch.Play(buttonSource, buttonSound, isSoundOn);
         CarrySetting.Set(!CarrySetting.IsOn);
         ShowSwitch(carrySwitch, carryLabel, "CLICK TO CARRY", CarrySetting.IsOn);
     }
@@ -137,20 +137,20 @@ public class SettingsGame : Behaviour
 
     public void clickOnAboutUs()
     {
-        Play(popDown);
+        SoundSwitch.Play(buttonSource, popDown, isSoundOn);
         AboutPage.SetActive(true);
     }
 
     public void clickOnCrossOfAboutUsPage()
     {
-        Play(popDown);
+        SoundSwitch.Play(buttonSource, popDown, isSoundOn);
         AboutPage.SetActive(false);
     }
 
     /// <summary>Opens the consent dialog; once consent is given the dialog stays closed, so the policy page opens instead.</summary>
     public void clickOnPrivacy()
     {
-        Play(buttonSound);
+        SoundSwitch.Play(buttonSource, buttonSound, isSoundOn);
         if (PlayerPrefs.GetInt(Consent.ConsentKey, 0) == Consent.Accepted) Application.OpenURL(BuildAddresses.PrivacyPage);
         else consentDialogue.SetActive(true);
     }
@@ -158,7 +158,7 @@ public class SettingsGame : Behaviour
     /// <summary>Closes the consent dialog unanswered; it offers the choice again when opened next.</summary>
     public void clickOnCrossOfConsent()
     {
-        Play(popDown);
+        SoundSwitch.Play(buttonSource, popDown, isSoundOn);
         consentDialogue.SetActive(false);
     }
 
@@ -185,15 +185,13 @@ public class SettingsGame : Behaviour
     /// <summary>The about page's feedback button: a mail to the build's support address, subject and body filled in.</summary>
     public void clickOnFeedbackButton()
     {
-        Play(buttonSound);
+        SoundSwitch.Play(buttonSource, buttonSound, isSoundOn);
         AdsUtility.sendFeedbackEmail(BuildAddresses.FeedbackAddress);
     }
 
     void OpenPage(string address)
     {
-        Play(buttonSound);
+        SoundSwitch.Play(buttonSource, buttonSound, isSoundOn);
         Application.OpenURL(address);
     }
-
-    void Play(AudioClip clip) => SoundSwitch.Play(buttonSource, clip, isSoundOn);
 }

@@ -40,7 +40,7 @@ public abstract class CoinDisplay : Behaviour
     {
         var pay = OrderPay.PayOf(information);
         earnedInLevel += pay;
-        if (isSoundOn) addCoinsSource.PlayOneShot(addCoinsSound);
+        SoundSwitch.Play(addCoinsSource, addCoinsSound, isSoundOn);
         barFillCalculation(pay);
         customerCount = ServedCustomers();
         calculateStars(customerCount);

@@ -68,7 +68,7 @@ public class GameOverFF : ResultsScreen
         AdsManager.HideBannerAd();
         AdsManager.ShowGameStateAd(eGameStates.MAINMENU);
         Time.timeScale = 1;
-        if (isSoundOn) sourceToPlaySound.PlayOneShot(buttonSound);
+        SoundSwitch.Play(sourceToPlaySound, buttonSound, isSoundOn);
         SceneManager.LoadScene(SizzleGame.KitchenScene);
         PlayerPrefs.SetInt("CameFromLevelComplete", 1);
     }

@@ -70,7 +70,7 @@ public abstract class LevelClock(int minutesTextChild, int secondsTextChild) : B
         {
             seconds = (int)time;
             time--;
-            if (isSoundOn && time < 4 && orderTime == 0) clockSource.PlayOneShot(clockSound);
+            if (time < 4 && orderTime == 0) SoundSwitch.Play(clockSource, clockSound, isSoundOn);
             TextAt(secondsTextChild).Value = ((int)time).ToString("00");
             if (stopTime) yield break;
             if (time == 0)

@@ -76,7 +76,7 @@ public abstract class PauseMenu : Behaviour
         if (!LevelIsPlaying) return;
         OnPause();
         Overlay.SetActive(true);
-        Play(pausePopUpSound);
+        SoundSwitch.Play(pauseSource, pausePopUpSound, isSoundOn);
         StartClip(PopUpClip);
     }
 
@@ -84,9 +84,9 @@ public abstract class PauseMenu : Behaviour
     {
         OnResume();
         Time.timeScale = 1;
-        Play(buttonClick);
+        SoundSwitch.Play(pauseSource, buttonClick, isSoundOn);
         StartClip(PopDownClip);
-        Play(pausePopDownSound);
+        SoundSwitch.Play(pauseSource, pausePopDownSound, isSoundOn);
     }
 
     public void homeButtonClicked()
@@ -104,7 +104,7 @@ public abstract class PauseMenu : Behaviour
         OnLeave();
         pauseAnimation.Stop();
         Time.timeScale = 1;
-        Play(buttonClick);
+        SoundSwitch.Play(pauseSource, buttonClick, isSoundOn);
         RestoreCameraLayers();
         SceneManager.LoadScene(scene);
     }
@@ -114,6 +114,4 @@ public abstract class PauseMenu : Behaviour
         animType = clip;
         pauseAnimation.Play(animType);
     }
-
-    void Play(AudioClip clip) => SoundSwitch.Play(pauseSource, clip, isSoundOn);
 }

@@ -64,7 +64,7 @@ public abstract class ResultsScreen : Behaviour
         totalCustomers = levelInfo[LevelOutcome.Customers];
         // Read before the fanfare: the pop-up's own start comes only once it is shown.
         isSoundOn = SoundSwitch.IsOn();
-        if (isSoundOn) sourceToPlaySound.PlayOneShot(sound);
+        SoundSwitch.Play(sourceToPlaySound, sound, isSoundOn);
         levelAnimation = GetComponent<Animation>();
         animText = clip;
         Transform.Parent.GameObject.SetActive(true);
@@ -102,7 +102,7 @@ public abstract class ResultsScreen : Behaviour
     {
         for (var played = 0f; played < TickingLength; played += 0.1f)
         {
-            if (isSoundOn) sourceToPlaySound.PlayOneShot(counting, 0.5f);
+            SoundSwitch.Play(sourceToPlaySound, counting, isSoundOn, 0.5f);
             yield return new WaitForSeconds(0.1f);
         }
     }

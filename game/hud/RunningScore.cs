@@ -20,7 +20,7 @@ public abstract class RunningScore(string scoreKey, int scoreTextChild) : Behavi
 
     public void addScore(int scoreOfOrder)
     {
-        if (isSoundOn) addScoreSource.PlayOneShot(addScoreSound);
+        SoundSwitch.Play(addScoreSource, addScoreSound, isSoundOn);
         score += scoreOfOrder;
         PlayerPrefs.SetInt(scoreKey, score);
         scoreAnims.Play(textAnim);

@@ -28,7 +28,7 @@ public class Level : LevelButton
 
     public void clickOnSelectLevelButton()
     {
-        if (isSoundOn) levelSelectSource.PlayOneShot(levelSelectSound);
+        SoundSwitch.Play(levelSelectSource, levelSelectSound, isSoundOn);
         levelManager.levelSelectedLM(int.Parse(Tag), Choice());
     }
 

@@ -31,7 +31,7 @@ public class Order : CounterOrder
         isPlateOrder = SteakMenu.IsPlateOrder(orderArray["Order Type"].AsString());
         var names = isPlateOrder ? plateDataInfo : espetadaDataInfo;
         for (var i = 0; i < elements.Count; i++) names.Add(elements[i]["Image name"].AsString());
-        if (isSoundOn) orderAppearSource.PlayOneShot(orderAppearSound);
+        SoundSwitch.Play(orderAppearSource, orderAppearSound, isSoundOn);
         SetAnimator(open: true);
     }
 
@@ -92,7 +92,7 @@ public class Order : CounterOrder
         if (orderCoroutines[0] != null) StopCoroutine(orderCoroutines[0]);
         for (var c = BubbleChild; c <= EspetadaGroupChild; c++) Child(c).SetActive(false);
         doChangesAfterOrderTerminate();
-        if (isSoundOn) orderAppearSource.PlayOneShot(orderDisappearSound);
+        SoundSwitch.Play(orderAppearSource, orderDisappearSound, isSoundOn);
         if (isTimeOut) runAngryVoiceOvers();
         else runHappyVoiceOvers();
         SetAnimator(open: false);

@@ -37,7 +37,7 @@ public class CakeController : Behaviour, IBeginDragHandler, IDragHandler, IEndDr
     {
         isDragging = true;
         SetPictures(Shown);
-        Play(pickSound);
+        SoundSwitch.Play(cakeSource, pickSound, isSoundOn);
     }
 
     public void OnDrag(PointerEventData eventData)
@@ -50,7 +50,7 @@ public class CakeController : Behaviour, IBeginDragHandler, IDragHandler, IEndDr
     public void OnEndDrag(PointerEventData eventData)
     {
         if (!isDragging) return;
-        Play(dropHomeSound);
+        SoundSwitch.Play(cakeSource, dropHomeSound, isSoundOn);
         GoHome();
     }
 
@@ -59,7 +59,7 @@ public class CakeController : Behaviour, IBeginDragHandler, IDragHandler, IEndDr
         if (!isDragging) return;
         var order = other.GameObject.GetComponent<OrderFF>();
         if (order == null || !IsOrderSlot(other.GameObject) || !order.isCakeActive) return;
-        Play(serveSound);
+        SoundSwitch.Play(cakeSource, serveSound, isSoundOn);
         // One cake per drag: the rest of this drag would carry an invisible cake to the next customer.
         GoHome();
         other.GameObject.Transform.GetChild(OrderFF.BubbleChild).GetChild(OrderFF.CakeIconChild).GameObject.SetActive(false);
@@ -82,6 +82,4 @@ public class CakeController : Behaviour, IBeginDragHandler, IDragHandler, IEndDr
         GameObject.GetComponent<Image>().Color = color;
         Transform.GetChild(CakeChild).GameObject.GetComponent<Image>().Color = color;
     }
-
-    void Play(AudioClip clip) => SoundSwitch.Play(cakeSource, clip, isSoundOn);
 }

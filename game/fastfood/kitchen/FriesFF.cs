@@ -38,7 +38,7 @@ public class FriesFF : Behaviour, IPointerClickHandler
     public void OnPointerClick(PointerEventData eventData)
     {
         if (isCooking || !ffGameManager.tableManagerFF.canCookFriesTM()) return;
-        Play(itemPlaceSound);
+        SoundSwitch.Play(itemPlaceSource, itemPlaceSound, isSoundOn);
         isCooking = true;
         opacityOfImageChange = 0;
         ShowCooking(true);
@@ -86,7 +86,7 @@ public class FriesFF : Behaviour, IPointerClickHandler
 
     public void firesCooked()
     {
-        Play(cookedFries);
+        SoundSwitch.Play(itemPlaceSource, cookedFries, isSoundOn);
         Overlay.Color = Color.White.WithAlpha(0);
         Basket.Sprite = fries[1];
         ffGameManager.tableManagerFF.friesCookedTM();
@@ -106,6 +106,4 @@ public class FriesFF : Behaviour, IPointerClickHandler
         Child(CookingLightChild).GetComponent<Image>().Enabled = cooking;
         Child(SteamChild).SetActive(cooking);
     }
-
-    void Play(AudioClip clip) => SoundSwitch.Play(itemPlaceSource, clip, isSoundOn);
 }

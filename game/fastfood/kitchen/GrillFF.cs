@@ -47,7 +47,7 @@ public class GrillFF : KitchenGrill
         isFilled = true;
         opacityRatioTochangeImage = 0;
         Child(HeatIndicatorChild).SetActive(true);
-        Play(grillSound);
+        SoundSwitch.Play(grillSource, grillSound, isSoundOn);
         item.Transform.Position = Transform.Position;
         item.Transform.SetParent(Transform);
         MakeCookedOverlay(item);

@@ -34,7 +34,7 @@ public class TrashFF : Behaviour
         hovering.Add(other.GameObject);
         Lid.Sprite = trashLids[0];
         isTrashTrigger = true;
-        Play(lidSound);
+        SoundSwitch.Play(itemPlaceSource, lidSound, isSoundOn);
     }
 
     public override void OnTriggerExit2D(BoxCollider2D other)
@@ -50,7 +50,7 @@ public class TrashFF : Behaviour
         if (!isTrashTrigger || !hovering.Remove(trashedItem)) return false;
         trashedItemDelete = trashedItem;
         isTrashTrigger = hovering.Count > 0;
-        Play(itemPlaceSound);
+        SoundSwitch.Play(itemPlaceSource, itemPlaceSound, isSoundOn);
         ChargeCoins();
         StartCoroutine(Stop());
         ffGameManager.trashItemGM(trashedItem);
@@ -99,6 +99,4 @@ public class TrashFF : Behaviour
 
     static bool IsTrashable(GameObject go) =>
         ItemSpecificationsFF.OfDroppable(go) is { } item && (item.isCooked || item.isBurned || item.isPlate);
-
-    void Play(AudioClip clip) => SoundSwitch.Play(itemPlaceSource, clip, isSoundOn);
 }

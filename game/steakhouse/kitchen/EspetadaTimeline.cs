@@ -16,7 +16,7 @@ sealed class EspetadaTimeline : GrillTimeline
 
     public override void Cook()
     {
-        grill.Play(grill.espSound);
+        SoundSwitch.Play(grill.grillSource, grill.espSound, grill.isSoundOn);
         grill.OwnPicture.Enabled = true;
         var overlay = Grill.ShowOverlay(grill.Overlay, grill.Item.cookedImage);
         coals.Start();

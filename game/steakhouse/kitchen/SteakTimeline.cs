@@ -32,7 +32,7 @@ sealed class SteakTimeline : GrillTimeline
 
     public override void Cook()
     {
-        grill.Play(grill.steakSound);
+        SoundSwitch.Play(grill.grillSource, grill.steakSound, grill.isSoundOn);
         PlayerPrefs.SetInt(Constants.steakTotrial, 1);
         MakePictures();
         Flames.SetActive(true);
@@ -107,7 +107,7 @@ sealed class SteakTimeline : GrillTimeline
 
     void SecondPhase()
     {
-        grill.Play(grill.steakSound);
+        SoundSwitch.Play(grill.grillSource, grill.steakSound, grill.isSoundOn);
         Glow.Enabled = true;
         grill.animationCounter = 1;
         grill.StartCooking(grill.Countdown(Constants.cookingfTimeOfSteak, Ticking(CookedOverlay), Cooked));

@@ -7,7 +7,7 @@ sealed class VegetableTimeline(Grill grill) : GrillTimeline(grill)
 
     public override void Cook()
     {
-        grill.Play(grill.vegSound);
+        SoundSwitch.Play(grill.grillSource, grill.vegSound, grill.isSoundOn);
         PlayerPrefs.SetInt(Constants.vegiTotrial, 1);
         var overlay = Grill.ShowOverlay(grill.Overlay, grill.Item.cookedImage);
         grill.StartCooking(grill.Countdown(Constants.cookingTimeOfVegitable, t => grill.Fade(overlay, t), Cooked));
