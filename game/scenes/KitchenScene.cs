@@ -24,6 +24,7 @@ public static class KitchenScene
         gm.levelManagerFF.levelDialogues.AddRange(results.Select(r => r.GameObject));
         ProgressionLayout.Build(canvas, gm, unlocks);
         RecordsLayout.Build(canvas, gm);
+        AddressDialogLayout.Build(canvas);
         TestAdsLayout.Build(canvas);
     }
 }

@@ -31,6 +31,7 @@ public static class MainMenuScene
         ConsentLayout.BuildPopUp(canvas, menu);
         settings.consentDialogue = ConsentLayout.BuildDialog(canvas, settings);
         menu.quitPopUp = MenuPopUpsLayout.BuildQuit(canvas, menu);
+        AddressDialogLayout.Build(canvas);
         TestAdsLayout.Build(canvas);
         menu.loadingScreen = LoadingScreenLayout.Build(canvas, closed: false);
     }

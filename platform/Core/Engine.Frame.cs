@@ -18,6 +18,7 @@ public sealed partial class Engine
             Time.Advance(dt);
             Keys.BeginFrame();
             Web.Deliver();
+            Urls.Deliver();
             Events.Process();
             Focus.Process();
             Triggers.Update();

@@ -45,6 +45,14 @@ public sealed partial class Engine : IDisposable
     internal EventSystem Events { get; }
     public KeyboardFocus Focus { get; }
     internal WebRequests Web { get; }
+    internal UrlOpenings Urls { get; } = new();
+
+    /// <summary>Each address the system could not open, told on the main loop.</summary>
+    public event Action<string> UrlNotOpened
+    {
+        add => Urls.NotOpened += value;
+        remove => Urls.NotOpened -= value;
+    }
 
     public Engine(EngineOptions options = null)
     {

@@ -17,8 +17,11 @@ public sealed class EngineOptions
     public IAudioOutput AudioOutput { get; init; }
     /// <summary>How many of the latest playbacks the audio log keeps (counts per clip are always kept).</summary>
     public int AudioHistory { get; init; } = 10_000;
-    /// <summary>Opens an address outside the game (the desktop's browser); null only records it.</summary>
-    public Action<string> UrlOpener { get; init; }
+    /// <summary>
+    /// Opens an address outside the game (the desktop's browser); its task says, from any thread, whether
+    /// the system opened it. Null only records the address.
+    /// </summary>
+    public Func<string, Task<bool>> UrlOpener { get; init; }
     /// <summary>Sends web requests; null uses a plain client.</summary>
     public HttpMessageHandler HttpHandler { get; init; }
     public string Identifier { get; init; } = "com.sizzleshift.game";

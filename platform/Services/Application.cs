@@ -18,7 +18,7 @@ public static class Application
             return;
         }
         engine.OpenedUrls.Add(url);
-        engine.Options.UrlOpener?.Invoke(url);
+        if (engine.Options.UrlOpener?.Invoke(url) is { } opening) engine.Urls.Watch(url, opening);
     }
 
     public static bool IsOpenable(string url) =>

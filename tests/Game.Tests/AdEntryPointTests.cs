@@ -156,7 +156,7 @@ public class AdEntryPointTests
         Assert.Contains(engine.DebugLog, l => l.StartsWith("com.brell.tavobrellutils.Utills.showExitDialog: no such plug-in"));
         Assert.Equal(eGameStates.MAINMENU, AdsManager.gameState);
         AdsUtility.openRateApp();
-        Assert.Equal("https://play.google.com/store/apps/details?id=com.sizzleshift.game", Assert.Single(engine.OpenedUrls));
+        Assert.Equal("https://sizzleshift.example/desktop/review?app=com.sizzleshift.game", Assert.Single(engine.OpenedUrls));
     }
 
     [Fact]

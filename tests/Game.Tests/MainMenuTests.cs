@@ -225,7 +225,7 @@ public class MainMenuTests
     {
         using var scene = MenuScene.Returning();
         scene.Tap("Canvas/Rate Us");
-        Assert.Equal("https://play.google.com/store/apps/details?id=com.sizzleshift.game", scene.Engine.OpenedUrls.Single());
+        Assert.Equal("https://sizzleshift.example/desktop/review?app=com.sizzleshift.game", scene.Engine.OpenedUrls.Single());
     }
 
     [Fact]

@@ -68,7 +68,7 @@ public class ResultsTests
         Assert.Equal(shown, rateUs.ActiveSelf);
         if (!shown) return;
         h.Engine.Pointer.Tap(rateUs.Transform.Find("Rate Us Panel/Rate").GameObject);
-        Assert.Equal("https://play.google.com/store/apps/details?id=com.sizzleshift.game", Assert.Single(h.Engine.OpenedUrls));
+        Assert.Equal("https://sizzleshift.example/desktop/review?app=com.sizzleshift.game", Assert.Single(h.Engine.OpenedUrls));
         h.Engine.Pointer.Tap(rateUs.Transform.Find("Rate Us Panel/Later").GameObject);
         Assert.False(rateUs.ActiveSelf);
     }

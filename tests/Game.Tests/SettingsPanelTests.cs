@@ -57,7 +57,7 @@ public class SettingsPanelTests
     }
 
     [Theory]
-    [InlineData("More Apps", "https://play.google.com/store/apps/developer?id=Sizzle+Shift")]
+    [InlineData("More Apps", "https://sizzleshift.example/desktop/games")]
     [InlineData("Facebook", "https://www.facebook.com/sizzleshiftgame")]
     [InlineData("Twitter", "https://twitter.com/sizzleshiftgame")]
     [InlineData("Youtube", "https://www.youtube.com/@sizzleshiftgame")]
@@ -68,6 +68,29 @@ public class SettingsPanelTests
         scene.Tap($"{Panel}/{button}");
         Assert.Equal(address, scene.Engine.OpenedUrls.Single());
         Assert.True(scene.Engine.Audio.WasPlayed("toggle"));
+    }
+
+    [Theory]
+    [InlineData("More Apps", false, "https://sizzleshift.example/desktop/games")]
+    [InlineData("Facebook", false, "https://www.facebook.com/sizzleshiftgame")]
+    [InlineData("More Apps", true, null)]
+    public void An_address_the_system_cannot_open_is_shown_in_a_small_dialog_until_OK(string button, bool opens, string shown)
+    {
+        using var scene = new MenuScene(new EngineOptions { Seed = 1, UrlOpener = _ => Task.Run(() => opens) },
+            e => e.Prefs.SetInt(GDRPPopupCallbacks.GdprKey, 1));
+        var dialog = scene.Engine.FindObjectOfType<AddressDialog>();
+        scene.OpenSettings();
+        scene.Tap($"{Panel}/{button}");
+        for (var frame = 0; frame < 120 && !dialog.IsShown; frame++)
+        {
+            Thread.Sleep(5);
+            scene.Engine.Step();
+        }
+
+        Assert.Equal(shown, dialog.IsShown ? dialog.address.Value : null);
+        if (!dialog.IsShown) return;
+        scene.Tap("Canvas/Address Dialog/Address Not Opened/Address Not Opened Panel/OK");
+        Assert.False(dialog.IsShown);
     }
 
     [Fact]
