@@ -71,6 +71,25 @@ public abstract class ScriptedPlayerTestBase(ITestOutputHelper output)
             Assert.True(player.Moves.ContainsKey(move), move + " never happened");
     }
 
+    /// <summary>
+    /// A newcomer's pace on a fresh install: one move every 2 s wins the first level with three stars, one
+    /// every 3 s with two at least (seeds 6 and 7 are the hardest of the first eight in both restaurants:
+    /// with one steak grill for two steak orders the steak house lost a customer there).
+    /// </summary>
+    [Theory]
+    [InlineData(2f, 3, 3)]
+    [InlineData(2f, 6, 3)]
+    [InlineData(3f, 6, 2)]
+    [InlineData(3f, 7, 2)]
+    public void At_a_newcomers_pace_the_first_level_is_won(float secondsPerAction, int seed, int leastStars)
+    {
+        using var engine = Restaurant(seed);
+        var result = Player(engine, secondsPerAction).PlayLevel(0);
+        Report(result);
+        Assert.True(result.Completed);
+        Assert.InRange(result.Stars, leastStars, 3);
+    }
+
     /// <summary>One move every 0.8 s, like a quick human.</summary>
     [Theory]
     [InlineData(0)]

@@ -74,7 +74,7 @@ public class SteakUnlockTests
 
     [Theory]
     [InlineData("Vegetable Grill 2", 50)]
-    [InlineData("Steak Grill 2", 100)]
+    [InlineData("Steak Grill 3", 100)]
     [InlineData("Espetada Grill 2", 100)]
     public void A_grill_bought_with_exactly_its_price_opens_and_one_coin_fewer_shows_the_not_enough_panel_and_saves_nothing(string grill, int price)
     {
@@ -116,7 +116,7 @@ public class SteakUnlockTests
         h.PlayLevel();
         h.Engine.Advance(2f);
         var clock = h.Engine.FindObjectOfType<LevelClock>();
-        h.Engine.Pointer.Tap(Thing(h, "Steak Grill 2").lockedLook);
+        h.Engine.Pointer.Tap(Thing(h, "Steak Grill 3").lockedLook);
         h.Engine.Advance(1f); // popped up
         var (seconds, patience) = (clock.seconds, h.Order(0).requiredInfoTosendBackForCalculation[OrderResult.PatienceLeft]);
 
@@ -136,9 +136,9 @@ public class SteakUnlockTests
         using var h = new SteakHousePlay(prefs: p => p.SetInt("TotalCoins", 250));
         h.PlayLevel();
         h.Engine.Advance(0.5f);
-        h.Engine.Pointer.Tap(Thing(h, "Steak Grill 2").lockedLook);
+        h.Engine.Pointer.Tap(Thing(h, "Steak Grill 3").lockedLook);
         Press(h, "Not Now");
-        Assert.False(Opened(h, "Steak Grill 2"));
+        Assert.False(Opened(h, "Steak Grill 3"));
         Assert.Equal(250, h.Coins);
 
         // A locked item only knocks; an open one is silent.
@@ -148,17 +148,17 @@ public class SteakUnlockTests
         Assert.False(PopUp(h).Transform.Parent.GameObject.ActiveSelf);
 
         // A steak let go over the locked grill goes back home.
-        h.DropOn(h.Stock("Steak 0-0"), h.Grill("Steak Grill 2").GameObject);
+        h.DropOn(h.Stock("Steak 0-0"), h.Grill("Steak Grill 3").GameObject);
         h.Engine.Advance(0.5f);
-        Assert.False(h.Grill("Steak Grill 2").isFilled);
+        Assert.False(h.Grill("Steak Grill 3").isFilled);
 
-        h.Engine.Pointer.Tap(Thing(h, "Steak Grill 2").lockedLook);
+        h.Engine.Pointer.Tap(Thing(h, "Steak Grill 3").lockedLook);
         Press(h, "OK");
-        h.Engine.Pointer.Tap(h.Grill("Steak Grill 2").GameObject);
+        h.Engine.Pointer.Tap(h.Grill("Steak Grill 3").GameObject);
         Assert.False(PopUp(h).Transform.Parent.GameObject.ActiveSelf);
         Assert.Equal(150, h.Coins);
-        h.DropOn(h.Stock("Steak 0-0"), h.Grill("Steak Grill 2").GameObject);
-        Assert.True(h.Grill("Steak Grill 2").isFilled);
+        h.DropOn(h.Stock("Steak 0-0"), h.Grill("Steak Grill 3").GameObject);
+        Assert.True(h.Grill("Steak Grill 3").isFilled);
     }
 
     [Fact]
