@@ -50,8 +50,10 @@ public static partial class KitchenStationsLayout
     /// </summary>
     static GameObject PlateSpot(int n, RectTransform row, PlateManagerFF manager, AudioSource audio, bool forSale)
     {
-        if (forSale) CanvasHint(PlateSpotName(n) + " Base", row, "plate_spot", SpotPosition(n), SpotSize);
-        var go = CanvasPicture(PlateSpotName(n), row, forSale ? "plate_spot_locked" : "plate_spot", SpotPosition(n), SpotSize);
+        // A hot-dog spot carries a sausage mark, so a player sees which plates are built here.
+        var look = IsBurgerSpot(n) ? "plate_spot" : "plate_spot_hotdog";
+        if (forSale) CanvasHint(PlateSpotName(n) + " Base", row, look, SpotPosition(n), SpotSize);
+        var go = CanvasPicture(PlateSpotName(n), row, forSale ? "plate_spot_locked" : look, SpotPosition(n), SpotSize);
         go.Tag = n.ToString();
         var spot = go.AddComponent<PlatePlacementFF>();
         spot.plateManagerFF = manager;

@@ -7,6 +7,20 @@ public class PlateBuildingTests
     static List<string> Content(PlateFF plate) => plate.isBurgerPlate ? plate.burgerInformations : plate.hotDogInformations;
 
     [Fact]
+    public void Hot_dog_spots_and_grills_carry_a_sausage_mark_and_burger_ones_none()
+    {
+        using var k = new KitchenPlay();
+        foreach (var spot in k.Gm.plateManagerFF.plates.Select(p => p.GetComponent<PlatePlacementFF>()))
+        {
+            // A spot for sale shows its lock over the plain spot drawn under it.
+            var plain = k.Engine.AllObjects().FirstOrDefault(o => o.Name == spot.Name + " Base") ?? spot.GameObject;
+            Assert.Equal(spot.isHotDogPlate ? "plate_spot_hotdog" : "plate_spot", plain.GetComponent<Image>().Sprite.Name);
+        }
+        foreach (var grill in k.Gm.grillManagerFF.grills.Select(g => g.GetComponent<GrillFF>()))
+            Assert.Equal(grill.isSausageGrill ? "grill_sausage" : "grill", grill.GetComponent<Image>().Sprite.Name);
+    }
+
+    [Fact]
     public void Tapped_plates_fill_the_open_spots_in_order_and_one_more_is_destroyed_with_a_no_room_sound()
     {
         using var k = new KitchenPlay();

@@ -50,6 +50,13 @@ def grill_sausage(s):
         s.rect(17, y, 136, 9, rx=4.5, fill=s.lg("#8b96a1", "#f2f5f7", "#7d8893"), sw=2)
         s.path(P("M", (24, y + 3), "L", (146, y + 3)), stroke=WHITE, sw=1.4, opacity=0.7)
     grill_front(s)
+    sausage_badge(s, 85, 100)
+
+
+def sausage_badge(s, cx, cy):
+    """A cream plaque with a sausage on it, over the front panel's vents: this grill takes sausages only."""
+    s.rect(cx - 27, cy - 10, 54, 20, rx=10, fill=s.lg(WHITE, CREAM))
+    sausage(s, cx - 20, cy - 6, 40, 12, "cooked")
 
 
 def grill_locked(s):
@@ -78,7 +85,7 @@ def heat_indicator_off(s):
 SPRITES = {
     "grill": Sprite(170, 120, "patty grill plate seen from above: glowing coals under cast-iron bars, front panel with knobs",
                     grill),
-    "grill_sausage": Sprite(170, 120, "sausage roller grill: six steel rollers over a hot glow, front panel with knobs",
+    "grill_sausage": Sprite(170, 120, "sausage roller grill: six steel rollers over a hot glow, front panel with knobs and a sausage plaque",
                             grill_sausage),
     "grill_locked": Sprite(170, 120, "the grill greyed out and cold, with a padlock", grill_locked),
     "heat_indicator": Sprite(30, 30, "small glowing red lamp in a steel bezel", heat_indicator),

@@ -38,6 +38,14 @@ def spot(s, W, H, locked=False):
     s.ellipse(W / 2, H / 2 + 1, W / 2 - 30, H / 2 - 16, stroke=WHITE, sw=2, opacity=0.35)
 
 
+def plate_spot_hotdog(s):
+    """The spot of a hot-dog plate: a faded sausage in the outline says what is built here."""
+    spot(s, 160, 60)
+    s.open(opacity=0.45)
+    sausage(s, 52, 22, 56, 16, "cooked")
+    s.close()
+
+
 def plate_spot_locked(s):
     spot(s, 160, 60, locked=True)
     padlock(s, 80, 31, 30, dark=True)
@@ -47,5 +55,6 @@ SPRITES = {
     "plate": Sprite(150, 50, "white serving plate with a sky-blue rim line, slightly from above", plate),
     "plate_stack": Sprite(160, 90, "a stack of five plates", plate_stack),
     "plate_spot": Sprite(160, 60, "faint dashed outline where a plate goes", lambda s: spot(s, 160, 60)),
+    "plate_spot_hotdog": Sprite(160, 60, "the hot-dog plate spot: the dashed outline with a faded sausage in it", plate_spot_hotdog),
     "plate_spot_locked": Sprite(160, 60, "the plate spot greyed, with a small padlock", plate_spot_locked),
 }
