@@ -6,8 +6,9 @@ namespace SizzleShift.Platform;
 /// <summary>
 /// Reads a sprite's SVG once, streaming, before anything draws it: its size, and the limits that keep a
 /// damaged or hostile file from overflowing a raster, exhausting the stack of a recursive renderer,
-/// multiplying copies of copies without end, or loading anything from outside the content (files, web
-/// addresses). A fault names the file.
+/// multiplying copies without end, drawing for minutes (filters, which the game's art never uses), or
+/// loading anything from outside the content (files, web addresses, pictures other than embedded PNG or
+/// JPEG). A fault names the file.
 /// </summary>
 public static class SvgCheck
 {
@@ -47,14 +48,16 @@ public static class SvgCheck
             {
                 if (++elements > MaxElements) throw Fault(path, $"more than {MaxElements} elements");
                 if (reader.Depth >= MaxDepth) throw Fault(path, $"nested deeper than {MaxDepth} elements");
-                CheckAttributes(path, reader);
-                copies.Start(reader);
+                CheckElement(path, reader);
+                copies.Start(reader, elements);
             }
-            else if (reader.NodeType == XmlNodeType.EndElement) copies.End();
+            else if (reader.NodeType == XmlNodeType.EndElement) copies.End(elements);
             else if (reader.NodeType is XmlNodeType.Text or XmlNodeType.CDATA) CheckStyle(path, reader.Value);
         } while (reader.Read());
         if (copies.CopyOfACopy() is { } target)
             throw Fault(path, $"a <use> copies '#{Shorten(target)}', which holds a <use> itself: copies of copies could multiply without end");
+        if (elements + copies.CopiedElements() is var drawn && drawn > MaxElements)
+            throw Fault(path, $"it draws {drawn} elements once every <use> is resolved, more than {MaxElements}");
     }
 
     // A <use> draws a copy of another element. A copy of something that holds copies itself is how a small
@@ -63,11 +66,13 @@ public static class SvgCheck
     {
         const string XLink = "http://www.w3.org/1999/xlink";
 
-        readonly List<(string Id, bool HoldsUse)> open = new();
+        readonly List<(string Id, bool HoldsUse, int First)> open = new();
         readonly HashSet<string> holdingUse = new();
+        readonly Dictionary<string, int> elementsOf = new();
         readonly List<string> targets = new();
 
-        public void Start(XmlReader reader)
+        /// <param name="element">The element's number in the file, from 1.</param>
+        public void Start(XmlReader reader, int element)
         {
             var id = reader.GetAttribute("id");
             var isUse = reader.LocalName == "use";
@@ -75,32 +80,51 @@ public static class SvgCheck
             {
                 var href = (reader.GetAttribute("href") ?? reader.GetAttribute("href", XLink))?.Trim();
                 if (href != null && href.StartsWith('#')) targets.Add(href[1..]);
-                for (var i = 0; i < open.Count; i++) open[i] = (open[i].Id, true);
+                for (var i = 0; i < open.Count; i++) open[i] = (open[i].Id, true, open[i].First);
             }
-            if (!reader.IsEmptyElement) open.Add((id, isUse));
-            else if (isUse && id != null) holdingUse.Add(id);
+            if (!reader.IsEmptyElement) open.Add((id, isUse, element));
+            else if (id != null)
+            {
+                elementsOf[id] = 1;
+                if (isUse) holdingUse.Add(id);
+            }
         }
 
-        public void End()
+        /// <param name="elements">How many elements the file has opened so far.</param>
+        public void End(int elements)
         {
-            var (id, holdsUse) = open[^1];
+            var (id, holdsUse, first) = open[^1];
             open.RemoveAt(open.Count - 1);
-            if (holdsUse && id != null) holdingUse.Add(id);
+            if (id == null) return;
+            elementsOf[id] = elements - first + 1;
+            if (holdsUse) holdingUse.Add(id);
         }
 
         public string CopyOfACopy() => targets.FirstOrDefault(holdingUse.Contains);
+
+        /// <summary>The elements that the copies draw besides the file's own.</summary>
+        public long CopiedElements() => targets.Sum(t => (long)elementsOf.GetValueOrDefault(t));
     }
 
-    // Links may point inside the picture (#id) or carry their data inline; nothing is fetched.
-    static void CheckAttributes(string path, XmlReader reader)
+    // Links point inside the picture (#id); only an <image> carries its data inline, and only a PNG or JPEG
+    // picture: another SVG inside would bring links of its own that no check reads. Nothing is fetched.
+    static void CheckElement(string path, XmlReader reader)
     {
+        var element = reader.LocalName;
+        if (element == "filter" || element.StartsWith("fe", StringComparison.Ordinal)) throw FilterFault(path);
         if (!reader.MoveToFirstAttribute()) return;
         do
         {
             var value = reader.Value.Trim();
-            if (reader.LocalName == "href" && !value.StartsWith('#') && !value.StartsWith("data:", StringComparison.OrdinalIgnoreCase))
-                throw Fault(path, $"it links to '{Shorten(value)}' outside the picture");
-            CheckUrls(path, value);
+            if (reader.LocalName == "href" && !value.StartsWith('#'))
+            {
+                if (element != "image" || !value.StartsWith("data:", StringComparison.OrdinalIgnoreCase))
+                    throw Fault(path, $"it links to '{Shorten(value)}' outside the picture");
+                if (EmbeddedImage.Fault(value) is { } fault) throw Fault(path, $"an <image> {fault}");
+            }
+            if (reader.LocalName == "filter") throw FilterFault(path);
+            if (reader.LocalName == "style") CheckStyle(path, value);
+            else CheckUrls(path, value);
         } while (reader.MoveToNextAttribute());
         reader.MoveToElement();
     }
@@ -108,8 +132,13 @@ public static class SvgCheck
     static void CheckStyle(string path, string text)
     {
         if (text.Contains("@import", StringComparison.OrdinalIgnoreCase)) throw Fault(path, "a style imports another file");
+        if (text.Contains("filter", StringComparison.OrdinalIgnoreCase)) throw FilterFault(path);
         CheckUrls(path, text);
     }
+
+    // A filter's cost grows with its radius and region, not with the file: one primitive can hold the start
+    // for seconds. The game's art draws without any.
+    static ContentException FilterFault(string path) => Fault(path, "it uses a filter, which the game's pictures never do");
 
     static void CheckUrls(string path, string text)
     {

@@ -49,6 +49,11 @@ public sealed class BrokenInputTests
             Svg("width=\"64\" height=\"64\"", string.Concat(Enumerable.Repeat("<g>", 200_000)) + string.Concat(Enumerable.Repeat("</g>", 200_000)))))),
         ["sprite of copies of copies"] = new(1, "bg_menu.svg", () => Content(c => Write(c, "sprites/bg_menu.svg", Svg("width=\"64\" height=\"64\"", CopiesOfCopies(8))))),
         ["sprite with a file image"] = new(1, "bg_menu.svg", () => Content(c => Write(c, "sprites/bg_menu.svg", Svg("width=\"64\" height=\"64\"", "<image href=\"file:///etc/hostname\" width=\"64\" height=\"64\"/>")))),
+        ["sprite of one group copied wide"] = new(1, "bg_menu.svg: not a usable sprite: it draws 25015003 elements once every <use> is resolved", () => Content(c => Write(c, "sprites/bg_menu.svg", Svg("width=\"64\" height=\"64\"", WideCopies(5_000, 5_000))))),
+        ["sprite with a huge blur"] = new(1, "bg_menu.svg: not a usable sprite: it uses a filter", () => Content(c => Write(c, "sprites/bg_menu.svg",
+            Svg("width=\"1280\" height=\"720\"", "<filter id=\"f\"><feGaussianBlur stdDeviation=\"2000\"/></filter><rect width=\"1280\" height=\"720\" filter=\"url(#f)\"/>")))),
+        ["sprite with an SVG inside an image"] = new(1, "bg_menu.svg: not a usable sprite: an <image> holds 'data:image/svg+xml;base64'", () => Content(c => Write(c, "sprites/bg_menu.svg",
+            Svg("width=\"64\" height=\"64\"", $"<image href=\"data:image/svg+xml;base64,{Convert.ToBase64String(Svg("width=\"9\" height=\"9\"", "<image href=\"http://192.0.2.1/a.png\"/>"))}\" width=\"64\" height=\"64\"/>")))),
         ["sprite with a web image"] = new(1, "bg_menu.svg", () => Content(c => Write(c, "sprites/bg_menu.svg", Svg("width=\"64\" height=\"64\"", "<image href=\"http://192.0.2.1/a.png\" width=\"64\" height=\"64\"/>")))),
         ["kitchen sprite not XML"] = new(1, "bg_kitchen.svg", () => Content(c => Write(c, "sprites/bg_kitchen.svg", "{}"u8.ToArray()), "--scene", "1")),
         ["steak-house item sprite missing"] = new(1, "sh_steak0_raw.svg: not found", () => Content(c => File.Delete(Path.Combine(c, "sprites", "sh_steak0_raw.svg")), "--scene", "2")),
@@ -246,6 +251,11 @@ public sealed class BrokenInputTests
         "<defs><g id=\"g0\"><rect width=\"1\" height=\"1\"/></g>" +
         string.Concat(Enumerable.Range(1, levels).Select(i => $"<g id=\"g{i}\">" + string.Concat(Enumerable.Repeat($"<use href=\"#g{i - 1}\"/>", 10)) + "</g>")) +
         $"</defs><use href=\"#g{levels}\"/>";
+
+    // One group of shapes drawn again by each of many <use> elements: well under the file's limits.
+    static string WideCopies(int shapes, int copies) =>
+        "<defs><g id=\"g\">" + string.Concat(Enumerable.Repeat("<rect width=\"1\" height=\"1\"/>", shapes)) + "</g></defs>" +
+        string.Concat(Enumerable.Repeat("<use href=\"#g\"/>", copies));
 
     static byte[] Noise(int count)
     {

@@ -29,7 +29,39 @@ public class ContentCheckTests
         { "copy of a copy", Svg("<defs><g id=\"a\"><rect width=\"1\" height=\"1\"/></g><g id=\"b\"><use href=\"#a\"/><use href=\"#a\"/></g></defs><use xlink:href=\"#b\"/>"), "copies '#b', which holds a <use>" },
         { "copy of itself", Svg("<use id=\"a\" href=\"#a\"/>"), "copies '#a'" },
         { "document type", "<!DOCTYPE svg [<!ENTITY a \"aaaa\">]>" + Svg("<text>&a;</text>"), "not readable XML" },
+        { "one group copied wide", Svg(WideCopies(300, 300)), "it draws 90903 elements once every <use> is resolved, more than 50000" },
+        { "a blur", Svg("<filter id=\"f\"><feGaussianBlur stdDeviation=\"900\"/></filter><rect width=\"9\" height=\"9\" filter=\"url(#f)\"/>"), "it uses a filter" },
+        { "a filter by style", Svg("<rect width=\"9\" height=\"9\" style=\"filter: blur(400px)\"/>"), "it uses a filter" },
+        { "a filter in a style sheet", Svg("<style>rect { filter: drop-shadow(0 0 300px red) }</style><rect width=\"9\" height=\"9\"/>"), "it uses a filter" },
+        { "an SVG inside an image", Svg($"<image href=\"data:image/svg+xml;base64,{Base64(Svg("<image href=\"http://192.0.2.1/x.png\"/>"))}\" width=\"9\" height=\"9\"/>"), "an <image> holds 'data:image/svg+xml;base64', not base64 PNG or JPEG data" },
+        { "a plain-text SVG inside an image", Svg("<image href=\"data:image/svg+xml,%3Csvg%3E%3C/svg%3E\" width=\"9\" height=\"9\"/>"), "not base64 PNG or JPEG data" },
+        { "a PNG of a billion pixels", Svg($"<image href=\"data:image/png;base64,{Base64(PngHeader(40_000, 40_000))}\" width=\"9\" height=\"9\"/>"), "an <image> is 40000 x 40000 pixels, more than 4096 a side" },
+        { "a JPEG of a billion pixels", Svg($"<image href=\"data:image/jpeg;base64,{Base64(JpegHeader(60_000, 60_000))}\" width=\"9\" height=\"9\"/>"), "an <image> is 60000 x 60000 pixels" },
+        { "a PNG that is not one", Svg($"<image href=\"data:image/png;base64,{Base64("GIF89a and more bytes after")}\" width=\"9\" height=\"9\"/>"), "holds data that is not a PNG picture" },
+        { "inline data in a use", Svg($"<use href=\"data:image/svg+xml;base64,{Base64(Svg(""))}\"/>"), "it links to 'data:image/svg+xml;base64," },
     };
+
+    // A group of shapes drawn again by each of many <use> elements: a small file that asks for shapes by the million.
+    static string WideCopies(int shapes, int copies) =>
+        "<defs><g id=\"g\">" + string.Concat(Enumerable.Repeat("<rect width=\"1\" height=\"1\"/>", shapes)) + "</g></defs>" +
+        string.Concat(Enumerable.Repeat("<use href=\"#g\"/>", copies));
+
+    static string Base64(string text) => Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(text));
+
+    static string Base64(byte[] bytes) => Convert.ToBase64String(bytes);
+
+    static byte[] PngHeader(int width, int height)
+    {
+        var bytes = new byte[33];
+        new byte[] { 137, 80, 78, 71, 13, 10, 26, 10, 0, 0, 0, 13, (byte)'I', (byte)'H', (byte)'D', (byte)'R' }.CopyTo(bytes, 0);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(16), width);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(20), height);
+        return bytes;
+    }
+
+    // Start of image, a comment segment, then a baseline frame header: its height, then its width.
+    static byte[] JpegHeader(int width, int height) =>
+        [0xFF, 0xD8, 0xFF, 0xFE, 0, 4, 1, 2, 0xFF, 0xC0, 0, 11, 8, (byte)(height >> 8), (byte)height, (byte)(width >> 8), (byte)width, 1, 1, 0x11, 0];
 
     [Theory]
     [MemberData(nameof(BrokenSprites))]
@@ -45,7 +77,8 @@ public class ContentCheckTests
     public void Inline_pictures_and_links_inside_the_picture_are_allowed()
     {
         var body = "<defs><linearGradient id=\"g\"/></defs><rect width=\"9\" height=\"9\" fill=\"url(#g)\" style=\"fill: url('#g')\"/>" +
-                   "<use href=\"#g\"/><image href=\"data:image/png;base64,iVBORw0KGgo=\" width=\"9\" height=\"9\"/>";
+                   "<use href=\"#g\"/><image href=\"data:image/png;base64," + Base64(PngHeader(16, 16)) + "\" width=\"9\" height=\"9\"/>" +
+                   "<image href=\"data:image/jpeg;base64," + Base64(JpegHeader(32, 8)) + "\" width=\"9\" height=\"9\"/>" + WideCopies(100, 100);
         var content = ContentWith(Path.Combine("sprites", "fine.svg"), System.Text.Encoding.UTF8.GetBytes(Svg(body)));
         using var engine = new Engine(new EngineOptions { ContentDirectory = content });
         Assert.Equal(new Vector2(64, 64), engine.Resources.LoadSprite("fine").Size);
