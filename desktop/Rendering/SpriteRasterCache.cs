@@ -9,7 +9,7 @@ namespace SizzleShift.Desktop.Rendering;
 /// </summary>
 public sealed class SpriteRasterCache(string folder, Action<string> warn)
 {
-    int warned;
+    int warned, warnedEntry;
 
     /// <summary>The file that holds this sprite at this size.</summary>
     public string EntryFor(Sprite sprite, int width, int height)
@@ -33,22 +33,33 @@ public sealed class SpriteRasterCache(string folder, Action<string> warn)
 
     public void Store(string entry, RasterPixels pixels)
     {
+        // Written aside and moved, so a second game running at once never reads half a file.
+        var temp = $"{entry}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
         try
         {
             Directory.CreateDirectory(folder);
-            // Written aside and moved, so a second game running at once never reads half a file.
-            var temp = $"{entry}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
-            try
-            {
-                File.WriteAllBytes(temp, SvgRasterizer.ToPng(pixels));
-                File.Move(temp, entry, overwrite: true);
-            }
-            finally { File.Delete(temp); }
+            File.WriteAllBytes(temp, SvgRasterizer.ToPng(pixels));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (Interlocked.Exchange(ref warned, 1) == 0)
-                warn($"Sprite cache {folder} cannot be written ({e.Message}); sprites are rasterized at every start.");
+            WarnOnce(ref warned, $"Sprite cache {folder} cannot be written ({e.Message}); sprites are rasterized at every start.");
+            return;
         }
+        try
+        {
+            // A folder in an entry's place is no picture and nobody's but the cache's: it makes way.
+            if (Directory.Exists(entry)) Directory.Delete(entry, recursive: true);
+            File.Move(temp, entry, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            WarnOnce(ref warnedEntry, $"Sprite cache entry {entry} cannot be replaced ({e.Message}); that sprite is rasterized at every start.");
+        }
+        finally { File.Delete(temp); }
+    }
+
+    void WarnOnce(ref int flag, string message)
+    {
+        if (Interlocked.Exchange(ref flag, 1) == 0) warn(message);
     }
 }

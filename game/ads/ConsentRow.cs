@@ -14,8 +14,18 @@ public sealed record ConsentRow(IReadOnlyList<string> Packages, string PrivacyPa
         // An empty fragment would match every package.
         if (fragments.Count == 0 || fragments.Any(string.IsNullOrEmpty))
             throw new LevelDataException($"{packages.Path}: needs one or more non-empty package fragments");
-        return new ConsentRow(fragments, Address(row, "Privacy page"), Optional(row, "Policy text address"),
+        if (row.HasKey("Policy text") && row.HasKey("Policy text address"))
+            throw new LevelDataException($"{row.Path}: has both a \"Policy text\" and a \"Policy text address\"; a row shows one of them");
+        return new ConsentRow(fragments, Address(row, "Privacy page"), TextAddress(row),
             row["Heading"].AsString(), Optional(row, "Policy text"));
+    }
+
+    // The text is fetched, not opened: only a web address will do.
+    static string TextAddress(DataNode row)
+    {
+        var address = Optional(row, "Policy text address");
+        if (address == null || Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https") return address;
+        throw new LevelDataException($"{row["Policy text address"].Path}: \"{address}\" is not an http or https address");
     }
 
     static string Address(DataNode row, string key)

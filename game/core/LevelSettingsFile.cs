@@ -16,7 +16,6 @@ public static class LevelSettingsFile
         return Enumerable.Range(0, levelCount).Select(i => read(levels[i])).ToList();
     }
 
-    public static int AtLeast(DataNode value, int minimum) => value.AsInt(minimum);
 
     /// <summary>Far past any level's crowd, and within the two figures the served-customers counter shows.</summary>
     public const int MostCustomers = 99;
@@ -27,4 +26,7 @@ public static class LevelSettingsFile
     public static int Customers(DataNode value) => value.AsInt(1, MostCustomers);
 
     public static int Minutes(DataNode value) => value.AsInt(1, MostMinutes);
+
+    /// <summary>Far past what 99 customers pay, in the digits the target screen has room for.</summary>
+    public const int MostMinimumEarning = 99_999;
 }

@@ -9,6 +9,9 @@ public abstract class OrderListCheck
     /// <summary>Far past any order's pay, and far from overflowing the saved coins over years of play.</summary>
     public const int MostReward = 1000;
 
+    /// <summary>Ten minutes: far past any order's patience, and within the longest level.</summary>
+    public const int MostPatience = 600;
+
     /// <summary>How many entries the largest draw of the restaurant can reach.</summary>
     protected abstract int LargestDraw { get; }
 
@@ -30,7 +33,7 @@ public abstract class OrderListCheck
     void CheckOrder(DataNode order)
     {
         if (!order.IsObject) throw order.Error("must be an order object");
-        order["Timer"].AsInt(1);
+        order["Timer"].AsInt(1, MostPatience);
         order["Reward"].AsInt(0, MostReward);
         var elements = order["Order Array"];
         if (!elements.IsList || elements.Count == 0) throw elements.Error("must be a list of at least one wanted element");

@@ -19,5 +19,5 @@ public static class LevelSettingsFF
     static LevelGoalsFF Read(DataNode level) => new(
         LevelSettingsFile.Customers(level["Customers"]),
         LevelSettingsFile.Minutes(level["Minutes"]),
-        LevelSettingsFile.AtLeast(level["Minimum Earning"], 0));
+        level["Minimum Earning"].AsInt(0, LevelSettingsFile.MostMinimumEarning));
 }

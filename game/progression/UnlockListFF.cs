@@ -32,6 +32,8 @@ public sealed class UnlockListFF
             var entry = Read(list[i]);
             if (unlockables.Any(u => u.Name == entry.Name))
                 throw new LevelDataException($"{list[i].Path}: the name \"{entry.Name}\" is used twice; names key the saved progress");
+            if (i > 0 && entry.OrderCount < unlockables[^1].OrderCount)
+                throw new LevelDataException($"{list[i]["Order Count"].Path} must be at least the count before it ({unlockables[^1].OrderCount}; found {entry.OrderCount}): buying more never narrows the orders");
             unlockables.Add(entry);
         }
         return new UnlockListFF(unlockables);
@@ -44,7 +46,7 @@ public sealed class UnlockListFF
         var price = entry["Price"];
         if (!PriceClasses.Contains(price.AsInt()))
             throw new LevelDataException($"{price.Path} must be one of {string.Join(", ", PriceClasses)} (found {price.AsInt()})");
-        return new UnlockableFF(name, price.AsInt(), Within(entry["Order Count"], 1, int.MaxValue),
+        return new UnlockableFF(name, price.AsInt(), Within(entry["Order Count"], UnlockThingsManagerFF.CountWithNothingBought, int.MaxValue),
             Within(entry["Offered From Level"], 1, LevelSettingsFF.LevelCount));
     }
 

@@ -21,6 +21,8 @@ public sealed class UpgradeTableFF
     public const int TopLevel = 3;
     /// <summary>An effect is seconds or coins added to each delivered element: far past any sensible one.</summary>
     public const int MostEffect = 1000;
+    /// <summary>Far past the coins of a whole game's levels.</summary>
+    public const int MostPrice = 100_000;
 
     /// <summary>The button arguments of the eight entries, equipment page first.</summary>
     public static readonly string[] Entries = { "Grill", "Juice Machine", "Plate", "Fires Machine", "Burger", "HotDog", "Juice", "Fries" };
@@ -71,7 +73,7 @@ public sealed class UpgradeTableFF
         var says = entry["Says"].AsString();
         if (says.Count(c => c == '{') != says.Count(c => c == '}') || says.Replace("{0}", "").IndexOfAny(new[] { '{', '}' }) >= 0)
             throw new LevelDataException($"{entry["Says"].Path} may hold only {{0}} for the level's value");
-        return new UpgradeDataFF(entry["Entry"].AsString(), Ints(entry["Prices"], TopLevel, 1), says, Ints(entry["Effect"], TopLevel + 1, 0, MostEffect));
+        return new UpgradeDataFF(entry["Entry"].AsString(), Ints(entry["Prices"], TopLevel, 1, MostPrice), says, Ints(entry["Effect"], TopLevel + 1, 0, MostEffect));
     }
 
     static List<int> Ints(DataNode list, int count, int minimum, int maximum = int.MaxValue)

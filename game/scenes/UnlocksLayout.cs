@@ -74,7 +74,9 @@ public static class UnlocksLayout
             100 => (go.GetComponent<GrillFF>() != null, EffectChild, "a grill"),
             60 => (spot != null, spot is { isHotDogPlate: true } ? HotDogEffectChild : BurgerEffectChild, "a plate spot"),
             50 => (first?.GetComponent<ItemDragFF>() != null, EffectChild, "an item that can be dragged"),
-            _ => (first?.GetComponent<Image>() != null && first.GetComponent<ItemDragFF>() == null, EffectChild, "a thing under a cover"),
+            // Not a grill or plate spot either: their first child is a picture too.
+            _ => (first?.GetComponent<Image>() != null && first.GetComponent<ItemDragFF>() == null && go.GetComponent<GrillFF>() == null && spot == null,
+                EffectChild, "a thing under a cover"),
         };
         if (!fits || go.Transform.ChildCount <= effect)
             throw new LevelDataException($"{UnlockListFF.ResourceName}.json: \"{entry.Name}\" costs {entry.Price}, which buys {kind}, and it is not one");

@@ -46,26 +46,40 @@ public sealed record AdNetworkSettings
         var banner = root["Banner"];
         return new AdNetworkSettings
         {
-            ApplicationKey = root["Application key"].AsString(),
+            ApplicationKey = Key(root["Application key"]),
             InterstitialFill = interstitial["Fill"].AsBool(),
-            InterstitialLoadSeconds = Seconds(interstitial["Load seconds"]),
-            InterstitialPacingSeconds = Seconds(interstitial["Pacing seconds"]),
-            LevelsBeforeFirstInterstitial = interstitial["Levels finished before the first"].AsInt(),
-            LevelsOfTheRunBeforeFirstInterstitial = interstitial["Levels of the run before the first"].AsInt(),
-            InterstitialCloseAfterSeconds = Seconds(interstitial["Close button after seconds"]),
+            InterstitialLoadSeconds = Seconds(interstitial["Load seconds"], MostWait),
+            InterstitialPacingSeconds = Seconds(interstitial["Pacing seconds"], MostPacing),
+            LevelsBeforeFirstInterstitial = interstitial["Levels finished before the first"].AsInt(0, LevelSettingsFF.LevelCount),
+            LevelsOfTheRunBeforeFirstInterstitial = interstitial["Levels of the run before the first"].AsInt(0, LevelSettingsFF.LevelCount),
+            InterstitialCloseAfterSeconds = Seconds(interstitial["Close button after seconds"], MostWait),
             RewardedFill = video["Fill"].AsBool(),
-            RewardedLoadSeconds = Seconds(video["Load seconds"]),
-            RewardedLengthSeconds = Seconds(video["Length seconds"]),
-            RewardedPacingSeconds = Seconds(video["Pacing seconds"]),
-            BannerLoadSeconds = Seconds(banner["Load seconds"]),
-            BannerFailedLoads = banner["Failed loads"].AsInt(),
-            BannerSecondsPerCard = Math.Max(1f, Seconds(banner["Seconds per card"])),
+            RewardedLoadSeconds = Seconds(video["Load seconds"], MostWait),
+            RewardedLengthSeconds = Seconds(video["Length seconds"], MostWait),
+            RewardedPacingSeconds = Seconds(video["Pacing seconds"], MostPacing),
+            BannerLoadSeconds = Seconds(banner["Load seconds"], MostWait),
+            BannerFailedLoads = banner["Failed loads"].AsInt(-1, MostFailedLoads),
+            BannerSecondsPerCard = Seconds(banner["Seconds per card"], MostWait, 1f),
         };
     }
 
-    static float Seconds(DataNode value)
+    /// <summary>A minute: the longest load, video, card or wait for a close button a player would sit through.</summary>
+    public const float MostWait = 60f;
+    /// <summary>An hour of play between two ads of a kind.</summary>
+    public const float MostPacing = 3600f;
+    public const int MostFailedLoads = 1000;
+
+    static readonly System.Text.RegularExpressions.Regex KeyShape = new("^[0-9A-Za-z]{4,64}$");
+
+    static string Key(DataNode value)
+    {
+        var key = value.AsString();
+        return KeyShape.IsMatch(key) ? key : throw value.Error("must be 4 to 64 letters and digits");
+    }
+
+    static float Seconds(DataNode value, float most, float least = 0f)
     {
         var seconds = value.AsFloat();
-        return seconds >= 0 && float.IsFinite(seconds) ? seconds : throw new LevelDataException($"{value.Path} must be 0 or more seconds (found {seconds})");
+        return seconds >= least && seconds <= most ? seconds : throw new LevelDataException($"{value.Path} must be {least} to {most} seconds (found {seconds})");
     }
 }

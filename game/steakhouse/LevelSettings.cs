@@ -28,7 +28,7 @@ public static class LevelSettings
     static LevelGoals Read(DataNode level, HashSet<string> listed) => new(
         LevelSettingsFile.Customers(level["Customers"]),
         LevelSettingsFile.Minutes(level["Minutes"]),
-        LevelSettingsFile.AtLeast(level["Order Range"], 1),
+        level["Order Range"].AsInt(1),
         Unlocks(level["Unlocks"], listed));
 
     static IReadOnlyList<string> Unlocks(DataNode list, HashSet<string> listed)

@@ -25,7 +25,7 @@ internal static class SoundLength
         {
             var chunk = (int)at;
             long size = BinaryPrimitives.ReadUInt32LittleEndian(b.Slice(chunk + 4, 4));
-            if (Tag(b, chunk, "fmt ")) byteRate = size >= 16 && at + 8 + 16 <= b.Length ? ByteRate(b.Slice(chunk + 8, 16)) : -1;
+            if (Tag(b, chunk, "fmt ")) byteRate = size >= 16 && at + 8 + size <= b.Length ? ByteRate(b.Slice(chunk + 8, (int)Math.Min(size, 40))) : -1;
             else if (Tag(b, chunk, "data"))
                 return byteRate > 0 ? Math.Min(size, b.Length - at - 8) / (float)byteRate : -1;
             if (byteRate < 0) return -1;
@@ -34,14 +34,22 @@ internal static class SoundLength
         return -1;
     }
 
+    const int Pcm = 1, Float = 3, Extensible = 0xFFFE;
+
+    // Only what the player decodes: whole-byte integer samples of 8 to 32 bits or 32- and 64-bit floats, one
+    // to eight channels, frames as wide as their samples; an extensible header says its samples' format in
+    // its sub-format.
     static long ByteRate(ReadOnlySpan<byte> fmt)
     {
-        var format = BinaryPrimitives.ReadUInt16LittleEndian(fmt);
+        int format = BinaryPrimitives.ReadUInt16LittleEndian(fmt);
         var channels = BinaryPrimitives.ReadUInt16LittleEndian(fmt[2..]);
         var rate = BinaryPrimitives.ReadUInt32LittleEndian(fmt[4..]);
+        var frame = BinaryPrimitives.ReadUInt16LittleEndian(fmt[12..]);
         var bits = BinaryPrimitives.ReadUInt16LittleEndian(fmt[14..]);
-        var plain = format is 1 or 3 or 0xFFFE && channels is >= 1 and <= 8 && rate is >= 1000 and <= 384000 && bits is 8 or 16 or 24 or 32;
-        return plain ? rate * channels * (bits / 8) : -1;
+        if (format == Extensible) format = fmt.Length >= 26 ? BinaryPrimitives.ReadUInt16LittleEndian(fmt[24..]) : 0;
+        var decodable = format == Pcm ? bits is 8 or 16 or 24 or 32 : format == Float && bits is 32 or 64;
+        var plain = decodable && channels is >= 1 and <= 8 && rate is >= 1000 and <= 384000 && frame == channels * (bits / 8);
+        return plain ? rate * frame : -1;
     }
 
     // The first page carries the Vorbis identification header; the last page's granule position is the

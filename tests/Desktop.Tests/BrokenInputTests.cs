@@ -144,6 +144,24 @@ public sealed class BrokenInputTests
     }
 
     [DisplayFact]
+    public void A_folder_in_place_of_a_sprite_cache_entry_makes_way_for_the_picture()
+    {
+        var cacheHome = DesktopRun.TempFolder("sizzle-cache-");
+        var progress = DesktopRun.TempFolder("sizzle-progress-");
+        Assert.Equal(0, DesktopRun.GameWithCache(cacheHome, "--data-dir", progress, "--frames", "1").ExitCode);
+        var entry = Directory.GetFiles(Path.Combine(cacheHome, "sizzle-shift", "sprites")).MaxBy(f => new FileInfo(f).Length)!;
+        var whole = File.ReadAllBytes(entry);
+        File.Delete(entry);
+        Directory.CreateDirectory(Path.Combine(entry, "left by another program"));
+
+        var run = DesktopRun.GameWithCache(cacheHome, "--data-dir", progress, "--frames", "1");
+
+        Assert.True(run.ExitCode == 0, run.Errors);
+        Assert.DoesNotContain("cannot be written", run.Errors);
+        Assert.Equal(whole, File.ReadAllBytes(entry));
+    }
+
+    [DisplayFact]
     public void An_unwritable_sprite_cache_is_named_once_and_the_sprites_are_drawn_all_the_same()
     {
         var cacheHome = DesktopRun.TempFolder("sizzle-cache-");

@@ -182,7 +182,7 @@ public class AdEntryPointTests
 
     [Theory]
     [InlineData("\"Application key\": \"5f1e0c3b9a\",", "", "ad_network.json: missing key \"Application key\"")]
-    [InlineData("\"Load seconds\": 1,", "\"Load seconds\": -1,", "ad_network.json.\"Interstitial\".\"Load seconds\" must be 0 or more seconds")]
+    [InlineData("\"Load seconds\": 1,", "\"Load seconds\": -1,", "ad_network.json.\"Interstitial\".\"Load seconds\" must be 0 to 60 seconds (found -1)")]
     [InlineData("\"Fill\": true,", "\"Fill\": 1,", "ad_network.json.\"Interstitial\".\"Fill\" is not true or false")]
     public void A_broken_settings_file_names_the_file_and_the_key(string replaced, string by, string message)
     {

@@ -92,7 +92,40 @@ public class ContentCheckTests
         { "coin.wav", [.. "RIFF"u8, 0, 1, 0, 0, .. "WAVE"u8, .. "data"u8, 16, 0, 0, 0, .. RandomBytes(16)] },
         { "music.ogg", RandomBytes(4096) },
         { "music.ogg", [.. "OggS"u8, .. RandomBytes(60)] },
+        { "coin.wav", Wav(format: 3, channels: 1, frame: 2, bits: 16) },             // 16-bit floats
+        { "coin.wav", Wav(format: 1, channels: 1, frame: 2, bits: 12) },             // 12-bit samples
+        { "coin.wav", Wav(format: 1, channels: 2, frame: 2, bits: 16) },             // frames narrower than their samples
+        { "coin.wav", Wav(format: 0xFFFE, channels: 1, frame: 2, bits: 16, subFormat: 2) }, // extensible ADPCM
+        { "coin.wav", Wav(format: 6, channels: 1, frame: 1, bits: 8) },              // A-law
     };
+
+    [Fact]
+    public void Every_sample_format_the_player_decodes_loads()
+    {
+        foreach (var (format, bits, subFormat) in new[] { (1, 8, 0), (1, 16, 0), (1, 24, 0), (1, 32, 0), (3, 32, 0), (3, 64, 0), (0xFFFE, 16, 1), (0xFFFE, 32, 3) })
+        {
+            var content = ContentWith(Path.Combine("sounds", "coin.wav"), Wav(format, 2, 2 * bits / 8, bits, subFormat));
+            using var engine = new Engine(new EngineOptions { ContentDirectory = content });
+            Assert.True(engine.Resources.LoadClip("coin").Length > 0, $"format {format}, {bits} bits");
+        }
+    }
+
+    // A WAV header of 22,050 frames a second with 64 frames of silence; an extensible header names its sub-format.
+    static byte[] Wav(int format, int channels, int frame, int bits, int subFormat = 0)
+    {
+        var fmt = new byte[format == 0xFFFE ? 40 : 16];
+        var w = fmt.AsSpan();
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt16LittleEndian(w, (ushort)format);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt16LittleEndian(w[2..], (ushort)channels);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32LittleEndian(w[4..], 22050);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32LittleEndian(w[8..], (uint)(22050 * frame));
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt16LittleEndian(w[12..], (ushort)frame);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt16LittleEndian(w[14..], (ushort)bits);
+        if (format == 0xFFFE) System.Buffers.Binary.BinaryPrimitives.WriteUInt16LittleEndian(w[24..], (ushort)subFormat);
+        var data = new byte[64 * frame];
+        return [.. "RIFF"u8, .. BitConverter.GetBytes(4 + 8 + fmt.Length + 8 + data.Length), .. "WAVE"u8,
+            .. "fmt "u8, .. BitConverter.GetBytes(fmt.Length), .. fmt, .. "data"u8, .. BitConverter.GetBytes(data.Length), .. data];
+    }
 
     [Theory]
     [MemberData(nameof(BrokenSounds))]
