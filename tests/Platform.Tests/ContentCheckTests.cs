@@ -31,6 +31,7 @@ public class ContentCheckTests
         { "document type", "<!DOCTYPE svg [<!ENTITY a \"aaaa\">]>" + Svg("<text>&a;</text>"), "not readable XML" },
         { "one group copied wide", Svg(WideCopies(300, 300)), "it draws 90903 elements once every <use> is resolved, more than 50000" },
         { "a blur", Svg("<filter id=\"f\"><feGaussianBlur stdDeviation=\"900\"/></filter><rect width=\"9\" height=\"9\" filter=\"url(#f)\"/>"), "it uses a filter" },
+        { "a filter attribute alone", Svg("<rect width=\"9\" height=\"9\" filter=\"url(#elsewhere)\"/>"), "it uses a filter" },
         { "a filter by style", Svg("<rect width=\"9\" height=\"9\" style=\"filter: blur(400px)\"/>"), "it uses a filter" },
         { "a filter in a style sheet", Svg("<style>rect { filter: drop-shadow(0 0 300px red) }</style><rect width=\"9\" height=\"9\"/>"), "it uses a filter" },
         { "an SVG inside an image", Svg($"<image href=\"data:image/svg+xml;base64,{Base64(Svg("<image href=\"http://192.0.2.1/x.png\"/>"))}\" width=\"9\" height=\"9\"/>"), "an <image> holds 'data:image/svg+xml;base64', not base64 PNG or JPEG data" },
