@@ -71,7 +71,7 @@ public class AwayPauseTests
         ComeBack(h.Engine);
         h.Engine.Step();
         Assert.True(h.Engine.FindObjectOfType<PauseScript>().IsOpen);
-        Assert.True(h.Named("Pause Overlay").ActiveSelf);
+        Assert.True(h.Object("Pause Overlay").ActiveSelf);
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public class BackKeyTests
         using var h = new SteakHousePlay();
         if (onTheTargetScreen)
         {
-            h.Engine.Pointer.Tap(h.Named("Level 1"));
+            h.Engine.Pointer.Tap(h.Object("Level 1"));
             h.Engine.Advance(0.5f);
             Assert.True(h.Gm.TargetScreenShown);
         }
@@ -65,12 +65,12 @@ public class BackKeyTests
     public void The_steak_houses_pause_button_shows_only_once_the_target_screen_has_gone_and_then_pauses()
     {
         using var h = new SteakHousePlay();
-        h.Engine.Pointer.Tap(h.Named("Level 1"));
+        h.Engine.Pointer.Tap(h.Object("Level 1"));
         h.Engine.Advance(0.5f);
-        var button = h.Named("Pause Button");
+        var button = h.Object("Pause Button");
         Assert.False(button.ActiveInHierarchy);
 
-        h.Engine.Pointer.Tap(h.Named("TargetScreen").Transform.FindChild("Play").GameObject);
+        h.Engine.Pointer.Tap(h.Object("TargetScreen").Transform.FindChild("Play").GameObject);
         h.Engine.Advance(1f);
         Assert.True(button.ActiveInHierarchy);
         h.Engine.Pointer.Tap(button);

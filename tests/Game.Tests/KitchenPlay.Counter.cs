@@ -4,8 +4,6 @@ namespace SizzleShift.Game.Tests;
 
 sealed partial class KitchenPlay
 {
-    public GameObject Slot(int s) => Object("Order " + (s + 1));
-
     public OrderFF Order(int s) => Slot(s).GetComponent<OrderFF>();
 
     public Text TextOf(GameObject parent, int child) => parent.Transform.GetChild(child).GameObject.GetComponent<Text>();
@@ -104,6 +102,19 @@ sealed partial class KitchenPlay
         Engine.StepUntil(() => Gm.servedCustomers != served, 5, "the served customer's leaving");
     }
 
-    /// <summary>The drop routing's serving stage, as the kitchen runs it when the item is let go; returns the stage the routing goes on from.</summary>
-    public int Serve(GameObject item) => Gm.orderManagerFF.itemForServeOrderOM(item) ? DropStage.Order : DropStage.Trash;
+    /// <summary>
+    /// Lets go of an item where it is held, through the pointer, so the kitchen's routing tries its stations
+    /// in turn. Returns the counter's stage when the counter took it, else the stage after it.
+    /// </summary>
+    public int Serve(GameObject item)
+    {
+        var held = PointerDriver.CenterOf(item);
+        var home = new GameObject("Home of " + item.Name, item.Transform.Parent);
+        home.Transform.Position = item.Transform.Position;
+        // A child tells the drag that the item carries itself rather than a working copy.
+        if (item.Transform.ChildCount == 0) new GameObject("Picture", item.Transform);
+        ItemDragFF.SelfDrag(item, home, Camera.main, home, Gm.tableManagerFF);
+        Engine.Pointer.Drag(held + new Vector2(0, 30), held - FingerLift);
+        return Gm.setTriggerOfGameManager == DropStage.Order ? DropStage.Order : DropStage.Trash;
+    }
 }

@@ -25,11 +25,11 @@ public class LevelSoundsTests
     {
         using var h = new SteakHousePlay();
         h.Engine.Audio.Clear(); // the music
-        h.Engine.Pointer.Tap(h.Named("Level 1"));
+        h.Engine.Pointer.Tap(h.Object("Level 1"));
         Assert.Equal(["click", "popup"], Heard(h.Engine));
         h.Engine.Advance(0.5f); // the target screen grows in
         h.Engine.Audio.Clear();
-        h.Engine.Pointer.Tap(h.Named("TargetScreen").Transform.FindChild("Play").GameObject);
+        h.Engine.Pointer.Tap(h.Object("TargetScreen").Transform.FindChild("Play").GameObject);
         Assert.Contains("click", Heard(h.Engine));
     }
 

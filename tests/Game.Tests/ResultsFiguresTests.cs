@@ -51,7 +51,7 @@ public class ResultsFiguresTests
         h.Engine.Advance(1f);
         h.Serve(0);
         h.Engine.Advance(70f);
-        var popUp = h.Named("Level Fail Popup");
+        var popUp = h.Object("Level Fail Popup");
         Assert.True(popUp.ActiveInHierarchy);
         var time = popUp.Transform.Find("Details/Time");
         Assert.Equal("0", time.GetChild(GameOver.MinutesChild).GetComponent<Text>().Value);
@@ -88,12 +88,12 @@ public class ResultsFiguresTests
         h.Engine.Advance(1f);
         h.Serve(0);
         h.Engine.Advance(6f);
-        Assert.False(h.Named("Level Fail Popup").Transform.FindChild("Next Level").GameObject.ActiveSelf);
-        h.Engine.Pointer.Tap(h.Named("Level Complete Popup").Transform.FindChild("Replay").GameObject);
+        Assert.False(h.Object("Level Fail Popup").Transform.FindChild("Next Level").GameObject.ActiveSelf);
+        h.Engine.Pointer.Tap(h.Object("Level Complete Popup").Transform.FindChild("Replay").GameObject);
         h.Engine.Advance(1f);
         Assert.Equal(SizzleGame.SteakHouseScene, h.Engine.ActiveScene);
-        Assert.True(h.Named("TargetScreen").ActiveInHierarchy);
-        Assert.Equal("LEVEL: 1", h.Named("TargetScreen").Transform.GetChild(LevelSelection.TargetLevelChild).GetComponent<Text>().Value);
+        Assert.True(h.Object("TargetScreen").ActiveInHierarchy);
+        Assert.Equal("LEVEL: 1", h.Object("TargetScreen").Transform.GetChild(LevelSelection.TargetLevelChild).GetComponent<Text>().Value);
     }
 
     [Theory]

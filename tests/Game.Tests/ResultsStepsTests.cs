@@ -74,7 +74,7 @@ public class ResultsStepsTests
             h.Engine.Advance(1f);
             h.Serve(0);
             h.Engine.Advance(8f);
-            Assert.True(h.Named("Level Complete Popup").ActiveInHierarchy);
+            Assert.True(h.Object("Level Complete Popup").ActiveInHierarchy);
             // Its three seconds outlast the clip, whose last step stops the game 1.9 s after the ticking began.
             Assert.Equal(20, h.Plays("coins_count"));
             Assert.Contains("LevelComplete:1Failed", Events());
@@ -83,7 +83,7 @@ public class ResultsStepsTests
         {
             h.PlayLevel(customers: 1, minutes: 1, orderRange: 1);
             h.Engine.Advance(70f);
-            Assert.True(h.Named("Level Fail Popup").ActiveInHierarchy);
+            Assert.True(h.Object("Level Fail Popup").ActiveInHierarchy);
             Assert.DoesNotContain(Events(), e => e.StartsWith("LevelComplete"));
         }
     }

@@ -56,9 +56,9 @@ public class SteakHouseLevelTests
             p.SetInt("TotalCoins", 345);
             p.SetInt("TotalCoinsFF", 12);
         });
-        h.Engine.Pointer.Tap(h.Named("Level 1"));
+        h.Engine.Pointer.Tap(h.Object("Level 1"));
         h.Engine.Advance(0.5f);
-        var figure = h.Named("TargetScreen").Transform.GetChild(LevelSelection.TargetFigureRowChild).GetChild(LevelSelection.FigureValueChild);
+        var figure = h.Object("TargetScreen").Transform.GetChild(LevelSelection.TargetFigureRowChild).GetChild(LevelSelection.FigureValueChild);
         Assert.Equal("345", figure.GetComponent<Text>().Value);
     }
 
@@ -73,7 +73,7 @@ public class SteakHouseLevelTests
 /// <summary>How a steak-house level ends, what its results show, and where its buttons lead.</summary>
 public class SteakHouseLevelEndTests
 {
-    static bool Shown(SteakHousePlay h, string popUp) => h.Named(popUp).ActiveSelf;
+    static bool Shown(SteakHousePlay h, string popUp) => h.Object(popUp).ActiveSelf;
 
     [Fact]
     public void One_customer_of_four_leaving_counts_as_handled_and_the_stars_count_the_served_only()
@@ -86,7 +86,7 @@ public class SteakHouseLevelEndTests
         h.Engine.Advance(1f);
         h.Serve(0);
         h.Engine.Advance(60f); // the customer at slot 2 runs out of patience
-        var results = h.Named("Level Complete Popup").GetComponent<GameOver>();
+        var results = h.Object("Level Complete Popup").GetComponent<GameOver>();
         Assert.True(Shown(h, "Level Complete"));
         Assert.Equal(4, results.serveCustomers);
         Assert.Equal(4, results.totalCustomers);
@@ -119,7 +119,7 @@ public class SteakHouseLevelEndTests
     {
         using var h = new SteakHousePlay();
         h.PlayLevel(customers: 2, orderRange: 1);
-        var plate = new GameObject("Plate", h.Named("Canvas").Transform);
+        var plate = new GameObject("Plate", h.Object("Canvas").Transform);
         h.Gm.plateManager.plates[0] = plate;
         h.Gm.plateManager.platePlacements[0].isFilled = true;
         h.Engine.Advance(h.Order(0).timeOfOrder + 1.2f); // the patience runs out, then the slot closes
@@ -156,7 +156,7 @@ public class SteakHouseLevelEndTests
         h.Serve(0);
         h.Engine.Advance(6f);
         Assert.Equal(0, h.Engine.Time.TimeScale);
-        h.Engine.Pointer.Tap(h.Named("Level Complete Popup").Transform.FindChild(button).GameObject);
+        h.Engine.Pointer.Tap(h.Object("Level Complete Popup").Transform.FindChild(button).GameObject);
         h.Engine.Step();
         Assert.Equal(scene, h.Engine.ActiveScene);
         Assert.Equal(1, h.Engine.Time.TimeScale);

@@ -17,7 +17,7 @@ public class SteakHousePauseTests
         var mask = camera.CullingMask;
         var patience = h.Order(0).requiredInfoTosendBackForCalculation;
 
-        h.Engine.Pointer.Tap(h.Named("Pause Button"));
+        h.Engine.Pointer.Tap(h.Object("Pause Button"));
         Assert.Equal(Layers.GetMask("UI"), camera.CullingMask);
         h.Engine.Advance(0.5f);
         Assert.Equal(0f, Time.timeScale);
@@ -25,11 +25,11 @@ public class SteakHousePauseTests
         h.Engine.Advance(20f);
         Assert.Equal(left, patience[1]);
 
-        h.Engine.Pointer.Tap(h.Named("Resume"));
+        h.Engine.Pointer.Tap(h.Object("Resume"));
         Assert.Equal(1f, Time.timeScale);
         Assert.Equal(mask, camera.CullingMask);
         h.Engine.Advance(0.5f);
-        Assert.False(h.Named("Pause Overlay").ActiveSelf);
+        Assert.False(h.Object("Pause Overlay").ActiveSelf);
         h.Engine.Advance(3f);
         Assert.InRange(patience[1], left - 4, left - 2);
     }
@@ -41,8 +41,8 @@ public class SteakHousePauseTests
         h.PlayLevel(customers: 1, orderRange: 1);
         h.Engine.StepUntil(() => h.Gm.IsEnding, 120, "the level's ending");
         h.Engine.Advance(1.8f);
-        h.Engine.Pointer.Tap(h.Named("Pause Button"));
-        Assert.False(h.Named("Pause Overlay").ActiveSelf);
+        h.Engine.Pointer.Tap(h.Object("Pause Button"));
+        Assert.False(h.Object("Pause Overlay").ActiveSelf);
         h.Engine.Advance(4f);
         var results = h.Engine.AllObjects().Single(o => o.Name.StartsWith("Level ") && o.Name.EndsWith(" Popup") && o.ActiveInHierarchy);
         Assert.Equal(Vector3.One, results.Transform.LocalScale);
@@ -62,7 +62,7 @@ public class SteakHousePauseTests
         h.Engine.Advance(1f);
         Assert.Equal(0f, Time.timeScale);
         var heard = h.Engine.Audio.Events.Count;
-        h.Engine.Pointer.Tap(h.Named("Pause Dialogue").Transform.FindChild(button).GameObject);
+        h.Engine.Pointer.Tap(h.Object("Pause Dialogue").Transform.FindChild(button).GameObject);
         h.Engine.Step();
         Assert.Equal(scene, h.Engine.ActiveScene);
         Assert.Equal(1f, Time.timeScale);

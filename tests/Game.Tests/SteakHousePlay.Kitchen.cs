@@ -5,9 +5,6 @@ namespace SizzleShift.Game.Tests;
 // The steak-house kitchen: its stations by name, customers with a chosen order, and drags as a finger makes them.
 sealed partial class SteakHousePlay
 {
-    // A dragged item floats this far above the finger.
-    static readonly Vector2 FingerLift = new(0, 20);
-
     /// <summary>
     /// A level of one customer with the first order, so the other slots stay free for chosen ones, in a
     /// kitchen where every item and grill is open, or only what the first level opens.
@@ -81,10 +78,6 @@ sealed partial class SteakHousePlay
         Engine.Advance(0.4f);
         return PlateOn(tray);
     }
-
-    public int Count(string name) => Engine.AllObjects().Count(o => o.Name == name && o.ActiveInHierarchy);
-
-    public int Plays(string clip) => Engine.Audio.Count(clip);
 
     /// <summary>Every locked thing saved as open and seen opening, then opened in the running scene.</summary>
     public void OpenKitchen()

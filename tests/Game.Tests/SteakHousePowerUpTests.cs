@@ -8,8 +8,8 @@ public class SteakHousePowerUpTests
     static bool Granted(SteakHousePlay h, string button) => button switch
     {
         "Auto Trash" => h.Gm.grillManager.isAutoTrash,
-        "Clock Stop" => h.Named("Clock").GetComponent<LevelClock>().stopTime,
-        _ => h.Named("Clock").GetComponent<LevelClock>().orderTime == 2,
+        "Clock Stop" => h.Object("Clock").GetComponent<LevelClock>().stopTime,
+        _ => h.Object("Clock").GetComponent<LevelClock>().orderTime == 2,
     };
 
     /// <summary>A level started with that many coins saved, and the power-up's button tapped once it is in play.</summary>
@@ -18,7 +18,7 @@ public class SteakHousePowerUpTests
         var h = new SteakHousePlay(prefs: p => p.SetInt("TotalCoins", coins));
         h.PlayLevel(customers: 2, minutes: 2, orderRange: 1);
         h.Engine.Advance(0.5f); // the target screen shrinks away
-        h.Engine.Pointer.Tap(h.Named(button));
+        h.Engine.Pointer.Tap(h.Object(button));
         return h;
     }
 
@@ -33,7 +33,7 @@ public class SteakHousePowerUpTests
             Assert.False(Granted(h, button));
             Assert.Equal(1, h.Engine.Audio.Count("not_enough"));
             Assert.Equal(cost - 1, h.Coins);
-            Assert.Equal((cost - 1).ToString(), h.Named("Coin Total").GetComponent<Text>().Value);
+            Assert.Equal((cost - 1).ToString(), h.Object("Coin Total").GetComponent<Text>().Value);
         }
         using (var h = TappedWithCoins(button, cost))
         {
@@ -41,9 +41,9 @@ public class SteakHousePowerUpTests
             Assert.Equal(0, h.Engine.Audio.Count("not_enough"));
             Assert.Equal(0, h.Coins);
             h.Engine.Prefs.SetInt("TotalCoins", 500);
-            h.Engine.Pointer.Tap(h.Named(button));
+            h.Engine.Pointer.Tap(h.Object(button));
             Assert.Equal(500, h.Coins);
-            Assert.False(h.Named(button).GetComponent<Button>().Enabled);
+            Assert.False(h.Object(button).GetComponent<Button>().Enabled);
         }
     }
 
@@ -54,16 +54,16 @@ public class SteakHousePowerUpTests
         h.PlayLevel(customers: 2, minutes: 2, orderRange: 1);
         h.Engine.Advance(0.5f);
         Assert.False(h.Engine.Prefs.HasKey("TotalCoins"));
-        h.Engine.Pointer.Tap(h.Named("Extra Minute"));
+        h.Engine.Pointer.Tap(h.Object("Extra Minute"));
         Assert.False(Granted(h, "Extra Minute"));
         Assert.True(h.Engine.Prefs.HasKey("TotalCoins"));
         Assert.Equal(0, h.Coins);
 
         h.Engine.Prefs.SetInt("TotalCoins", 7); // saved behind the display's back
-        Assert.Equal("0", h.Named("Coin Total").GetComponent<Text>().Value);
-        h.Engine.Pointer.Tap(h.Named("Clock Stop"));
+        Assert.Equal("0", h.Object("Coin Total").GetComponent<Text>().Value);
+        h.Engine.Pointer.Tap(h.Object("Clock Stop"));
         Assert.Equal(7, h.Coins);
-        Assert.Equal("7", h.Named("Coin Total").GetComponent<Text>().Value);
+        Assert.Equal("7", h.Object("Coin Total").GetComponent<Text>().Value);
     }
 
     [Fact]

@@ -124,7 +124,7 @@ public class SteakTutorialTests
         }
         Assert.Equal(new[] { t.handImage1, t.handImage2 }.ToHashSet(), pictures);
 
-        h.Engine.Pointer.Tap(h.Named("Espetada Stove 1"));
+        h.Engine.Pointer.Tap(h.Object("Espetada Stove 1"));
         h.Engine.Advance(Turn);
         Assert.False(HandShown(h));
     }
@@ -210,7 +210,7 @@ public class SteakTutorialTests
             [t.platePosition] = h.Stock("Plate Stack"), [t.orderPosition] = h.Tray(0).GameObject,
             [t.steakGrill] = h.Grill("Steak Grill 1").GameObject, [t.steakPosition] = h.Stock("Steak 0-0"),
             [t.vegiGrill] = h.Grill("Vegetable Grill 1").GameObject, [t.vegiPosition] = h.Stock("Vegetable 1-1"),
-            [t.trashPosition] = h.Gm.trash.GameObject, [t.bowlPosition] = h.Stock("Rice Bowl"), [t.espetadaGrill] = h.Named("Espetada Stove 1"),
+            [t.trashPosition] = h.Gm.trash.GameObject, [t.bowlPosition] = h.Stock("Rice Bowl"), [t.espetadaGrill] = h.Object("Espetada Stove 1"),
         };
         foreach (var (marker, target) in targets)
         {

@@ -95,14 +95,14 @@ public class SteakUnlockTests
         using var h = new SteakHousePlay(prefs: p => p.SetInt("TotalCoins", price));
         h.PlayLevel();
         h.Engine.Advance(0.5f);
-        Assert.Equal(price.ToString(), h.Named("Coin Total").GetComponent<Text>().Value);
+        Assert.Equal(price.ToString(), h.Object("Coin Total").GetComponent<Text>().Value);
         h.Engine.Pointer.Tap(Thing(h, grill).lockedLook);
         Assert.Equal("You Can Purchase This Grill By " + price + " Coins. Are You Sure Want To Purchase?", PopUpText(h));
         Press(h, "OK");
         Assert.True(Opened(h, grill));
         Assert.Equal(0, h.Coins);
         Assert.Equal(1, h.Plays("sh_purchase"));
-        Assert.Equal("0", h.Named("Coin Total").GetComponent<Text>().Value);
+        Assert.Equal("0", h.Object("Coin Total").GetComponent<Text>().Value);
 
         h.Engine.LoadScene(SizzleGame.SteakHouseScene);
         h.Engine.Step();
@@ -178,7 +178,7 @@ public class SteakUnlockTests
         h.Engine.Pointer.Tap(Thing(h, "Vegetable Grill 2").lockedLook);
         KeyPresses.PressKey(h.Engine, KeyCode.Escape);
         h.Engine.Advance(1f);
-        h.Engine.Pointer.Tap(h.Named("Resume"));
+        h.Engine.Pointer.Tap(h.Object("Resume"));
         h.Engine.Advance(1f);
         Press(h, "Not Now");
         Assert.Equal(before, camera.CullingMask);
@@ -204,7 +204,7 @@ public class SteakUnlockTests
         {
             h.PlayLevel();
             h.Engine.Advance(0.5f);
-            h.Engine.Pointer.Tap(h.Named("Espetada Stove 1"));
+            h.Engine.Pointer.Tap(h.Object("Espetada Stove 1"));
             Assert.Equal(1, h.Engine.Prefs.GetInt("TopOnEspetadaTotorial", 0));
             Assert.False(PopUp(h).Transform.Parent.GameObject.ActiveSelf);
         }
