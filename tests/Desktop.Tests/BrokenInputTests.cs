@@ -91,7 +91,7 @@ public sealed class BrokenInputTests
     };
 
     static readonly string[] JsonFiles =
-        ["AllData.json", "AllDataFF.json", "levels_ff.json", "levels_sh.json", "unlocks_ff.json", "upgrades_ff.json", "ad_network.json", "addresses.json"];
+        ["AllData.json", "AllDataFF.json", "levels_ff.json", "levels_sh.json", "unlocks_ff.json", "upgrades_ff.json", "ad_network.json", "addresses.json", "achievements.json"];
 
     static BrokenInputTests()
     {
