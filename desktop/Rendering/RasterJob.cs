@@ -7,6 +7,7 @@ public sealed class RasterJob(Sprite sprite, int width, int height, int generati
     internal int State;
     internal bool Urgent = urgent;
     internal bool Consumed; // uploaded or dropped, by the frame thread
+    internal bool LeftInCache; // loaded ahead and found in the cache: read when first drawn (set under the pool's lock)
 
     public Sprite Sprite { get; } = sprite;
     public int Width { get; } = width;

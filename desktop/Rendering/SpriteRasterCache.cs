@@ -18,15 +18,21 @@ public sealed class SpriteRasterCache(string folder, Action<string> warn)
         return Path.Combine(folder, $"{Convert.ToHexStringLower(SHA256.HashData(svg))[..24]}-{width}x{height}.png");
     }
 
+    /// <summary>Whether the entry is there and whole, without decoding it.</summary>
+    public bool Holds(string entry, int width, int height) => WholePng(entry, width, height) != null;
+
+    public RasterPixels TryRead(string entry, int width, int height) =>
+        WholePng(entry, width, height) is { } png ? SvgRasterizer.FromPng(png, width, height) : null;
+
     // An entry that is empty, cut short or damaged is rasterized again and replaced, so it never shows as
     // a blank sprite on every later run.
-    public RasterPixels TryRead(string entry, int width, int height)
+    static byte[] WholePng(string entry, int width, int height)
     {
         if (!File.Exists(entry)) return null;
         try
         {
             var png = File.ReadAllBytes(entry);
-            return PngCheck.IsWhole(png, width, height) ? SvgRasterizer.FromPng(png, width, height) : null;
+            return PngCheck.IsWhole(png, width, height) ? png : null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
     }

@@ -51,12 +51,12 @@ public sealed class SpriteRasterPool : IDisposable
         return job;
     }
 
-    /// <summary>Moves a job loaded ahead of need to the front; false when it was already there.</summary>
+    /// <summary>Moves a job loaded ahead of need to the front; false when it was already there or was left in the cache.</summary>
     public bool Hurry(RasterJob job)
     {
         lock (gate)
         {
-            if (job.Urgent) return false;
+            if (job.Urgent || job.LeftInCache) return false;
             job.Urgent = true;
             if (job.State == RasterJob.Queued)
             {
@@ -130,6 +130,7 @@ public sealed class SpriteRasterPool : IDisposable
         try
         {
             var entry = cache.EntryFor(job.Sprite, job.Width, job.Height);
+            if (!job.Urgent && cache.Holds(entry, job.Width, job.Height) && LeaveInCache(job)) return;
             var pixels = cache.TryRead(entry, job.Width, job.Height);
             if (pixels == null)
             {
@@ -143,6 +144,20 @@ public sealed class SpriteRasterPool : IDisposable
         catch (Exception e) // reported by the frame thread; a broken picture is drawn as nothing
         {
             job.Error = e.Message;
+        }
+    }
+
+    // A scene loads every picture it may show; uploaded ahead, those it never draws took half again the atlas
+    // pages of those it does (software GL keeps the pages in the game's memory). One the cache holds is read
+    // when it is first drawn instead; rasterized ones are still handed over, so a cache that cannot be
+    // written costs no frame a raster. Decided under the lock, so a hurry either comes first or hears of it.
+    bool LeaveInCache(RasterJob job)
+    {
+        lock (gate)
+        {
+            if (job.Urgent) return false;
+            job.LeftInCache = true;
+            return true;
         }
     }
 

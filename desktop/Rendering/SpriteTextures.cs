@@ -55,13 +55,19 @@ public sealed unsafe class SpriteTextures(SpriteRasterPool pool, Action<string> 
             case RasterJob job when job.Generation == generation:
                 if (job.Done) Upload(job);
                 else if (pool.Hurry(job)) waiting.Add(job);
+                if (job.LeftInCache) Fresh(sprite); // read now that it is drawn
                 return;
             default:
-                var fresh = Request(sprite, urgent: true);
-                sprite.RendererData = fresh;
-                waiting.Add(fresh);
+                Fresh(sprite);
                 return;
         }
+    }
+
+    void Fresh(Sprite sprite)
+    {
+        var fresh = Request(sprite, urgent: true);
+        sprite.RendererData = fresh;
+        waiting.Add(fresh);
     }
 
     RasterJob Request(Sprite sprite, bool urgent) => pool.Request(sprite,
@@ -79,7 +85,7 @@ public sealed unsafe class SpriteTextures(SpriteRasterPool pool, Action<string> 
         if (job.Consumed) return;
         job.Consumed = true;
         if (job.Sprite.RendererData == job)
-            job.Sprite.RendererData = job.Generation != generation ? null : job.Pixels != null ? Place(job.Pixels) : Failed(job);
+            job.Sprite.RendererData = job.Generation != generation || job.LeftInCache ? null : job.Pixels != null ? Place(job.Pixels) : Failed(job);
         job.Pixels?.Release();
     }
 
