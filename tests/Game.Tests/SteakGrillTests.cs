@@ -147,6 +147,41 @@ public class SteakGrillTests
         Assert.InRange(SecondsUntil(h, () => next.isBurned), 25 - 0.05, 25 + 0.05);
     }
 
+    [Theory]
+    [InlineData("Steak 0-0", "Steak Grill 1", true)]
+    [InlineData("Steak 0-0", "Vegetable Grill 1", false)]
+    [InlineData("Vegetable 1-1", "Vegetable Grill 1", true)]
+    public void A_grill_glows_while_an_item_it_cooks_is_held_over_it_and_stops_once_let_go(string stock, string grill, bool lit)
+    {
+        using var h = new SteakHousePlay();
+        h.PlayKitchen();
+        var image = h.Grill(grill).GetComponent<Image>();
+        h.HoldAt(h.Stock(stock), PointerDriver.CenterOf(h.Grill(grill).GameObject));
+        h.Engine.Step();
+        Assert.Equal(lit, image.Color != Color.White);
+
+        h.Engine.Pointer.Up(PointerDriver.CenterOf(h.Grill(grill).GameObject) - new Vector2(0, 20));
+        h.Engine.Step();
+        Assert.Equal(Color.White, image.Color);
+    }
+
+    [Fact]
+    public void A_plate_glows_while_a_cooked_item_its_order_misses_is_held_over_it()
+    {
+        using var h = new SteakHousePlay();
+        h.PlayKitchen();
+        h.Customer(1, 1); // steak and corn
+        var plate = h.PlacePlate(1);
+        var corn = h.Cook("Vegetable 1-1", "Vegetable Grill 1");
+        h.HoldAt(corn, PointerDriver.CenterOf(plate.GameObject));
+        h.Engine.Step();
+        Assert.NotEqual(Color.White, plate.GetComponent<Image>().Color);
+        h.Engine.Pointer.Up(PointerDriver.CenterOf(plate.GameObject) - new Vector2(0, 20));
+        h.Engine.Step();
+        Assert.Equal(Color.White, plate.GetComponent<Image>().Color);
+        Assert.Same(plate.Transform, corn.Transform.Parent);
+    }
+
     [Fact]
     public void A_raw_item_on_a_grill_of_another_kind_flies_home_and_is_gone()
     {

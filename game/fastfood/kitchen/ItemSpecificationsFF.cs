@@ -28,6 +28,9 @@ public class ItemSpecificationsFF : Behaviour
     /// <summary>The cake tray moves over every drop zone; none of them may react to it.</summary>
     public const string CakePlateName = "cake plate";
 
+    /// <summary>Whether the item has been let go onto a plate and lies there.</summary>
+    public static bool LiesOnPlate(ItemSpecificationsFF item) => item.Transform.Parent?.GameObject.GetComponent<PlateFF>() != null;
+
     public static ItemSpecificationsFF Of(GameObject go) => go.IsAlive() ? go.GetComponent<ItemSpecificationsFF>() : null;
 
     /// <summary>The item record of an object that is not the cake tray, or null.</summary>

@@ -8,7 +8,7 @@ public class PlateTriggerScriptFF : Behaviour
 {
     public bool isEnterOtherItem;
 
-    readonly DropGlow glow = new();
+    readonly DropGlow<ItemSpecificationsFF> glow = new(ItemSpecificationsFF.LiesOnPlate);
 
     public override void OnTriggerEnter2D(BoxCollider2D other)
     {

@@ -47,13 +47,23 @@ public class Plate : Behaviour
         for (var i = 0; i < items.Count; i++) names.Add(items[i]["Image name"].AsString());
     }
 
+    /// <summary>The free place of an item the order still misses, or -1.</summary>
+    int PlaceFor(ItemSpecifications record)
+    {
+        var place = Missing.Contains(record.name) ? SteakMenu.PlaceOf(record.name, plateOrder: !IsEspetada) : -1;
+        return place < 0 || Taken[place] ? -1 : place;
+    }
+
+    /// <summary>Whether a held item let go here would stay: a cooked, unburnt item this plate on its tray still misses.</summary>
+    public bool WouldTake(ItemSpecifications item) => Record.isPlacedOnPlate && item.isCooked && !item.isBurned && PlaceFor(item) >= 0;
+
     public void placeOrderItemOnPlate(GameObject item)
     {
         GetComponent<PlateTrigger>().isTrigger = false;
         var record = item.GetComponent<ItemSpecifications>();
         var entry = Missing.IndexOf(record.name);
-        var place = entry < 0 ? -1 : SteakMenu.PlaceOf(record.name, plateOrder: !IsEspetada);
-        if (place < 0 || Taken[place])
+        var place = PlaceFor(record);
+        if (place < 0)
         {
             plateManager.placeItemOnOriginalPlacePM(item);
             return;
