@@ -1,10 +1,10 @@
 """The kitchen guide of the first level: the girl (124x150), her speech bubble and her pointing hand."""
 from svgkit.markup import Svg, OL, SW, P, RAMP, rect, circle, ellipse, path, g, fmt, lighten, darken
-from svgkit.palette import WHITE
+from svgkit.palette import WHITE, APRON_LO, CREAM_LO, GIRL_HAIR, GIRL_SKIN, MUSTARD_PALE
 from chars import HX, eyes, head_shape, nose_mouth, hair_fill
 import ui
 
-GIRL = dict(skin="#f6c9a2", hair="#8a4b2a", ey=112)
+GIRL = dict(skin=GIRL_SKIN, hair=GIRL_HAIR, ey=112)
 SHIRT = RAMP["red"]
 # drawn on the customers' 190x230 grid, shown a little smaller
 GIRL_SCALE = 0.65
@@ -26,13 +26,13 @@ def uniform(s, c):
     # a white collar over the shirt, then the apron bib with its straps and a star badge
     for side in (-1, 1):
         out.append(path(f"M95,172 Q{95 + side * 38},160 {95 + side * 46},174 Q{95 + side * 30},194 95,182 Z",
-                        fill=s.lin(WHITE, "#f3ece4"), stroke=OL, sw=2.5))
+                        fill=s.lin(WHITE, APRON_LO), stroke=OL, sw=2.5))
     for x in (58, 132):
         out.append(path(f"M{x},172 L{x + (8 if x < 95 else -8)},204", stroke=OL, sw=9))
         out.append(path(f"M{x},172 L{x + (8 if x < 95 else -8)},204", stroke=P["cream"], sw=5))
     out.append(path("M60,204 Q95,196 130,204 L134,236 L56,236 Z", fill=s.lin(WHITE, P["cream"], P["parchment"]), stroke=OL))
     out.append(rect(80, 214, 30, 16, 5, fill="none", stroke=OL, sw=2, opacity=0.55))
-    out.append(circle(118, 212, 7, fill=s.lin("#fff2a8", P["mustard"]), stroke=OL, sw=2))
+    out.append(circle(118, 212, 7, fill=s.lin(MUSTARD_PALE, P["mustard"]), stroke=OL, sw=2))
     out.append(ellipse(95, 168, 26, 6, fill=OL, opacity=0.18))
     return out
 
@@ -77,7 +77,7 @@ def guide_bubble():
          f"C{x1 + 8},82 {x1 - 4},80 {x1 - 12},{y1 - 4} A{r},{r} 0 0 1 {x1 - r},{y1} H{x0 + r} "
          f"A{r},{r} 0 0 1 {x0},{y1 - r} V{y0 + r} A{r},{r} 0 0 1 {x0 + r},{y0} Z")
     s += path(d, fill=OL, opacity=0.2, transform="translate(0,4)")
-    s += path(d, fill=s.lin(WHITE, P["cream"], "#f5e3c2"), stroke=OL)
+    s += path(d, fill=s.lin(WHITE, P["cream"], CREAM_LO), stroke=OL)
     s += rect(28, 12, 226, 11, 5.5, fill=WHITE, opacity=0.8)
     return s
 

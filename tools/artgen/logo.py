@@ -2,7 +2,7 @@
 from svgkit.markup import Svg, OL, P, path, g, fmt, ellipse, circle
 import scenes
 
-from svgkit.palette import WHITE
+from svgkit.palette import WHITE, CHERRY_EDGE, CREAM_DEEP, MUSTARD_PALE, TANG_EDGE, TOMATO_PALE
 
 # letter skeletons in a box of width w (fraction of the cap height) and height 1
 WIDTH = {"S": 0.74, "I": 0.0, "Z": 0.7, "L": 0.56, "E": 0.58, "H": 0.74, "F": 0.56, "T": 0.74}
@@ -64,7 +64,7 @@ def layers(s, letters, T, y0, y1, face, extr):
     out += each(full, OL, 9, opacity=0.3)
     out += each(full, OL, drop)
     out += each(full, OL, 0)
-    cream = s.lin(WHITE, P["cream"], "#f3dcb4", user=True, x1=0, y1=y0 - 20, x2=0, y2=y1 + 20)
+    cream = s.lin(WHITE, P["cream"], CREAM_DEEP, user=True, x1=0, y1=y0 - 20, x2=0, y2=y1 + 20)
     out += each(T + 2 * (o + c), cream, drop)
     out += each(T + 2 * (o + c), cream, 0)
     out += each(T + 2 * o, OL, drop)
@@ -99,13 +99,13 @@ def logo():
     s += scenes.flame(s, bx - 44, by + 34, 70, 96)
     s += scenes.flame(s, bx + 48, by + 34, 64, 86)
     s += scenes.flame(s, bx + 2, by + 30, 90, 128)
-    s += layers(s, l1, T, y1, y1 + h1, ("#fff2a8", P["mustard"], P["tangerine"]), "#b84a18")
-    s += layers(s, l2, T, y2, y2 + h2, ("#ff9a8c", P["tomato"], P["cherry"]), "#7d1f1b")
+    s += layers(s, l1, T, y1, y1 + h1, (MUSTARD_PALE, P["mustard"], P["tangerine"]), TANG_EDGE)
+    s += layers(s, l2, T, y2, y2 + h2, (TOMATO_PALE, P["tomato"], P["cherry"]), CHERRY_EDGE)
     s += scenes.burger(s, bx, by + 8, 104, sw=3.5)
     # sizzle sparkles
     for (x, y, r) in ((58, 26, 9), (520, 40, 8), (40, 150, 6)):
         from ui import sparkle
-        sparkle(s, x, y, r, "#fff2a8", 1)
+        sparkle(s, x, y, r, MUSTARD_PALE, 1)
     outer += g(body.body, transform="translate(280,110) scale(0.9) translate(-282,-114)")
     return outer
 

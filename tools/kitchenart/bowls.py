@@ -5,7 +5,7 @@ from parts import *  # noqa: F401,F403
 def bowl_back(s, W, H):
     cx, rim, rx, ry = W / 2, H * 0.5, W / 2 - 3, H * 0.12
     s.shadow(cx, H - 4.5, rx * 0.75, 3, 0.2)
-    s.ellipse(cx, rim, rx, ry, fill=s.lg("#1f5a8f", "#2f7fc4"))
+    s.ellipse(cx, rim, rx, ry, fill=s.lg(OCEAN_DEEP, "#2f7fc4"))
     return cx, rim, rx, ry
 
 
@@ -49,13 +49,13 @@ def ketchup_bottle_draw(s):
     s.shadow(25, 96.5, 19, 2.5, 0.2)
     s.path(P("M", (21.5, 16), "L", (23.6, 5), "Q", (25, 2.5), (26.4, 5), "L", (28.5, 16), "Z"), fill=s.lg(CREAM, PARCH))
     s.rect(13, 14, 24, 13, rx=5, fill=s.lg(CREAM, PARCH))
-    s.path(P("M", (16, 18), "L", (34, 18)), stroke="#d9c49c", sw=1.5)
-    s.path(P("M", (16, 22), "L", (34, 22)), stroke="#d9c49c", sw=1.5)
+    s.path(P("M", (16, 18), "L", (34, 18)), stroke=RICE_LINE, sw=1.5)
+    s.path(P("M", (16, 22), "L", (34, 22)), stroke=RICE_LINE, sw=1.5)
     s.path(P("M", (15, 27), "C", (7, 31), (4.5, 38), (4.5, 48), "L", (4.5, 85), "Q", (4.5, 95), (14.5, 95),
              "L", (35.5, 95), "Q", (45.5, 95), (45.5, 85), "L", (45.5, 48), "C", (45.5, 38), (43, 31), (35, 27), "Z"),
-           fill=s.lg("#f2685a", TOMATO, CHERRY))
+           fill=s.lg(TOMATO_HI, TOMATO, CHERRY))
     s.rect(10, 54, 30, 28, rx=7, fill=s.lg(CREAM, PARCH), sw=2.5)
-    s.circle(25, 69.5, 7, fill=s.lg("#f2685a", CHERRY), sw=2)
+    s.circle(25, 69.5, 7, fill=s.lg(TOMATO_HI, CHERRY), sw=2)
     s.path(P("M", (25, 63), "Q", (29, 59.5), (32, 61.5), "Q", (29, 64.5), (25, 63), "Z"), fill=LETTUCE, sw=1.5)
     s.hl(22.5, 67, 2.2, 1.5, 0.7)
     s.path(P("M", (10.5, 40), "L", (10.5, 50)), stroke=WHITE, sw=4, opacity=0.5)

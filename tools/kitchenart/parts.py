@@ -28,7 +28,7 @@ def padlock(s, cx, cy, size, dark=False):
              (cx + 11 * k, cy - 12 * k), "L", (cx + 11 * k, cy - 2 * k)), stroke=OUT, sw=9 * k + 3)
     s.path(P("M", (cx - 11 * k, cy - 2 * k), "L", (cx - 11 * k, cy - 12 * k), "A", 11 * k, 11 * k, 0, 0, 1,
              (cx + 11 * k, cy - 12 * k), "L", (cx + 11 * k, cy - 2 * k)), stroke=s.lg(STEEL_HI, SLATE), sw=9 * k - 1)
-    body = s.lg(MUSTARD, HONEY) if not dark else s.lg("#d5dde3", SLATE)
+    body = s.lg(MUSTARD, HONEY) if not dark else s.lg(STEEL_PALE, SLATE)
     s.rect(cx - 17 * k, cy - 4 * k, 34 * k, 26 * k, rx=7 * k, fill=body)
     s.circle(cx, cy + 6 * k, 4 * k, fill=OUT, stroke=None)
     s.path(P("M", (cx, cy + 7 * k), "L", (cx, cy + 14 * k)), stroke=OUT, sw=4 * k)

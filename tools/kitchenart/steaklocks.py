@@ -24,7 +24,7 @@ def locked(row):
 def stove_cover(w, h):
     """A sooty cloth over the grill, a padlock on it and a price tag along its foot."""
     def draw(s):
-        s.rect(2.5, 2.5, w - 5, h - 5, rx=12, fill=s.lg("#3a2a24", "#231915"), opacity=0.72, stroke=OUT)
+        s.rect(2.5, 2.5, w - 5, h - 5, rx=12, fill=s.lg(SOOT_HI, SOOT_LO), opacity=0.72, stroke=OUT)
         s.rect(8, 6, w - 16, 5, rx=2.5, fill=WHITE, stroke=None, opacity=0.12)
         tag_w, tag_h = 54, 20
         # The padlock fills the cloth above the tag.

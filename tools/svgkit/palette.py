@@ -95,3 +95,23 @@ IRON_LO = "#231d1b"
 EMBER = "#ff7a2e"
 EMBER_HI = "#ffd36a"
 STEAK_SEAR = "#7a3b1e"
+
+# shades of single families, named here so every family draws from the palette
+STEEL_PALE = "#d5dde3"      # a dark supply's light side
+SOOT_HI = "#3a2a24"         # the steak house's lock veil
+SOOT_LO = "#231915"
+OCEAN_DEEP = "#1f5a8f"      # inside a drink bowl
+RICE_LINE = "#d9c49c"       # the rice sack's seams
+TOMATO_HI = "#f2685a"
+LETTUCE_HI = "#9ad96c"      # the green bin's light side
+LETTUCE_SHINE = "#b5ea7c"
+LETTUCE_LT = "#a6dd7e"
+GIRL_SKIN = "#f6c9a2"       # the guide girl
+GIRL_HAIR = "#8a4b2a"
+APRON_LO = "#f3ece4"
+MUSTARD_PALE = "#fff2a8"
+CREAM_LO = "#f5e3c2"
+CREAM_DEEP = "#f3dcb4"      # the logo's letters
+TANG_EDGE = "#b84a18"
+TOMATO_PALE = "#ff9a8c"
+CHERRY_EDGE = "#7d1f1b"
