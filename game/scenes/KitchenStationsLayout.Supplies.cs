@@ -22,10 +22,11 @@ public static partial class KitchenStationsLayout
         var hotDogBuns = Supply(shelf, "Hot Dog Buns", "Hot Dog Bun Supply", "hotdog_bun_supply", 510, table);
         tutorial.hotDog = Holder(hotDogBuns);
         Bun(hotDogBuns, "Hot Dog Bun", "hotdog_bun", "hotdog_bun_top").isHotDog = true;
-        var patties = Supply(shelf, "Patties", "Patty Supply", "patty_supply", 610, table);
+        // Below the patties and sausages stand grills a new kitchen keeps locked: their hints point down from above.
+        var patties = Supply(shelf, "Patties", "Patty Supply", "patty_supply", 610, table, hintAbove: true);
         tutorial.patty = Holder(patties);
         Meat(patties, "Patty", "patty", new Vector2(90, 60)).isPatty = true;
-        var sausages = Supply(shelf, "Sausages", "Sausage Supply", "sausage_supply", 710, table);
+        var sausages = Supply(shelf, "Sausages", "Sausage Supply", "sausage_supply", 710, table, hintAbove: true);
         tutorial.sausage = Holder(sausages);
         Meat(sausages, "Sausage", "sausage", new Vector2(110, 36)).isSausage = true;
         return tutorial;
@@ -34,11 +35,15 @@ public static partial class KitchenStationsLayout
     static GameObject Holder(GameObject supply) => supply.Transform.Parent.GameObject;
 
     /// <summary>A supply in its own group, whose child 0 is its first-tap hint, hidden until the tutorial shows it.</summary>
-    static GameObject Supply(RectTransform shelf, string group, string name, string sprite, float x, TableManagerFF table, Vector2? size = null)
+    static GameObject Supply(RectTransform shelf, string group, string name, string sprite, float x, TableManagerFF table,
+        Vector2? size = null, bool hintAbove = false)
     {
         var holder = Group(group, shelf);
-        // The hint is drawn under its supply, so only its fingertip reaches up to the supply's front edge.
-        CanvasHint(group + " Hint", holder, "hand_pointer", new Vector2(x + 34, ShelfY - 55), new Vector2(54, 66)).SetActive(false);
+        // The hint is drawn under its supply, so only its fingertip reaches up to the supply's front edge;
+        // one from above is turned over, its fingertip down on the supply's top.
+        var hint = CanvasHint(group + " Hint", holder, "hand_pointer", new Vector2(x + 34, ShelfY + (hintAbove ? 62 : -55)), new Vector2(54, 66));
+        if (hintAbove) hint.Transform.LocalRotationZ = 180;
+        hint.SetActive(false);
         var supply = CanvasPicture(name, holder, sprite, new Vector2(x, ShelfY), size ?? SupplySize);
         supply.AddComponent<ItemSpecificationsFF>();
         supply.AddComponent<TappingOnItemFF>().tableManagerFF = table;
