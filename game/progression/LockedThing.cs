@@ -15,6 +15,9 @@ public abstract class LockedThing : Behaviour
     /// <summary>What it costs through the purchase pop-up.</summary>
     public abstract int Price { get; }
 
+    /// <summary>The picture the purchase pop-up shows of it: how it looks once bought.</summary>
+    public virtual Sprite Picture => GetComponent<Image>()?.Sprite;
+
     protected string Key(string suffix) => Name + suffix;
 
     protected bool IsSaved(string suffix) => PlayerPrefs.GetInt(Key(suffix), 0) == 1;

@@ -45,8 +45,15 @@ public abstract class PurchasePopUpManager<TThing> : Behaviour where TThing : Lo
     public bool IsPopUpOpen => PopUpLayer.ActiveSelf;
     protected Animation PopUpAnimation => purchaseDialogue.GetComponent<Animation>();
 
-    protected void ShowPopUp(string clip, string offer, int price)
+    public const string PictureName = "Picture", ThingName = "Thing Name";
+
+    /// <summary>Opens the pop-up for a thing: its picture and name over the offer of its price.</summary>
+    protected void ShowPopUp(string clip, string offer, TThing thing)
     {
+        var picture = purchaseDialogue.Transform.FindChild(PictureName).GameObject.GetComponent<Image>();
+        picture.Sprite = thing.Picture;
+        purchaseDialogue.Transform.FindChild(ThingName).GameObject.GetComponent<Text>().Value = thing.Name.ToUpperInvariant();
+        var price = thing.Price;
         var coins = PlayerPrefs.GetInt(CoinsKey, 0);
         PopUpLayer.SetActive(true);
         PopUpAnimation.Play(clip);

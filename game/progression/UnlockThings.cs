@@ -27,6 +27,9 @@ public class UnlockThings : LockedThing, IUnlockable, IPointerClickHandler
 
     public bool IsUnlocked => IsSaved(UnlockedSuffix);
 
+    /// <summary>A stove's own picture is the stove; any other thing shows its opened look.</summary>
+    public override Sprite Picture => Stove != null ? base.Picture : originalImage;
+
     public Grill Stove => GetComponent<Grill>();
 
     public bool IsStove => Stove != null;
@@ -95,7 +98,7 @@ public class UnlockThings : LockedThing, IUnlockable, IPointerClickHandler
         if (stove == null || IsUnlocked) return;
         GameManager.setCullingMaskOutOfParticles();
         SoundSwitch.Play(popUpSource, popUpSound, isSoundOn);
-        unlockThingsManager.OpenPurchasePopUp(Price);
+        unlockThingsManager.OpenPurchasePopUp(this);
         unlockThingsManager.activeGameObject = Name;
     }
 }

@@ -45,6 +45,12 @@ public class UnlockThingsFF : LockedThing, IPointerClickHandler
 
     PlatePlacementFF Spot => GetComponent<PlatePlacementFF>();
 
+    /// <summary>A grill shows itself, a plate spot the plates that stand on it, any other thing the item it holds (child 0).</summary>
+    public override Sprite Picture =>
+        GetComponent<GrillFF>() != null ? base.Picture
+        : Spot != null ? Spot.hotDogSprite
+        : Child(ItemChild).GetComponent<ItemSpecificationsFF>()?.normalImage ?? Child(ItemChild).GetComponent<Image>().Sprite;
+
     /// <summary>
     /// A grill or plate spot still closed by its equipment upgrade sits under a lock button, where neither
     /// its appearance nor a tap could reach the player.
@@ -118,7 +124,7 @@ public class UnlockThingsFF : LockedThing, IPointerClickHandler
         var manager = unlockThingsManagerFF;
         manager.ffGameManager.setCullingMaskOutOfParticles();
         SoundSwitch.Play(popUpSource, popUpSound, isSoundOn);
-        manager.OpenPurchasePopUp(Price);
+        manager.OpenPurchasePopUp(this);
         Child(HintChild).SetActive(false);
         totrialOff = true;
         manager.activeGameObject = Name;

@@ -28,7 +28,7 @@ public class UnlockThingsManager : PurchasePopUpManager<UnlockThings>
 
     protected override LevelController Controller => gameManager;
 
-    public void OpenPurchasePopUp(int price) => ShowPopUp(PopUpClip, OfferText, price);
+    public void OpenPurchasePopUp(UnlockThings thing) => ShowPopUp(PopUpClip, OfferText, thing);
 
     protected override bool CanBuy(UnlockThings stove) => !stove.IsUnlocked;
 

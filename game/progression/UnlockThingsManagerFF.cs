@@ -69,7 +69,7 @@ public class UnlockThingsManagerFF : PurchasePopUpManager<UnlockThingsFF>
 
     protected override LevelController Controller => ffGameManager;
 
-    public void OpenPurchasePopUp(int price) => ShowPopUp(PopUpClip, OfferText, price);
+    public void OpenPurchasePopUp(UnlockThingsFF thing) => ShowPopUp(PopUpClip, OfferText, thing);
 
     /// <summary>
     /// Only while offered and not yet bought: an OK pressed again while the pop-up closes must not charge

@@ -99,9 +99,16 @@ public static class UnlocksLayout
     {
         var shade = UiFactory.Image("Purchase Pop Up", layer, "panel_dark", Vector2.Zero);
         var dialogue = UiFactory.Image("Purchase Dialogue", shade.Transform, "panel_medium", Vector2.Zero);
-        var text = UiFactory.Label("Offer", dialogue.Transform, "", 32, new Vector2(0, 10), new Vector2(470, 170), UiFactory.Ink);
+        var text = UiFactory.Label("Offer", dialogue.Transform, "", 28, new Vector2(0, -50), new Vector2(480, 100), UiFactory.Ink);
         text.Alignment = TextAnchor.MiddleCenter;
         text.Wrap = true;
+        // What is sold, above the offer: the thing's picture, fitted into its box, and its name.
+        var picture = UiFactory.Picture(PurchasePopUpManager<LockedThing>.PictureName, dialogue.Transform, null, new Vector2(0, 78),
+            new Vector2(150, 64), inCanvasUnits: false, takesPointer: false);
+        picture.GetComponent<Image>().PreserveAspect = true;
+        var name = UiFactory.Label(PurchasePopUpManager<LockedThing>.ThingName, dialogue.Transform, "", 30, new Vector2(0, 22),
+            new Vector2(480, 40), UiFactory.Ink);
+        name.Alignment = TextAnchor.MiddleCenter;
         var ribbon = UiFactory.Image("Ribbon", dialogue.Transform, "panel_ribbon", new Vector2(0, 200));
         var title = UiFactory.Label("Title", ribbon.Transform, caption, 40, new Vector2(0, 6), new Vector2(420, 56), Color.White);
         title.Alignment = TextAnchor.MiddleCenter;

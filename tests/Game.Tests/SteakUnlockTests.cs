@@ -98,6 +98,8 @@ public class SteakUnlockTests
         Assert.Equal(price.ToString(), h.Object("Coin Total").GetComponent<Text>().Value);
         h.Engine.Pointer.Tap(Thing(h, grill).lockedLook);
         Assert.Equal("You Can Purchase This Grill By " + price + " Coins. Are You Sure Want To Purchase?", PopUpText(h));
+        Assert.Equal(grill.ToUpperInvariant(), PopUp(h).Transform.FindChild("Thing Name").GetComponent<Text>().Value);
+        Assert.Same(Thing(h, grill).GetComponent<Image>().Sprite, PopUp(h).Transform.FindChild("Picture").GetComponent<Image>().Sprite);
         Press(h, "OK");
         Assert.True(Opened(h, grill));
         Assert.Equal(0, h.Coins);

@@ -45,6 +45,9 @@ public class UnlockTests
             ? "You Can Unlock This Item By 50 Coins. Are You Sure Want To Purchase?"
             : "You Can Unlock This Item By 50 Coins.You Don't Have Enough Coins", k.PopUpText);
         Assert.False(k.Unlockable(Ketchup).Transform.GetChild(2).GameObject.ActiveSelf);
+        // What is sold stands over the offer: the bottle's picture and its name.
+        Assert.Equal(k.Unlockable(Ketchup).Picture.Name, k.PopUp.Transform.FindChild("Picture").GetComponent<Image>().Sprite?.Name);
+        Assert.Equal("KETCHUP BOTTLE", k.PopUp.Transform.FindChild("Thing Name").GetComponent<Text>().Value);
 
         k.Answer("OK");
 

@@ -178,7 +178,7 @@ public class UpgradeMenuTests
         k.CloseMenu();
         Assert.Equal(1f, Time.timeScale);
 
-        k.Gm.unlockThingsManagerFF.OpenPurchasePopUp(50);
+        k.Gm.unlockThingsManagerFF.OpenPurchasePopUp(k.Engine.FindObjectsOfType<UnlockThingsFF>(includeInactive: true).First(t => t.Price == 50));
         PressKey(k.Engine, key);
         Assert.False(pause.pauseDialogue.ActiveInHierarchy);
         PressKey(k.Engine, key);
