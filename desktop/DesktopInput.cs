@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace SizzleShift.Desktop;
 
 /// <summary>Passes the mouse (as canvas points) and the game's keys to the engine, once a frame.</summary>
-public sealed class DesktopInput
+public sealed class DesktopInput : IDisposable
 {
     static readonly (KeyboardKey key, KeyCode code)[] Keys =
     {
@@ -14,7 +14,10 @@ public sealed class DesktopInput
     };
 
     readonly bool[] tapped = new bool[Keys.Length];
+    readonly RawMouseButtons raw = RawMouseButtons.Open();
     Vector2 last = new(float.NaN);
+    bool held, rawHeld;      // the left button as the engine was told, and as the server last sent it
+    long rawClicks, clicks;  // whole clicks over the window: sent by the server, told to the engine
 
     public void Read(Engine engine, Letterbox box)
     {
@@ -24,8 +27,7 @@ public sealed class DesktopInput
             engine.Pointer.QueueMove(p);
             last = p;
         }
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) engine.Pointer.QueueDown(p);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) engine.Pointer.QueueUp(p);
+        ReadButton(engine, p);
         if (Raylib.IsMouseButtonPressed(MouseButton.Right)) engine.Pointer.QueueCancel();
         ReadTaps();
         for (var i = 0; i < Keys.Length; i++)
@@ -34,6 +36,57 @@ public sealed class DesktopInput
             tapped[i] = false;
         }
     }
+
+    void ReadButton(Engine engine, Vector2 p)
+    {
+        CountRawClicks();
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        {
+            engine.Pointer.QueueDown(p);
+            held = true;
+        }
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left) && held)
+        {
+            engine.Pointer.QueueUp(p);
+            held = false;
+            clicks++;
+        }
+        // Raylib saw neither the press nor the release of a click that fell between two frames; the server's
+        // count still has it, and it is told whole.
+        if (!held && rawClicks > clicks)
+        {
+            engine.Pointer.QueueDown(p);
+            engine.Pointer.QueueUp(p);
+            clicks++;
+        }
+    }
+
+    // Only clicks over the window count; the two counts may be a frame apart, so each is only compared whole.
+    void CountRawClicks()
+    {
+        if (raw == null)
+        {
+            rawClicks = clicks;
+            return;
+        }
+        raw.Read();
+        if (!Raylib.IsCursorOnScreen())
+        {
+            rawHeld = false;
+            return;
+        }
+        for (var i = 0; i < Math.Max(raw.Presses, raw.Releases); i++)
+        {
+            if (i < raw.Presses) rawHeld = true;
+            if (i < raw.Releases && rawHeld)
+            {
+                rawHeld = false;
+                rawClicks++;
+            }
+        }
+    }
+
+    public void Dispose() => raw?.Dispose();
 
     // A key pressed and let go between two frames is no longer down, but raylib's queue of presses still has
     // it: the game sees it down for one frame.

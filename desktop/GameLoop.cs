@@ -38,6 +38,7 @@ public sealed class GameLoop(Engine engine, GameWindow window, WindowPlacement p
             stats?.Add(start, afterUpdate, afterDraw, Stopwatch.GetTimestamp());
         }
         placement.Save();
+        input.Dispose();
         return stats;
     }
 }

@@ -1,6 +1,6 @@
 namespace SizzleShift.Desktop.Tests;
 
-/// <summary>The real window losing the focus to another window mid-level.</summary>
+/// <summary>The real window losing the focus to another window mid-level, and a click shorter than a frame.</summary>
 [Collection(HeadlessEngine.Collection)]
 public sealed class AwayWindowTests
 {
@@ -10,7 +10,7 @@ public sealed class AwayWindowTests
     string Shot(string name) => Path.Combine(folder, name + ".png");
 
     [DisplayFact("xdotool", "import", "xmessage")]
-    public void Another_window_taking_the_focus_pauses_the_level_and_the_dialog_waits_for_the_player()
+    public void Another_window_taking_the_focus_pauses_the_level_and_a_click_of_no_length_resumes_it()
     {
         var run = DesktopRun.Script($"""
             {WindowScript.StartTheFirstLevel(k)}
@@ -24,7 +24,8 @@ public sealed class AwayWindowTests
             xdotool windowfocus --sync "$game_window" || true
             sleep 0.5
             import -window root png24:'{Shot("back")}'
-            click {k.Resume.X} {k.Resume.Y} 0.3
+            # Press and release at once: both reach the game between two of its frames.
+            xdotool mousemove {k.Resume.X} {k.Resume.Y}; sleep 0.1; xdotool click 1; sleep 0.5
             import -window root png24:'{Shot("resumed")}'
             kill "$pid"; wait "$pid" || true
             """, "--data-dir", Path.Combine(folder, "progress"), "--scene", "1", "--seed", "3");
@@ -35,6 +36,6 @@ public sealed class AwayWindowTests
         Assert.True(Light(playing, 970, 200) > 0.9, "the wall is light while the level runs");
         Assert.True(Light(back, 970, 200) < 0.05, "back from the other window, the kitchen is dimmed behind the pause dialog");
         Assert.True(Light(back, 372, 300) > 0.9, "and the dialog is up");
-        Assert.True(Light(resumed, 970, 200) > 0.9, "resume plays on");
+        Assert.True(Light(resumed, 970, 200) > 0.9, "the click of no length on resume was not lost");
     }
 }
