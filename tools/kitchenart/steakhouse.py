@@ -205,6 +205,7 @@ VEGETABLES = {"sh_veg11": (corn, "corn cob"), "sh_veg12": (pepper, "green bell p
 
 
 def skewer(s, state, y=20):
+    """Raw meat shows pale flecks and cooked pieces dark grill stripes, so the states differ in shape as well as colour."""
     meat = STEAK[state]
     pep = {"raw": TOMATO, "cooked": CHERRY, "burnt": CHAR_HI}[state]
     onion = {"raw": ONION_HI, "cooked": "#e6c48a", "burnt": "#5a524e"}[state]
@@ -214,12 +215,16 @@ def skewer(s, state, y=20):
     for i, x in enumerate(range(16, 96, 16)):
         if i % 2 == 0:
             s.rect(x - 7, y - 10, 14, 20, rx=5, fill=s.lg(*meat), sw=2.5)
-            if state == "cooked":
-                s.path(P("M", (x - 6, y - 3), "L", (x + 6, y - 7)), stroke="#3a1c0e", sw=2.5, opacity=0.7)
+            if state == "raw":
+                for (u, v) in ((-3, -5), (2, 0), (-2, 5)):
+                    s.circle(x + u, y + v, 1.8, fill=WHITE, stroke=None, opacity=0.85)
         elif i % 4 == 1:
             s.rect(x - 5, y - 11, 10, 22, rx=4, fill=pep, sw=2.5)
         else:
             s.rect(x - 5, y - 10, 10, 20, rx=4, fill=onion, sw=2.5)
+        if state == "cooked":
+            for v in (-4, 4):
+                s.path(P("M", (x - 6, y + v + 2), "L", (x + 6, y + v - 2)), stroke="#3a1c0e", sw=3, opacity=0.9)
 
 
 # ---------------------------------------------------------------- rice
