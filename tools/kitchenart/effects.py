@@ -19,7 +19,7 @@ def puff(s, light, dark, op):
 def sparkle(s):
     d = P("M", (26, 5), "Q", (29, 23), (47, 26), "Q", (29, 29), (26, 47), "Q", (23, 29), (5, 26), "Q", (23, 23), (26, 5), "Z")
     s.path(d, fill=WHITE, stroke=None, opacity=0.35, transform="translate(26 26) scale(1.15) translate(-26 -26)")
-    s.path(d, fill=s.rg((0, WHITE), (0.35, "#fff2b0"), (1, MUSTARD)), stroke=HONEY, sw=2.5)
+    s.path(d, fill=s.rg((0, WHITE), (0.35, GLOW_PALE), (1, MUSTARD)), stroke=HONEY, sw=2.5)
     d2 = P("M", (47, 37), "Q", (48.5, 45), (56, 46.5), "Q", (48.5, 48), (47, 56), "Q", (45.5, 48), (38, 46.5),
            "Q", (45.5, 45), (47, 37), "Z")
     s.path(d2, fill=s.rg((0, WHITE), (1, MUSTARD)), stroke=HONEY, sw=2)
@@ -36,7 +36,7 @@ def first_cook_hint(s):
     s.circle(tx, ty, 12, stroke=TANG, sw=2.5, opacity=0.55)
     s.circle(tx, ty, 7, stroke=TANG, sw=3, opacity=0.85)
     s.open(transform="translate(%d %d) rotate(-20) scale(0.82)" % (tx, ty), scale=0.82)
-    skin = s.lg("#fcd9b8", "#f1bc8f")
+    skin = s.lg(SKIN_LIGHT, SKIN_WARM)
     # palm and curled fingers
     s.path(P("M", (-5, 14), "L", (-5, 30), "Q", (-13, 26), (-15, 31), "Q", (-16, 36), (-9, 41), "L", (-2, 48),
              "Q", (2, 52), (9, 52), "L", (15, 52), "Q", (24, 52), (24, 42), "L", (24, 30), "Q", (24, 24), (18, 24),
@@ -54,13 +54,13 @@ def coin_fly(s):
     s.circle(20, 21.5, 17, fill=HONEY)
     s.circle(20, 19.5, 17, fill=s.lg("#ffe27a", MUSTARD, HONEY))
     s.circle(20, 19.5, 12, stroke=HONEY, sw=2)
-    s.path(star_path(20, 20, 7.5, 3.3), fill=s.lg("#fff4c2", MUSTARD), stroke=HONEY, sw=1.5)
+    s.path(star_path(20, 20, 7.5, 3.3), fill=s.lg(STAR_PALE, MUSTARD), stroke=HONEY, sw=1.5)
     s.hl(13, 11.5, 4.5, 2.2, 0.75, rot=-35)
 
 
 SPRITES = {
-    "smoke": Sprite(80, 80, "soft light-grey puff, semi-transparent", lambda s: puff(s, "#ffffff", "#b3bdc6", 0.8)),
-    "burnt_smoke": Sprite(80, 80, "dark grey puff of burnt smoke", lambda s: puff(s, "#8a8580", "#3e3835", 0.8)),
+    "smoke": Sprite(80, 80, "soft light-grey puff, semi-transparent", lambda s: puff(s, WHITE, SMOKE_GREY, 0.8)),
+    "burnt_smoke": Sprite(80, 80, "dark grey puff of burnt smoke", lambda s: puff(s, SMOKE_BURNT_HI, SMOKE_BURNT_LO, 0.8)),
     "sparkle": Sprite(60, 60, "gold four-point star sparkle with a small twin", sparkle),
     "first_cook_hint": Sprite(80, 80, "round hint badge: a hand tapping, with ripple rings", first_cook_hint),
     "coin_fly": Sprite(40, 40, "gold coin with a star, used in fly-to-HUD animations", coin_fly),

@@ -15,16 +15,16 @@ def fryer(s):
     s.path(P("M", (146, 111), "C", (152, 117), (155, 121), (154, 126), "Q", (152, 133), (146, 133),
              "Q", (139, 133), (138, 126), "C", (138, 121), (142, 119), (143, 114), "Q", (145, 119), (147, 120),
              "Q", (148, 116), (146, 111), "Z"), fill=s.lg(CREAM, MUSTARD), sw=2)
-    s.circle(186, 110, 5, fill=s.rg((0, "#fff1c4"), (0.5, MUSTARD), (1, HONEY), fx=0.35, fy=0.3), sw=2)
+    s.circle(186, 110, 5, fill=s.rg((0, BULB_PALE), (0.5, MUSTARD), (1, HONEY), fx=0.35, fy=0.3), sw=2)
     knob(s, 186, 133, 10)
     s.path(P("M", (18, 146), "L", (212, 146)), stroke=OUT, sw=2, opacity=0.25)
     # top deck
-    s.rect(3, 6, 224, 86, rx=16, fill=s.lg("#f2f5f7", "#cbd3da"))
+    s.rect(3, 6, 224, 86, rx=16, fill=s.lg(ENAMEL_HI, ENAMEL_LO))
     s.rect(3, 80, 224, 12, rx=6, fill=s.lg(STEEL, SLATE))
     s.hl(30, 11, 18, 2.5, 0.7)
     # vat and oil
     s.rect(38, 13, 154, 68, rx=12, fill=s.lg(SLATE, STEEL_DK))
-    s.rect(45, 19, 140, 57, rx=9, fill=s.lg(OIL_HI, HONEY, "#b8700f"), sw=2)
+    s.rect(45, 19, 140, 57, rx=9, fill=s.lg(OIL_HI, HONEY, OIL_LO), sw=2)
     for (x, y, r) in ((52, 70, 2.5), (178, 68, 2), (50, 28, 2), (180, 27, 2.6), (62, 74, 1.6)):
         s.circle(x, y, r, fill=CREAM, stroke=HONEY, sw=1, opacity=0.8)
     # empty wire basket (fryer_basket_fries sits on it: 120x60 box at 55,18)
@@ -45,13 +45,13 @@ def fryer(s):
 
 
 def fry_stick(s, x, y, l, rot, w=6.5, shade=0):
-    cols = (("#ffe79a", MUSTARD, HONEY), ("#ffd76a", "#f7b733", "#d98a1a"))[shade]
+    cols = ((FRIES_HI, MUSTARD, HONEY), (FRIES_DARK_HI, FRIES_DARK, FRIES_DARK_LO))[shade]
     s.el("rect", x=x - w / 2, y=y, width=w, height=l, rx=2, ry=2, fill=s.lg(*cols), stroke=OUT,
          stroke_width=2 / s.k, transform="rotate(%s %s %s)" % (fmt(float(rot)), fmt(float(x)), fmt(float(y + l))))
 
 
 def fryer_basket_fries(s):
-    s.rect(4.5, 6, 111, 50, rx=9, fill=s.lg(OIL_HI, HONEY, "#b8700f"))
+    s.rect(4.5, 6, 111, 50, rx=9, fill=s.lg(OIL_HI, HONEY, OIL_LO))
     sticks = ((22, 14, 30, 70, 1), (50, 10, 32, 100, 0), (80, 12, 30, 76, 1), (104, 16, 26, 104, 0),
               (18, 26, 28, 96, 0), (44, 24, 32, 66, 1), (70, 22, 30, 110, 0), (98, 26, 28, 78, 1),
               (30, 34, 30, 84, 1), (60, 32, 32, 98, 0), (88, 36, 30, 70, 0),

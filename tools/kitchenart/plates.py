@@ -3,11 +3,11 @@ from parts import *  # noqa: F401,F403
 
 
 def plate_draw(s, cx, cy, rx, ry, well=True):
-    s.ellipse(cx, cy + 4, rx, ry, fill=s.lg("#d5dde3", "#aab6c0"))
-    s.ellipse(cx, cy, rx, ry, fill=s.lg(WHITE, "#eef2f5", "#d9e0e6"))
+    s.ellipse(cx, cy + 4, rx, ry, fill=s.lg(STEEL_PALE, CHINA_SHADOW))
+    s.ellipse(cx, cy, rx, ry, fill=s.lg(WHITE, CHINA_MID, CHINA_LO))
     s.ellipse(cx, cy, rx * 0.91, ry * 0.86, stroke=SKY, sw=2, opacity=0.75)
     if well:
-        s.ellipse(cx, cy + ry * 0.06, rx * 0.68, ry * 0.6, fill=s.lg("#e2e8ed", WHITE), stroke=STEEL, sw=2)
+        s.ellipse(cx, cy + ry * 0.06, rx * 0.68, ry * 0.6, fill=s.lg(CHINA_WELL, WHITE), stroke=STEEL, sw=2)
     s.path(P("M", (cx - rx * 0.8, cy - ry * 0.35), "Q", (cx - rx * 0.6, cy - ry * 0.82), (cx - rx * 0.2, cy - ry * 0.88)),
            stroke=WHITE, sw=3, opacity=0.95)
 
@@ -21,13 +21,13 @@ def plate_stack(s):
     s.shadow(80, 72, 74, 15, 0.16)
     for i in range(5):
         cy = 64 - i * 10.5
-        s.ellipse(80, cy + 3.5, 74, 17.5, fill=s.lg("#d5dde3", "#aab6c0"))
-        s.ellipse(80, cy, 74, 17.5, fill=s.lg(WHITE, "#e3e9ee"), stroke=OUT if i == 4 else None)
+        s.ellipse(80, cy + 3.5, 74, 17.5, fill=s.lg(STEEL_PALE, CHINA_SHADOW))
+        s.ellipse(80, cy, 74, 17.5, fill=s.lg(WHITE, CHINA_STACK), stroke=OUT if i == 4 else None)
         if i < 4:
             s.path(P("M", (6, cy), "A", 74, 17.5, 0, 0, 0, (154, cy)), stroke=SKY, sw=2, opacity=0.8)
     s.ellipse(80, 64 - 4 * 10.5, 67, 15, stroke=SKY, sw=2, opacity=0.7)
     cy = 64 - 4 * 10.5
-    s.ellipse(80, cy + 1, 50, 10.5, fill=s.lg("#e2e8ed", WHITE), stroke=STEEL, sw=2)
+    s.ellipse(80, cy + 1, 50, 10.5, fill=s.lg(CHINA_WELL, WHITE), stroke=STEEL, sw=2)
     s.path(P("M", (21, cy - 6), "Q", (34, cy - 14.5), (64, cy - 15.5)), stroke=WHITE, sw=3, opacity=0.95)
 
 

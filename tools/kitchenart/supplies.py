@@ -4,19 +4,19 @@ from parts import *  # noqa: F401,F403
 
 def tray_back(s, wood):
     s.shadow(75, 95, 70, 4, 0.2)
-    s.rect(4, 26, 142, 44, rx=10, fill=s.lg("#c27f45", "#7a4424") if wood else s.lg(STEEL, SLATE))
-    s.rect(10, 32, 130, 34, rx=7, fill="#6a3a1f" if wood else "#5e6874", stroke=None, opacity=0.85)
+    s.rect(4, 26, 142, 44, rx=10, fill=s.lg(CRATE_HI, CRATE_LO) if wood else s.lg(STEEL, SLATE))
+    s.rect(10, 32, 130, 34, rx=7, fill=CRATE_INSIDE if wood else STEEL_INSIDE, stroke=None, opacity=0.85)
 
 
 def tray_front(s, wood):
     if wood:
-        s.rect(3, 58, 144, 38, rx=10, fill=s.lg("#e9a764", TOAST, COCOA))
+        s.rect(3, 58, 144, 38, rx=10, fill=s.lg(TOAST_HI, TOAST, COCOA))
         s.path(P("M", (7, 77), "L", (143, 77)), stroke=OUT, sw=2, opacity=0.5)
         for (x, y) in ((12, 66), (138, 66), (12, 87), (138, 87)):
             s.circle(x, y, 1.8, fill=OUT, stroke=None, opacity=0.6)
         for (x0, x1, y) in ((22, 48, 68), (96, 118, 88), (30, 44, 87)):
             s.path(P("M", (x0, y), "L", (x1, y)), stroke=COCOA, sw=1.5, opacity=0.6)
-        s.rect(57, 64, 36, 9, rx=4.5, fill=s.lg("#5a3019", "#7a4424"), sw=2)
+        s.rect(57, 64, 36, 9, rx=4.5, fill=s.lg(CRATE_HANDLE, CRATE_LO), sw=2)
         s.path(P("M", (12, 61.5), "L", (138, 61.5)), stroke=WHITE, sw=2, opacity=0.4)
     else:
         s.rect(3, 58, 144, 38, rx=10, fill=s.lg(STEEL_HI, STEEL, SLATE))
