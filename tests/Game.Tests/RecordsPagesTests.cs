@@ -81,4 +81,31 @@ public class RecordsPagesTests
         scene.Tap($"{Statistics}/Close");
         Assert.False(scene.Shown(Statistics));
     }
+
+    /// <summary>Tab until the focus ring is on the control, then Enter, as a player without a mouse.</summary>
+    static void PressByKeys(MenuScene scene, string name)
+    {
+        for (var tab = 0; tab < 60 && !(scene.Engine.Focus.Shown && scene.Engine.Focus.Focused?.Name == name); tab++)
+            KeyPresses.PressKey(scene.Engine, KeyCode.Tab);
+        Assert.Equal(name, scene.Engine.Focus.Focused?.Name);
+        KeyPresses.PressKey(scene.Engine, KeyCode.Return);
+        scene.Engine.Advance(0.4f);
+    }
+
+    [Fact]
+    public void Both_pages_open_turn_and_close_from_the_keyboard()
+    {
+        using var scene = Menu();
+        PressByKeys(scene, "Achievements Button");
+        Assert.True(scene.Shown(Achievements));
+        PressByKeys(scene, "Next");
+        Assert.StartsWith("2 / ", scene.Find($"{Achievements}/Page").GetComponent<Text>().Value);
+        PressByKeys(scene, "Close");
+        Assert.False(scene.Shown(Achievements));
+
+        PressByKeys(scene, "Statistics Button");
+        Assert.True(scene.Shown(Statistics));
+        PressByKeys(scene, "Close");
+        Assert.False(scene.Shown(Statistics));
+    }
 }
