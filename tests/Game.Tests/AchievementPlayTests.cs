@@ -15,6 +15,8 @@ public class AchievementPlayTests(ITestOutputHelper output)
     {
         FastFood,           // the scripted player serves everyone
         FastFoodThreeOnly,  // it serves three customers, then waits the level out
+        FastFoodOneOnly,    // it serves the first customer and lets the others go: nothing cooks after her
+        FastFoodBurnsOne,   // a sausage nobody waits for is left on the grill until it burns; everyone is served
         FastFoodShopping,   // it buys what it can afford first
         FastFoodIdle,       // it serves nobody
         PowerUpsAll,        // all three power-ups pressed, then the level played
@@ -43,7 +45,8 @@ public class AchievementPlayTests(ITestOutputHelper output)
         { "world_3_stars", Play.FastFood, 30, Stars(31, 19) + ";CurrentLevelFF=30", true },
         { "world_3_stars", Play.FastFoodThreeOnly, 30, Stars(31, 19) + ";CurrentLevelFF=30", false },
         { "spotless", Play.FastFood, 0, "", true },
-        { "spotless", Play.FastFoodThreeOnly, 0, "", false },
+        { "spotless", Play.FastFoodOneOnly, 0, "", false },
+        { "spotless", Play.FastFoodBurnsOne, 0, "", false },
         { "rush_hour", Play.FastFood, 19, Equipped() + ";CurrentLevelFF=19", true },
         { "rush_hour", Play.FastFood, 9, "CurrentLevelFF=9", false },
         { "fully_equipped", Play.FastFoodShopping, 19, Bought(8) + ";PlateUpgrade=3;CurrentLevelFF=19;TotalCoinsFF=200", true },
@@ -104,6 +107,8 @@ public class AchievementPlayTests(ITestOutputHelper output)
         if (!earns) Assert.InRange(after, 0, achievement.Threshold - 1);
         // Earned today, at the play.
         if (earns) Assert.Equal(Records.Today, Records.EarnedOn(id));
+        else if (play == Play.FastFoodOneOnly) Assert.True(result.Completed, "a completed level, only with customers lost");
+        else if (play == Play.FastFoodBurnsOne) Assert.True(result.Completed && result.Served == result.Customers, "everyone served, only something burnt");
     }
 
     static Engine Restaurant(Play play, int seed, string saved)
@@ -125,6 +130,8 @@ public class AchievementPlayTests(ITestOutputHelper output)
     {
         Play.FastFood => new ScriptedPlayer(engine),
         Play.FastFoodThreeOnly => new ScriptedPlayer(engine) { ServesAtMost = 3 },
+        Play.FastFoodOneOnly => new ScriptedPlayer(engine) { ServesAtMost = 1 },
+        Play.FastFoodBurnsOne => new ScriptedPlayer(engine) { BeforePlay = () => BurnASausage(engine) },
         Play.FastFoodShopping => new ScriptedPlayer(engine) { Shops = true },
         Play.FastFoodIdle => new ScriptedPlayer(engine) { ServesAtMost = 0 },
         Play.PowerUpsAll => new ScriptedPlayer(engine) { BeforePlay = () => PressPowerUps(engine, "Auto Trash", "Clock Stop", "Extra Minute") },
@@ -139,6 +146,14 @@ public class AchievementPlayTests(ITestOutputHelper output)
     {
         engine.Advance(6f);
         foreach (var name in names) engine.Pointer.Tap(engine.AllObjects().First(o => o.Name == name && o.ActiveInHierarchy));
+    }
+
+    // Before the first customer comes: cooked, then burnt, on the grill next to the one the player uses.
+    static void BurnASausage(Engine engine)
+    {
+        engine.Advance(1f); // the target screen's pop-down
+        engine.Pointer.Tap(engine.AllObjects().First(o => o.Name == "Sausage Supply" && o.ActiveInHierarchy));
+        engine.Advance(Constants.cookingfTimeOfSteak + Constants.pickTimeOfSteak + 0.5f);
     }
 
     static void Upgrade(Engine engine, string entry)
