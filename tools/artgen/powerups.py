@@ -2,14 +2,9 @@
 import math
 
 from svgkit.markup import Svg, OL, SW, P, RAMP, rect, circle, ellipse, path, poly, g, tr, fmt, rounded_poly_path
-from svgkit.palette import WHITE
+from svgkit.palette import WHITE, BOARD_HI, BOARD_LINE, BOARD_LO, BOARD_WELL_HI, BOARD_WELL_LO, ICE, ICE_HI, ICE_RIM
 
 import ui
-
-ICE_HI = "#e9f9ff"
-ICE = "#bfeaff"
-ICE_RIM = "#7fcdf0"
-SPENT_GREY = "#8c96a1"
 
 
 def snowflake(s, cx, cy, r, sw=2.6):
@@ -90,11 +85,11 @@ def board():
     s = Svg(136, 168)
     x, y, w, h, r = 3, 3, 130, 160, 20
     s += rect(x, y + 4, w, h, r, fill=OL, opacity=0.25)
-    s += rect(x, y, w, h, r, fill=s.lin("#80502f", "#5c3420"), stroke=OL)
-    s += rect(x + 6, y + 6, w - 12, h - 12, r - 6, fill=s.lin("#3f2315", "#4f2e1c"), opacity=0.9)
-    s += path(f"M{fmt(x + r)},{fmt(y + 2.5)} H{fmt(x + w - r)}", stroke="#b07a52", sw=2, opacity=0.8)
+    s += rect(x, y, w, h, r, fill=s.lin(BOARD_HI, BOARD_LO), stroke=OL)
+    s += rect(x + 6, y + 6, w - 12, h - 12, r - 6, fill=s.lin(BOARD_WELL_HI, BOARD_WELL_LO), opacity=0.9)
+    s += path(f"M{fmt(x + r)},{fmt(y + 2.5)} H{fmt(x + w - r)}", stroke=BOARD_LINE, sw=2, opacity=0.8)
     for yy in (57, 109):
-        s += path(f"M{fmt(x + 14)},{fmt(yy)} H{fmt(x + w - 14)}", stroke="#b07a52", sw=1.5, opacity=0.35)
+        s += path(f"M{fmt(x + 14)},{fmt(yy)} H{fmt(x + w - 14)}", stroke=BOARD_LINE, sw=1.5, opacity=0.35)
     return s
 
 

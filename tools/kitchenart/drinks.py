@@ -13,8 +13,8 @@ def liquid_path(ox, oy):
 
 
 DRINKS = {
-    "cola": dict(hi=COLA_HI, lo=COLA_LO, top="#e8c9a6", straw=TOMATO, dots=WHITE),
-    "orange": dict(hi=ORANGE_HI, lo=TANG, top="#ffe0a0", straw=LETTUCE, dots="#ffe0a0"),
+    "cola": dict(hi=COLA_HI, lo=COLA_LO, top=COLA_TOP, straw=TOMATO, dots=WHITE),
+    "orange": dict(hi=ORANGE_HI, lo=TANG, top=ORANGE_TOP, straw=LETTUCE, dots=ORANGE_TOP),
     "lemonade": dict(hi=LEMON_HI, lo=MUSTARD, top=WHITE, straw=SKY, dots=WHITE),
 }
 
@@ -46,9 +46,9 @@ def lid(s, straw):
     s.path(P("M", (31, 12), "L", (39, 3.5)), stroke=OUT, sw=8)
     s.path(P("M", (31, 12), "L", (39, 3.5)), stroke=straw, sw=4.5)
     s.path(P("M", (32.5, 9.5), "L", (37, 4.8)), stroke=WHITE, sw=1.4, opacity=0.6)
-    s.path(P("M", (9.5, 17), "Q", (12, 8.5), (28, 8.5), "Q", (44, 8.5), (46.5, 17), "Z"), fill=s.lg(WHITE, "#dfe6ec"))
-    s.rect(4.5, 15, 47, 8, rx=4, fill=s.lg(WHITE, "#cfd8e0"))
-    s.ellipse(31, 11.5, 4.5, 1.8, fill=s.lg("#dfe6ec", STEEL), sw=1.5)
+    s.path(P("M", (9.5, 17), "Q", (12, 8.5), (28, 8.5), "Q", (44, 8.5), (46.5, 17), "Z"), fill=s.lg(WHITE, LID_HI))
+    s.rect(4.5, 15, 47, 8, rx=4, fill=s.lg(WHITE, LID_LO))
+    s.ellipse(31, 11.5, 4.5, 1.8, fill=s.lg(LID_HI, STEEL), sw=1.5)
     s.path(P("M", (31, 11.5), "L", (33.5, 8.8)), stroke=OUT, sw=7)
     s.path(P("M", (31, 11.5), "L", (33.5, 8.8)), stroke=straw, sw=4)
     s.hl(14, 12.5, 3.5, 1.5, 0.8, rot=-20)
@@ -61,7 +61,7 @@ def full_cup(s, kind):
 
 def glass_empty(s):
     cup_glass(s)
-    s.ellipse(28, 20, 20, 3, fill="#e6f6fd", opacity=0.8, sw=2)
+    s.ellipse(28, 20, 20, 3, fill=ICE_WATER, opacity=0.8, sw=2)
 
 
 def stream(s, phase):
@@ -105,7 +105,7 @@ def drink_machine(s):
     s.path(P("M", (133, 18), "L", (140, 8)), stroke=SKY, sw=3.5)
     s.path(P("M", (118, 22), "L", (142, 22), "L", (138.5, 50), "Q", (138, 53), (135, 53), "L", (125, 53),
              "Q", (122, 53), (121.5, 50), "Z"), fill=s.lg(CREAM, PARCH))
-    s.rect(114.5, 17, 31, 7, rx=3.5, fill=s.lg(WHITE, "#dfe6ec"))
+    s.rect(114.5, 17, 31, 7, rx=3.5, fill=s.lg(WHITE, LID_HI))
     s.path(P("M", (121.5, 32), "L", (138.5, 32), "L", (137.5, 41), "L", (122.5, 41), "Z"), fill=s.lg(MUSTARD, TANG), sw=2)
     s.path(star_path(130, 36.5, 3.5, 1.5), fill=CREAM, stroke=None)
     # panels and nozzles
@@ -117,7 +117,7 @@ def drink_machine(s):
             for (dx, dy, r) in ((-8, 96, 6), (7, 88, 4.5), (9, 101, 3.2), (-4, 82, 2.6)):
                 s.circle(cx + dx, dy, r, fill=CREAM, sw=2, opacity=0.95)
         else:
-            col = (TANG, "#fff2a0") if kind == "orange" else (MUSTARD, "#fffbd8")
+            col = (TANG, ORANGE_FIZZ) if kind == "orange" else (MUSTARD, LEMON_FIZZ)
             s.circle(cx, 92, 14, fill=s.lg(col[0], lo), sw=2.5)
             s.circle(cx, 92, 10.5, fill=col[1], stroke=None)
             for k in range(6):
