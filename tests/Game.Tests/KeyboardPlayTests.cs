@@ -78,6 +78,22 @@ public class KeyboardPlayTests
         Assert.True(engine.Focus.Shown);
     }
 
+    [Fact]
+    public void The_steak_house_from_its_level_list_to_a_vegetable_carried_onto_its_grill()
+    {
+        using var h = new SteakHousePlay();
+        Press(h.Engine, "Level 1");
+        Press(h.Engine, "Play", settle: 1f);
+        Assert.True(h.Gm.IsPlaying);
+
+        PressOn(h.Engine, h.Stock("Vegetable 1-1"));
+        Assert.True(h.Engine.Pointer.IsCarrying);
+        var grill = h.Grill("Vegetable Grill 1");
+        PressOn(h.Engine, grill.GameObject);
+        Assert.False(h.Engine.Pointer.IsCarrying);
+        Assert.True(grill.itemOnGrillForCook.IsAlive());
+    }
+
     static bool IsWithin(GameObject go, GameObject root)
     {
         for (var t = go.Transform; t != null; t = t.Parent)
