@@ -240,7 +240,19 @@ public sealed partial class LocalAdNetwork
         Raise(() => BannerLoaded);
     }
 
-    internal AdPromo NextPromo() => AdPromos.All[promo++ % AdPromos.All.Count];
+    /// <summary>The next ad in turn that fits the screen it will cover.</summary>
+    internal AdPromo NextPromo()
+    {
+        var scene = SceneManager.ActiveSceneIndex;
+        var upgradeMenuOpen = EngineObject.FindObjectOfType<UpGradeManager>() != null;
+        for (var tried = 0; tried < AdPromos.All.Count; tried++)
+        {
+            var next = AdPromos.All[promo++ % AdPromos.All.Count];
+            if (next.Fits(scene, upgradeMenuOpen)) return next;
+        }
+        // A scene no ad was made for (the developer's stress scene) takes them in turn.
+        return AdPromos.All[promo++ % AdPromos.All.Count];
+    }
 
     void EnsureHost()
     {
