@@ -81,11 +81,7 @@ public class MainMenu : Behaviour
     void LoadKitchen() => SceneManager.LoadScene(SizzleGame.KitchenScene);
 
     /// <summary>Opens the restaurant chooser (the shop fronts of the menu and its button).</summary>
-    public void openRestaurantChooser()
-    {
-        SoundSwitch.Play(playSource, popUpSound, isSoundOn);
-        gamePlayes.SetActive(true);
-    }
+    public void openRestaurantChooser() => ShowPopUp(gamePlayes, true);
 
     public void clickOnFastFood()
     {
@@ -134,17 +130,9 @@ public class MainMenu : Behaviour
         Application.OpenURL(BuildAddresses.StorePage(Application.identifier));
     }
 
-    public void OnWithdrawButtonClicked()
-    {
-        SoundSwitch.Play(playSource, popUpSound, isSoundOn);
-        SettingsPopup.SetActive(true);
-    }
+    public void OnWithdrawButtonClicked() => ShowPopUp(SettingsPopup, true);
 
-    public void OnSettingsNoClicked()
-    {
-        SoundSwitch.Play(playSource, popDownSound, isSoundOn);
-        SettingsPopup.SetActive(false);
-    }
+    public void OnSettingsNoClicked() => ShowPopUp(SettingsPopup, false);
 
     /// <summary>Asks for consent again in the pop-up's first look; the saved answer stays until it is confirmed.</summary>
     public void OnSettingsYesClicked()
@@ -197,4 +185,11 @@ public class MainMenu : Behaviour
         PlayerPrefs.SetInt(Constants.totalCoins, PlayerPrefs.GetInt(Constants.totalCoins, 0) + 10);
 
     void Click() => SoundSwitch.Play(playSource, playSound, isSoundOn);
+
+    // A pop-up opens with the pop-up sound and closes with the pop-down one.
+    void ShowPopUp(GameObject popUp, bool open)
+    {
+        SoundSwitch.Play(playSource, open ? popUpSound : popDownSound, isSoundOn);
+        popUp.SetActive(open);
+    }
 }

@@ -36,19 +36,18 @@ public class ResultsStepsTests
     }
 
     [Theory]
-    [InlineData(42, ":40")]
-    [InlineData(11, ":09")]
-    [InlineData(2, ":00")]
-    [InlineData(1, ":01")]
-    [InlineData(0, ":00")]
-    public void The_steak_houses_time_left_reads_two_seconds_less_than_the_clock_gave(int secondsLeft, string shown)
+    [InlineData(3, 42, "3:40")]
+    [InlineData(1, 11, "1:09")]
+    [InlineData(0, 2, "0:00")]
+    [InlineData(2, 1, "2:01")]
+    [InlineData(4, 0, "4:00")]
+    public void The_steak_houses_time_left_reads_two_seconds_less_than_the_clock_gave(int minutesLeft, int secondsLeft, string shown)
     {
-        var (engine, results) = Shown(SizzleGame.SteakHouseScene, "Level Complete Popup", LevelOutcome.Of(4, 4, 3, secondsLeft, 3));
+        var (engine, results) = Shown(SizzleGame.SteakHouseScene, "Level Complete Popup", LevelOutcome.Of(4, 4, minutesLeft, secondsLeft, 3));
         using (engine)
         {
             var time = results.Transform.GetChild(ResultsScreen.DetailsChild).GetChild(GameOver.TimeChild);
-            Assert.Equal("3", time.GetChild(GameOver.MinutesChild).GetComponent<Text>().Value);
-            Assert.Equal(shown, time.GetChild(GameOver.SecondsChild).GetComponent<Text>().Value);
+            Assert.Equal(shown, time.GetChild(GameOver.MinutesChild).GetComponent<Text>().Value + time.GetChild(GameOver.SecondsChild).GetComponent<Text>().Value);
         }
     }
 
