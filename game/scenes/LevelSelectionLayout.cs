@@ -6,6 +6,8 @@ public static class LevelSelectionLayout
     static readonly Color Cream = Color.FromHex("#fff6e3");
 
     // First level of each world, and one past its last.
+    /// <summary>Height of the map's title ribbon, which the panels over the map put theirs on.</summary>
+    public const float TitleY = 285;
     static readonly int[] worldStarts = { 0, 15, 30, LevelSettingsFF.LevelCount };
     static readonly string[] worldPictures = { "world_1", "world_2", "world_3" };
 
@@ -47,7 +49,7 @@ public static class LevelSelectionLayout
         map.lockedSound = Resources.Load<AudioClip>("button_locked");
         map.soundSource = sounds;
         UiFactory.Image("Background", go.Transform, "bg_map", Vector2.Zero);
-        Ribbon(go.Transform, "WORLD MAP", new Vector2(0, 285));
+        Ribbon(go.Transform, "WORLD MAP", new Vector2(0, TitleY));
         var home = UiFactory.Button("Home", go.Transform, "button_back", new Vector2(-575, 295));
         home.GetComponent<Button>().onClick.AddListener(manager.clickOnHomeButton);
 

@@ -25,6 +25,9 @@ public static class UpgradeMenuLayout
         ["Fries"] = ("FRIES", "fries"),
     };
 
+    // Where the map's "WORLD MAP" ribbon stands: the menu's title and its pop-up's lie on it.
+    const float TitleY = LevelSelectionLayout.TitleY, PanelY = -20, NotEnoughRibbonY = 200;
+
     /// <summary>The menu, hidden; the scroll content carries its two slides (grill entry, plate entry).</summary>
     public static UpGradeManager Build(RectTransform canvas, UnlockThingsManagerFF unlocks, out GameObject container)
     {
@@ -37,8 +40,9 @@ public static class UpgradeMenuLayout
         manager.notEnoughSound = Resources.Load<AudioClip>("not_enough");
         manager.clickSound = Resources.Load<AudioClip>("click");
 
-        var panel = UiFactory.Image("Panel", menu.Transform, "upgrade_panel", new Vector2(0, -20));
-        var ribbon = UiFactory.Image("Ribbon", panel.Transform, "panel_ribbon", new Vector2(0, 275));
+        var panel = UiFactory.Image("Panel", menu.Transform, "upgrade_panel", new Vector2(0, PanelY));
+        // Exactly over the map's ribbon, which it covers, so the titles do not stack.
+        var ribbon = UiFactory.Image("Ribbon", panel.Transform, "panel_ribbon", new Vector2(0, TitleY - PanelY));
         Label("Title", ribbon.Transform, "UPGRADES", 44, new Vector2(0, 6), new Vector2(420, 60), Color.White, UiFactory.Ink);
         manager.equipmentTab = Tab(panel.Transform, "Equipment Tab", "EQUIPMENT", new Vector2(-130, 205), () => manager.MenuClick("E"));
         manager.ingredientTab = Tab(panel.Transform, "Ingredients Tab", "INGREDIENTS", new Vector2(130, 205), () => manager.MenuClick("I"));
@@ -162,8 +166,9 @@ public static class UpgradeMenuLayout
     static GameObject NotEnoughCoins(RectTransform menu, UpGradeManager manager)
     {
         var shade = UiFactory.Image("Not Enough Coins", menu, "panel_dark", Vector2.Zero);
-        var panel = UiFactory.Image("Panel", shade.Transform, "panel_medium", Vector2.Zero);
-        var ribbon = UiFactory.Image("Ribbon", panel.Transform, "panel_ribbon", new Vector2(0, 200));
+        // Its ribbon lies exactly over the menu's: one title in sight, the one on top.
+        var panel = UiFactory.Image("Panel", shade.Transform, "panel_medium", new Vector2(0, TitleY - NotEnoughRibbonY));
+        var ribbon = UiFactory.Image("Ribbon", panel.Transform, "panel_ribbon", new Vector2(0, NotEnoughRibbonY));
         Label("Title", ribbon.Transform, "OOPS!", 40, new Vector2(0, 6), new Vector2(420, 56), Color.White, UiFactory.Ink);
         manager.enoughCoinsMessage = Label("Message", panel.Transform, UpGradeManager.NotEnoughCoinsText, 30, new Vector2(0, -5), new Vector2(520, 150), UiFactory.Ink, Color.Clear);
         UnlocksLayout.PopUpButton(panel.Transform, "OK", "button_small_green", "OK", new Vector2(0, -140), manager.OkButton);

@@ -63,6 +63,19 @@ public class UpgradeMenuTests
     }
 
     [Fact]
+    public void Over_the_map_the_menus_title_and_its_pop_ups_lie_on_the_maps_ribbon_so_only_the_top_one_shows()
+    {
+        using var k = MenuOpenFromTheMap(coins: 0);
+        k.Tap(k.UpgradeButton("Grill"));
+        Assert.True(k.Menu.enoughCoins.ActiveSelf);
+        var ribbons = new[] { "Map/Ribbon", "Upgrade Menu/Panel/Ribbon", "Upgrade Menu/Not Enough Coins/Panel/Ribbon" }
+            .Select(path => k.Engine.AllObjects().First(o => o.Name == "Ribbon" && PathOf(o).EndsWith(path)).Transform.WorldRect);
+        Assert.Single(ribbons.Distinct());
+    }
+
+    static string PathOf(GameObject o) => o.Transform.Parent == null ? o.Name : PathOf(o.Transform.Parent.GameObject) + "/" + o.Name;
+
+    [Fact]
     public void Too_few_coins_show_the_panel_and_change_nothing_until_OK_hides_it()
     {
         var price = Table["Burger"].Prices[0];
