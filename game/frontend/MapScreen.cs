@@ -47,7 +47,7 @@ public class MapScreen : Behaviour
         AdsManager.ShowGameStateAd(eGameStates.MAINMENU);
         levelNumberPublic = levelNumber;
         var open = IsOpen(levelNumber);
-        PlaySound(open ? clickSound : lockedSound);
+        SoundSwitch.Play(soundSource, open ? clickSound : lockedSound, SoundSwitch.IsOn());
         if (open) OpenWorld(levelNumber);
     }
 
@@ -61,13 +61,8 @@ public class MapScreen : Behaviour
 
     public void OnCLoseButtonClicked()
     {
-        PlaySound(clickSound);
+        SoundSwitch.Play(soundSource, clickSound, SoundSwitch.IsOn());
         worlds[levelNumberPublic].SetActive(false);
         worldsParent.SetActive(false);
-    }
-
-    void PlaySound(AudioClip clip)
-    {
-        SoundSwitch.Play(soundSource, clip, SoundSwitch.IsOn());
     }
 }
