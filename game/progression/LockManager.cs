@@ -2,7 +2,7 @@ namespace SizzleShift.Game;
 
 /// <summary>
 /// Keeps the extra plate spots and grills closed until their equipment upgrade is bought; the lock button
-/// over each closed one opens the upgrade menu at its entry.
+/// over each closed one opens the upgrade menu at its entry, which a tag marks as the one that opens it.
 /// </summary>
 public class LockManager : Behaviour
 {
@@ -61,6 +61,8 @@ public class LockManager : Behaviour
         transition.PlayForward();
         equimentMenu.SetActive(true);
         IngrdrntMenu.SetActive(false);
-        upgradeMenu.GetComponent<UpGradeManager>()?.ShowTabs();
+        var menu = upgradeMenu.GetComponent<UpGradeManager>();
+        menu?.ShowTabs();
+        menu?.ShowLockOpener(name);
     }
 }

@@ -39,6 +39,9 @@ public class UpGradeManager : Behaviour
     public AudioClip upgradeSound, notEnoughSound, clickSound;
     public AudioSource menuSource;
     public bool isSoundOn;
+    /// <summary>The tag put on the entry that opens the lock the menu was opened from.</summary>
+    public GameObject opensLockTag;
+    public const float OpensLockTagY = 172;
 
     sealed record Entry(string Name, List<int> Prices, Text Price, GameObject Button, List<Image> Dots);
 
@@ -93,6 +96,16 @@ public class UpGradeManager : Behaviour
     {
         CancelInvoke(nameof(StandStill));
         Time.timeScale = speedBeforeOpening;
+        if (opensLockTag != null) opensLockTag.SetActive(false);
+    }
+
+    /// <summary>Opened from a lock button: the tag stands on the entry whose upgrade opens that lock.</summary>
+    public void ShowLockOpener(string entryName)
+    {
+        if (opensLockTag == null || equipment == null || !equipment.TryGetValue(entryName, out var entry)) return;
+        opensLockTag.Transform.SetParent(entry.Button.Transform.Parent, false);
+        opensLockTag.Transform.LocalPosition = new Vector3(0, OpensLockTagY, 0);
+        opensLockTag.SetActive(true);
     }
 
     public void MenuClick(string menuName)

@@ -41,6 +41,7 @@ public static class UpgradeMenuLayout
         manager.clickSound = Resources.Load<AudioClip>("click");
 
         var panel = UiFactory.Image("Panel", menu.Transform, "upgrade_panel", new Vector2(0, PanelY));
+        manager.opensLockTag = OpensLockTag(panel.Transform);
         // Exactly over the map's ribbon, which it covers, so the titles do not stack.
         var ribbon = UiFactory.Image("Ribbon", panel.Transform, "panel_ribbon", new Vector2(0, TitleY - PanelY));
         Label("Title", ribbon.Transform, "UPGRADES", 44, new Vector2(0, 6), new Vector2(420, 60), Color.White, UiFactory.Ink);
@@ -63,6 +64,16 @@ public static class UpgradeMenuLayout
         manager.enoughCoins = NotEnoughCoins(menu.Transform, manager);
         menu.SetActive(false);
         return manager;
+    }
+
+    // A red tag put on the card whose upgrade opens the lock the menu was opened from; hidden until then.
+    static GameObject OpensLockTag(RectTransform panel)
+    {
+        var tag = UiFactory.Image("Opens The Lock", panel, "ribbon_soon", Vector2.Zero);
+        tag.GetComponent<Image>().RaycastTarget = false;
+        Label("Caption", tag.Transform, "OPENS THE LOCK", 22, new Vector2(0, 3), new Vector2(230, 40), Color.White, UiFactory.Ink);
+        tag.SetActive(false);
+        return tag;
     }
 
     static Image Tab(RectTransform panel, string name, string caption, Vector2 at, Action click)

@@ -169,6 +169,22 @@ public class UpgradeMenuTests
         Assert.True(UITransition.Of(LockManager.Instance.containerForScroll, 1).IsPlaying);
     }
 
+    [Theory]
+    [InlineData("Plate Lock Button 2", "Plate")]
+    [InlineData("Grill Lock Button 3", "Grill")]
+    public void A_lock_button_marks_the_entry_that_opens_its_lock_and_the_mark_goes_with_the_menu(string button, string entry)
+    {
+        using var k = new KitchenPlay();
+        k.Tap(button);
+        var tag = k.Menu.opensLockTag;
+        Assert.True(tag.ActiveInHierarchy);
+        Assert.Same(k.Card(entry), tag.Transform.Parent);
+
+        k.CloseMenu();
+        k.OpenMenu(); // from the HUD: no lock to open
+        Assert.False(tag.ActiveInHierarchy);
+    }
+
     [Fact]
     public void The_level_stands_still_while_the_menu_is_open_and_runs_on_when_it_closes()
     {
