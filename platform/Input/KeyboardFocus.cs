@@ -34,7 +34,8 @@ public sealed class KeyboardFocus
     internal void Process()
     {
         var keys = engine.Keys;
-        if (engine.Events.PressedByPointer) Shown = false;
+        // The mouse, or an overlay over the whole game that has the keys (a full-screen ad), takes the ring away.
+        if (engine.Events.PressedByPointer || keys.Captured) Shown = false;
         if (!keys.Captured)
         {
             if (keys.WentDown(KeyCode.Tab)) Step(keys.IsHeld(KeyCode.LeftShift) || keys.IsHeld(KeyCode.RightShift) ? -1 : 1);
