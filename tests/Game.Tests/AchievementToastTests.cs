@@ -42,13 +42,41 @@ public class AchievementToastTests
         Assert.Equal("First Customer", toast.title.Value);
         Assert.Equal(Resources.Load<Sprite>("0"), toast.icon.Sprite);
         Assert.Equal(1, engine.Audio.Count("achievement"));
-        foreach (var control in ControlsOnScreen(engine))
-            Assert.False(control.Transform.WorldRect.Overlaps(rect), $"the toast covers {control.Name}");
+        AssertClearOfControls(engine, toast);
         // It takes no press: a tap on it reaches what lies under it.
         Assert.DoesNotContain(toast.panel.GetComponentsInChildren<Graphic>(), g => g.RaycastTarget);
 
         engine.Advance(AchievementToast.ShowSeconds + AchievementToast.SlideSeconds + 0.1f);
         Assert.False(toast.Showing);
+    }
+
+    /// <summary>Where the toast rests, it covers none of the controls on screen.</summary>
+    static void AssertClearOfControls(Engine engine, AchievementToast toast)
+    {
+        var at = toast.panel.Transform.LocalPosition;
+        toast.panel.Transform.LocalPosition = new Vector3(at.X, toast.restY, 0);
+        var rect = toast.panel.Transform.WorldRect;
+        toast.panel.Transform.LocalPosition = at;
+        foreach (var control in ControlsOnScreen(engine))
+            Assert.False(control.Transform.WorldRect.Overlaps(rect), $"the toast covers {control.Name}");
+    }
+
+    [Fact]
+    public void In_the_steak_house_too_the_first_steak_served_shows_its_toast_clear_of_the_controls()
+    {
+        using var engine = SizzleGame.CreateHeadless(new EngineOptions { Seed = 11 });
+        engine.LoadScene(SizzleGame.SteakHouseScene);
+        engine.Step();
+        var player = new SteakScriptedPlayer(engine);
+        player.StartLevel(0);
+        var toast = Toast(engine);
+        Assert.True(player.PlayUntil(() => toast.Showing), "no toast within the level");
+        Assert.Equal("First Customer", toast.title.Value);
+        Assert.Equal(1, toast.Waiting); // the first steak, earned by the same customer
+        AssertClearOfControls(engine, toast);
+        engine.Advance(2 * AchievementToast.SlideSeconds + AchievementToast.ShowSeconds + 0.2f);
+        Assert.Equal("First Steak", toast.title.Value);
+        AssertClearOfControls(engine, toast);
     }
 
     [Fact]
@@ -64,7 +92,11 @@ public class AchievementToastTests
         Time.timeScale = 0f;
         for (var waited = 0f; waited < 20f; waited += 0.1f)
         {
-            if (toast.Showing && shown.LastOrDefault() != toast.title.Value) shown.Add(toast.title.Value);
+            if (toast.Showing && shown.LastOrDefault() != toast.title.Value)
+            {
+                shown.Add(toast.title.Value);
+                AssertClearOfControls(engine, toast);
+            }
             engine.Advance(0.1f);
         }
         Assert.Equal(["Three Stars", "Spotless"], shown);
