@@ -46,7 +46,7 @@ public class RecordsOfScriptedPlayersTests(ITestOutputHelper output)
     {
         using var engine = BusiestKitchen.Kitchen(openLevels: 0, seed: 11);
         var results = PlayAll(new ScriptedPlayer(engine) { Shops = true }, LevelSettingsFF.LevelCount);
-        // Not the steak house's, nor the power-ups it never uses, nor 1,000 customers (about 600 come) nor
+        // Not the steak house's, nor the power-ups it never uses, nor 1,000 customers (about 450 come) nor
         // world 3, where it takes two stars on level 43.
         AssertRecords(Restaurant.FastFood, results,
         [
@@ -61,7 +61,7 @@ public class RecordsOfScriptedPlayersTests(ITestOutputHelper output)
     {
         using var engine = BusiestSteakHouse.SteakHouse(0, seed: 11);
         var results = PlayAll(new SteakScriptedPlayer(engine), LevelSettings.LevelCount);
-        // Nothing of the kitchen's own, and about 2,400 coins: not yet 10,000.
+        // Nothing of the kitchen's own, and about 2,500 coins: not yet 10,000.
         AssertRecords(Restaurant.SteakHouse, results,
             ["first_customer", "regulars", "three_stars", "star_chef", "spotless", "first_steak", "skewer_supper", "steak_master", "big_earner"]);
     }
