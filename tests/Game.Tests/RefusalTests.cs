@@ -52,6 +52,21 @@ public class RefusalTests
     }
 
     [Fact]
+    public void A_burnt_patty_dropped_on_its_burger_shakes_home_and_says_burnt_food_goes_in_the_trash()
+    {
+        using var k = new KitchenPlay();
+        k.PlatesWithBuns();
+        k.Tap("Patty Supply");
+        k.Engine.Advance(Constants.cookingfTimeOfSteak + Constants.pickTimeOfSteak + 0.2f);
+        var patty = k.Grill(0).itemOnGrillForCook;
+        AssertAnswered(k.Engine, () =>
+        {
+            k.Drag(patty, k.PlateOn(0).GameObject);
+            return patty;
+        }, "Burnt food goes in the trash");
+    }
+
+    [Fact]
     public void A_patty_tapped_while_every_patty_grill_is_busy_shakes_on_its_supply_and_says_so()
     {
         using var k = new KitchenPlay();
