@@ -146,7 +146,7 @@ public abstract class LevelController : Behaviour
     // The key is answered once: whatever reads it later in the frame (the pause dialog) does not act on it again.
     public override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape) && CloseTopPage()) Input.UseKey(KeyCode.Escape);
+        if (Input.GetKeyDown(KeyCode.Escape) && (AddressDialog.CloseIfShown() || CloseTopPage())) Input.UseKey(KeyCode.Escape);
         PlaySession.Observe(IsPlaying);
     }
 

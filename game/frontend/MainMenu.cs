@@ -53,6 +53,7 @@ public class MainMenu : Behaviour
     // The consent pop-up is not a page to back out of: it waits for an answer, so the back key offers to quit.
     bool CloseTopPage()
     {
+        if (AddressDialog.CloseIfShown()) return true;
         if (GDPRPopup.ActiveSelf) return false;
         if (SettingsPopup.ActiveSelf) OnSettingsNoClicked();
         else if (GetComponent<SettingsGame>()?.CloseTopPage() == true) return true;

@@ -1,4 +1,5 @@
 using SizzleShift.Game;
+using static SizzleShift.Game.Tests.KeyPresses;
 
 namespace SizzleShift.Game.Tests;
 
@@ -91,6 +92,27 @@ public class SettingsPanelTests
         if (!dialog.IsShown) return;
         scene.Tap("Canvas/Address Dialog/Address Not Opened/Address Not Opened Panel/OK");
         Assert.False(dialog.IsShown);
+    }
+
+    [Fact]
+    public void The_store_address_rate_us_could_not_open_is_shown_in_lines_that_fit_and_Escape_closes_it_before_the_quit_pop_up()
+    {
+        using var scene = new MenuScene(new EngineOptions { Seed = 1, UrlOpener = _ => Task.FromResult(false) },
+            e => e.Prefs.SetInt(GDRPPopupCallbacks.GdprKey, 1));
+        var dialog = scene.Engine.FindObjectOfType<AddressDialog>();
+        scene.Tap("Canvas/Rate Us");
+        for (var frame = 0; frame < 120 && !dialog.IsShown; frame++)
+        {
+            Thread.Sleep(5);
+            scene.Engine.Step();
+        }
+
+        var lines = dialog.address.Value.Split('\n');
+        Assert.Equal(["https://sizzleshift.example/desktop/review", "?app=com.sizzleshift.game"], lines);
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, AddressDialog.LineLength));
+        PressKey(scene.Engine, KeyCode.Escape);
+        Assert.False(dialog.IsShown);
+        Assert.False(scene.Menu.isQuitPopUpActive);
     }
 
     [Fact]
