@@ -25,8 +25,15 @@ public class AchievementsPage : RecordsPage
             else rows[i].Hide();
         }
         pageNumber.Value = $"{page + 1} / {Pages}";
-        previous.Interactable = page > 0;
-        next.Interactable = page < Pages - 1;
+        Arrow(previous, page > 0);
+        Arrow(next, page < Pages - 1);
+    }
+
+    // An arrow with no page that way is greyed as well as deaf, so it never looks like a press that did nothing.
+    static void Arrow(Button arrow, bool turns)
+    {
+        arrow.Interactable = turns;
+        arrow.GetComponent<Image>().Color = turns ? Color.White : AchievementRow.Greyed;
     }
 
     // Earned ones first, in the list's order, so the player sees what they have before what is left.

@@ -7,7 +7,8 @@ namespace SizzleShift.Game.Scenes;
 public static class RecordsPagesLayout
 {
     public const int RowsPerPage = 6;
-    const float RowStep = 55f, FirstRowY = 108f, TotalY = 152f;
+    // The total stands in the strip between the inner panel's top edge and the first row.
+    const float RowStep = 55f, FirstRowY = 108f, TotalY = 145f;
     static readonly Vector2 RowSize = new(640, 52);
     const float StatisticsHeadingY = 140f, StatisticsFirstLineY = 96f, StatisticsLineStep = 32f;
 
@@ -17,7 +18,7 @@ public static class RecordsPagesLayout
         var page = panel.AddComponent<AchievementsPage>();
         Sounds(page, menu);
         var p = panel.Transform;
-        page.total = MenuWidgets.Body("Total", p, "", new Vector2(0, TotalY), new Vector2(400, 34), 24);
+        page.total = MenuWidgets.Body("Total", p, "", new Vector2(0, TotalY), new Vector2(400, 24), 21);
         for (var i = 0; i < RowsPerPage; i++) page.rows.Add(Row(p, i));
         page.previous = MenuWidgets.IconButton("Previous", p, "button_back", new Vector2(-130, -222), page.PreviousPage).GetComponent<Button>();
         page.next = MenuWidgets.IconButton("Next", p, "button_round_next", new Vector2(130, -222), page.NextPage).GetComponent<Button>();

@@ -38,6 +38,9 @@ public static class ResultsLayout
         return popUps;
     }
 
+    // The labels of the buttons drawn at 0.62 scale, so that they read as large as the pop-ups' other buttons.
+    const float SmallButtonScale = 0.62f, SmallButtonFont = 40;
+
     // The figures stand in one column at these heights, a label on the left and its value on the right.
     const float Row1 = 45, RowStep = 31, LabelX = -170, ValueX = 20;
     static float RowY(int row) => Row1 - row * RowStep;
@@ -55,12 +58,13 @@ public static class ResultsLayout
         results.rateUsSound = Resources.Load<AudioClip>("rate_us");
         results.tip = tip.Transform.GetChild(ResultsScreen.RowValueChild).GameObject.GetComponent<Text>();
         // The video's offer stands beside the figures; what it paid shows under it once watched.
-        var video = UiFactory.Button("Double Coins", p, "button_green", new Vector2(246, 0));
-        video.Transform.LocalScale = new Vector3(0.72f, 0.72f, 1);
+        // Right of the last order's coin, inside the panel's edge.
+        var video = UiFactory.Button("Double Coins", p, "button_green", new Vector2(258, 0));
+        video.Transform.LocalScale = new Vector3(SmallButtonScale, SmallButtonScale, 1);
         video.GetComponent<Button>().onClick.AddListener(results.WatchVideoToEarnFiftyCoins);
         video.AddComponent<RewardedVideoReadiness>();
         // The caption tells the pay once the level's pay is known.
-        ButtonText(video.Transform, "WATCH x2");
+        ButtonText(video.Transform, "WATCH x2", SmallButtonFont);
         video.SetActive(false);
         results.doubleCoinsButton = video;
         var earned = new GameObject("Earned", p);
@@ -109,12 +113,12 @@ public static class ResultsLayout
         var restart = UiFactory.Button("Restart", p, "button_round_restart", new Vector2(290, -205));
         restart.GetComponent<Button>().onClick.AddListener(results.reStartGame);
         var replay = UiFactory.Button("Replay", p, "button_orange", new Vector2(-75, -205));
-        replay.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1);
-        ButtonText(replay.Transform, "REPLAY");
+        replay.Transform.LocalScale = new Vector3(SmallButtonScale, SmallButtonScale, 1);
+        ButtonText(replay.Transform, "REPLAY", SmallButtonFont);
         replay.GetComponent<Button>().onClick.AddListener(results.replayLevel);
         results.nextLevelButton = UiFactory.Button("Next Level", p, "button_green", new Vector2(130, -205));
-        results.nextLevelButton.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1);
-        ButtonText(results.nextLevelButton.Transform, "NEXT LEVEL");
+        results.nextLevelButton.Transform.LocalScale = new Vector3(SmallButtonScale, SmallButtonScale, 1);
+        ButtonText(results.nextLevelButton.Transform, "NEXT LEVEL", SmallButtonFont);
         results.nextLevelButton.GetComponent<Button>().onClick.AddListener(results.nextLevel);
         results.nextLevelButton.SetActive(false);
         var earned = Row("Level Earning", p, RowY(0), "This level");
@@ -218,9 +222,9 @@ public static class ResultsLayout
         text.OutlineColor = UiFactory.Ink;
     }
 
-    internal static void ButtonText(RectTransform button, string value)
+    internal static void ButtonText(RectTransform button, string value, float fontSize = 26)
     {
-        var text = UiFactory.Label("Label", button, value, 26, new Vector2(0, 4), button.SizeDelta, White);
+        var text = UiFactory.Label("Label", button, value, fontSize, new Vector2(0, 4), button.SizeDelta, White);
         text.Alignment = TextAnchor.MiddleCenter;
         text.OutlineColor = UiFactory.Ink;
     }

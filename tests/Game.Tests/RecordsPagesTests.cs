@@ -48,10 +48,12 @@ public class RecordsPagesTests
         Assert.Equal(AchievementRow.Greyed, page.rows[3].icon.Color);
         Assert.Equal($"1 / {(count + 5) / 6}", scene.Find($"{Achievements}/Page").GetComponent<Text>().Value);
         Assert.False(scene.Find($"{Achievements}/Previous").GetComponent<Button>().Interactable);
+        Assert.Equal(AchievementRow.Greyed, scene.Find($"{Achievements}/Previous").GetComponent<Image>().Color);
 
         scene.Tap($"{Achievements}/Next");
         Assert.Equal($"2 / {(count + 5) / 6}", scene.Find($"{Achievements}/Page").GetComponent<Text>().Value);
         Assert.True(scene.Find($"{Achievements}/Previous").GetComponent<Button>().Interactable);
+        Assert.Equal(Color.White, scene.Find($"{Achievements}/Previous").GetComponent<Image>().Color);
         Assert.NotEqual("Three Stars", Row(scene, 1, "Title").Value);
 
         scene.Escape();
