@@ -151,7 +151,7 @@ public static class ResultsLayout
         // The steak house counts every customer it handled, the ones who left included.
         BodyText("Customers Label", labels.Transform, withTime ? "Handled (served or left)" : "Served", new Vector2(LabelX, RowY(4)), TextAnchor.MiddleLeft, 320);
         BodyText("Score Label", labels.Transform, "Score (all levels)", new Vector2(LabelX, RowY(5)), TextAnchor.MiddleLeft, 320);
-        if (withTime) BodyText("Time Label", labels.Transform, "Time left", new Vector2(LabelX, RowY(2)), TextAnchor.MiddleLeft);
+        if (withTime) BodyText("Time Label", labels.Transform, "Time left", new Vector2(LabelX, RowY(2)), TextAnchor.MiddleLeft, 320);
     }
 
     // Minutes (child 0) and seconds (child 1) left on the clock.

@@ -7,7 +7,6 @@ namespace SizzleShift.Game.Scenes;
 /// </summary>
 public static class TargetScreenLayout
 {
-
     public static GameObject Build(RectTransform canvas, string figureName, string figureCaption, Action onPlay)
     {
         var holder = new GameObject("TargetScreenHolder", canvas);
@@ -20,8 +19,9 @@ public static class TargetScreenLayout
         var play = UiFactory.Button("Play", screen.Transform, "button_play", new Vector2(0, -160));
         play.GetComponent<Button>().onClick.AddListener(onPlay);
         Label(screen.Transform, "Best", "", 24, new Vector2(0, -84), UiFactory.Ink, Color.Clear);
-        var stars = Label(screen.Transform, "Star Needs", "", 26, new Vector2(0, 150), UiFactory.Ink, Color.Clear);
-        stars.Transform.SizeDelta = new Vector2(560, 40);
+        // Centred on the paper right of its red margin line, which the longest line would otherwise touch.
+        var stars = Label(screen.Transform, "Star Needs", "", 24, new Vector2(18, 150), UiFactory.Ink, Color.Clear);
+        stars.Transform.SizeDelta = new Vector2(470, 40);
         stars.Alignment = TextAnchor.MiddleCenter;
         AddClips(screen.AddComponent<Animation>());
         holder.SetActive(false);
