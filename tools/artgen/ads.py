@@ -1,7 +1,7 @@
 """The ad network's cards: banner strip, full-window card, AD badge, countdown ring and promo pictures."""
 import math
 from svgkit.markup import Svg, OL, SW, P, RAMP, rect, circle, ellipse, path, g, fmt, rrect_path, rounded_poly_path
-from svgkit.palette import WHITE, lighten
+from svgkit.palette import WHITE, lighten, AD_BULB_PALE, AD_DIAL, AD_FLAME, AD_PATTY, AD_PLATE_HI, AD_PLATE_LO, AD_ROAST_HI, AD_ROAST_LINE, AD_ROAST_LO, AD_SKY_PALE, STEEL_HI
 import scenes
 import ui
 
@@ -25,7 +25,7 @@ def ad_card():
               fill=s.lin(RAMP["orange"][0], P["tangerine"]), stroke=OL, sw=SW)
     s += rect(26, 14, W - 52, 14, 7, fill=WHITE, opacity=0.25)
     # the stage the picture stands on
-    stage = s.lin("#d8f2fd", "#97dcfb")
+    stage = s.lin(AD_SKY_PALE, "#97dcfb")
     s += rect(40, 84, W - 80, 236, 24, fill=stage, stroke=OL, sw=SW)
     clip = s.clip(path(rrect_path(40, 84, W - 80, 236, 24)))
     rays = Svg(0, 0)
@@ -46,7 +46,7 @@ def ad_banner():
     s += rect(3, 6, W - 6, H - 8, 20, fill=OL, opacity=0.25)
     s += rect(2.5, 2.5, W - 5, H - 9, 18, fill=s.lin(P["cream"], P["parchment"]), stroke=OL)
     s += path(f"M2.5,{fmt(20.5)} Q2.5,2.5 20.5,2.5 H112 V{fmt(H - 6.5)} H20.5 Q2.5,{fmt(H - 6.5)} 2.5,{fmt(H - 24.5)} Z",
-              fill=s.lin("#d8f2fd", "#97dcfb"), stroke=OL)
+              fill=s.lin(AD_SKY_PALE, "#97dcfb"), stroke=OL)
     s += rect(14, 8, W - 28, 10, 5, fill=WHITE, opacity=0.35)
     return s
 
@@ -67,7 +67,7 @@ def ring(track):
     if track:
         s += circle(c, c + 3, r + 6, fill=OL, opacity=0.22)
         s += circle(c, c, r + 6, fill=s.lin(P["cream"], P["parchment"]), stroke=OL)
-        s += circle(c, c, r, stroke="#e3cfa8", sw=10)
+        s += circle(c, c, r, stroke=AD_DIAL, sw=10)
         s += circle(c, c, r - 8, fill=WHITE, opacity=0.6)
     else:
         lt, mid, dk = RAMP["green"]
@@ -80,16 +80,16 @@ def promo_steakhouse():
     s = Svg(W, H)
     # a plate with a steak, a skewer and greens
     s += ellipse(150, 176, 128, 22, fill=OL, opacity=0.2)
-    s += ellipse(150, 160, 130, 42, fill=s.lin(WHITE, "#dfe5ea"), stroke=OL)
-    s += ellipse(150, 156, 100, 28, fill=s.lin("#f4f7f9", "#e6ebef"), stroke=OL, sw=2)
+    s += ellipse(150, 160, 130, 42, fill=s.lin(WHITE, AD_PLATE_LO), stroke=OL)
+    s += ellipse(150, 156, 100, 28, fill=s.lin(AD_PLATE_HI, STEEL_HI), stroke=OL, sw=2)
     d = "M92,150 C100,118 170,116 196,132 C220,146 206,180 160,180 C118,180 84,172 92,150 Z"
-    s += path(d, fill=s.lin("#c0643a", "#7a2f18"), stroke=OL)
-    s += path("M112,146 L188,146 M116,160 L182,160", stroke="#4a1d10", sw=6, opacity=0.55)
+    s += path(d, fill=s.lin(AD_ROAST_HI, AD_ROAST_LO), stroke=OL)
+    s += path("M112,146 L188,146 M116,160 L182,160", stroke=AD_ROAST_LINE, sw=6, opacity=0.55)
     s += ellipse(186, 152, 11, 9, fill="#fff1d6", stroke=OL, sw=2.5)
     # skewer across the back
     s += path("M40,104 L262,70", stroke=OL, sw=9)
     s += path("M40,104 L262,70", stroke=P["steel"], sw=4)
-    for i, col in enumerate((P["tomato"], "#8a4a25", P["lettuce"], "#8a4a25", P["mustard"])):
+    for i, col in enumerate((P["tomato"], AD_PATTY, P["lettuce"], AD_PATTY, P["mustard"])):
         x = 80 + i * 34
         y = 98 - i * 5.2
         s += rect(x - 14, y - 16, 28, 30, 8, fill=s.lin(lighten(col, 0.35), col), stroke=OL, sw=2.5)
@@ -107,10 +107,10 @@ def promo_upgrades():
     s = Svg(W, H)
     s += ellipse(130, 186, 110, 16, fill=OL, opacity=0.2)
     # a grill with glowing bars
-    s += rect(36, 96, 190, 84, 16, fill=s.lin("#e6ebef", P["steel"], P["slate"]), stroke=OL)
+    s += rect(36, 96, 190, 84, 16, fill=s.lin(STEEL_HI, P["steel"], P["slate"]), stroke=OL)
     s += rect(48, 84, 166, 26, 10, fill=s.lin("#5a524e", "#2a2321"), stroke=OL)
     for x in range(62, 206, 24):
-        s += path(f"M{x},92 H{x + 14}", stroke="#ff8a3c", sw=5)
+        s += path(f"M{x},92 H{x + 14}", stroke=AD_FLAME, sw=5)
     s.add(scenes.flame(s, 88, 84, 30, 44))
     s.add(scenes.flame(s, 172, 84, 26, 38))
     s += circle(70, 140, 11, fill=s.lin("#ff8172", P["cherry"]), stroke=OL, sw=2.5)
@@ -155,10 +155,10 @@ def promo_tip():
                   stroke=P["honey"], sw=6)
     lt, mid, dk = RAMP["gold"]
     bulb = "M112,30 C146,30 164,58 160,86 C156,110 138,118 136,138 H88 C86,118 68,110 64,86 C60,58 78,30 112,30 Z"
-    s += path(bulb, fill=s.lin("#fff6c2", lt, mid), stroke=OL)
+    s += path(bulb, fill=s.lin(AD_BULB_PALE, lt, mid), stroke=OL)
     s += path("M96,136 V110 Q112,96 128,110 V136", stroke=P["honey"], sw=3.5)
-    s += rect(86, 138, 52, 16, 6, fill=s.lin("#e6ebef", P["steel"]), stroke=OL, sw=2.5)
-    s += rect(90, 154, 44, 14, 6, fill=s.lin("#e6ebef", P["steel"]), stroke=OL, sw=2.5)
+    s += rect(86, 138, 52, 16, 6, fill=s.lin(STEEL_HI, P["steel"]), stroke=OL, sw=2.5)
+    s += rect(90, 154, 44, 14, 6, fill=s.lin(STEEL_HI, P["steel"]), stroke=OL, sw=2.5)
     s += rect(100, 168, 24, 10, 5, fill=P["slate"], stroke=OL, sw=2.5)
     s += path("M86,60 Q92,44 108,40", stroke=WHITE, sw=6, opacity=0.7)
     s.add(scenes.burger(s, 226, 140, 96))

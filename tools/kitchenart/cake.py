@@ -9,13 +9,13 @@ def cake_slice(s):
     d = 23
     tip2, B2, A2 = (tip[0], tip[1] + d), (B[0], B[1] + d), (A[0], A[1] + d)
     # crust (arc) face on the right
-    s.path(P("M", A, "Q", (79, 15), B, "L", B2, "Q", (79, 15 + d), A2, "Z"), fill=s.lg("#f7a3b5", "#d9607c"))
+    s.path(P("M", A, "Q", (79, 15), B, "L", B2, "Q", (79, 15 + d), A2, "Z"), fill=s.lg(FROSTING_HI, FROSTING_LO))
     # cut face with layers
-    s.path(P("M", tip, "L", B, "L", B2, "L", tip2, "Z"), fill=s.lg("#fbe3a6", "#e9b75e"))
+    s.path(P("M", tip, "L", B, "L", B2, "L", tip2, "Z"), fill=s.lg(SPONGE_HI, SPONGE_LO))
 
     def lerp(p, q, t):
         return (p[0] + (q[0] - p[0]) * t, p[1] + (q[1] - p[1]) * t)
-    for (t0, t1, col) in ((0.36, 0.5, "#f06a7a"), (0.5, 0.58, CREAM), (0.74, 0.86, "#f06a7a")):
+    for (t0, t1, col) in ((0.36, 0.5, CAKE_CHERRY), (0.5, 0.58, CREAM), (0.74, 0.86, CAKE_CHERRY)):
         a0, b0 = lerp(tip, tip2, t0), lerp(B, B2, t0)
         a1, b1 = lerp(tip, tip2, t1), lerp(B, B2, t1)
         s.path(P("M", a0, "L", b0, "L", b1, "L", a1, "Z"), fill=col, stroke=None)
@@ -30,7 +30,7 @@ def cake_slice(s):
         depth = 8 if i % 2 == 0 else 4.5
         drips += ["Q", (mid[0], mid[1] + depth * 1.6), p1]
     drips.append("Z")
-    s.path(P(*drips), fill=s.lg("#ffe1e8", "#f7a3b5"))
+    s.path(P(*drips), fill=s.lg(FROSTING_PALE, FROSTING_HI))
     s.hl(30, 31, 7, 2, 0.6, rot=-17)
     # cream dollop and cherry
     s.path(blob(56, 23, 8, 4.5, n=5, amp=0.08), fill=s.lg(WHITE, CREAM), sw=2)
@@ -48,7 +48,7 @@ def cake_plate(s):
     # cake body
     cx, top, rx, ry, hgt = 70, 26, 52, 12, 26
     s.path(P("M", (cx - rx, top), "L", (cx - rx, top + hgt), "A", rx, ry, 0, 0, 0, (cx + rx, top + hgt),
-             "L", (cx + rx, top), "Z"), fill=s.lg("#f7a3b5", "#d9607c"))
+             "L", (cx + rx, top), "Z"), fill=s.lg(FROSTING_HI, FROSTING_LO))
     # layers seen through a cut-out band
     s.path(P("M", (cx - rx + 3, top + 14), "A", rx - 3, ry, 0, 0, 0, (cx + rx - 3, top + 14)), stroke=CREAM, sw=2.5,
            opacity=0.8)
@@ -64,11 +64,11 @@ def cake_plate(s):
         drips += ["Q", (cx + rx * math.cos(am), top + ry * math.sin(am) + depth * 1.7), p1]
     drips += ["A", rx, ry, 0, 0, 0, (cx - rx, top), "Z"]
     s.path(P(*drips), fill=s.lg(WHITE, CREAM))
-    s.ellipse(cx, top, rx, ry, fill=s.lg(WHITE, "#ffe1e8"))
+    s.ellipse(cx, top, rx, ry, fill=s.lg(WHITE, FROSTING_PALE))
     for k in range(6):
         a = math.radians(200 + k * 60)
         s.path(P("M", (cx, top), "L", (cx + rx * 0.92 * math.cos(a), top + ry * 0.92 * math.sin(a))),
-               stroke="#e7a9b7", sw=1.5, opacity=0.9)
+               stroke=FROSTING_LINE, sw=1.5, opacity=0.9)
     s.hl(cx - 26, top - 5, 10, 2.2, 0.7, rot=-8)
     for (x, y) in ((40, 22), (100, 22), (56, 17), (84, 17), (70, 28), (47, 30), (93, 30)):
         s.path(blob(x, y + 3, 5.5, 3, n=5, amp=0.08), fill=s.lg(WHITE, CREAM), sw=1.6)
