@@ -54,11 +54,19 @@ public static partial class KitchenStationsLayout
     {
         CanvasHint("Heat Indicator", grill, "heat_indicator", at + new Vector2(-48, -30), new Vector2(20, 20)).SetActive(false);
         if (forSale) CanvasHint("Lock", grill, "lock", at, new Vector2(42, 49));
-        else CanvasHint("First Cook Hint", grill, "first_cook_hint", at + new Vector2(0, 75), new Vector2(64, 64)).SetActive(false);
+        else FirstCookHint(grill, at);
         CanvasHint("Hand Hint", grill, "hand_pointer", at + new Vector2(30, -20), new Vector2(54, 66)).SetActive(false);
         CanvasHint("Appear Effect", grill, "sparkle", at).SetActive(false);
         Smoke("Smoke", grill, "smoke", at, CookingSmoke);
         Smoke("Burnt Smoke", grill, "burnt_smoke", at, BurntSmoke);
+    }
+
+    // The guide's hand, at the size she points with, its fingertip on the point it stands at.
+    static void FirstCookHint(RectTransform grill, Vector2 at)
+    {
+        var hand = CanvasHint("First Cook Hint", grill, "guide_hand", at, new Vector2(44, 54));
+        hand.AddComponent<DragHint>().FingerOffset = new Vector3(0, 21, 0);
+        hand.SetActive(false);
     }
 
     // The smoke art is near white; tinted greyer it still reads over the white plate stack behind the grills.

@@ -131,22 +131,64 @@ public class GrillCookingTests
         return items.Skip(at + 1).Select(i => i.Graphic.GameObject).Where(o => o.Transform.ContainsWorldPoint(centre)).Select(o => o.Name);
     }
 
+    static Vector2 Fingertip(GameObject hint) => PointerDriver.CenterOf(hint) - new Vector2(0, 21);
+
+    static bool Seen(GameObject hint) => hint.ActiveInHierarchy && hint.GetComponent<Image>().Enabled;
+
+    /// <summary>
+    /// The first cooked patty shows its drag: the guide's hand glides from the patty to the plate with its bun,
+    /// again and again, until the patty is on the plate; the second never shows it.
+    /// </summary>
     [Fact]
-    public void The_first_cook_hint_shows_for_two_seconds_the_first_time_only()
+    public void The_first_cooked_patty_shows_a_hand_gliding_from_it_to_the_bun_until_it_is_dragged_there()
+    {
+        using var k = new KitchenPlay(saved: p => p.SetInt(GuideController.CompleteKey, 1));
+        var hint = k.Grill(0).Transform.GetChild(GrillFF.FirstCookHintChild).GameObject;
+        k.PlatesWithBuns();
+        var patty = k.CookMeat();
+        Assert.True(Seen(hint));
+        Assert.Empty(DrawnOver(k, hint));
+        var plate = PointerDriver.CenterOf(k.PlateOn(0).GameObject);
+        var start = PointerDriver.CenterOf(patty);
+        var seen = new List<Vector2>();
+        for (var t = 0f; t < 3 * (DragHint.GlideSeconds + DragHint.RestSeconds); t += 0.1f)
+        {
+            k.Engine.Advance(0.1f);
+            seen.Add(Fingertip(hint));
+        }
+        Assert.True(Seen(hint));
+        Assert.Contains(seen, p => Vector2.Distance(p, start) < 20);
+        Assert.Contains(seen, p => Vector2.Distance(p, plate) < 20);
+        Assert.Equal(1, k.Engine.Prefs.GetInt(Constants.pattyCookedDropOnPlate, 0));
+
+        k.Drag(patty, k.PlateOn(0).GameObject);
+        k.Engine.Advance(0.2f);
+        Assert.True(k.PlateOn(0).HasMeat);
+        Assert.False(hint.ActiveSelf);
+        Assert.Same(hint, k.Grill(0).Transform.GetChild(GrillFF.FirstCookHintChild).GameObject);
+
+        k.CookMeat();
+        Assert.False(hint.ActiveSelf);
+        var sausageHint = k.Grill(1).Transform.GetChild(GrillFF.FirstCookHintChild).GameObject;
+        k.CookMeat(patty: false);
+        Assert.False(sausageHint.ActiveSelf);
+    }
+
+    /// <summary>While the guide still has steps to show, the drag hand waits unseen: one hand at a time.</summary>
+    [Fact]
+    public void The_drag_hand_waits_unseen_until_the_guide_has_finished()
     {
         using var k = new KitchenPlay();
         var hint = k.Grill(0).Transform.GetChild(GrillFF.FirstCookHintChild).GameObject;
         k.CookMeat();
         Assert.True(hint.ActiveSelf);
-        Assert.Empty(DrawnOver(k, hint));
-        k.Engine.Advance(2.1f);
-        Assert.False(hint.ActiveSelf);
-        Assert.Same(hint, k.Grill(0).Transform.GetChild(GrillFF.FirstCookHintChild).GameObject);
-        Assert.Equal(1, k.Engine.Prefs.GetInt(Constants.pattyCookedDropOnPlate, 0));
+        Assert.False(Seen(hint));
 
-        var sausageHint = k.Grill(1).Transform.GetChild(GrillFF.FirstCookHintChild).GameObject;
-        k.CookMeat(patty: false);
-        Assert.False(sausageHint.ActiveSelf);
+        k.Tap("Fryer");
+        k.Engine.Advance(1.3f);
+        Assert.False(Seen(hint));
+        k.Engine.Advance(0.4f);
+        Assert.True(Seen(hint));
     }
 
     [Fact]

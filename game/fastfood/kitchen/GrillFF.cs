@@ -10,7 +10,6 @@ public class GrillFF : KitchenGrill
     public const int FirstCookHintChild = 1;
     public const int SmokeTemplateChild = 4;
     public const int BurnSmokeTemplateChild = 5;
-    const float FirstCookHintSeconds = 2f;
 
     public GrillManagerFF grillManagerFF;
     public TableManagerFF tableManagerFF;
@@ -24,7 +23,7 @@ public class GrillFF : KitchenGrill
     public Vector2? pattySize;
     public AudioClip grillSound;
 
-    GameObject firstCookHint;
+    DragHint firstCookHint;
 
     ItemSpecificationsFF Item => ItemSpecificationsFF.Of(itemOnGrillForCook);
 
@@ -90,16 +89,22 @@ public class GrillFF : KitchenGrill
         ShowFirstCookHint();
     }
 
-    // The hint stands over the supply row, which is drawn after the grills: while it shows, it rides on the
-    // grill items' layer above them, and afterwards it goes back to its place among the grill's children.
+    // The first cooked item shows its drag onto a plate that waits for it. The hand rides on the grill items'
+    // layer above them while it shows, and afterwards goes back to its place among the grill's children.
     void ShowFirstCookHint()
     {
         if (PlayerPrefs.GetInt(Constants.pattyCookedDropOnPlate, 0) != 0) return;
         PlayerPrefs.SetInt(Constants.pattyCookedDropOnPlate, 1);
-        firstCookHint = Child(FirstCookHintChild);
-        firstCookHint.Transform.SetParent(parentForDragItem.Transform);
-        firstCookHint.SetActive(true);
-        StartCoroutine(doOffDialogue(FirstCookHintSeconds));
+        var hint = Child(FirstCookHintChild);
+        hint.Transform.SetParent(parentForDragItem.Transform);
+        firstCookHint = hint.GetComponent<DragHint>();
+        firstCookHint.Show(itemOnGrillForCook, () => tableManagerFF.ffGameManager.plateManagerFF.PlateFor(Item), () => PutBack(hint));
+    }
+
+    void PutBack(GameObject hint)
+    {
+        hint.Transform.SetParent(Transform);
+        hint.Transform.SetSiblingIndex(FirstCookHintChild);
     }
 
     public void addItemDrageScript()
@@ -116,6 +121,7 @@ public class GrillFF : KitchenGrill
 
     public void BurnItem()
     {
+        firstCookHint?.Stop();
         var item = Item;
         item.isCooked = false;
         item.isBurned = true;
@@ -123,19 +129,12 @@ public class GrillFF : KitchenGrill
         Burnt(Child(BurnSmokeTemplateChild));
     }
 
-    public IEnumerator doOffDialogue(float time)
-    {
-        yield return new WaitForSeconds(time);
-        firstCookHint.SetActive(false);
-        firstCookHint.Transform.SetParent(Transform);
-        firstCookHint.Transform.SetSiblingIndex(FirstCookHintChild);
-    }
-
     /// <summary>The item has left: the grill takes a new one at once, and the old pick window may not burn it.</summary>
     public void FreeGrill() => ClearGrill();
 
     protected override void ClearGrill()
     {
+        firstCookHint?.Stop();
         base.ClearGrill();
         Child(HeatIndicatorChild).SetActive(false);
     }

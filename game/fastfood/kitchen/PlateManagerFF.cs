@@ -51,6 +51,16 @@ public class PlateManagerFF : Behaviour
         ffGameManager.tableManagerFF.NoRoomFor(burgerForPlacement, FFGameManager.NoPlateForBun);
     }
 
+    /// <summary>Where a cooked patty or sausage goes: the first plate of its kind with its bun, else the first open spot.</summary>
+    public Vector3 PlateFor(ItemSpecificationsFF item)
+    {
+        for (var n = 0; n < platesPlaced.Count; n++)
+            if (IsOpenFor(PlacedPlate(n)) && Takes(PlacedPlate(n), item)) return platesPlaced[n].Transform.Position;
+        return plates.First(p => p.GetComponent<PlatePlacementFF>().itemUnlock).Transform.Position;
+    }
+
+    static bool Takes(PlateFF plate, ItemSpecificationsFF item) => plate.isBurgerPlate ? item.isPatty : plate.isHotDogPlate && item.isSausage;
+
     /// <summary>First drop stage: a cooked patty or sausage over a plate of its kind that has its bun.</summary>
     public bool checkTriggerAndPlaceItemOnPlatePM(GameObject dropedItem)
     {
@@ -59,7 +69,7 @@ public class PlateManagerFF : Behaviour
         for (var n = 0; n < platesPlaced.Count; n++)
         {
             var plate = PlacedPlate(n);
-            if (!IsOpenFor(plate) || !(plate.isBurgerPlate ? item.isPatty : plate.isHotDogPlate && item.isSausage)) continue;
+            if (!IsOpenFor(plate) || !Takes(plate, item)) continue;
             var image = dropedItem.GetComponent<Image>();
             image.Sprite = item.bunMeatImage;
             image.SetNativeSize();
