@@ -18,7 +18,7 @@ public static class DesktopRun
     public static string Repository { get; } = FindRepository();
 
     /// <summary>Rasterized sprites of this test run, shared by its runs so only the first pays for them.</summary>
-    public static string SpriteCache { get; } = Directory.CreateTempSubdirectory("sizzle-cache-").FullName;
+    public static string SpriteCache { get; } = TempFolders.Make("sizzle-cache-");
 
     public static RunResult Game(params string[] args) => GameWithCache(SpriteCache, args);
 
@@ -100,7 +100,7 @@ public static class DesktopRun
         return prefs;
     }
 
-    public static string TempFolder(string prefix) => Directory.CreateTempSubdirectory(prefix).FullName;
+    public static string TempFolder(string prefix) => TempFolders.Make(prefix);
 
     static string FindRepository()
     {

@@ -70,6 +70,7 @@ public sealed class EarningKillTests : IDisposable
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in new[] { Loop, folder, when }) start.ArgumentList.Add(a);
+        start.Environment["DOTNET_EnableDiagnostics"] = "0"; // a killed runtime leaves its diagnostic pipes behind in /tmp
         return Process.Start(start)!;
     }
 

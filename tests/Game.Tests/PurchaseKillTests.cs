@@ -89,6 +89,7 @@ public sealed class PurchaseKillTests : IDisposable
                 start.ArgumentList.Add(a);
         start.ArgumentList.Add(Loop);
         start.ArgumentList.Add(folder);
+        start.Environment["DOTNET_EnableDiagnostics"] = "0"; // a killed runtime leaves its diagnostic pipes behind in /tmp
         using var process = Process.Start(start)!;
         var ready = await ReadLine(process, folder);
         Assert.StartsWith("ready ", ready);
