@@ -40,6 +40,7 @@ public static class Constants
     // The fries step and the cooked-patty step of the tutorial share one flag on purpose.
     public static readonly string DragFriesOnOrder = "DragFriesOnOrders";
     public static readonly string pattyCookedDropOnPlate = "DragFriesOnOrders";
+    public static readonly string plateServeHint = "ServePlateHintShown";
     public static readonly string dragAndDropPlateOnOrder = "dragAndDropPlateOnOrder";
     public static readonly string steakTotrial = "SteakTotorial";
     public static readonly string vegiTotrial = "VegiTotorial";

@@ -26,6 +26,16 @@ public partial class FFGameManager : IPowerUpTarget
         (DropStage.Order, orderManagerFF.itemForServeOrderOM),
         (DropStage.Trash, trashFF.checkIfTrashItemThenTrash));
 
+    /// <summary>The first plate that makes a waiting customer's order shows its drag to that customer.</summary>
+    public void PlateMayBeReady(PlateFF plate)
+    {
+        if (PlayerPrefs.GetInt(Constants.plateServeHint, 0) != 0) return;
+        var customer = orderManagerFF.SlotWanting(plate);
+        if (customer == null) return;
+        PlayerPrefs.SetInt(Constants.plateServeHint, 1);
+        serveHint.Show(plate.GameObject, () => new Vector3(customer.Transform.WorldRect.Center, 0), () => { });
+    }
+
     public void tappedOnPlateStartTotOfBurger() => totorialFF.tappedOnPlateStartTotOfBurger();
 
     public void placeItemOnOriginalPlaceGM(GameObject dropedItem) => tableManagerFF.placeItemOnOriginalPlaceTM(dropedItem);

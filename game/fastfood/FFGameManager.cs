@@ -17,6 +17,8 @@ public partial class FFGameManager : LevelController
     public LevelManagerFF levelManagerFF;
     public UnlockThingsManagerFF unlockThingsManagerFF;
     public TotrialFF totorialFF;
+    /// <summary>Shows, once a save, a ready plate's drag to the customer who ordered it.</summary>
+    public DragHint serveHint;
     public Animation adButton;
     public AudioSource gamePlayMusic;
     public AudioSource levelSelectionMusic;

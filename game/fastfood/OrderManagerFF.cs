@@ -41,6 +41,13 @@ public class OrderManagerFF : OrderCounter
         return false;
     }
 
+    /// <summary>The waiting customer this plate would be taken by, if any.</summary>
+    public GameObject SlotWanting(PlateFF plate) => orders.FirstOrDefault(slot => slot.ActiveSelf && Wants(slot.GetComponent<OrderFF>(), plate));
+
+    static bool Wants(OrderFF order, PlateFF plate) =>
+        plate.isHotDogPlate ? PlateOrderMatch.Matches(plate.hotDogInformations, PlateFF.HotDogBaseMarker, order.hotDogDataInfo)
+        : plate.isBurgerPlate && PlateOrderMatch.Matches(plate.burgerInformations, PlateFF.BurgerBaseMarker, order.burgerDataInfo);
+
     enum Serving { Taken, TryNextSlot, Refused }
 
     Serving ServeSide(OrderFF order, ItemSpecificationsFF item)

@@ -17,12 +17,13 @@ public class DragHint : Behaviour
     Action gone;
     float clock;
 
-    public bool Showing => picked.IsAlive();
+    bool shown;
 
     /// <summary>Shows the drag of <paramref name="item"/> towards a place found anew each frame, until stopped.</summary>
     public void Show(GameObject item, Func<Vector3> target, Action whenGone)
     {
         GameObject.SetActive(true);
+        shown = true;
         gone = whenGone;
         picked = item;
         goesTo = target;
@@ -33,7 +34,8 @@ public class DragHint : Behaviour
     /// <summary>The drag is done or no longer possible: the hand goes for good.</summary>
     public void Stop()
     {
-        if (!Showing) return;
+        if (!shown) return;
+        shown = false;
         picked = null;
         GameObject.SetActive(false);
         gone();
@@ -41,7 +43,13 @@ public class DragHint : Behaviour
 
     public override void Update()
     {
-        if (!Showing) return;
+        if (!shown) return;
+        // Served, trashed or gone: nothing is left to move.
+        if (!picked.IsAlive())
+        {
+            Stop();
+            return;
+        }
         clock += Time.deltaTime;
         Place();
     }

@@ -61,12 +61,16 @@ public static partial class KitchenStationsLayout
         Smoke("Burnt Smoke", grill, "burnt_smoke", at, BurntSmoke);
     }
 
+    static void FirstCookHint(RectTransform grill, Vector2 at) => DragHand("First Cook Hint", grill, at);
+
     // The guide's hand, at the size she points with, its fingertip on the point it stands at.
-    static void FirstCookHint(RectTransform grill, Vector2 at)
+    static DragHint DragHand(string name, RectTransform parent, Vector2 at = default)
     {
-        var hand = CanvasHint("First Cook Hint", grill, "guide_hand", at, new Vector2(44, 54));
-        hand.AddComponent<DragHint>().FingerOffset = new Vector3(0, 21, 0);
+        var hand = CanvasHint(name, parent, "guide_hand", at, new Vector2(44, 54));
+        var hint = hand.AddComponent<DragHint>();
+        hint.FingerOffset = new Vector3(0, 21, 0);
         hand.SetActive(false);
+        return hint;
     }
 
     // The smoke art is near white; tinted greyer it still reads over the white plate stack behind the grills.

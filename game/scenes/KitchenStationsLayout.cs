@@ -35,6 +35,7 @@ public static partial class KitchenStationsLayout
         var grillItems = Group("Grill Items", layers);
         var stock = Group("Stock Items", layers);
         var fries = Group("Fries", layers);
+        gm.serveHint = DragHand("Serve Hint", layers);
         var camera = Camera.main;
         foreach (var g in gm.grillManagerFF.grills)
         {

@@ -191,6 +191,40 @@ public class GrillCookingTests
         Assert.True(Seen(hint));
     }
 
+    /// <summary>
+    /// The first plate that makes a waiting customer's order shows its drag to that customer, not to the
+    /// first slot; it goes once the plate is served, and no later plate shows it.
+    /// </summary>
+    [Fact]
+    public void The_first_ready_plate_shows_its_drag_to_the_customer_who_ordered_it_until_served()
+    {
+        using var k = new KitchenPlay(saved: p => p.SetInt(GuideController.CompleteKey, 1));
+        var hint = k.Gm.serveHint.GameObject;
+        var customer = k.Customer(3, 2);
+        k.PlatesWithBuns();
+        var patty = k.CookMeat();
+        Assert.False(hint.ActiveSelf);
+        k.Drag(patty, k.PlateOn(0).GameObject);
+        k.Engine.Advance(0.2f);
+        Assert.True(Seen(hint));
+        var plate = k.PlateOn(0).GameObject;
+        var seen = new List<Vector2>();
+        for (var t = 0f; t < 2 * (DragHint.GlideSeconds + DragHint.RestSeconds); t += 0.1f)
+        {
+            k.Engine.Advance(0.1f);
+            seen.Add(Fingertip(hint));
+        }
+        var wanting = k.Engine.FindObjectsOfType<OrderFF>().Where(o => o.burgerDataInfo.SequenceEqual(customer.burgerDataInfo)).ToList();
+        Assert.Contains(wanting, o => seen.Any(p => Vector2.Distance(p, PointerDriver.CenterOf(o.GameObject)) < 20));
+        Assert.Contains(seen, p => Vector2.Distance(p, PointerDriver.CenterOf(plate)) < 20);
+
+        k.Drag(plate, customer.GameObject);
+        k.Engine.Advance(0.2f);
+        Assert.False(plate.IsAlive());
+        Assert.False(hint.ActiveSelf);
+        Assert.Equal(1, k.Engine.Prefs.GetInt(Constants.plateServeHint, 0));
+    }
+
     [Fact]
     public void Auto_trash_throws_burnt_items_away_for_free_and_later_ones_as_they_burn()
     {

@@ -76,6 +76,7 @@ public class PlateManagerFF : Behaviour
             changeSizeOfItems(n, dropedItem);
             if (plate.isBurgerPlate) plate.placeBurgerItemOnPlate(dropedItem);
             else plate.placeHotDogItemOnPlate(dropedItem);
+            ffGameManager.PlateMayBeReady(plate);
             return true;
         }
         return false;
@@ -93,6 +94,7 @@ public class PlateManagerFF : Behaviour
             changeSizeOfItems(n, dropedItem);
             if (plate.isBurgerPlate) plate.placeVegitableItemOnPlate(dropedItem);
             else plate.placeKatchupItemOnPlate(dropedItem);
+            ffGameManager.PlateMayBeReady(plate);
             return true;
         }
         return false;
