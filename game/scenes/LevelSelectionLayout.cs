@@ -13,8 +13,11 @@ public static class LevelSelectionLayout
 
     const int Columns = 5;
     const float ColumnSpacing = 135f;
+    // The worlds' panel ends above the bottom banner; its ribbon sits low on the awning to stay inside the window.
+    static readonly float PanelY = BannerClearance.LargePanelY;
+    static readonly float RibbonY = PanelY + 264f;
     // The grid is centred on the panel's cream inset, below its awning; four rows need smaller buttons.
-    const float GridCentreY = -72f;
+    static readonly float GridCentreY = PanelY - 52f;
     const int FullSizeRows = 3;
     const float RowSpacing = 122f;
     const float CompactRowSpacing = 98f;
@@ -88,12 +91,12 @@ public static class LevelSelectionLayout
         parent.AddComponent<OnEnableAdLoadingScript>();
         map.worldsParent = parent;
         UiFactory.Image("Backdrop", parent.Transform, "panel_dark", Vector2.Zero);
-        UiFactory.Image("Panel", parent.Transform, "panel_large", new Vector2(0, -20));
+        UiFactory.Image("Panel", parent.Transform, "panel_large", new Vector2(0, PanelY));
         var settings = LevelSettingsFF.Load();
         for (var world = 0; world < worldPictures.Length; world++)
         {
             var group = new GameObject($"World {world}", parent.Transform);
-            Ribbon(group.Transform, $"WORLD {world + 1}", new Vector2(0, 262));
+            Ribbon(group.Transform, $"WORLD {world + 1}", new Vector2(0, RibbonY));
             var first = worldStarts[world];
             var count = worldStarts[world + 1] - first;
             for (var i = 0; i < count; i++)
@@ -105,7 +108,7 @@ public static class LevelSelectionLayout
             group.SetActive(false);
             map.worlds.Add(group);
         }
-        var close = UiFactory.Button("Close", parent.Transform, "button_round_close", new Vector2(372, 228));
+        var close = UiFactory.Button("Close", parent.Transform, "button_round_close", new Vector2(372, PanelY + 248));
         close.GetComponent<Button>().onClick.AddListener(map.OnCLoseButtonClicked);
         parent.SetActive(false);
     }

@@ -9,7 +9,8 @@ public static class MenuWidgets
     public static (GameObject backdrop, GameObject panel) PopUp(string name, RectTransform parent, string panelSprite, string title, float titleY)
     {
         var backdrop = UiFactory.Image(name, parent, "panel_dark", Vector2.Zero);
-        var panel = UiFactory.Image(name + " Panel", backdrop.Transform, panelSprite, Vector2.Zero);
+        // The main menu shows the bottom banner: its pop-ups end above it.
+        var panel = UiFactory.Image(name + " Panel", backdrop.Transform, panelSprite, new Vector2(0, BannerClearance.LargePanelY));
         Title(panel.Transform, title, titleY);
         PopsIn(panel);
         backdrop.SetActive(false);

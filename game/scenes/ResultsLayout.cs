@@ -84,7 +84,8 @@ public static class ResultsLayout
     {
         var shade = UiFactory.Image(name, layer, "panel_dark", Vector2.Zero);
         shade.AddComponent<DisableBannerOnEnableOfDialogue>();
-        var panel = UiFactory.Image(name + " Popup", shade.Transform, "panel_large", new Vector2(0, -10));
+        // Above the bottom banner, which shows with the results.
+        var panel = UiFactory.Image(name + " Popup", shade.Transform, "panel_large", new Vector2(0, BannerClearance.LargePanelY));
         var p = panel.Transform;
         UiFactory.Image("Star 1", p, "star_big_off", new Vector2(-140, 115));
         UiFactory.Image("Star 2", p, "star_big_off", new Vector2(0, 128));
@@ -96,7 +97,7 @@ public static class ResultsLayout
         Details(p, withTime);
 
         // Low enough that the header's sparkles and stars stay below the HUD's panels and star bar.
-        var ribbon = UiFactory.Image("Header", p, header, new Vector2(0, 240));
+        var ribbon = UiFactory.Image("Header", p, header, new Vector2(0, 222));
         var heading = UiFactory.Label("Title", ribbon.Transform, title, 40, new Vector2(0, 8), new Vector2(520, 60), White);
         heading.Alignment = TextAnchor.MiddleCenter;
         heading.OutlineColor = UiFactory.Ink;

@@ -45,7 +45,7 @@ public static class SettingsLayout
 
     static GameObject Panel(RectTransform backdrop, SettingsGame settings, MainMenu menu)
     {
-        var panel = UiFactory.Image("Settings Dialogue", backdrop, "panel_large", Vector2.Zero);
+        var panel = UiFactory.Image("Settings Dialogue", backdrop, "panel_large", new Vector2(0, BannerClearance.LargePanelY));
         var p = panel.Transform;
         MenuWidgets.Title(p, "SETTINGS", MenuPopUpsLayout.LargeTitleY);
         MenuWidgets.IconButton("Close", p, "button_round_close", new Vector2(335, 235), settings.clickOnCross);
@@ -109,7 +109,7 @@ public static class SettingsLayout
 
     static void About(RectTransform backdrop, SettingsGame settings)
     {
-        var page = UiFactory.Image("About Page", backdrop, "panel_large", Vector2.Zero);
+        var page = UiFactory.Image("About Page", backdrop, "panel_large", new Vector2(0, BannerClearance.LargePanelY));
         var p = page.Transform;
         MenuWidgets.Title(p, "ABOUT", MenuPopUpsLayout.LargeTitleY);
         MenuWidgets.IconButton("Close", p, "button_round_close", new Vector2(335, 235), settings.clickOnCrossOfAboutUsPage);

@@ -16,6 +16,9 @@ public sealed class AdBannerView : Behaviour, IPointerClickHandler
     public AudioClip tapSound;
     float shownFor;
 
+    /// <summary>Top of the standard banner at the bottom edge, in canvas units from the centre.</summary>
+    public static float BottomBannerTop => -Canvas.Height / 2 + LocalAdNetwork.StandardBannerSize.Y + EdgeMargin;
+
     public void Place(Vector2 size, AdBannerPosition position)
     {
         Transform.SizeDelta = size;

@@ -2,15 +2,17 @@ using SizzleShift.Game;
 
 namespace SizzleShift.Game.Tests;
 
-/// <summary>Wherever the banner shows, it covers none of the controls of the screen it shows on.</summary>
+/// <summary>Wherever the banner shows, it covers no part of the panel and none of the controls of the screen it shows on.</summary>
 public class BannerPlacementTests
 {
-    static void AssertBannerClearOf(KitchenPlay h, string screen) => AssertBannerClearOf(h.Engine, h.Object(screen));
+    static void AssertBannerClearOf(KitchenPlay h, string screen, string panel) =>
+        AssertBannerClearOf(h.Engine, h.Object(screen), h.Object(screen).Transform.Find(panel).GameObject);
 
-    static void AssertBannerClearOf(Engine engine, GameObject screen)
+    static void AssertBannerClearOf(Engine engine, GameObject screen, GameObject panel)
     {
         Assert.True(LocalAdNetwork.Agent.BannerShowing, $"the banner shows over {screen.Name}");
         var banner = AdNetworkTests.View(engine, "Banner").Transform.WorldRect;
+        if (panel != null) Assert.False(panel.Transform.WorldRect.Overlaps(banner), $"the banner covers the bottom of {panel.Name}");
         var controls = screen.GetComponentsInChildren<Button>()
             .Where(b => b.IsActiveAndEnabled && b.Interactable).ToList();
         Assert.NotEmpty(controls);
@@ -19,17 +21,17 @@ public class BannerPlacementTests
     }
 
     [Theory]
-    [InlineData(null, "Canvas")]
-    [InlineData("Canvas/Restaurants", "Canvas/Restaurant Chooser")]
-    [InlineData("Canvas/Settings Button", "Canvas/Settings/Settings Dialogue")]
-    [InlineData("Canvas/Quit Button", "Canvas/Quit")]
-    public void Main_menu_and_its_pop_ups(string opener, string screen)
+    [InlineData(null, "Canvas", null)]
+    [InlineData("Canvas/Restaurants", "Canvas/Restaurant Chooser", "Canvas/Restaurant Chooser/Restaurant Chooser Panel")]
+    [InlineData("Canvas/Settings Button", "Canvas/Settings/Settings Dialogue", "Canvas/Settings/Settings Dialogue")]
+    [InlineData("Canvas/Quit Button", "Canvas/Quit", "Canvas/Quit/Quit Panel")]
+    public void Main_menu_and_its_pop_ups(string opener, string screen, string panel)
     {
         using var scene = MenuScene.Returning();
         scene.Engine.Advance(3f);
         if (opener != null) scene.Tap(opener);
         scene.Engine.Advance(0.5f);
-        AssertBannerClearOf(scene.Engine, scene.Find(screen));
+        AssertBannerClearOf(scene.Engine, scene.Find(screen), panel == null ? null : scene.Find(panel));
     }
 
     [Theory]
@@ -42,7 +44,7 @@ public class BannerPlacementTests
         h.Engine.Advance(2f);
         h.Engine.Pointer.Tap(h.Object(world));
         h.Engine.Advance(0.5f);
-        AssertBannerClearOf(h, "Worlds");
+        AssertBannerClearOf(h, "Worlds", "Panel");
     }
 
     [Fact]
@@ -52,7 +54,7 @@ public class BannerPlacementTests
         LevelStart.Play(h.Engine, 0);
         h.Engine.Advance(2f);
         h.Engine.Pointer.Tap(h.Object("Pause Button"));
-        AssertBannerClearOf(h, "Pause Overlay");
+        AssertBannerClearOf(h, "Pause Overlay", "Pause Dialogue");
     }
 
     [Theory]
@@ -66,7 +68,7 @@ public class BannerPlacementTests
         if (customers == 1) h.ServeWholeOrder(0);
         h.Engine.Advance(customers == 1 ? 5f : 64f);
         Assert.True(h.Object(popUp).ActiveInHierarchy);
-        AssertBannerClearOf(h, popUp);
+        AssertBannerClearOf(h, popUp, popUp + " Popup");
     }
 
     [Fact]
@@ -76,6 +78,7 @@ public class BannerPlacementTests
         h.Engine.Advance(2f);
         h.PlayLevel(customers: 2, minutes: 1, orderRange: 1);
         h.Engine.Advance(70f);
-        AssertBannerClearOf(h.Engine, h.Engine.AllObjects().First(o => o.Name is "Level Fail" or "Level Complete" && o.ActiveInHierarchy));
+        var results = h.Engine.AllObjects().First(o => o.Name is "Level Fail" or "Level Complete" && o.ActiveInHierarchy);
+        AssertBannerClearOf(h.Engine, results, results.Transform.Find(results.Name + " Popup").GameObject);
     }
 }
