@@ -3,16 +3,23 @@ import math
 from svgkit.markup import (Svg, OL, SW, P, RAMP, rect, circle, ellipse, path, poly, g, fmt, lighten, darken, mix,
                  rounded_poly_path)
 
-from svgkit.palette import WHITE
+from svgkit.palette import (
+    WHITE, CUSTOMER_BODY_PALE_GREY, CUSTOMER_CHARS_BLUE, CUSTOMER_CHARS_DARK_BROWN, CUSTOMER_CHARS_DEEP_BROWN,
+    CUSTOMER_CHARS_GREEN, CUSTOMER_CHARS_LIGHT_GREEN, CUSTOMER_CHARS_LIGHT_ORANGE, CUSTOMER_CHARS_LIGHT_PINK,
+    CUSTOMER_CHARS_LIGHT_RED, CUSTOMER_CHARS_ORANGE_HI, CUSTOMER_CHARS_ORANGE_LO, CUSTOMER_CHARS_ORANGE_MID,
+    CUSTOMER_CHARS_PALE_BLUE, CUSTOMER_CHARS_PALE_GREY, CUSTOMER_CHARS_PALE_PINK, CUSTOMER_CHARS_PALE_RED,
+    CUSTOMER_CHARS_PINK, CUSTOMER_EYES_LIGHT_GREY, CUSTOMER_EYES_PALE_GREY, CUSTOMER_FRONT_HAIR_LIGHT_GREY_HI,
+    CUSTOMER_FRONT_HAIR_LIGHT_GREY_LO, CUSTOMER_FRONT_HAIR_LIGHT_GREY_MID, CUSTOMER_NOSE_MOUTH_DARK_RED,
+    CUSTOMER_NOSE_MOUTH_LIGHT_ORANGE, CUSTOMER_NOSE_MOUTH_RED, CUSTOMER_STEAM_PALE_GREY)
 HX = 95
 EYE_DARK = "#3a2216"
 
 CHARS = [
-    dict(skin="#f1bc8f", hair="#7a4a2c", ey=112, shirt=("#8fd8fa", "#3d95d3"), bg="#bfe8fb"),   # boy, cap
-    dict(skin="#a86b43", hair="#3a2216", ey=106, shirt=("#ffb45e", "#e0701c"), bg="#ffd9a8"),   # woman, curls
-    dict(skin="#fcd9b8", hair="#e4e8ec", ey=104, shirt=("#8fd46a", "#3e9443"), bg="#cdeeb8"),   # old man
-    dict(skin="#d89a6a", hair="#c9581f", ey=110, shirt=("#ff9cbf", "#e0608e"), bg="#ffd0e0"),   # girl, pigtails
-    dict(skin="#7a4a2c", hair="#24160f", ey=100, shirt=("#ff7a6b", "#b92f2a"), bg="#ffc2b8"),   # man, beard
+    dict(skin="#f1bc8f", hair=CUSTOMER_CHARS_DARK_BROWN, ey=112, shirt=("#8fd8fa", CUSTOMER_CHARS_BLUE), bg=CUSTOMER_CHARS_PALE_BLUE),   # boy, cap
+    dict(skin=CUSTOMER_CHARS_ORANGE_MID, hair="#3a2216", ey=106, shirt=("#ffb45e", CUSTOMER_CHARS_ORANGE_HI), bg=CUSTOMER_CHARS_LIGHT_ORANGE),   # woman, curls
+    dict(skin="#fcd9b8", hair=CUSTOMER_CHARS_PALE_GREY, ey=104, shirt=(CUSTOMER_CHARS_GREEN, "#3e9443"), bg=CUSTOMER_CHARS_LIGHT_GREEN),   # old man
+    dict(skin="#d89a6a", hair=CUSTOMER_CHARS_ORANGE_LO, ey=110, shirt=(CUSTOMER_CHARS_LIGHT_PINK, CUSTOMER_CHARS_PINK), bg=CUSTOMER_CHARS_PALE_PINK),   # girl, pigtails
+    dict(skin=CUSTOMER_CHARS_DARK_BROWN, hair=CUSTOMER_CHARS_DEEP_BROWN, ey=100, shirt=(CUSTOMER_CHARS_LIGHT_RED, "#b92f2a"), bg=CUSTOMER_CHARS_PALE_RED),   # man, beard
 ]
 
 
@@ -74,7 +81,7 @@ def body(s, i, c):
         out.append(path("M60,167 L95,210 L130,167", stroke=lighten(lt, 0.4), sw=4, opacity=0.9))
         out.append(circle(95, 196, 4.5, fill=P["mustard"], stroke=OL, sw=2))
     elif i == 2:  # cardigan, white shirt, bow tie
-        out.append(path("M66,166 L95,236 L124,166 Z", fill=s.lin(WHITE, "#e9e4da"), stroke=OL))
+        out.append(path("M66,166 L95,236 L124,166 Z", fill=s.lin(WHITE, CUSTOMER_BODY_PALE_GREY), stroke=OL))
         out.append(path("M66,166 L95,236 M124,166 L95,236", stroke=OL, sw=3))
         for y in (202, 222):
             out.append(circle(106 if y == 202 else 101, y, 3.5, fill=P["toast"], stroke=OL, sw=1.5))
@@ -138,7 +145,7 @@ def eyes(s, i, c, angry):
             lid = [(outer, ey - 20), (inner, ey - 20), (inner, ey - 3), (outer, ey - 11)]
             out.append(poly(lid, fill=c["skin"]))
             brow = f"M{fmt(inner)},{fmt(ey - 3)} L{fmt(outer)},{fmt(ey - 13)}"
-            col = c["hair"] if i != 2 else "#b8c0c8"
+            col = c["hair"] if i != 2 else CUSTOMER_EYES_LIGHT_GREY
             out.append(path(brow, stroke=OL, sw=9))
             out.append(path(brow, stroke=col, sw=4.5))
         else:
@@ -146,7 +153,7 @@ def eyes(s, i, c, angry):
             if i == 2:
                 brow = f"M{fmt(ex - 11)},{fmt(by + 2)} Q{fmt(ex)},{fmt(by - 6)} {fmt(ex + 11)},{fmt(by + 2)}"
                 out.append(path(brow, stroke=OL, sw=10))
-                out.append(path(brow, stroke="#f4f6f8", sw=6))
+                out.append(path(brow, stroke=CUSTOMER_EYES_PALE_GREY, sw=6))
             else:
                 brow = f"M{fmt(ex - 9)},{fmt(by + 2)} Q{fmt(ex)},{fmt(by - 4)} {fmt(ex + 9)},{fmt(by + 1)}"
                 w = 5 if i == 4 else 4
@@ -176,13 +183,13 @@ def nose_mouth(s, i, c, angry, impatient=False):
         if i == 2:
             d = f"M{HX - 12},{my - 2} Q{HX},{my + 1} {HX + 12},{my - 2} Q{HX + 9},{my + 11} {HX},{my + 11} Q{HX - 9},{my + 11} {HX - 12},{my - 2} Z"
         cl = s.clip(path(d))
-        out.append(path(d, fill="#8a2a22"))
+        out.append(path(d, fill=CUSTOMER_NOSE_MOUTH_DARK_RED))
         out.append(g([rect(HX - 20, my - 6, 40, 9, 0, fill=WHITE),
-                      ellipse(HX, my + 16, 11, 7, fill="#ef6f5e")], clip_path=cl))
+                      ellipse(HX, my + 16, 11, 7, fill=CUSTOMER_NOSE_MOUTH_RED)], clip_path=cl))
         out.append(path(d, stroke=OL, sw=2.5))
     else:
         d = f"M{HX - 19},{my + 12} Q{HX},{my - 6} {HX + 19},{my + 12} Q{HX},{my + 4} {HX - 19},{my + 12} Z"
-        out.append(path(d, fill=s.lin(WHITE, "#e6dcd0"), stroke=OL, sw=2.5))
+        out.append(path(d, fill=s.lin(WHITE, CUSTOMER_NOSE_MOUTH_LIGHT_ORANGE), stroke=OL, sw=2.5))
         out.append(path(f"M{HX - 15},{my + 8} Q{HX},{my - 1} {HX + 15},{my + 8}", stroke=OL, sw=1.8, opacity=0.7))
         out.append(path(f"M{HX - 8},{my + 1} V{my + 8} M{HX},{my - 1} V{my + 6} M{HX + 8},{my + 1} V{my + 8}", stroke=OL, sw=1.5, opacity=0.55))
     # cheeks
@@ -228,7 +235,7 @@ def front_hair(s, i, c):
         out.append(path("M82,66 Q95,62 108,66 M86,74 Q95,71 104,74", stroke=darken(c["skin"], 0.25), sw=2, opacity=0.5))
         for side in (-1, 1):
             cs = [(HX + side * 50, 84, 11), (HX + side * 55, 96, 10), (HX + side * 46, 74, 9), (HX + side * 54, 108, 7)]
-            out += union_circles(s, cs, s.lin(WHITE, "#c9d0d6"))
+            out += union_circles(s, cs, s.lin(WHITE, CUSTOMER_FRONT_HAIR_LIGHT_GREY_MID))
         # glasses
         ey = c["ey"]
         for side in (-1, 1):
@@ -241,8 +248,8 @@ def front_hair(s, i, c):
         # moustache
         m = (f"M95,{ey + 21} C86,{ey + 14} 70,{ey + 16} 64,{ey + 30} C74,{ey + 36} 88,{ey + 33} 95,{ey + 27} "
              f"C102,{ey + 33} 116,{ey + 36} 126,{ey + 30} C120,{ey + 16} 104,{ey + 14} 95,{ey + 21} Z")
-        out.append(path(m, fill=s.lin(WHITE, "#cfd6dc"), stroke=OL))
-        out.append(path(f"M78,{ey + 22} Q84,{ey + 20} 90,{ey + 23} M100,{ey + 23} Q106,{ey + 20} 112,{ey + 22}", stroke="#aab3bb", sw=2))
+        out.append(path(m, fill=s.lin(WHITE, CUSTOMER_FRONT_HAIR_LIGHT_GREY_HI), stroke=OL))
+        out.append(path(f"M78,{ey + 22} Q84,{ey + 20} 90,{ey + 23} M100,{ey + 23} Q106,{ey + 20} 112,{ey + 22}", stroke=CUSTOMER_FRONT_HAIR_LIGHT_GREY_LO, sw=2))
         out.append(path(f"M60,{ey + 4} L55,{ey + 1} M60,{ey + 9} L55,{ey + 10} M130,{ey + 4} L135,{ey + 1} M130,{ey + 9} L135,{ey + 10}",
                         stroke=darken(c["skin"], 0.3), sw=2, opacity=0.6))
     elif i == 3:
@@ -273,7 +280,7 @@ def steam(s):
     out = []
     for cx, cy, k in ((24, 66, 1.0), (166, 58, 1.1)):
         cs = [(cx - 9 * k, cy + 4 * k, 9 * k), (cx + 1 * k, cy - 5 * k, 11 * k), (cx + 10 * k, cy + 5 * k, 8 * k), (cx, cy + 8 * k, 8 * k)]
-        out.append(g(union_circles(s, cs, s.lin(WHITE, "#e4ecf2"), olw=2.5), opacity=0.95))
+        out.append(g(union_circles(s, cs, s.lin(WHITE, CUSTOMER_STEAM_PALE_GREY), olw=2.5), opacity=0.95))
         out.append(circle(cx - 2 * k, cy - 7 * k, 3 * k, fill=WHITE))
     # anger mark on the forehead
     x, y = 126, 62

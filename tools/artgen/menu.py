@@ -3,7 +3,10 @@ two chefs in the shop windows (with their closed-eyes pictures), the door signs 
 import math
 
 from svgkit.markup import Svg, OL, SW, P, RAMP, rect, circle, ellipse, path, g, tr, fmt, rrect_path, star_path
-from svgkit.palette import WHITE, darken, lighten
+from svgkit.palette import (
+    WHITE, darken, lighten, MENU_CARD_LIGHT_BLUE, MENU_CARD_LIGHT_ORANGE, MENU_CARD_PALE_ORANGE,
+    MENU_CHEF_DARK_BROWN, MENU_CHEF_LIGHT_RED, MENU_CHEF_ORANGE, MENU_DEEP_BROWN, MENU_MAP_TRUCK_DARK_GREY,
+    MENU_MAP_TRUCK_LIGHT_BLUE, MENU_PALE_BLUE, MENU_SKIN_ORANGE)
 
 from ui import ostroke, round_base, round_button, button
 from scenes import badge_frame, badge_finish, storefront_burger, storefront_steak, burger
@@ -85,8 +88,8 @@ def card(storefront, x0, ramp):
     """A badge like the world buttons, framing a shop of the menu street."""
     s = Svg(300, 300)
     clip = badge_frame(s, ramp)
-    inside = [rect(0, 0, 300, 300, 0, fill=s.lin("#8fd8fa", "#d8f3ff"))]
-    inside += [rect(0, 232, 300, 70, 0, fill=s.lin("#efe4d2", "#d6c7b0"))]
+    inside = [rect(0, 0, 300, 300, 0, fill=s.lin(MENU_CARD_LIGHT_BLUE, MENU_PALE_BLUE))]
+    inside += [rect(0, 232, 300, 70, 0, fill=s.lin(MENU_CARD_PALE_ORANGE, MENU_CARD_LIGHT_ORANGE))]
     inside += [g(storefront(s, x0), transform="translate(26,-84) scale(0.64)")]
     s += g(g(inside), clip_path=clip)
     badge_finish(s)
@@ -105,7 +108,7 @@ def ribbon_soon():
 
 # ---------------------------------------------------------------- chefs
 
-SKIN = {"burger": "#f1bc8f", "steak": "#d89a6a"}
+SKIN = {"burger": "#f1bc8f", "steak": MENU_SKIN_ORANGE}
 SCARF = {"burger": "red", "steak": "green"}
 EYE_Y = 78          # the eyes' height in the chef picture; the closed-eyes picture sits there
 EYE_DX = 13
@@ -128,15 +131,15 @@ def chef(kind):
     s += ellipse(65, 80, 34, 30, fill=sf, stroke=OL)
     s += ellipse(52, 64, 9, 4, fill=WHITE, opacity=0.25, transform="rotate(-25 52 64)")
     for side in (-1, 1):
-        s += ellipse(65 + side * 21, 90, 6, 3.6, fill="#f58f7c", opacity=0.6)
-        s += ellipse(65 + side * EYE_DX, EYE_Y, 4, 5.5, fill="#3a2216")
+        s += ellipse(65 + side * 21, 90, 6, 3.6, fill=MENU_CHEF_LIGHT_RED, opacity=0.6)
+        s += ellipse(65 + side * EYE_DX, EYE_Y, 4, 5.5, fill=MENU_DEEP_BROWN)
         s += circle(65 + side * EYE_DX + 1.4, EYE_Y - 2, 1.5, fill=WHITE)
     s += path("M62,84 Q65,87 68,84", stroke=darken(skin, 0.35), sw=2)
     if kind == "steak":
-        s += path("M49,93 Q57,87 65,92 Q73,87 81,93 Q74,98 65,95 Q56,98 49,93 Z", fill="#5a3420", stroke=OL, sw=2)
+        s += path("M49,93 Q57,87 65,92 Q73,87 81,93 Q74,98 65,95 Q56,98 49,93 Z", fill=MENU_CHEF_DARK_BROWN, stroke=OL, sw=2)
         s += path("M58,100 Q65,104 72,100", stroke=OL, sw=2.5)
     else:
-        s += path("M55,93 Q65,103 75,93 Q65,97 55,93 Z", fill="#b4532c", stroke=OL, sw=2.5)
+        s += path("M55,93 Q65,103 75,93 Q65,97 55,93 Z", fill=MENU_CHEF_ORANGE, stroke=OL, sw=2.5)
     # hat: a puffed top on a band
     s += path("M34,52 C22,50 20,30 34,26 C34,10 54,4 62,14 C70,2 92,8 92,24 C108,24 110,48 96,52 Z",
               fill=s.lin(WHITE, "#e6ebef"), stroke=OL)
@@ -154,7 +157,7 @@ def chef_blink(kind):
     for side in (-1, 1):
         ex = cx + side * EYE_DX
         s += ellipse(ex, cy, 7, 7.5, fill=skin)
-        s += path(f"M{fmt(ex - 5)},{fmt(cy + 2)} Q{fmt(ex)},{fmt(cy - 5)} {fmt(ex + 5)},{fmt(cy + 2)}", stroke="#3a2216", sw=2.6)
+        s += path(f"M{fmt(ex - 5)},{fmt(cy + 2)} Q{fmt(ex)},{fmt(cy - 5)} {fmt(ex + 5)},{fmt(cy + 2)}", stroke=MENU_DEEP_BROWN, sw=2.6)
     return s
 
 
@@ -178,9 +181,9 @@ def map_truck():
     s += g(burger(s, 37, 32, 34, sw=2), transform="")
     lt, mid, dk = RAMP["red"]
     s += path("M70,24 H90 Q96,24 99,30 L106,44 V54 Q106,58 102,58 H70 Z", fill=s.lin(lt, mid, dk), stroke=OL)
-    s += path("M76,30 H89 Q92,30 94,34 L98,42 H76 Z", fill=s.lin("#d8f3ff", "#8fd0f0"), stroke=OL, sw=2.5)
+    s += path("M76,30 H89 Q92,30 94,34 L98,42 H76 Z", fill=s.lin(MENU_PALE_BLUE, MENU_MAP_TRUCK_LIGHT_BLUE), stroke=OL, sw=2.5)
     s += rect(100, 46, 6, 5, 2, fill="#fff2a8", stroke=OL, sw=1.5)
-    s += rect(2, 52, 104, 8, 4, fill=s.lin("#6b7683", "#3e4650"), stroke=OL, sw=2.5)
+    s += rect(2, 52, 104, 8, 4, fill=s.lin("#6b7683", MENU_MAP_TRUCK_DARK_GREY), stroke=OL, sw=2.5)
     for x in (24, 86):
         s += circle(x, 60, 10, fill=s.lin("#5a524e", "#2a2321"), stroke=OL)
         s += circle(x, 60, 4, fill=P["steel"], stroke=OL, sw=2)

@@ -5,7 +5,35 @@ from svgkit.markup import (Svg, OL, SW, P, RAMP, rect, circle, ellipse, path, po
                  rrect_path, rounded_poly_path, star_path)
 import ui
 
-from svgkit.palette import WHITE
+from svgkit.palette import (
+    WHITE, SCENE_BG_KITCHEN_DARK_BROWN, SCENE_BG_KITCHEN_GREY_HI, SCENE_BG_KITCHEN_GREY_LO,
+    SCENE_BG_KITCHEN_LIGHT_BLUE, SCENE_BG_KITCHEN_LIGHT_GREY_HI, SCENE_BG_KITCHEN_LIGHT_GREY_LO,
+    SCENE_BG_KITCHEN_LIGHT_ORANGE_HI, SCENE_BG_KITCHEN_LIGHT_ORANGE_LO, SCENE_BG_KITCHEN_ORANGE_HI,
+    SCENE_BG_KITCHEN_ORANGE_LO, SCENE_BG_KITCHEN_PALE_GREY_HI, SCENE_BG_KITCHEN_PALE_GREY_LO,
+    SCENE_BG_KITCHEN_PALE_ORANGE, SCENE_BG_KITCHEN_RED, SCENE_BG_MAP_GREEN_1, SCENE_BG_MAP_GREEN_2,
+    SCENE_BG_MAP_GREEN_3, SCENE_BG_MAP_GREEN_4, SCENE_BG_MAP_GREEN_5, SCENE_BG_MAP_LIGHT_BLUE_HI,
+    SCENE_BG_MAP_LIGHT_BLUE_LO, SCENE_BG_MAP_LIGHT_BLUE_MID_HI, SCENE_BG_MAP_LIGHT_BLUE_MID_LO,
+    SCENE_BG_MAP_LIGHT_GREEN, SCENE_BG_MAP_LIGHT_ORANGE_HI, SCENE_BG_MAP_LIGHT_ORANGE_LO,
+    SCENE_BG_MAP_PALE_BLUE, SCENE_BG_MAP_PALE_YELLOW, SCENE_BG_MENU_DARK_GREY, SCENE_BG_MENU_GREY,
+    SCENE_BG_MENU_LIGHT_BLUE, SCENE_BG_MENU_LIGHT_ORANGE_HI, SCENE_BG_MENU_LIGHT_ORANGE_LO,
+    SCENE_BG_MENU_PALE_BLUE, SCENE_BG_MENU_PALE_YELLOW, SCENE_BURGER_DARK_BROWN, SCENE_BURGER_LIGHT_ORANGE,
+    SCENE_BURGER_ORANGE_HI, SCENE_BURGER_ORANGE_LO, SCENE_BURGER_PALE_YELLOW, SCENE_CLOUD_PALE_BLUE,
+    SCENE_COUNTER_GREY_HI, SCENE_COUNTER_GREY_LO, SCENE_COUNTER_LIGHT_ORANGE_HI,
+    SCENE_COUNTER_LIGHT_ORANGE_LO, SCENE_COUNTER_PALE_GREY_HI, SCENE_COUNTER_PALE_GREY_LO, SCENE_DARK_RED,
+    SCENE_LIGHT_BLUE, SCENE_LIGHT_ORANGE, SCENE_LIGHT_YELLOW, SCENE_ORANGE, SCENE_PALE_BLUE,
+    SCENE_PALE_YELLOW, SCENE_PINE_DARK_GREEN, SCENE_PINE_GREEN, SCENE_RED,
+    SCENE_STOREFRONT_BURGER_LIGHT_ORANGE_HI, SCENE_STOREFRONT_BURGER_LIGHT_ORANGE_LO,
+    SCENE_STOREFRONT_BURGER_LIGHT_ORANGE_MID, SCENE_STOREFRONT_STEAK_DARK_GREEN,
+    SCENE_STOREFRONT_STEAK_DEEP_BROWN, SCENE_STOREFRONT_STEAK_GREEN, SCENE_STOREFRONT_STEAK_LIGHT_ORANGE,
+    SCENE_STOREFRONT_STEAK_LIGHT_YELLOW, SCENE_STOREFRONT_STEAK_ORANGE, SCENE_TREE_ORANGE,
+    SCENE_WORLD_BEACH_DARK_BROWN, SCENE_WORLD_BEACH_LIGHT_ORANGE_HI, SCENE_WORLD_BEACH_LIGHT_ORANGE_LO,
+    SCENE_WORLD_BEACH_ORANGE, SCENE_WORLD_BEACH_PALE_ORANGE, SCENE_WORLD_CITY_BLUE,
+    SCENE_WORLD_CITY_LIGHT_BLUE_HI, SCENE_WORLD_CITY_LIGHT_BLUE_LO, SCENE_WORLD_CITY_LIGHT_BLUE_MID,
+    SCENE_WORLD_CITY_LIGHT_GREY, SCENE_WORLD_CITY_LIGHT_ORANGE_HI, SCENE_WORLD_CITY_LIGHT_ORANGE_LO,
+    SCENE_WORLD_LOCKED_GREY_HI, SCENE_WORLD_LOCKED_GREY_LO, SCENE_WORLD_LOCKED_LIGHT_GREY_HI,
+    SCENE_WORLD_LOCKED_LIGHT_GREY_LO, SCENE_WORLD_SNOW_LIGHT_BLUE_HI, SCENE_WORLD_SNOW_LIGHT_BLUE_LO,
+    SCENE_WORLD_SNOW_PALE_BLUE_HI, SCENE_WORLD_SNOW_PALE_BLUE_LO, SCENE_WORLD_SNOW_PALE_BLUE_MID_HI,
+    SCENE_WORLD_SNOW_PALE_BLUE_MID_LO)
 
 
 # ---------------------------------------------------------------- shared pieces
@@ -16,14 +44,14 @@ def burger(s, cx, cy, w, sw=SW):
     out = []
     def P_(x, y):
         return f"{fmt(cx + x * k)},{fmt(cy + y * k)}"
-    bun_top = s.lin("#f7b866", P["toast"], "#b9682e")
-    bun_bot = s.lin(P["toast"], "#b9682e")
+    bun_top = s.lin(SCENE_BURGER_LIGHT_ORANGE, P["toast"], SCENE_BURGER_ORANGE_LO)
+    bun_bot = s.lin(P["toast"], SCENE_BURGER_ORANGE_LO)
     out.append(ellipse(cx, cy + 38 * k, 48 * k, 7 * k, fill=OL, opacity=0.2))
     # bottom bun
     out.append(path(f"M{P_(-44, 16)} Q{P_(-46, 34)} {P_(-30, 36)} L{P_(30, 36)} Q{P_(46, 34)} {P_(44, 16)} Z", fill=bun_bot, stroke=OL, sw=sw))
     # patty
-    out.append(path(rrect_path(cx - 48 * k, cy + 2 * k, 96 * k, 18 * k, 9 * k), fill=s.lin("#8a4a25", "#5e2f17"), stroke=OL, sw=sw))
-    out.append(path(f"M{P_(-36, 8)} h{fmt(10 * k)} M{P_(-10, 12)} h{fmt(12 * k)} M{P_(18, 8)} h{fmt(12 * k)}", stroke="#b0673a", sw=2 * k, opacity=0.8))
+    out.append(path(rrect_path(cx - 48 * k, cy + 2 * k, 96 * k, 18 * k, 9 * k), fill=s.lin("#8a4a25", SCENE_BURGER_DARK_BROWN), stroke=OL, sw=sw))
+    out.append(path(f"M{P_(-36, 8)} h{fmt(10 * k)} M{P_(-10, 12)} h{fmt(12 * k)} M{P_(18, 8)} h{fmt(12 * k)}", stroke=SCENE_BURGER_ORANGE_HI, sw=2 * k, opacity=0.8))
     # cheese
     out.append(path(f"M{P_(-46, -2)} L{P_(46, -2)} L{P_(40, 6)} L{P_(30, 4)} L{P_(24, 14)} L{P_(16, 4)} L{P_(-6, 6)} L{P_(-14, 13)} L{P_(-20, 5)} L{P_(-40, 6)} Z",
                     fill=s.lin("#ffe27a", P["mustard"]), stroke=OL, sw=sw))
@@ -41,7 +69,7 @@ def burger(s, cx, cy, w, sw=SW):
                     fill=bun_top, stroke=OL, sw=sw))
     out.append(path(f"M{P_(-30, -40)} Q{P_(-20, -52)} {P_(-4, -53)}", stroke=WHITE, sw=4 * k, opacity=0.55))
     for (x, y, a) in ((-22, -32, -30), (-6, -44, 10), (10, -32, 40), (24, -42, -20), (-30, -22, 20), (26, -24, 60), (4, -22, -10)):
-        out.append(ellipse(cx + x * k, cy + y * k, 3.2 * k, 1.8 * k, fill="#fff3d6", transform=f"rotate({a} {fmt(cx + x * k)} {fmt(cy + y * k)})"))
+        out.append(ellipse(cx + x * k, cy + y * k, 3.2 * k, 1.8 * k, fill=SCENE_BURGER_PALE_YELLOW, transform=f"rotate({a} {fmt(cx + x * k)} {fmt(cy + y * k)})"))
     return out
 
 
@@ -70,7 +98,7 @@ def cloud(s, x, y, k=1.0, op=1.0, outline=True):
     if outline:
         out += [circle(cx, cy, r, fill=OL, stroke=OL, sw=4, opacity=0.25) for cx, cy, r in cs]
         out.append(path(base, fill=OL, stroke=OL, sw=4, opacity=0.25))
-    fill = s.lin(WHITE, "#e3f3fb")
+    fill = s.lin(WHITE, SCENE_CLOUD_PALE_BLUE)
     out += [circle(cx, cy, r, fill=fill) for cx, cy, r in cs]
     out.append(path(base, fill=fill))
     out.append(ellipse(x - 16 * k, y - 24 * k, 12 * k, 6 * k, fill=WHITE))
@@ -78,7 +106,7 @@ def cloud(s, x, y, k=1.0, op=1.0, outline=True):
 
 
 def tree(s, x, y, k=1.0, col="#79c850", dark="#3e9443"):
-    out = [rect(x - 6 * k, y - 30 * k, 12 * k, 34 * k, 5 * k, fill=s.lin("#b87444", P["cocoa"]), stroke=OL, sw=2.5)]
+    out = [rect(x - 6 * k, y - 30 * k, 12 * k, 34 * k, 5 * k, fill=s.lin(SCENE_TREE_ORANGE, P["cocoa"]), stroke=OL, sw=2.5)]
     cs = [(x, y - 62 * k, 30 * k), (x - 22 * k, y - 42 * k, 22 * k), (x + 22 * k, y - 42 * k, 22 * k)]
     out += [circle(cx, cy, r, fill=OL, stroke=OL, sw=5) for cx, cy, r in cs]
     f = s.lin(lighten(col, 0.2), col, dark)
@@ -89,7 +117,7 @@ def tree(s, x, y, k=1.0, col="#79c850", dark="#3e9443"):
 
 def pine(s, x, y, k=1.0, snow=False):
     out = [rect(x - 5 * k, y - 14 * k, 10 * k, 16 * k, 3 * k, fill=P["cocoa"], stroke=OL, sw=2.5)]
-    f = s.lin("#5fb25a", "#2f7a3b")
+    f = s.lin(SCENE_PINE_GREEN, SCENE_PINE_DARK_GREEN)
     for i, (w, top, bot) in enumerate(((34, -58, -12), (28, -82, -40), (20, -100, -66))):
         d = rounded_poly_path([(x, y + top * k), (x + w * k, y + bot * k), (x - w * k, y + bot * k)], 4 * k)
         out.append(path(d, fill=f, stroke=OL, sw=2.5))
@@ -152,12 +180,12 @@ def bg_kitchen():
     W, H = 1280, 720
     s = Svg(W, H)
     # back wall
-    s += rect(0, 0, W, 440, 0, fill=s.lin("#fff3dc", "#f7e1bb"))
+    s += rect(0, 0, W, 440, 0, fill=s.lin(SCENE_BG_KITCHEN_PALE_ORANGE, SCENE_BG_KITCHEN_LIGHT_ORANGE_HI))
     tile = 64
     for x in range(0, W + 1, tile):
-        s += path(f"M{x},40 V430", stroke="#e6cc9f", sw=3, opacity=0.8)
+        s += path(f"M{x},40 V430", stroke=SCENE_BG_KITCHEN_LIGHT_ORANGE_LO, sw=3, opacity=0.8)
     for y in range(40, 431, tile):
-        s += path(f"M0,{y} H{W}", stroke="#e6cc9f", sw=3, opacity=0.8)
+        s += path(f"M0,{y} H{W}", stroke=SCENE_BG_KITCHEN_LIGHT_ORANGE_LO, sw=3, opacity=0.8)
     for x in range(0, W, tile):
         for y in range(40, 430, tile):
             s += rect(x + 6, y + 6, 22, 6, 3, fill=WHITE, opacity=0.3)
@@ -167,15 +195,15 @@ def bg_kitchen():
         s += rect(x + 2, 298, 28, 36, 4, fill=WHITE if (x // 32) % 2 else P["cherry"], opacity=0.14)
     s += path(f"M0,296 H{W} M0,336 H{W}", stroke=OL, sw=3, opacity=0.55)
     # top trim (HUD sits over it)
-    s += rect(0, 0, W, 44, 0, fill=s.lin("#b46a3a", "#8a4a26"))
+    s += rect(0, 0, W, 44, 0, fill=s.lin(SCENE_BG_KITCHEN_ORANGE_LO, SCENE_BG_KITCHEN_DARK_BROWN))
     s += path(f"M0,44 H{W}", stroke=OL, sw=4)
     s += rect(0, 44, W, 10, 0, fill=OL, opacity=0.15)
     for x in range(20, W, 80):
-        s += path(f"M{x},8 Q{x + 30},4 {x + 56},10", stroke="#d08a55", sw=2, opacity=0.6)
+        s += path(f"M{x},8 Q{x + 30},4 {x + 56},10", stroke=SCENE_BG_KITCHEN_ORANGE_HI, sw=2, opacity=0.6)
     # pendant lamps
     for x in (212, 640, 1068):
         s += path(f"M{x},44 V92", stroke=OL, sw=3)
-        s += ellipse(x, 170, 120, 70, fill=s.rad((0, "#fff6c8", 0.55), (1, "#fff6c8", 0)))
+        s += ellipse(x, 170, 120, 70, fill=s.rad((0, SCENE_PALE_YELLOW, 0.55), (1, SCENE_PALE_YELLOW, 0)))
         d = f"M{x - 40},128 Q{x - 38},96 {x},94 Q{x + 38},96 {x + 40},128 Z"
         s += path(d, fill=s.lin("#ff8172", P["tomato"], P["cherry"]), stroke=OL)
         s += ellipse(x, 129, 40, 7, fill=s.lin("#fff9d8", "#ffd86a"), stroke=OL, sw=2.5)
@@ -190,13 +218,13 @@ def bg_kitchen():
         if items == "jars":
             for i, (col, hh) in enumerate(((P["tomato"], 46), (P["mustard"], 40), (P["lettuce"], 50))):
                 jx = x0 + 18 + i * 52
-                s += rect(jx, t - hh, 36, hh, 9, fill=s.lin(WHITE, "#dfe9ee"), stroke=OL, sw=2.5, opacity=0.95)
+                s += rect(jx, t - hh, 36, hh, 9, fill=s.lin(WHITE, SCENE_BG_KITCHEN_PALE_GREY_LO), stroke=OL, sw=2.5, opacity=0.95)
                 s += rect(jx + 4, t - hh * 0.62, 28, hh * 0.62 - 4, 7, fill=s.lin(lighten(col, 0.2), col))
                 s += rect(jx - 2, t - 6 - hh, 40, 10, 4, fill=s.lin(P["steel"], P["slate"]), stroke=OL, sw=2.5)
                 s += rect(jx + 6, t + 6 - hh, 5, hh * 0.5, 2.5, fill=WHITE, opacity=0.7)
         else:
             for i in range(4):
-                s += ellipse(x0 + 40 + i * 8, t - 32, 9, 30, fill=s.lin(WHITE, "#e5edf1"), stroke=OL, sw=2.5)
+                s += ellipse(x0 + 40 + i * 8, t - 32, 9, 30, fill=s.lin(WHITE, SCENE_BG_KITCHEN_PALE_GREY_HI), stroke=OL, sw=2.5)
             s += rect(x0 + 94, t - 46, 30, 46, 8, fill=s.lin("#ff8172", P["cherry"]), stroke=OL, sw=2.5)
             s += path(f"M{x0 + 103},{t - 46} L{x0 + 106},{t - 62} H{x0 + 112} L{x0 + 115},{t - 46}", fill=P["cream"], stroke=OL, sw=2.5)
             s += rect(x0 + 130, t - 38, 28, 38, 8, fill=s.lin("#ffe27a", P["honey"]), stroke=OL, sw=2.5)
@@ -204,17 +232,17 @@ def bg_kitchen():
     # wall base shadow toward the counter
     s += rect(0, 380, W, 60, 0, fill=s.lin((0, OL, 0), (1, OL, 0.18)))
     # counter zone (the counter sprite is drawn over it)
-    s += rect(0, 420, W, 110, 0, fill=s.lin("#d9574a", P["cherry"]))
+    s += rect(0, 420, W, 110, 0, fill=s.lin(SCENE_BG_KITCHEN_RED, P["cherry"]))
     # worktop
     top = 508
-    s += rect(0, top, W, H - top, 0, fill=s.lin("#d2d8dc", "#b4bec5", "#98a3ad"))
+    s += rect(0, top, W, H - top, 0, fill=s.lin(SCENE_BG_KITCHEN_LIGHT_GREY_HI, SCENE_BG_KITCHEN_LIGHT_GREY_LO, SCENE_BG_KITCHEN_GREY_HI))
     s += path(f"M0,{top} H{W}", stroke=OL, sw=4)
     s += rect(0, top + 2, W, 14, 0, fill=WHITE, opacity=0.55)
     s += rect(0, top + 16, W, 40, 0, fill=s.lin((0, "#6b7683", 0.22), (1, "#6b7683", 0)))
     for (x0, x1, y, w) in ((250, 560, 600, 10), (290, 480, 618, 4), (760, 1200, 640, 10), (820, 1080, 658, 4)):
         s += path(f"M{x0},{y} H{x1}", stroke=WHITE, sw=w, opacity=0.35)
     # front lip
-    s += rect(0, 694, W, 26, 0, fill=s.lin("#c4ced6", "#8b97a2"))
+    s += rect(0, 694, W, 26, 0, fill=s.lin(SCENE_BG_KITCHEN_LIGHT_BLUE, SCENE_BG_KITCHEN_GREY_LO))
     s += path(f"M0,694 H{W}", stroke=OL, sw=3, opacity=0.8)
     s += path(f"M0,699 H{W}", stroke=WHITE, sw=2, opacity=0.6)
     return s
@@ -224,7 +252,7 @@ def counter():
     W, H = 1280, 150
     s = Svg(W, H)
     # body: red boards
-    s += rect(0, 40, W, H - 40, 0, fill=s.lin("#f0685a", P["tomato"], "#a52a25"))
+    s += rect(0, 40, W, H - 40, 0, fill=s.lin(SCENE_RED, P["tomato"], SCENE_DARK_RED))
     for x in range(0, W + 1, 40):
         s += path(f"M{x},72 V150", stroke=P["cherry"], sw=3, opacity=0.55)
         s += path(f"M{x + 3},72 V150", stroke=WHITE, sw=1.5, opacity=0.18)
@@ -234,17 +262,17 @@ def counter():
         s += circle(x, 55, 5, fill=s.lin("#ff8172", P["cherry"]), stroke=OL, sw=1.5)
     s += path(f"M0,40 H{W} M0,70 H{W}", stroke=OL, sw=2.5)
     s += rect(0, 70, W, 8, 0, fill=OL, opacity=0.18)
-    s += rect(0, 134, W, 16, 0, fill=s.lin("#e6edf2", "#8e9aa6"))
+    s += rect(0, 134, W, 16, 0, fill=s.lin(SCENE_COUNTER_PALE_GREY_LO, SCENE_COUNTER_GREY_HI))
     s += path(f"M0,134 H{W}", stroke=OL, sw=2.5)
     s += path(f"M0,137 H{W}", stroke=WHITE, sw=2, opacity=0.7)
     # top slab: cream marble with a chrome edge
-    s += rect(0, 4, W, 24, 0, fill=s.lin("#fffaf0", "#efdcbc"))
-    s += rect(0, 26, W, 14, 0, fill=s.lin("#f2f6f8", "#b9c3cc", "#7f8b97"))
+    s += rect(0, 4, W, 24, 0, fill=s.lin("#fffaf0", SCENE_COUNTER_LIGHT_ORANGE_HI))
+    s += rect(0, 26, W, 14, 0, fill=s.lin(SCENE_COUNTER_PALE_GREY_HI, "#b9c3cc", SCENE_COUNTER_GREY_LO))
     s += path(f"M0,3.5 H{W}", stroke=OL, sw=3)
     s += path(f"M0,26 H{W} M0,40 H{W}", stroke=OL, sw=2.5)
     s += path(f"M0,29.5 H{W}", stroke=WHITE, sw=2, opacity=0.9)
     for x in range(40, W, 220):
-        s += path(f"M{x},15 Q{x + 40},11 {x + 90},17", stroke="#d9c29c", sw=2, opacity=0.6)
+        s += path(f"M{x},15 Q{x + 40},11 {x + 90},17", stroke=SCENE_COUNTER_LIGHT_ORANGE_LO, sw=2, opacity=0.6)
     s += rect(0, 7, W, 4, 0, fill=WHITE, opacity=0.7)
     return s
 
@@ -269,7 +297,7 @@ def order_bubble():
 def loading_half(left):
     W, H = 640, 720
     s = Svg(W, H)
-    s += rect(0, 0, W, H, 0, fill=s.lin("#f0685a", P["tomato"], P["cherry"]))
+    s += rect(0, 0, W, H, 0, fill=s.lin(SCENE_RED, P["tomato"], P["cherry"]))
     # diagonal soft stripes
     for i in range(-8, 16):
         x = i * 80
@@ -284,7 +312,7 @@ def loading_half(left):
             s += path(star_path(ox, yy, 9, 4.5), fill=P["cream"], opacity=0.16)
     # outer frame edge
     ex = 0 if left else W
-    s += rect(0 if left else W - 26, 0, 26, H, 0, fill=s.lin("#a52a25", "#7d1f1b", x2=1, y2=0))
+    s += rect(0 if left else W - 26, 0, 26, H, 0, fill=s.lin(SCENE_DARK_RED, "#7d1f1b", x2=1, y2=0))
     # seam edge strip
     sx = W - 18 if left else 0
     s += rect(sx, 0, 18, H, 0, fill=s.lin("#e8eef2", P["steel"], "#8b96a2", x2=1, y2=0))
@@ -332,31 +360,31 @@ def world_city():
     s = Svg(300, 300)
     cl = badge_frame(s, "orange")
     a = []
-    a.append(rect(0, 0, 300, 300, 0, fill=s.lin("#6fcdf5", "#c8eefc")))
+    a.append(rect(0, 0, 300, 300, 0, fill=s.lin(SCENE_LIGHT_BLUE, SCENE_PALE_BLUE)))
     a.append(circle(230, 70, 26, fill=s.lin("#fff2a8", P["mustard"]), stroke=OL, sw=2.5))
     a.append(cloud(s, 86, 66, 0.5))
     # skyline
-    for (x, w, h, c) in ((20, 44, 120, "#9fc7de"), (60, 36, 150, "#b3d4e6"), (96, 50, 110, "#9fc7de"),
-                         (150, 40, 160, "#b3d4e6"), (188, 46, 124, "#9fc7de"), (232, 50, 140, "#b3d4e6")):
+    for (x, w, h, c) in ((20, 44, 120, SCENE_WORLD_CITY_LIGHT_BLUE_MID), (60, 36, 150, SCENE_WORLD_CITY_LIGHT_BLUE_HI), (96, 50, 110, SCENE_WORLD_CITY_LIGHT_BLUE_MID),
+                         (150, 40, 160, SCENE_WORLD_CITY_LIGHT_BLUE_HI), (188, 46, 124, SCENE_WORLD_CITY_LIGHT_BLUE_MID), (232, 50, 140, SCENE_WORLD_CITY_LIGHT_BLUE_HI)):
         a.append(rect(x, 230 - h, w, h + 10, 4, fill=c, stroke=OL, sw=2, stroke_opacity=0.35))
         for wy in range(240 - h, 210, 22):
             for wx in range(x + 8, x + w - 10, 14):
                 a.append(rect(wx, wy, 7, 10, 2, fill=WHITE, opacity=0.55))
     # the diner
-    a.append(rect(50, 150, 200, 96, 14, fill=s.lin("#fffaf0", "#f2dcb4"), stroke=OL))
+    a.append(rect(50, 150, 200, 96, 14, fill=s.lin("#fffaf0", SCENE_WORLD_CITY_LIGHT_ORANGE_HI), stroke=OL))
     a.append(rect(50, 196, 200, 12, 0, fill=P["tomato"]))
     a.append(path("M50,196 H250 M50,208 H250", stroke=OL, sw=2))
     a.append(rect(44, 136, 212, 22, 11, fill=s.lin("#ff8172", P["cherry"]), stroke=OL))
     for x in (66, 106, 194):
-        a.append(rect(x, 164, 30, 28, 6, fill=s.lin("#bfeaff", "#6fb9e0"), stroke=OL, sw=2.5))
+        a.append(rect(x, 164, 30, 28, 6, fill=s.lin("#bfeaff", SCENE_WORLD_CITY_BLUE), stroke=OL, sw=2.5))
         a.append(path(f"M{x + 6},{186} L{x + 20},{170}", stroke=WHITE, sw=3, opacity=0.7))
-    a.append(rect(146, 164, 40, 60, 8, fill=s.lin("#7fd0f5", P["ocean"]), stroke=OL, sw=2.5))
+    a.append(rect(146, 164, 40, 60, 8, fill=s.lin(SCENE_WORLD_CITY_LIGHT_BLUE_LO, P["ocean"]), stroke=OL, sw=2.5))
     a.append(circle(178, 198, 3, fill=P["mustard"], stroke=OL, sw=1.5))
     # rooftop burger sign
     a.append(rect(146, 112, 8, 26, 2, fill=P["slate"], stroke=OL, sw=2))
     a += burger(s, 150, 96, 66, sw=2.5)
     # street
-    a.append(rect(0, 240, 300, 60, 0, fill=s.lin("#d8d2c8", "#b7aea2")))
+    a.append(rect(0, 240, 300, 60, 0, fill=s.lin(SCENE_WORLD_CITY_LIGHT_ORANGE_LO, SCENE_WORLD_CITY_LIGHT_GREY)))
     a.append(path("M0,240 H300", stroke=OL, sw=2.5))
     a.append(rect(0, 262, 300, 40, 0, fill=s.lin("#6b7683", "#4f5863")))
     for x in range(10, 300, 50):
@@ -370,7 +398,7 @@ def world_beach():
     s = Svg(300, 300)
     cl = badge_frame(s, "blue")
     a = []
-    a.append(rect(0, 0, 300, 300, 0, fill=s.lin("#ffd59a", "#ffeccc", "#bfeaff")))
+    a.append(rect(0, 0, 300, 300, 0, fill=s.lin(SCENE_WORLD_BEACH_LIGHT_ORANGE_HI, SCENE_WORLD_BEACH_PALE_ORANGE, "#bfeaff")))
     a.append(circle(150, 150, 46, fill=s.lin("#fff2a8", P["tangerine"]), stroke=OL, sw=2.5))
     a.append(cloud(s, 232, 62, 0.45))
     a.append(cloud(s, 70, 90, 0.35))
@@ -380,11 +408,11 @@ def world_beach():
     for i, y in enumerate((166, 184, 204)):
         a.append(path(f"M{20 + i * 20},{y} q12,-6 24,0 t24,0 M{170 - i * 10},{y + 4} q12,-6 24,0 t24,0", stroke=WHITE, sw=3, opacity=0.6))
     # sand
-    a.append(path("M0,214 C80,196 200,206 300,192 V300 H0 Z", fill=s.lin("#ffe6a6", "#f0c170"), stroke=OL))
+    a.append(path("M0,214 C80,196 200,206 300,192 V300 H0 Z", fill=s.lin(SCENE_LIGHT_YELLOW, SCENE_LIGHT_ORANGE), stroke=OL))
     a.append(path("M0,214 C80,196 200,206 300,192", stroke=WHITE, sw=5, opacity=0.7, transform="translate(0,-4)"))
     # palm tree
     a.append(path("M70,262 C66,220 74,176 92,140", stroke=OL, sw=16))
-    a.append(path("M70,262 C66,220 74,176 92,140", stroke="#c4834a", sw=10))
+    a.append(path("M70,262 C66,220 74,176 92,140", stroke=SCENE_WORLD_BEACH_ORANGE, sw=10))
     for t in range(5):
         a.append(path(f"M{71 - t * 0.6},{250 - t * 24} l8,-3", stroke=OL, sw=2, opacity=0.5))
     leaf = s.lin("#a8e277", P["basil"])
@@ -394,10 +422,10 @@ def world_beach():
     a.append(circle(86, 146, 6, fill="#8a4a25", stroke=OL, sw=2))
     a.append(circle(98, 148, 6, fill="#8a4a25", stroke=OL, sw=2))
     # snack shack
-    a.append(rect(150, 196, 110, 64, 8, fill=s.lin("#f4c27c", P["toast"]), stroke=OL))
+    a.append(rect(150, 196, 110, 64, 8, fill=s.lin(SCENE_WORLD_BEACH_LIGHT_ORANGE_LO, P["toast"]), stroke=OL))
     for x in range(160, 260, 16):
         a.append(path(f"M{x},200 V256", stroke=P["cocoa"], sw=2, opacity=0.5))
-    a.append(rect(164, 210, 82, 26, 6, fill="#5e3520", stroke=OL, sw=2.5))
+    a.append(rect(164, 210, 82, 26, 6, fill=SCENE_WORLD_BEACH_DARK_BROWN, stroke=OL, sw=2.5))
     a.append(rect(144, 234, 122, 10, 4, fill=s.lin(P["parchment"], P["toast"]), stroke=OL, sw=2.5))
     a += awning(s, 144, 176, 122, 20, 6, P["tomato"], WHITE, scallop=5)
     a.append(ellipse(190, 226, 9, 6, fill=P["mustard"], stroke=OL, sw=2))
@@ -416,9 +444,9 @@ def world_snow():
     s = Svg(300, 300)
     cl = badge_frame(s, "blue")
     a = []
-    a.append(rect(0, 0, 300, 300, 0, fill=s.lin("#8fc9ef", "#e3f3fd")))
+    a.append(rect(0, 0, 300, 300, 0, fill=s.lin(SCENE_WORLD_SNOW_LIGHT_BLUE_HI, SCENE_WORLD_SNOW_PALE_BLUE_HI)))
     # mountains
-    for (pts, c) in (([(-20, 230), (70, 84), (160, 230)], "#a9bccd"), ([(90, 230), (200, 60), (320, 230)], "#93a9be")):
+    for (pts, c) in (([(-20, 230), (70, 84), (160, 230)], "#a9bccd"), ([(90, 230), (200, 60), (320, 230)], SCENE_WORLD_SNOW_LIGHT_BLUE_LO)):
         d = rounded_poly_path(pts, 10)
         a.append(path(d, fill=s.lin(lighten(c, 0.2), c), stroke=OL, sw=2.5))
         (x0, y0), (xp, yp), (x1, y1) = pts
@@ -427,15 +455,15 @@ def world_snow():
         rx, ry = xp + (x1 - xp) * f, yp + (y1 - yp) * f
         cap = f"M{xp},{yp} L{fmt(rx)},{fmt(ry)} Q{fmt((xp + rx) / 2 + 4)},{fmt(ry - 10)} {fmt((xp + rx) / 2 - 6)},{fmt(ry + 6)} Q{fmt(xp)},{fmt(ry - 6)} {fmt((xp + lx) / 2)},{fmt(ly + 4)} Q{fmt((xp + lx) / 2 - 6)},{fmt(ly - 8)} {fmt(lx)},{fmt(ly)} Z"
         a.append(path(rounded_poly_path([(xp, yp), (rx, ry), ((xp + rx) / 2, ry - 4), (xp, ry + 8), ((xp + lx) / 2, ly - 2), (lx, ly)], 4),
-                      fill=s.lin(WHITE, "#dfeaf3"), stroke=OL, sw=2.5))
+                      fill=s.lin(WHITE, SCENE_WORLD_SNOW_PALE_BLUE_MID_HI), stroke=OL, sw=2.5))
     # snowy ground
-    a.append(path("M0,214 C70,196 160,222 300,202 V300 H0 Z", fill=s.lin(WHITE, "#d6e6f2"), stroke=OL, sw=2.5))
+    a.append(path("M0,214 C70,196 160,222 300,202 V300 H0 Z", fill=s.lin(WHITE, SCENE_WORLD_SNOW_PALE_BLUE_MID_LO), stroke=OL, sw=2.5))
     # lodge
-    a.append(rect(110, 190, 100, 62, 6, fill=s.lin("#c98450", "#8a4a25"), stroke=OL))
+    a.append(rect(110, 190, 100, 62, 6, fill=s.lin(SCENE_ORANGE, "#8a4a25"), stroke=OL))
     for y in range(200, 250, 12):
         a.append(path(f"M112,{y} H208", stroke=OL, sw=1.8, opacity=0.45))
     a.append(rect(176, 164, 14, 30, 2, fill=P["slate"], stroke=OL, sw=2.5))
-    a.append(path("M96,196 L160,150 L224,196 Z", fill=s.lin(WHITE, "#cfdfec"), stroke=OL))
+    a.append(path("M96,196 L160,150 L224,196 Z", fill=s.lin(WHITE, SCENE_WORLD_SNOW_PALE_BLUE_LO), stroke=OL))
     a.append(rect(124, 208, 26, 22, 4, fill=s.lin("#fff2a8", P["tangerine"]), stroke=OL, sw=2.5))
     a.append(path("M137,208 V230 M124,219 H150", stroke=OL, sw=2))
     a.append(rect(164, 214, 26, 38, 5, fill=P["cherry"], stroke=OL, sw=2.5))
@@ -455,9 +483,9 @@ def world_locked():
     s = Svg(300, 300)
     cl = badge_frame(s, "grey")
     a = []
-    a.append(rect(0, 0, 300, 300, 0, fill=s.lin("#c9d1d8", "#aab4be")))
-    a.append(path("M0,210 C80,170 160,200 300,160 V300 H0 Z", fill="#98a3ae"))
-    a.append(path("M0,240 C90,216 190,250 300,220 V300 H0 Z", fill="#8793a0"))
+    a.append(rect(0, 0, 300, 300, 0, fill=s.lin(SCENE_WORLD_LOCKED_LIGHT_GREY_HI, SCENE_WORLD_LOCKED_LIGHT_GREY_LO)))
+    a.append(path("M0,210 C80,170 160,200 300,160 V300 H0 Z", fill=SCENE_WORLD_LOCKED_GREY_HI))
+    a.append(path("M0,240 C90,216 190,250 300,220 V300 H0 Z", fill=SCENE_WORLD_LOCKED_GREY_LO))
     a.append(cloud(s, 80, 80, 0.5, 0.5, outline=False))
     a.append(cloud(s, 220, 110, 0.4, 0.5, outline=False))
     s += g(a, clip_path=cl)
@@ -471,14 +499,14 @@ def world_locked():
 def storefront_burger(s, x0):
     """The burger diner on the left of the street (x0..x0+360)."""
     out = []
-    out.append(rect(x0, 150, 360, 430, 0, fill=s.lin("#fff6e3", "#f2d9ae"), stroke=OL))
+    out.append(rect(x0, 150, 360, 430, 0, fill=s.lin("#fff6e3", SCENE_STOREFRONT_BURGER_LIGHT_ORANGE_HI), stroke=OL))
     # brick hints
     for (bx, by) in ((x0 + 24, 180), (x0 + 290, 200), (x0 + 40, 250), (x0 + 300, 262)):
-        out.append(rect(bx, by, 34, 14, 4, fill="#e9c69a", opacity=0.7))
+        out.append(rect(bx, by, 34, 14, 4, fill=SCENE_STOREFRONT_BURGER_LIGHT_ORANGE_MID, opacity=0.7))
     out.append(rect(x0 - 10, 132, 380, 30, 10, fill=s.lin("#ff8172", P["cherry"]), stroke=OL))
     out += awning(s, x0 + 6, 300, 348, 48, 8, P["tomato"], P["cream"])
     # window with warm light
-    out.append(rect(x0 + 30, 380, 170, 150, 14, fill=s.lin("#fff2b8", "#ffd173"), stroke=OL))
+    out.append(rect(x0 + 30, 380, 170, 150, 14, fill=s.lin("#fff2b8", SCENE_STOREFRONT_BURGER_LIGHT_ORANGE_LO), stroke=OL))
     out.append(path(f"M{x0 + 115},380 V530 M{x0 + 30},440 H{x0 + 200}", stroke=OL, sw=3))
     out.append(path(f"M{x0 + 46},420 L{x0 + 80},392 M{x0 + 46},444 L{x0 + 70},424", stroke=WHITE, sw=5, opacity=0.7))
     out.append(rect(x0 + 24, 524, 182, 14, 6, fill=s.lin(P["toast"], P["cocoa"]), stroke=OL))
@@ -500,22 +528,22 @@ def storefront_burger(s, x0):
 
 def storefront_steak(s, x0):
     out = []
-    out.append(rect(x0, 170, 360, 410, 0, fill=s.lin("#b8743f", "#8a4a25"), stroke=OL))
+    out.append(rect(x0, 170, 360, 410, 0, fill=s.lin(SCENE_STOREFRONT_STEAK_ORANGE, "#8a4a25"), stroke=OL))
     for y in range(196, 580, 26):
         out.append(path(f"M{x0},{y} H{x0 + 360}", stroke=OL, sw=2, opacity=0.3))
     for y in range(196, 580, 52):
         for xx in (x0 + 90, x0 + 230):
             out.append(path(f"M{xx},{y} V{y + 26}", stroke=OL, sw=2, opacity=0.25))
     # roof
-    out.append(path(f"M{x0 - 20},178 L{x0 + 40},110 H{x0 + 360} V178 Z", fill=s.lin("#6a7c54", "#4b5b3a"), stroke=OL))
+    out.append(path(f"M{x0 - 20},178 L{x0 + 40},110 H{x0 + 360} V178 Z", fill=s.lin(SCENE_STOREFRONT_STEAK_GREEN, SCENE_STOREFRONT_STEAK_DARK_GREEN), stroke=OL))
     for x in range(x0 + 20, x0 + 360, 28):
         out.append(path(f"M{x},{178} L{x + 40},112", stroke=OL, sw=2, opacity=0.25))
     out += awning(s, x0 + 6, 300, 348, 44, 8, P["basil"], P["cream"])
-    out.append(rect(x0 + 160, 376, 170, 150, 14, fill=s.lin("#fff2b8", "#ffbf5e"), stroke=OL))
+    out.append(rect(x0 + 160, 376, 170, 150, 14, fill=s.lin("#fff2b8", SCENE_STOREFRONT_STEAK_LIGHT_ORANGE), stroke=OL))
     out.append(path(f"M{x0 + 245},376 V526 M{x0 + 160},436 H{x0 + 330}", stroke=OL, sw=3))
     out.append(path(f"M{x0 + 176},416 L{x0 + 210},388", stroke=WHITE, sw=5, opacity=0.6))
-    out.append(rect(x0 + 26, 372, 104, 208, 12, fill=s.lin("#6b3a1f", "#4a2616"), stroke=OL))
-    out.append(rect(x0 + 40, 390, 76, 80, 10, fill=s.lin("#ffe9a8", "#ffbf5e"), stroke=OL, sw=2.5))
+    out.append(rect(x0 + 26, 372, 104, 208, 12, fill=s.lin("#6b3a1f", SCENE_STOREFRONT_STEAK_DEEP_BROWN), stroke=OL))
+    out.append(rect(x0 + 40, 390, 76, 80, 10, fill=s.lin(SCENE_STOREFRONT_STEAK_LIGHT_YELLOW, SCENE_STOREFRONT_STEAK_LIGHT_ORANGE), stroke=OL, sw=2.5))
     out.append(circle(x0 + 112, 510, 6, fill=P["mustard"], stroke=OL, sw=2))
     # hanging sign: a steak on a board
     out.append(path(f"M{x0 + 150},206 V220 M{x0 + 270},206 V220", stroke=OL, sw=3))
@@ -546,7 +574,7 @@ def potted_plant(s, x, y, k=1.0):
 def bg_menu():
     W, H = 1280, 720
     s = Svg(W, H)
-    s += rect(0, 0, W, H, 0, fill=s.lin("#6fcdf5", "#bfeafc", "#fff1d6"))
+    s += rect(0, 0, W, H, 0, fill=s.lin(SCENE_LIGHT_BLUE, SCENE_BG_MENU_PALE_BLUE, "#fff1d6"))
     # sunburst
     cx, cy = 640, 250
     for i in range(18):
@@ -555,7 +583,7 @@ def bg_menu():
         R = 1000
         s += poly([(cx, cy), (cx + R * math.cos(a0), cy + R * math.sin(a0)), (cx + R * math.cos(a1), cy + R * math.sin(a1))],
                   fill=WHITE, opacity=0.12)
-    s += circle(cx, cy, 330, fill=s.rad((0, "#fffbe8", 0.75), (0.6, "#fffbe8", 0.25), (1, "#fffbe8", 0)))
+    s += circle(cx, cy, 330, fill=s.rad((0, SCENE_BG_MENU_PALE_YELLOW, 0.75), (0.6, SCENE_BG_MENU_PALE_YELLOW, 0.25), (1, SCENE_BG_MENU_PALE_YELLOW, 0)))
     # clouds
     s += cloud(s, 470, 96, 0.9, 0.95)
     s += cloud(s, 880, 70, 1.1, 0.95)
@@ -563,7 +591,7 @@ def bg_menu():
     # far skyline
     for (x, w, h) in ((360, 60, 120), (420, 46, 170), (466, 70, 100), (540, 50, 150), (600, 80, 90), (690, 56, 160),
                       (752, 70, 120), (830, 48, 180), (878, 60, 110)):
-        s += rect(x, 500 - h, w, h + 40, 6, fill="#a6cfe4", opacity=0.8)
+        s += rect(x, 500 - h, w, h + 40, 6, fill=SCENE_BG_MENU_LIGHT_BLUE, opacity=0.8)
         for wy in range(512 - h, 490, 26):
             for wx in range(x + 10, x + w - 12, 18):
                 s += rect(wx, wy, 8, 12, 2, fill=WHITE, opacity=0.45)
@@ -574,10 +602,10 @@ def bg_menu():
     s += rect(0, 570, W, 90, 0, fill=s.lin("#efe4d2", "#d6c7b0"))
     s += path(f"M0,570 H{W}", stroke=OL, sw=3)
     for x in range(0, W, 96):
-        s += path(f"M{x},572 L{x - 20},660", stroke="#c2b197", sw=2)
-    s += rect(0, 656, W, 14, 0, fill=s.lin("#ffffff", "#c9c1b3"))
+        s += path(f"M{x},572 L{x - 20},660", stroke=SCENE_BG_MENU_LIGHT_ORANGE_LO, sw=2)
+    s += rect(0, 656, W, 14, 0, fill=s.lin("#ffffff", SCENE_BG_MENU_LIGHT_ORANGE_HI))
     s += path(f"M0,656 H{W} M0,670 H{W}", stroke=OL, sw=2.5)
-    s += rect(0, 670, W, 50, 0, fill=s.lin("#7a8591", "#5a646f"))
+    s += rect(0, 670, W, 50, 0, fill=s.lin(SCENE_BG_MENU_GREY, SCENE_BG_MENU_DARK_GREY))
     for x in range(30, W, 130):
         s += rect(x, 692, 70, 8, 4, fill="#fff2a8", opacity=0.85)
     # buildings
@@ -590,7 +618,7 @@ def bg_menu():
     for x in (470, 810):
         s += rect(x - 5, 380, 10, 192, 4, fill=s.lin("#6b7683", "#3e4650"), stroke=OL, sw=2.5)
         s += rect(x - 14, 564, 28, 10, 4, fill="#4f5863", stroke=OL, sw=2.5)
-        s += circle(x, 366, 40, fill=s.rad((0, "#fff6c8", 0.7), (1, "#fff6c8", 0)))
+        s += circle(x, 366, 40, fill=s.rad((0, SCENE_PALE_YELLOW, 0.7), (1, SCENE_PALE_YELLOW, 0)))
         s += path(f"M{x - 18},384 L{x - 12},356 H{x + 12} L{x + 18},384 Z", fill=s.lin("#fff2a8", P["mustard"]), stroke=OL, sw=2.5)
         s += path(f"M{x - 20},356 Q{x},336 {x + 20},356 Z", fill="#4f5863", stroke=OL, sw=2.5)
     return s
@@ -601,26 +629,26 @@ def bg_menu():
 def bg_map():
     W, H = 1280, 720
     s = Svg(W, H)
-    s += rect(0, 0, W, H, 0, fill=s.lin("#74cff5", "#c8eefc", "#e8f8ff"))
+    s += rect(0, 0, W, H, 0, fill=s.lin(SCENE_BG_MAP_LIGHT_BLUE_MID_LO, SCENE_PALE_BLUE, SCENE_BG_MAP_PALE_BLUE))
     s += circle(1120, 90, 50, fill=s.lin("#fff2a8", P["mustard"]), stroke=OL, sw=3)
-    s += circle(1120, 90, 90, fill=s.rad((0, "#fff6c8", 0.6), (1, "#fff6c8", 0)))
+    s += circle(1120, 90, 90, fill=s.rad((0, SCENE_PALE_YELLOW, 0.6), (1, SCENE_PALE_YELLOW, 0)))
     for (x, y, k) in ((180, 80, 0.9), (520, 60, 0.7), (820, 110, 0.8), (1000, 200, 0.5)):
         s += cloud(s, x, y, k, 0.95)
     # distant mountains with snow
     for (x, h, w) in ((860, 190, 220), (1000, 250, 240), (1160, 200, 220), (1280, 160, 200)):
         d = rounded_poly_path([(x - w, 330), (x, 330 - h), (x + w, 330)], 18)
-        s += path(d, fill=s.lin("#b9d2e6", "#93b2cc"), stroke=OL, sw=2, stroke_opacity=0.4)
+        s += path(d, fill=s.lin(SCENE_BG_MAP_LIGHT_BLUE_HI, SCENE_BG_MAP_LIGHT_BLUE_LO), stroke=OL, sw=2, stroke_opacity=0.4)
         s += path(rounded_poly_path([(x, 330 - h), (x + w * 0.3, 330 - h * 0.7), (x + w * 0.12, 330 - h * 0.74), (x, 330 - h * 0.66), (x - w * 0.14, 330 - h * 0.73), (x - w * 0.3, 330 - h * 0.7)], 6),
                   fill=WHITE, opacity=0.95)
     # hills: far to near
-    s += path(band_path(0, W, [(0, 330), (260, 270), (560, 320), (860, 290), (1280, 340)], H), fill=s.lin("#b6e38c", "#8fd06a"), stroke=OL, sw=2, stroke_opacity=0.4)
-    s += path(band_path(0, W, [(0, 420), (300, 370), (640, 410), (980, 360), (1280, 400)], H), fill=s.lin("#9ddb72", "#6fbf4c"), stroke=OL, sw=2.5, stroke_opacity=0.5)
-    s += path(band_path(0, W, [(0, 540), (380, 500), (760, 560), (1080, 510), (1280, 540)], H), fill=s.lin("#86cf5c", "#58a63e"), stroke=OL, sw=2.5, stroke_opacity=0.5)
+    s += path(band_path(0, W, [(0, 330), (260, 270), (560, 320), (860, 290), (1280, 340)], H), fill=s.lin(SCENE_BG_MAP_LIGHT_GREEN, SCENE_BG_MAP_GREEN_2), stroke=OL, sw=2, stroke_opacity=0.4)
+    s += path(band_path(0, W, [(0, 420), (300, 370), (640, 410), (980, 360), (1280, 400)], H), fill=s.lin(SCENE_BG_MAP_GREEN_1, SCENE_BG_MAP_GREEN_4), stroke=OL, sw=2.5, stroke_opacity=0.5)
+    s += path(band_path(0, W, [(0, 540), (380, 500), (760, 560), (1080, 510), (1280, 540)], H), fill=s.lin(SCENE_BG_MAP_GREEN_3, SCENE_BG_MAP_GREEN_5), stroke=OL, sw=2.5, stroke_opacity=0.5)
     # lake with a sandy shore on the left
     shore = "M0,438 C90,426 200,432 256,462 C292,484 244,516 150,522 C84,526 30,518 0,510 Z"
-    s += path(shore, fill=s.lin("#ffe6a6", "#f0c170"), stroke=OL, sw=2.5, stroke_opacity=0.5)
+    s += path(shore, fill=s.lin(SCENE_LIGHT_YELLOW, SCENE_LIGHT_ORANGE), stroke=OL, sw=2.5, stroke_opacity=0.5)
     s += path("M0,452 C80,440 180,448 230,470 C260,486 220,506 140,512 C80,516 30,508 0,500 Z",
-              fill=s.lin("#7fd6f7", P["ocean"]), stroke=OL, sw=2.5, stroke_opacity=0.6)
+              fill=s.lin(SCENE_BG_MAP_LIGHT_BLUE_MID_HI, P["ocean"]), stroke=OL, sw=2.5, stroke_opacity=0.6)
     for (x, y) in ((40, 470), (120, 486), (70, 498), (170, 474)):
         s += path(f"M{x},{y} q10,-5 20,0 t20,0", stroke=WHITE, sw=3, opacity=0.7)
     # a little sail boat
@@ -629,7 +657,7 @@ def bg_map():
     # winding path
     road = "M-20,690 C200,640 260,600 380,600 C520,600 520,520 640,500 C780,476 800,430 900,410 C1000,390 1080,380 1300,330"
     s += path(road, stroke=OL, sw=46, opacity=0.55)
-    s += path(road, stroke=s.lin("#fff0c8", "#e9c98a", user=True, x1=0, y1=330, x2=0, y2=700), sw=40)
+    s += path(road, stroke=s.lin(SCENE_BG_MAP_PALE_YELLOW, SCENE_BG_MAP_LIGHT_ORANGE_LO, user=True, x1=0, y1=330, x2=0, y2=700), sw=40)
     s += path(road, stroke=WHITE, sw=3, opacity=0.6, stroke_dasharray="18 22")
     # flowers (under everything that stands)
     random.seed(3)
@@ -641,11 +669,11 @@ def bg_map():
             s += circle(x + dx, y + dy, 2.6, fill=col, opacity=0.95)
         s += circle(x, y, 1.8, fill=P["honey"])
     # village on the far hill
-    for (x, y, k, roof, wall) in ((120, 372, 0.8, P["tomato"], P["cream"]), (186, 358, 0.9, P["ocean"], "#ffe0b3"),
-                                  (250, 366, 0.75, P["tangerine"], P["cream"]), (620, 352, 0.7, P["basil"], "#ffe0b3")):
+    for (x, y, k, roof, wall) in ((120, 372, 0.8, P["tomato"], P["cream"]), (186, 358, 0.9, P["ocean"], SCENE_BG_MAP_LIGHT_ORANGE_HI),
+                                  (250, 366, 0.75, P["tangerine"], P["cream"]), (620, 352, 0.7, P["basil"], SCENE_BG_MAP_LIGHT_ORANGE_HI)):
         s += house(s, x, y, k, roof, wall)
     # snowy cabins under the mountains
-    s += house(s, 1150, 352, 0.7, "#e4ecf2", "#c98450")
+    s += house(s, 1150, 352, 0.7, "#e4ecf2", SCENE_ORANGE)
     # signpost by the road
     s += rect(466, 520, 8, 56, 3, fill=P["cocoa"], stroke=OL, sw=2.5)
     s += path(rounded_poly_path([(440, 522), (500, 522), (512, 534), (500, 546), (440, 546)], 4), fill=s.lin(P["toast"], P["cocoa"]), stroke=OL, sw=2.5)

@@ -3,7 +3,17 @@ import math
 from svgkit.markup import (Svg, OL, SW, P, RAMP, rect, circle, ellipse, path, poly, g, tr, fmt,
                  rrect_path, star_path, rounded_poly_path)
 
-from svgkit.palette import WHITE
+from svgkit.palette import (
+    WHITE, UI_AD_BUTTON_DARK_BLUE_HI, UI_AD_BUTTON_DARK_BLUE_LO, UI_AD_BUTTON_DARK_GREY, UI_BAR_DARK_BROWN_HI,
+    UI_BAR_DARK_BROWN_LO, UI_BAR_DEEP_BROWN, UI_COIN_BROWN, UI_COIN_ORANGE_HI, UI_COIN_ORANGE_LO,
+    UI_CONFETTI_LIGHT_PINK, UI_GREY, UI_HAND_POINTER_LIGHT_ORANGE, UI_LEVEL_BUTTON_LIGHT_YELLOW_HI,
+    UI_LEVEL_BUTTON_LIGHT_YELLOW_LO, UI_LEVEL_BUTTON_PALE_YELLOW, UI_LEVEL_BUTTON_YELLOW,
+    UI_PADLOCK_PALE_GREY, UI_SCRIM, UI_PANEL_LIGHT_ORANGE, UI_PANEL_PALE_ORANGE,
+    UI_PERSON_ICON_PALE_ORANGE, UI_RIBBON_DARK_BLUE, UI_RIBBON_DARK_BROWN, UI_RIBBON_DARK_RED, UI_STAR_GREY,
+    UI_STAR_LIGHT_GREY, UI_STOPWATCH_PALE_ORANGE, UI_TARGET_PANEL_DARK_GREY, UI_TARGET_PANEL_LIGHT_BLUE,
+    UI_TARGET_PANEL_ORANGE_HI, UI_TARGET_PANEL_ORANGE_LO, UI_TARGET_PANEL_PALE_GREY_HI,
+    UI_TARGET_PANEL_PALE_GREY_LO, UI_TARGET_PANEL_PALE_GREY_MID, UI_TARGET_PANEL_PALE_ORANGE,
+    UI_THUMB_LIGHT_ORANGE)
 
 
 def ostroke(d, w, col, ol=OL, olw=SW, **kw):
@@ -137,7 +147,7 @@ def star(s, cx, cy, ro, on=True, sw=SW):
         s += ellipse(cx - ro * 0.28, cy - ro * 0.3, ro * 0.16, ro * 0.09, fill=WHITE, opacity=0.85,
                      transform=f"rotate(-35 {fmt(cx - ro * 0.28)} {fmt(cy - ro * 0.3)})")
     else:
-        s += path(d, fill=s.lin("#a9b3bd", "#7d8894"), stroke=OL, sw=sw, stroke_opacity=0.75)
+        s += path(d, fill=s.lin(UI_STAR_LIGHT_GREY, UI_STAR_GREY), stroke=OL, sw=sw, stroke_opacity=0.75)
         s += path(star_path(cx, cy + ro * 0.06, ro * 0.6, ro * 0.31), fill="#6b7683", opacity=0.35)
 
 
@@ -155,9 +165,9 @@ def coin(s, cx, cy, r):
     lt, mid, dk = RAMP["gold"]
     s += circle(cx, cy + r * 0.1, r, fill=OL, opacity=0.2)
     s += circle(cx, cy, r, fill=s.lin(mid, dk), stroke=OL)
-    s += circle(cx, cy - r * 0.06, r * 0.76, fill=s.lin(lt, mid), stroke="#c9811a", sw=max(1.5, r * 0.07))
-    s += path(star_path(cx, cy - r * 0.04, r * 0.46, r * 0.22, r * 0.08, r * 0.04), fill="#e9a526",
-              stroke="#b8741b", sw=max(1, r * 0.05))
+    s += circle(cx, cy - r * 0.06, r * 0.76, fill=s.lin(lt, mid), stroke=UI_COIN_ORANGE_LO, sw=max(1.5, r * 0.07))
+    s += path(star_path(cx, cy - r * 0.04, r * 0.46, r * 0.22, r * 0.08, r * 0.04), fill=UI_COIN_ORANGE_HI,
+              stroke=UI_COIN_BROWN, sw=max(1, r * 0.05))
     s += path(f"M{fmt(cx - r * 0.55)},{fmt(cy - r * 0.25)} A{fmt(r * 0.6)},{fmt(r * 0.6)} 0 0 1 {fmt(cx + r * 0.1)},{fmt(cy - r * 0.62)}",
               stroke=WHITE, sw=max(2, r * 0.12), opacity=0.8)
 
@@ -169,7 +179,7 @@ def stopwatch(s, cx, cy, r):
            transform=f"translate({fmt(cx)},{fmt(cy)}) rotate(42)")
     s += circle(cx, cy + r * 0.08, r, fill=OL, opacity=0.2)
     s += circle(cx, cy, r, fill=s.lin("#ff8172", P["tomato"], P["cherry"]), stroke=OL)
-    s += circle(cx, cy, r * 0.74, fill=s.lin(WHITE, "#f3e6cf"), stroke=OL, sw=2)
+    s += circle(cx, cy, r * 0.74, fill=s.lin(WHITE, UI_STOPWATCH_PALE_ORANGE), stroke=OL, sw=2)
     for i in range(12):
         a = math.radians(i * 30)
         r1, r2 = r * (0.6 if i % 3 == 0 else 0.64), r * 0.7
@@ -186,7 +196,7 @@ def person_icon(s, cx, cy, r):
     lt, mid, dk = RAMP["blue"]
     body = rrect_path(cx - r * 0.85, cy + r * 0.05, r * 1.7, r * 1.0, r * 0.5)
     s += path(body, fill=s.lin(lt, dk), stroke=OL)
-    s += circle(cx, cy - r * 0.38, r * 0.5, fill=s.lin("#fde3c8", "#f1bc8f"), stroke=OL)
+    s += circle(cx, cy - r * 0.38, r * 0.5, fill=s.lin(UI_PERSON_ICON_PALE_ORANGE, "#f1bc8f"), stroke=OL)
     s += ellipse(cx - r * 0.18, cy - r * 0.58, r * 0.15, r * 0.09, fill=WHITE, opacity=0.7)
 
 
@@ -239,9 +249,9 @@ def ad_button():
     round_base(s, cx, cy, R, "orange")
     # clapperboard
     bx, by = cx - 22, cy - 8
-    s += rect(bx, by, 40, 28, 5, fill=s.lin("#4b5664", "#2f3742"), stroke=OL)
+    s += rect(bx, by, 40, 28, 5, fill=s.lin(UI_AD_BUTTON_DARK_GREY, UI_AD_BUTTON_DARK_BLUE_LO), stroke=OL)
     s += rect(bx + 4, by + 6, 32, 3, 1.5, fill=WHITE, opacity=0.5)
-    top = g([rect(0, -9, 40, 9, 3, fill="#3b4450", stroke=OL, sw=2.5)]
+    top = g([rect(0, -9, 40, 9, 3, fill=UI_AD_BUTTON_DARK_BLUE_HI, stroke=OL, sw=2.5)]
             + [poly([(6 + i * 10, -8.5), (11 + i * 10, -8.5), (7 + i * 10, -0.5), (2 + i * 10, -0.5)], fill=WHITE) for i in range(4)],
             transform=f"translate({fmt(bx)},{fmt(by)}) rotate(-16)")
     s += top
@@ -256,8 +266,8 @@ def bar(w, h, ramp, fill):
     s = Svg(w, h)
     r = (h - 3) / 2
     if not fill:
-        s += rect(1.5, 1.5, w - 3, h - 3, r, fill=s.lin("#3b2114", "#5a3422"), stroke=OL)
-        s += path(f"M{fmt(1.5 + r)},{fmt(h - 4)} H{fmt(w - 1.5 - r)}", stroke="#8a5a3c", sw=1.5, opacity=0.6)
+        s += rect(1.5, 1.5, w - 3, h - 3, r, fill=s.lin(UI_BAR_DEEP_BROWN, UI_BAR_DARK_BROWN_LO), stroke=OL)
+        s += path(f"M{fmt(1.5 + r)},{fmt(h - 4)} H{fmt(w - 1.5 - r)}", stroke=UI_BAR_DARK_BROWN_HI, sw=1.5, opacity=0.6)
     else:
         lt, mid, dk = RAMP[ramp]
         ins = 4 if h < 26 else 5
@@ -302,7 +312,7 @@ def panel(w, h, ramp, header_h, scallops, inner=True):
     s += rect(x, y, ww, hh, r, fill="none", stroke=OL)
     if inner:
         iy = hb + 26
-        s += rect(x + 22, iy, ww - 44, y + hh - iy - 22, 24, fill=s.lin("#f9e6c4", "#f5dcb0"),
+        s += rect(x + 22, iy, ww - 44, y + hh - iy - 22, 24, fill=s.lin(UI_PANEL_PALE_ORANGE, UI_PANEL_LIGHT_ORANGE),
                   stroke="#d9b47f", sw=2)
         s += path(f"M{fmt(x + 46)},{fmt(iy + 3)} H{fmt(x + ww - 46)}", stroke=OL, sw=2, opacity=0.12)
     # rivets on the body corners
@@ -321,7 +331,7 @@ def ribbon(s, W, ramp, top, bh, droop=False):
     ty = by + bh * 0.53
     tw = W * 0.2
     nx = W * 0.045
-    fold = "#6e2418" if ramp in ("red", "orange") else ("#3a4654" if ramp in ("slate", "grey", "blue") else "#7a4a10")
+    fold = UI_RIBBON_DARK_RED if ramp in ("red", "orange") else (UI_RIBBON_DARK_BLUE if ramp in ("slate", "grey", "blue") else UI_RIBBON_DARK_BROWN)
     tail_fill = s.lin(dk, fold)
     for side in (0, 1):
         if side == 0:
@@ -360,7 +370,7 @@ def panel_ribbon():
 
 
 def confetti(s, pts):
-    cols = [P["sky"], P["lettuce"], P["mustard"], P["tomato"], P["tangerine"], "#f27fa5"]
+    cols = [P["sky"], P["lettuce"], P["mustard"], P["tomato"], P["tangerine"], UI_CONFETTI_LIGHT_PINK]
     for i, (x, y, a) in enumerate(pts):
         s += g(rect(-5, -2.5, 10, 5, 2, fill=cols[i % len(cols)], stroke=OL, sw=1.5),
                transform=f"translate({fmt(x)},{fmt(y)}) rotate({a})")
@@ -410,24 +420,24 @@ def target_panel():
     W, H = 640, 480
     s = Svg(W, H)
     s += rect(8, 22, 624, 450, 30, fill=OL, opacity=0.25)
-    s += rect(6, 14, 628, 452, 30, fill=s.lin("#e2a064", P["toast"], "#b06a35"), stroke=OL)
+    s += rect(6, 14, 628, 452, 30, fill=s.lin(UI_TARGET_PANEL_ORANGE_HI, P["toast"], UI_TARGET_PANEL_ORANGE_LO), stroke=OL)
     # wood grain
     for i, y in enumerate((60, 130, 210, 300, 380, 440)):
         s += path(f"M20,{y} Q{160 + i * 30},{y - 8} 320,{y + 2} T620,{y - 4}", stroke="#9a5a30", sw=2, opacity=0.25)
     # paper sheet
     s += rect(40, 56, 566, 396, 14, fill=OL, opacity=0.2)
-    s += rect(34, 48, 572, 398, 14, fill=s.lin("#fffdf6", "#fbf0d8"), stroke=OL, sw=2.5)
+    s += rect(34, 48, 572, 398, 14, fill=s.lin(UI_TARGET_PANEL_PALE_GREY_HI, UI_TARGET_PANEL_PALE_ORANGE), stroke=OL, sw=2.5)
     for y in range(128, 430, 46):
-        s += path(f"M60,{y} H580", stroke="#9fc6df", sw=2, opacity=0.7)
+        s += path(f"M60,{y} H580", stroke=UI_TARGET_PANEL_LIGHT_BLUE, sw=2, opacity=0.7)
     s += path("M96,70 V430", stroke=P["tomato"], sw=2, opacity=0.5)
     # clip
     s += rect(230, 20, 180, 54, 14, fill=OL, opacity=0.25, transform="translate(0,4)")
-    s += rect(230, 20, 180, 54, 14, fill=s.lin("#e8eef2", P["steel"], P["slate"]), stroke=OL)
+    s += rect(230, 20, 180, 54, 14, fill=s.lin(UI_TARGET_PANEL_PALE_GREY_LO, P["steel"], P["slate"]), stroke=OL)
     s += rect(270, 2, 100, 40, 18, fill="none", stroke=OL, sw=12)
-    s += rect(270, 2, 100, 40, 18, fill="none", stroke=s.lin("#e8eef2", P["slate"]), sw=6)
-    s += rect(230, 20, 180, 54, 14, fill=s.lin("#eef3f6", P["steel"], "#8b96a2"), stroke=OL)
+    s += rect(270, 2, 100, 40, 18, fill="none", stroke=s.lin(UI_TARGET_PANEL_PALE_GREY_LO, P["slate"]), sw=6)
+    s += rect(230, 20, 180, 54, 14, fill=s.lin(UI_TARGET_PANEL_PALE_GREY_MID, P["steel"], UI_GREY), stroke=OL)
     s += rect(244, 26, 152, 12, 6, fill=WHITE, opacity=0.45)
-    s += circle(320, 52, 7, fill=s.lin(P["slate"], "#454e58"), stroke=OL, sw=2)
+    s += circle(320, 52, 7, fill=s.lin(P["slate"], UI_TARGET_PANEL_DARK_GREY), stroke=OL, sw=2)
     return s
 
 
@@ -437,7 +447,7 @@ def padlock(s, cx, cy, k=1.0, ramp="gold"):
     lt, mid, dk = RAMP[ramp]
     sh = f"M{fmt(cx - 13 * k)},{fmt(cy - 2 * k)} V{fmt(cy - 14 * k)} A{fmt(13 * k)},{fmt(13 * k)} 0 0 1 {fmt(cx + 13 * k)},{fmt(cy - 14 * k)} V{fmt(cy - 2 * k)}"
     s += path(sh, stroke=OL, sw=9 * k + 6)
-    s += path(sh, stroke=s.lin("#f0f4f7", "#8b96a2"), sw=9 * k)
+    s += path(sh, stroke=s.lin(UI_PADLOCK_PALE_GREY, UI_GREY), sw=9 * k)
     s += path(f"M{fmt(cx - 10 * k)},{fmt(cy - 14 * k)} A{fmt(10 * k)},{fmt(10 * k)} 0 0 1 {fmt(cx - 2 * k)},{fmt(cy - 24 * k)}", stroke=WHITE, sw=2.5 * k, opacity=0.8)
     s += rect(cx - 21 * k, cy - 4 * k, 42 * k, 34 * k, 9 * k, fill=OL, opacity=0.25, transform=f"translate(0,{fmt(3 * k)})")
     s += rect(cx - 21 * k, cy - 4 * k, 42 * k, 34 * k, 9 * k, fill=s.lin(lt, mid, dk), stroke=OL)
@@ -466,14 +476,14 @@ def level_button(kind):
     s = Svg(110, 110)
     cx, cy, R = 55, 52, 42
     if kind == "current":
-        s += circle(55, 55, 55, fill=s.rad((0, "#fff1a0", 1), (0.72, "#ffd54a", 0.95), (0.86, "#ffc93c", 0.5), (1, "#ffc93c", 0)))
+        s += circle(55, 55, 55, fill=s.rad((0, UI_LEVEL_BUTTON_LIGHT_YELLOW_LO, 1), (0.72, UI_LEVEL_BUTTON_YELLOW, 0.95), (0.86, "#ffc93c", 0.5), (1, "#ffc93c", 0)))
         for i in range(12):
             a = math.radians(i * 30 + 15)
             b = math.radians(6)
             p0 = (55 + 42 * math.cos(a - b), 55 + 42 * math.sin(a - b))
             p1 = (55 + 54 * math.cos(a), 55 + 54 * math.sin(a))
             p2 = (55 + 42 * math.cos(a + b), 55 + 42 * math.sin(a + b))
-            s += poly([p0, p1, p2], fill="#fffbe0", opacity=0.9)
+            s += poly([p0, p1, p2], fill=UI_LEVEL_BUTTON_PALE_YELLOW, opacity=0.9)
         cx, cy, R = 55, 52, 38
     ramp = {"open": "orange", "current": "orange", "locked": "grey"}[kind]
     round_base(s, cx, cy, R, ramp)
@@ -481,7 +491,7 @@ def level_button(kind):
     s += circle(cx, cy - 2, R * 0.74, fill="none", stroke=WHITE, sw=2.5, opacity=0.35)
     if kind == "current":
         s += circle(cx, cy, R + 4.5, fill="none", stroke=OL, sw=8)
-        s += circle(cx, cy, R + 4.5, fill="none", stroke=s.lin("#fff3a6", P["mustard"], P["honey"]), sw=4.5)
+        s += circle(cx, cy, R + 4.5, fill="none", stroke=s.lin(UI_LEVEL_BUTTON_LIGHT_YELLOW_HI, P["mustard"], P["honey"]), sw=4.5)
     if kind == "locked":
         padlock(s, cx, cy - 4, 0.85, "grey")
     return s
@@ -496,7 +506,7 @@ def thumb(up=True):
     hand = [
         rect(-36, -6, 14, 40, 4, fill=s.lin(RAMP["blue"][1], RAMP["blue"][2]), stroke=OL),
         path("M-22,-4 L-8,-12 C-6,-22 -6,-34 2,-36 C12,-38 14,-26 8,-8 L22,-8 C30,-8 30,2 24,3 C31,5 30,13 24,14 C30,16 29,24 23,25 C28,28 26,35 20,35 L-22,35 Z",
-             fill=s.lin("#fffaf0", "#f3dcb8") if up else s.lin("#f3dcb8", "#fffaf0"), stroke=OL),
+             fill=s.lin("#fffaf0", UI_THUMB_LIGHT_ORANGE) if up else s.lin(UI_THUMB_LIGHT_ORANGE, "#fffaf0"), stroke=OL),
         path("M8,3 H22 M8,14 H22 M8,25 H19", stroke=OL, sw=2, opacity=0.6),
         path("M-2,-30 C-4,-22 -4,-18 -6,-12", stroke=WHITE, sw=3, opacity=0.8),
     ]
@@ -507,7 +517,7 @@ def thumb(up=True):
 
 def hand_pointer(cuff=RAMP["blue"]):
     s = Svg(90, 110)
-    skin = s.lin("#fffaf0", "#f1dfc4")
+    skin = s.lin("#fffaf0", UI_HAND_POINTER_LIGHT_ORANGE)
     base = [(rect, (30, 4, 20, 62, 10)), (rect, (20, 44, 56, 48, 17))]
     for fn, a in base:
         s += fn(*a, fill=OL, stroke=OL, sw=6)
@@ -525,7 +535,7 @@ def hand_pointer(cuff=RAMP["blue"]):
 
 def panel_dark():
     s = Svg(1280, 720)
-    s += '<rect x="0" y="0" width="1280" height="720" fill="#000000" opacity="0.55"/>'
+    s += f'<rect x="0" y="0" width="1280" height="720" fill="{UI_SCRIM}" opacity="0.55"/>'
     return s
 
 

@@ -16,9 +16,9 @@ def bun_bottom(s, x, y, w, h):
     s.path(P("M", (x + w * 0.06, top + c * 0.7), "Q", (x + w * 0.08, y + h * 0.76), (x + w * 0.2, y + h * 0.84)),
            stroke=WHITE, sw=max(2.0, h * 0.07), opacity=0.4)
     # cut face
-    s.ellipse(cx, top, w / 2, c / 2, fill=s.lg(CREAM, "#f3d7a6"))
+    s.ellipse(cx, top, w / 2, c / 2, fill=s.lg(CREAM, FOOD_BUN_BOTTOM_LIGHT_ORANGE_HI))
     for (u, v, rr) in ((0.3, 0.0, 0.030), (0.52, -0.2, 0.022), (0.68, 0.15, 0.026), (0.42, 0.3, 0.018)):
-        s.ellipse(x + w * u, top + v * c * 0.5, w * rr, w * rr * 0.4, fill="#e6c58f", stroke=None, opacity=0.8)
+        s.ellipse(x + w * u, top + v * c * 0.5, w * rr, w * rr * 0.4, fill=FOOD_BUN_BOTTOM_LIGHT_ORANGE_LO, stroke=None, opacity=0.8)
     s.hl(x + w * 0.24, top - c * 0.15, w * 0.12, c * 0.12, 0.6)
 
 
@@ -56,9 +56,9 @@ def hotdog_bun(s, x, y, w, h):
     s.path(P("M", (x + w * 0.04, top + c * 0.75), "Q", (x + w * 0.05, y + h * 0.78), (x + w * 0.14, y + h * 0.86)),
            stroke=WHITE, sw=max(2.0, h * 0.07), opacity=0.4)
     # the split: crumb groove, darker towards its bottom
-    s.rect(x + 3, top - c / 2, w - 6, c, rx=c / 2, fill=s.lg(CREAM, "#f0cf98"))
+    s.rect(x + 3, top - c / 2, w - 6, c, rx=c / 2, fill=s.lg(CREAM, FOOD_HOTDOG_BUN_LIGHT_ORANGE))
     s.path(P("M", (x + w * 0.1, top + c * 0.05), "Q", (cx, top + c * 0.45), (x + w * 0.9, top + c * 0.05)),
-           stroke="#d9ac6a", sw=2, opacity=0.8)
+           stroke=FOOD_HOTDOG_BUN_ORANGE, sw=2, opacity=0.8)
     s.hl(x + w * 0.2, top - c * 0.2, w * 0.1, c * 0.13, 0.6)
 
 
@@ -76,9 +76,9 @@ def hotdog_bun_top(s, x, y, w, h):
 
 # ---------------- patties ----------------
 PATTY = {
-    "raw": (RAW_HI, RAW_MID, RAW_LO, "#b9505a"),
-    "cooked": (MEAT_HI, COCOA, MEAT_LO, "#55301a"),
-    "burnt": (CHAR_HI, "#3b3431", CHAR_LO, "#1c1716"),
+    "raw": (RAW_HI, RAW_MID, RAW_LO, FOOD_PATTY_RED),
+    "cooked": (MEAT_HI, COCOA, MEAT_LO, FOOD_DARK_BROWN),
+    "burnt": (CHAR_HI, "#3b3431", CHAR_LO, FOOD_PATTY_DEEP_GREY),
 }
 
 
@@ -94,7 +94,7 @@ def patty_top(s, x, y, w, h, state="cooked"):
     if state == "raw":
         for (u, v, r) in ((-.45, -.25, .06), (-.1, -.5, .045), (.3, -.3, .05), (.55, .1, .04), (.15, .35, .055),
                           (-.35, .3, .045), (0, -.05, .04), (-.65, .05, .035), (.4, .5, .035)):
-            s.ellipse(cx + u * rx, cy + v * ry, w * r, w * r * 0.6, fill="#ffe4e0", stroke=None, opacity=0.85)
+            s.ellipse(cx + u * rx, cy + v * ry, w * r, w * r * 0.6, fill=FOOD_PATTY_TOP_PALE_RED, stroke=None, opacity=0.85)
         for (u, v) in ((-.2, .15), (.2, -.1), (.45, -.45), (-.5, -.5), (-.05, .55)):
             s.circle(cx + u * rx, cy + v * ry, w * 0.02, fill=RAW_LO, stroke=None, opacity=0.7)
         s.hl(cx - rx * 0.42, cy - ry * 0.5, rx * 0.25, ry * 0.16, 0.55, rot=-12)
@@ -106,18 +106,18 @@ def patty_top(s, x, y, w, h, state="cooked"):
             px, py = cx + off * rx * 0.45, cy + off * ry * 1.25
             seg = chord(cx, cy, rx * 0.78, ry * 0.72, px, py, dx, dy)
             if seg:
-                s.path(P("M", seg[0], "L", seg[1]), stroke="#4a2614", sw=max(2.5, h * 0.075), opacity=0.75)
+                s.path(P("M", seg[0], "L", seg[1]), stroke=FOOD_PATTY_TOP_DEEP_BROWN, sw=max(2.5, h * 0.075), opacity=0.75)
         for (u, v) in ((-.55, -.1), (.05, -.62), (.6, .25), (-.15, .5), (.35, -.35), (-.4, .35)):
-            s.circle(cx + u * rx, cy + v * ry, w * 0.018, fill="#d49363", stroke=None, opacity=0.9)
+            s.circle(cx + u * rx, cy + v * ry, w * 0.018, fill=FOOD_ORANGE, stroke=None, opacity=0.9)
         s.hl(cx - rx * 0.45, cy - ry * 0.5, rx * 0.22, ry * 0.13, 0.45, rot=-12)
         return
     # burnt: cracks, ash, embers
     for d in (P("M", (cx - rx * .55, cy - ry * .1), "L", (cx - rx * .25, cy + ry * .05), "L", (cx - rx * .05, cy - ry * .25)),
               P("M", (cx + rx * .15, cy + ry * .45), "L", (cx + rx * .3, cy + ry * .1), "L", (cx + rx * .6, cy + ry * .05)),
               P("M", (cx - rx * .05, cy - ry * .6), "L", (cx + rx * .12, cy - ry * .35))):
-        s.path(d, stroke="#120e0d", sw=2)
+        s.path(d, stroke=FOOD_DEEP_GREY, sw=2)
     for (u, v) in ((-.5, -.45), (.35, -.45), (.5, .45), (-.3, .45), (.0, .1)):
-        s.circle(cx + u * rx, cy + v * ry, w * 0.02, fill="#8d8580", stroke=None, opacity=0.8)
+        s.circle(cx + u * rx, cy + v * ry, w * 0.02, fill=FOOD_PATTY_TOP_GREY, stroke=None, opacity=0.8)
     for (u, v, r) in ((-.22, .08, .022), (.32, .12, .018), (-.08, -.27, .015)):
         s.circle(cx + u * rx, cy + v * ry, w * r, fill=TANG, stroke=None, opacity=0.9)
     s.hl(cx - rx * 0.45, cy - ry * 0.5, rx * 0.2, ry * 0.12, 0.18, rot=-12)
@@ -148,11 +148,11 @@ def patty_side(s, x, y, w, h):
     s.path(lumpy_bar(x, y, w, h, 6, 5, max(1.2, h * 0.05)), fill=s.lg(MEAT_HI, COCOA, MEAT_LO))
     # crust texture
     s.path(P("M", (x + w * 0.1, y + h * 0.34), "Q", (x + w * 0.3, y + h * 0.26), (x + w * 0.5, y + h * 0.34),
-             "Q", (x + w * 0.7, y + h * 0.42), (x + w * 0.9, y + h * 0.32)), stroke="#c98552", sw=2, opacity=0.7)
+             "Q", (x + w * 0.7, y + h * 0.42), (x + w * 0.9, y + h * 0.32)), stroke=FOOD_PATTY_SIDE_ORANGE, sw=2, opacity=0.7)
     for (u, v) in ((.15, .6), (.3, .72), (.45, .58), (.62, .7), (.78, .6), (.88, .72), (.22, .45), (.7, .5)):
-        s.circle(x + w * u, y + h * v, max(1.0, h * 0.05), fill="#55301a", stroke=None, opacity=0.7)
+        s.circle(x + w * u, y + h * v, max(1.0, h * 0.05), fill=FOOD_DARK_BROWN, stroke=None, opacity=0.7)
     for (u, v) in ((.37, .48), (.55, .76), (.82, .46)):
-        s.circle(x + w * u, y + h * v, max(0.9, h * 0.04), fill="#d49363", stroke=None, opacity=0.9)
+        s.circle(x + w * u, y + h * v, max(0.9, h * 0.04), fill=FOOD_ORANGE, stroke=None, opacity=0.9)
     s.hl(x + w * 0.2, y + h * 0.26, w * 0.1, h * 0.09, 0.45)
 
 
@@ -176,7 +176,7 @@ def lettuce_layer(s, x, y, w, h):
         s.path(P("M", (xx, y + h * 0.62), "Q", (xx - seg * 0.15, y + h * 0.45), (xx + seg * 0.1, y + h * 0.3)),
                stroke=BASIL, sw=1.6, opacity=0.6)
     s.path(P("M", (x + w * 0.12, y + h * 0.42), "Q", (x + w * 0.5, y + h * 0.22), (x + w * 0.88, y + h * 0.42)),
-           stroke="#dcf7b8", sw=2, opacity=0.8)
+           stroke=FOOD_LETTUCE_LAYER_LIGHT_GREEN, sw=2, opacity=0.8)
     s.hl(x + w * 0.22, y + h * 0.28, w * 0.08, h * 0.1, 0.45)
 
 
@@ -189,10 +189,10 @@ def tomato_layer(s, x, y, w, h):
         c = hh * 0.5
         top = yy + c / 2
         s.rect(sx, top, sw_, hh - c / 2, rx=(hh - c / 2) * 0.5, fill=s.lg(TOMATO, CHERRY))
-        s.ellipse(sx + sw_ / 2, top, sw_ / 2, c / 2, fill=s.lg("#ff9c82", "#ff7b64"))
-        s.ellipse(sx + sw_ / 2, top, sw_ / 2 - 4, max(1.0, c / 2 - 2), fill="#ffb7a0", stroke=None, opacity=0.9)
+        s.ellipse(sx + sw_ / 2, top, sw_ / 2, c / 2, fill=s.lg(FOOD_TOMATO_LAYER_LIGHT_RED_LO, FOOD_LIGHT_RED))
+        s.ellipse(sx + sw_ / 2, top, sw_ / 2 - 4, max(1.0, c / 2 - 2), fill=FOOD_TOMATO_LAYER_LIGHT_RED_HI, stroke=None, opacity=0.9)
         for u in (-0.55, -0.2, 0.15, 0.5):
-            s.circle(sx + sw_ / 2 + u * (sw_ / 2 - 6), top + 0.3, max(0.9, c * 0.1), fill="#f3b45b", stroke=None)
+            s.circle(sx + sw_ / 2 + u * (sw_ / 2 - 6), top + 0.3, max(0.9, c * 0.1), fill=FOOD_TOMATO_LAYER_ORANGE, stroke=None)
         s.path(P("M", (sx + sw_ * 0.12, top + c * 0.75), "L", (sx + sw_ * 0.4, top + c * 0.75)), stroke=WHITE, sw=1.6,
                opacity=0.45)
 
@@ -212,7 +212,7 @@ def onion_rings_side(s, x, y, w, h):
 # ---------------- sausages ----------------
 SAUSAGE = {
     "raw": (RAW_HI, RAW_MID, RAW_LO),
-    "cooked": ("#e2804c", "#c3592f", "#8c3b1f"),
+    "cooked": (FOOD_SAUSAGE_ORANGE_HI, FOOD_SAUSAGE_ORANGE_LO, FOOD_SAUSAGE_DARK_BROWN_HI),
     "burnt": (CHAR_HI, "#3b3431", CHAR_LO),
 }
 
@@ -241,12 +241,12 @@ def sausage(s, x, y, w, h, state="cooked", bend=None):
         for u in (0.18, 0.4, 0.62, 0.84):
             px, py = cl(u)
             s.path(P("M", (px - r * 0.35, py - r * 0.55), "L", (px + r * 0.35, py + r * 0.55)),
-                   stroke="#5a2a14", sw=max(2.2, h * 0.09), opacity=0.7)
+                   stroke=FOOD_SAUSAGE_DARK_BROWN_LO, sw=max(2.2, h * 0.09), opacity=0.7)
     elif state == "burnt":
         for u in (0.2, 0.55, 0.8):
             px, py = cl(u)
             s.path(P("M", (px - r * 0.4, py - r * 0.3), "L", (px, py + r * 0.1), "L", (px + r * 0.3, py - r * 0.4)),
-                   stroke="#120e0d", sw=1.8)
+                   stroke=FOOD_DEEP_GREY, sw=1.8)
         for u in (0.35, 0.7):
             px, py = cl(u)
             s.circle(px, py + r * 0.35, max(1.0, h * 0.05), fill=TANG, stroke=None, opacity=0.9)
@@ -274,28 +274,28 @@ def lettuce_leaf(s, cx, cy, rx, ry, rot=0, seed=0.0):
     s.open(transform="rotate(%s %s %s)" % (fmt(float(rot)), fmt(float(cx)), fmt(float(cy))))
     s.path(blob(cx, cy, rx, ry, n=9, amp=0.09, seed=seed), fill=s.lg("#b5ea7c", LETTUCE, BASIL))
     s.path(P("M", (cx - rx * 0.7, cy + ry * 0.35), "Q", (cx, cy - ry * 0.05), (cx + rx * 0.72, cy - ry * 0.3)),
-           stroke="#e3f8c6", sw=2.2, opacity=0.9)
+           stroke=FOOD_LETTUCE_LEAF_PALE_GREEN, sw=2.2, opacity=0.9)
     for u in (-0.35, 0.05, 0.4):
         bx, by = cx + u * rx, cy + ry * 0.15 - u * ry * 0.4
         s.path(P("M", (bx, by), "Q", (bx + rx * 0.1, by - ry * 0.35), (bx + rx * 0.05, by - ry * 0.6)),
-               stroke="#e3f8c6", sw=1.4, opacity=0.75)
+               stroke=FOOD_LETTUCE_LEAF_PALE_GREEN, sw=1.4, opacity=0.75)
         s.path(P("M", (bx, by), "Q", (bx + rx * 0.15, by + ry * 0.3), (bx + rx * 0.02, by + ry * 0.5)),
-               stroke="#e3f8c6", sw=1.4, opacity=0.75)
+               stroke=FOOD_LETTUCE_LEAF_PALE_GREEN, sw=1.4, opacity=0.75)
     s.hl(cx - rx * 0.45, cy - ry * 0.45, rx * 0.18, ry * 0.12, 0.45)
     s.close()
 
 
 def tomato_slice(s, cx, cy, rx, ry):
     s.ellipse(cx, cy + 2, rx, ry, fill=CHERRY)
-    s.ellipse(cx, cy, rx, ry, fill=s.lg("#ff7b64", TOMATO, CHERRY))
-    s.ellipse(cx, cy, rx * 0.8, ry * 0.78, fill=s.lg("#ffad92", "#ff8a70"), stroke=CHERRY, sw=1.5, opacity=0.95)
+    s.ellipse(cx, cy, rx, ry, fill=s.lg(FOOD_LIGHT_RED, TOMATO, CHERRY))
+    s.ellipse(cx, cy, rx * 0.8, ry * 0.78, fill=s.lg(FOOD_TOMATO_SLICE_LIGHT_RED_HI, FOOD_TOMATO_SLICE_LIGHT_RED_LO), stroke=CHERRY, sw=1.5, opacity=0.95)
     for k in range(5):
         a = 2 * math.pi * k / 5 - math.pi / 2
         px, py = cx + rx * 0.45 * math.cos(a), cy + ry * 0.45 * math.sin(a)
-        s.el("ellipse", cx=px, cy=py, rx=rx * 0.2, ry=ry * 0.14, fill="#ffd39a", stroke="#d9503f",
+        s.el("ellipse", cx=px, cy=py, rx=rx * 0.2, ry=ry * 0.14, fill=FOOD_TOMATO_SLICE_LIGHT_ORANGE_LO, stroke=FOOD_TOMATO_SLICE_RED,
              stroke_width=1.2 / s.k, transform="rotate(%s %s %s)" % (fmt(math.degrees(a) + 90), fmt(px), fmt(py)))
-        s.circle(px, py, max(0.9, rx * 0.045), fill="#eaa04a", stroke=None)
-    s.circle(cx, cy, rx * 0.1, fill="#ffc8a8", stroke=None)
+        s.circle(px, py, max(0.9, rx * 0.045), fill=FOOD_TOMATO_SLICE_ORANGE, stroke=None)
+    s.circle(cx, cy, rx * 0.1, fill=FOOD_TOMATO_SLICE_LIGHT_ORANGE_HI, stroke=None)
     s.hl(cx - rx * 0.5, cy - ry * 0.55, rx * 0.22, ry * 0.12, 0.5, rot=-20)
 
 

@@ -17,7 +17,7 @@ def planks(s, x, y, w, h, n, rx=10, hi=WOOD_HI, mid=WOOD, lo=WOOD_LO, vertical=F
 
 
 def grate(s, x, y, w, h, bars, diagonal=False):
-    s.rect(x, y, w, h, rx=8, fill=s.rg((0, EMBER_HI), (0.5, EMBER), (1, "#7a2414"), cx=0.5, cy=0.6, r=0.7))
+    s.rect(x, y, w, h, rx=8, fill=s.rg((0, EMBER_HI), (0.5, EMBER), (1, SH_GRATE_DARK_RED), cx=0.5, cy=0.6, r=0.7))
     for i in range(bars):
         by = y + 5 + i * (h - 10) / (bars - 1)
         if diagonal:
@@ -60,13 +60,13 @@ def espetada_stove(s):
         s.path(P("M", (8, y), "L", (116, y)), stroke=MORTAR, sw=1.5, opacity=0.7)
     s.rect(12, 8, 100, 22, rx=8, fill=s.lg(IRON_HI, IRON_LO))
     for x in range(20, 108, 12):
-        s.circle(x, 19, 3.6, fill="#5a2a1a", stroke=None)
+        s.circle(x, 19, 3.6, fill=SH_ESPETADA_STOVE_DARK_RED, stroke=None)
     for x in (8, 116):
         s.rect(x - 5, 2, 10, 18, rx=4, fill=s.lg(IRON_HI, IRON), sw=2)
 
 
 def espetada_glow(s):
-    s.rect(12, 8, 100, 22, rx=8, fill=s.rg((0, EMBER_HI), (0.55, EMBER), (1, "#c0391c", 0.6), cx=0.5, cy=0.5, r=0.6), stroke=None)
+    s.rect(12, 8, 100, 22, rx=8, fill=s.rg((0, EMBER_HI), (0.55, EMBER), (1, SH_ESPETADA_GLOW_RED, 0.6), cx=0.5, cy=0.5, r=0.6), stroke=None)
     for x in range(20, 108, 12):
         s.circle(x, 19, 3.6, fill=EMBER_HI, stroke=None, opacity=0.9)
     s.ellipse(62, 40, 52, 20, fill=EMBER, stroke=None, opacity=0.25)
@@ -94,7 +94,7 @@ def sign(s, ok):
 
 STEAK = {  # state: top, mid, low
     "raw": (RAW_HI, RAW_MID, RAW_LO),
-    "cooked": (MEAT_HI, "#8e4c27", STEAK_SEAR),
+    "cooked": (MEAT_HI, SH_STEAK_DARK_BROWN, STEAK_SEAR),
     "burnt": (CHAR_HI, "#3b3431", CHAR_LO),
 }
 
@@ -106,13 +106,13 @@ def steak_shape(kind, cx, cy, rx, ry):
 def steak_draw(s, kind, state, cx=39, cy=31, rx=34, ry=25):
     hi, mid, lo = STEAK[state]
     s.shadow(cx, cy + ry * 0.9, rx * 0.9, ry * 0.25, 0.18)
-    fat = "#fff1e6" if state == "raw" else ("#e8b27c" if state == "cooked" else "#6a605b")
+    fat = SH_STEAK_DRAW_PALE_ORANGE_HI if state == "raw" else (SH_STEAK_DRAW_LIGHT_ORANGE if state == "cooked" else SH_DARK_GREY_HI)
     s.path(steak_shape(kind, cx, cy, rx, ry), fill=fat)
     s.path(steak_shape(kind, cx + 2, cy + 1, rx * 0.84, ry * 0.8), fill=s.lg(hi, mid, lo), stroke=None)
     if kind == 1:  # the bone of the T
         s.path(P("M", (cx - rx * 0.1, cy - ry * 0.75), "L", (cx - rx * 0.05, cy + ry * 0.7),
                  "M", (cx - rx * 0.08, cy - ry * 0.05), "L", (cx + rx * 0.7, cy - ry * 0.12)),
-               stroke="#f4ead8" if state != "burnt" else "#8d8580", sw=5)
+               stroke=SH_STEAK_DRAW_PALE_ORANGE_LO if state != "burnt" else "#8d8580", sw=5)
     if state == "raw":
         for (u, v) in ((-.4, -.2), (.3, .2), (.1, -.4), (-.2, .35), (.45, -.25)):
             s.path(P("M", (cx + u * rx, cy + v * ry), "q", 5, -3, 9, 1), stroke="#ffe4e0", sw=1.6, opacity=0.9)
@@ -120,7 +120,7 @@ def steak_draw(s, kind, state, cx=39, cy=31, rx=34, ry=25):
         for off in (-0.45, -0.1, 0.25, 0.6):
             seg = chord(cx + 2, cy + 1, rx * 0.74, ry * 0.7, cx + off * rx, cy, 0.55, 1.0)
             if seg:
-                s.path(P("M", seg[0], "L", seg[1]), stroke="#3a1c0e", sw=3.2, opacity=0.75)
+                s.path(P("M", seg[0], "L", seg[1]), stroke=SH_DEEP_BROWN, sw=3.2, opacity=0.75)
     else:
         for d in (P("M", (cx - rx * .5, cy - ry * .2), "L", (cx - rx * .2, cy), "L", (cx, cy - ry * .3)),
                   P("M", (cx + rx * .2, cy + ry * .4), "L", (cx + rx * .45, cy + ry * .1))):
@@ -147,53 +147,53 @@ def steak_glow(s):
 
 
 def corn(s, state, cx=27, cy=27):
-    body = {"raw": ("#fff07a", MUSTARD, HONEY), "cooked": (MUSTARD, HONEY, "#a8621c"), "burnt": (CHAR_HI, "#3b3431", CHAR_LO)}[state]
+    body = {"raw": (SH_CORN_LIGHT_YELLOW, MUSTARD, HONEY), "cooked": (MUSTARD, HONEY, SH_CORN_DARK_BROWN_HI), "burnt": (CHAR_HI, "#3b3431", CHAR_LO)}[state]
     s.open(transform="rotate(-35 %s %s)" % (cx, cy))
     s.path(P("M", (cx - 8, cy + 20), "Q", (cx - 20, cy + 6), (cx - 12, cy - 12), "L", (cx - 6, cy + 12), "Z"),
-           fill=s.lg(LETTUCE, BASIL) if state != "burnt" else "#4a423e", sw=2)
+           fill=s.lg(LETTUCE, BASIL) if state != "burnt" else SH_DARK_GREY_LO, sw=2)
     s.rect(cx - 9, cy - 22, 18, 40, rx=9, fill=s.lg(*body))
     for i in range(5):
         s.path(P("M", (cx - 8, cy - 15 + i * 7), "L", (cx + 8, cy - 15 + i * 7)), stroke=body[2], sw=1.4, opacity=0.8)
     s.path(P("M", (cx, cy - 20), "L", (cx, cy + 16)), stroke=body[2], sw=1.4, opacity=0.8)
     if state == "cooked":
         for y in (-8, 4):
-            s.path(P("M", (cx - 9, cy + y), "L", (cx + 9, cy + y + 3)), stroke="#5a2e12", sw=3, opacity=0.7)
+            s.path(P("M", (cx - 9, cy + y), "L", (cx + 9, cy + y + 3)), stroke=SH_CORN_DARK_BROWN_LO, sw=3, opacity=0.7)
     s.close()
 
 
 def pepper(s, state, cx=27, cy=29):
-    body = {"raw": ("#a8e277", LETTUCE, BASIL), "cooked": ("#8fbf55", "#5f8f35", "#3d5e22"), "burnt": (CHAR_HI, "#3b3431", CHAR_LO)}[state]
-    s.path(P("M", (cx, cy - 14), "Q", (cx + 2, cy - 22), (cx + 7, cy - 23)), stroke=BASIL if state != "burnt" else "#4a423e", sw=4)
+    body = {"raw": ("#a8e277", LETTUCE, BASIL), "cooked": (SH_PEPPER_GREEN, SH_PEPPER_DARK_GREEN_HI, SH_PEPPER_DARK_GREEN_LO), "burnt": (CHAR_HI, "#3b3431", CHAR_LO)}[state]
+    s.path(P("M", (cx, cy - 14), "Q", (cx + 2, cy - 22), (cx + 7, cy - 23)), stroke=BASIL if state != "burnt" else SH_DARK_GREY_LO, sw=4)
     s.path(blob(cx, cy + 2, 20, 17, n=3, amp=0.1, seed=0.4), fill=s.lg(*body))
     s.path(P("M", (cx - 7, cy - 12), "Q", (cx - 9, cy + 4), (cx - 5, cy + 16)), stroke=body[2], sw=1.8, opacity=0.7)
     s.path(P("M", (cx + 7, cy - 12), "Q", (cx + 9, cy + 4), (cx + 5, cy + 16)), stroke=body[2], sw=1.8, opacity=0.7)
     if state == "cooked":
         for y in (-4, 8):
-            s.path(P("M", (cx - 16, cy + y), "L", (cx + 16, cy + y - 4)), stroke="#2a3a16", sw=3, opacity=0.6)
+            s.path(P("M", (cx - 16, cy + y), "L", (cx + 16, cy + y - 4)), stroke=SH_PEPPER_DEEP_GREEN, sw=3, opacity=0.6)
     s.hl(cx - 9, cy - 5, 4, 6, 0.45 if state != "burnt" else 0.15, rot=-20)
 
 
 def mushroom(s, state, cx=27, cy=27):
-    cap = {"raw": ("#e7a86a", TOAST, COCOA), "cooked": (TOAST, COCOA, "#6b3a1c"), "burnt": (CHAR_HI, "#3b3431", CHAR_LO)}[state]
-    stem = {"raw": (CREAM, PARCH), "cooked": (PARCH, "#d8b27c"), "burnt": ("#6a605b", "#3b3431")}[state]
+    cap = {"raw": ("#e7a86a", TOAST, COCOA), "cooked": (TOAST, COCOA, SH_MUSHROOM_DARK_BROWN), "burnt": (CHAR_HI, "#3b3431", CHAR_LO)}[state]
+    stem = {"raw": (CREAM, PARCH), "cooked": (PARCH, SH_LIGHT_ORANGE), "burnt": (SH_DARK_GREY_HI, "#3b3431")}[state]
     s.rect(cx - 7, cy - 2, 14, 22, rx=6, fill=s.lg(*stem))
     s.path(P("M", (cx - 22, cy + 2), "Q", (cx - 22, cy - 20), (cx, cy - 21), "Q", (cx + 22, cy - 20), (cx + 22, cy + 2), "Z"),
            fill=s.lg(*cap))
     if state == "cooked":
-        s.path(P("M", (cx - 16, cy - 6), "L", (cx + 16, cy - 12)), stroke="#3a1c0e", sw=3, opacity=0.7)
+        s.path(P("M", (cx - 16, cy - 6), "L", (cx + 16, cy - 12)), stroke=SH_DEEP_BROWN, sw=3, opacity=0.7)
     for (u, v) in ((-9, -11), (6, -14), (12, -5)):
         s.circle(cx + u, cy + v, 2.4, fill=CREAM if state == "raw" else stem[1], stroke=None, opacity=0.8)
 
 
 def tomato(s, state, cx=27, cy=29):
-    body = {"raw": ("#ff8172", TOMATO, CHERRY), "cooked": (TOMATO, CHERRY, "#7a1f1a"), "burnt": (CHAR_HI, "#3b3431", CHAR_LO)}[state]
+    body = {"raw": ("#ff8172", TOMATO, CHERRY), "cooked": (TOMATO, CHERRY, SH_DARK_RED), "burnt": (CHAR_HI, "#3b3431", CHAR_LO)}[state]
     s.path(blob(cx, cy + 1, 21, 19, n=5, amp=0.05, seed=0.8), fill=s.lg(*body))
-    green = BASIL if state != "burnt" else "#4a423e"
+    green = BASIL if state != "burnt" else SH_DARK_GREY_LO
     s.path(P("M", (cx - 9, cy - 16), "L", (cx, cy - 12), "L", (cx + 9, cy - 17), "L", (cx + 3, cy - 11), "L", (cx, cy - 20),
              "L", (cx - 3, cy - 11), "Z"), fill=green, sw=2)
     if state == "cooked":
-        s.path(P("M", (cx - 16, cy + 2), "L", (cx + 16, cy - 4)), stroke="#3a0e0a", sw=3, opacity=0.6)
-        s.path(P("M", (cx - 14, cy + 12), "L", (cx + 16, cy + 6)), stroke="#3a0e0a", sw=3, opacity=0.6)
+        s.path(P("M", (cx - 16, cy + 2), "L", (cx + 16, cy - 4)), stroke=SH_TOMATO_DEEP_RED, sw=3, opacity=0.6)
+        s.path(P("M", (cx - 14, cy + 12), "L", (cx + 16, cy + 6)), stroke=SH_TOMATO_DEEP_RED, sw=3, opacity=0.6)
     s.hl(cx - 9, cy - 5, 5, 4, 0.5 if state != "burnt" else 0.15, rot=-25)
 
 
@@ -208,7 +208,7 @@ def skewer(s, state, y=20):
     """Raw meat shows pale flecks and cooked pieces dark grill stripes, so the states differ in shape as well as colour."""
     meat = STEAK[state]
     pep = {"raw": TOMATO, "cooked": CHERRY, "burnt": CHAR_HI}[state]
-    onion = {"raw": ONION_HI, "cooked": "#e6c48a", "burnt": "#5a524e"}[state]
+    onion = {"raw": ONION_HI, "cooked": SH_SKEWER_LIGHT_ORANGE, "burnt": "#5a524e"}[state]
     s.path(P("M", (4, y), "L", (106, y)), stroke=OUT, sw=5)
     s.path(P("M", (4, y), "L", (106, y)), stroke=STEEL_HI, sw=2)
     s.circle(100, y, 5, fill=s.lg(STEEL_HI, SLATE), sw=2)
@@ -224,7 +224,7 @@ def skewer(s, state, y=20):
             s.rect(x - 5, y - 10, 10, 20, rx=4, fill=onion, sw=2.5)
         if state == "cooked":
             for v in (-4, 4):
-                s.path(P("M", (x - 6, y + v + 2), "L", (x + 6, y + v - 2)), stroke="#3a1c0e", sw=3, opacity=0.9)
+                s.path(P("M", (x - 6, y + v + 2), "L", (x + 6, y + v - 2)), stroke=SH_DEEP_BROWN, sw=3, opacity=0.9)
 
 
 # ---------------------------------------------------------------- rice
@@ -246,7 +246,7 @@ def rice_cooker(s):
     s.shadow(58, 80, 54, 4, 0.2)
     s.path(P("M", (104, 38), "L", (112, 52), "L", (120, 38)), stroke=WOOD_LO, sw=4)
     planks(s, 98, 34, 46, 9, 1, rx=4)
-    s.rect(8, 24, 70, 56, rx=16, fill=s.lg(CREAM, PARCH, "#d8b27c"))
+    s.rect(8, 24, 70, 56, rx=16, fill=s.lg(CREAM, PARCH, SH_LIGHT_ORANGE))
     s.rect(8, 52, 70, 8, fill=BRICK, sw=2)
     s.circle(43, 70, 5, fill=s.lg(EMBER_HI, TANG), sw=2)
     s.hl(20, 34, 4, 8, 0.5)
@@ -266,7 +266,7 @@ def rice_lid(s, open_):
 
 # ---------------------------------------------------------------- drinks
 
-DRINK = [("#c0392b", "#7a1f1a", "cola with ice"), (LEMON_HI, MUSTARD, "lemonade with a lemon slice")]
+DRINK = [(SH_DRINK_RED, SH_DARK_RED, "cola with ice"), (LEMON_HI, MUSTARD, "lemonade with a lemon slice")]
 
 
 def glass_empty(s):
@@ -318,7 +318,7 @@ def serving_board(s, espetada):
     w, h = 112, 232
     s.shadow(w / 2, h - 6, w / 2 - 8, 6, 0.2)
     if espetada:
-        planks(s, 6, 6, w - 12, h - 16, 3, rx=22, hi="#a0623a", mid=WOOD_LO, lo="#55311a", vertical=True)
+        planks(s, 6, 6, w - 12, h - 16, 3, rx=22, hi=SH_ORANGE, mid=WOOD_LO, lo=SH_SERVING_BOARD_DARK_BROWN, vertical=True)
         s.circle(w / 2, 16, 5, fill=s.lg(STEEL_HI, SLATE), sw=2)
     else:
         s.rect(6, 6, w - 12, h - 16, rx=48, fill=s.lg(WHITE, "#eef2f5", "#d9e0e6"))
@@ -336,7 +336,7 @@ def board_stack(s, espetada):
     for i in range(4):
         y = 50 - i * 11
         if espetada:
-            s.rect(6, y, 88, 14, rx=7, fill=s.lg("#a0623a", WOOD_LO))
+            s.rect(6, y, 88, 14, rx=7, fill=s.lg(SH_ORANGE, WOOD_LO))
         else:
             s.rect(6, y, 88, 14, rx=7, fill=s.lg(WHITE, "#d9e0e6"))
             s.path(P("M", (14, y + 4), "L", (86, y + 4)), stroke=BRICK, sw=1.5, opacity=0.5)
