@@ -76,15 +76,7 @@ sealed partial class KitchenPlay
         return HoldOver(go, slot);
     }
 
-    GameObject HoldOver(GameObject item, int slot)
-    {
-        item.AddComponent<Image>();
-        item.Transform.SizeDelta = new Vector2(60, 60);
-        item.Transform.Position = Slot(slot).Transform.Position + new Vector3(0, 100, 0);
-        item.AddComponent<BoxCollider2D>().FitToRect();
-        Engine.Step();
-        return item;
-    }
+    GameObject HoldOver(GameObject item, int slot) => Lay(item, Slot(slot).Transform.Position + new Vector3(0, 100, 0));
 
     /// <summary>Waits for the slot's customer and hands over everything the bubble asks for, cake included.</summary>
     public void ServeWholeOrder(int slot, float seconds = 40)

@@ -36,5 +36,16 @@ abstract class ScenePlay<TController> : IDisposable where TController : LevelCon
 
     public int Plays(string clip) => Engine.Audio.Count(clip);
 
+    /// <summary>A bare item made by the test, laid at a point with a picture and a drop box of a small item's size.</summary>
+    protected GameObject Lay(GameObject item, Vector3 position)
+    {
+        item.AddComponent<Image>();
+        item.Transform.SizeDelta = new Vector2(60, 60);
+        item.Transform.Position = position;
+        item.AddComponent<BoxCollider2D>().FitToRect();
+        Engine.Step();
+        return item;
+    }
+
     public void Dispose() => Engine.Dispose();
 }
