@@ -16,4 +16,24 @@ public static class ContentListFile
         if (list.IsObject) throw new LevelDataException($"{list.Path} must be a list of {entries}");
         return list;
     }
+
+    /// <summary>
+    /// The entries of a list, read one by one; a key used twice is refused, since the keys name saved progress.
+    /// <paramref name="keyNode"/> is where that fault is told; <paramref name="check"/> adds the list's own rule
+    /// against the entries before.
+    /// </summary>
+    public static List<T> Entries<T>(DataNode list, Func<DataNode, T> read, Func<T, string> key, string keyWord,
+        Func<DataNode, DataNode> keyNode, Action<DataNode, T, List<T>> check = null)
+    {
+        var entries = new List<T>();
+        for (var i = 0; i < list.Count; i++)
+        {
+            var entry = read(list[i]);
+            if (entries.Any(e => key(e) == key(entry)))
+                throw new LevelDataException($"{keyNode(list[i]).Path}: the {keyWord} \"{key(entry)}\" is used twice; {keyWord}s key the saved progress");
+            check?.Invoke(list[i], entry, entries);
+            entries.Add(entry);
+        }
+        return entries;
+    }
 }

@@ -6,6 +6,9 @@ namespace SizzleShift.Game;
 /// </summary>
 public sealed record Refusal(string Kind, string Why)
 {
+    /// <summary>Both kitchens send burnt food to the trash.</summary>
+    public static readonly Refusal BurntFood = new("burnt food", "Burnt food goes in the trash");
+
     public string ToldKey => "Refusal Told " + Kind;
 
     /// <summary>Whether the item's drop area lies over the station's: where the player let it go.</summary>

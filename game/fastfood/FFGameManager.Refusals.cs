@@ -10,7 +10,6 @@ public partial class FFGameManager
     static readonly Refusal PattyOnHotDog = new("patty on hot dog", "Patties go in a burger bun");
     static readonly Refusal ToppingOnHotDog = new("topping on hot dog", "Lettuce, tomato and onion go on burgers");
     static readonly Refusal KetchupOnBurger = new("ketchup on burger", "Ketchup goes on hot dogs");
-    static readonly Refusal BurntFood = new("burnt food", "Burnt food goes in the trash");
     static readonly Refusal OnPlateAlready = new("on plate already", "This plate has that already");
     static readonly Refusal NotOrdered = new("not ordered", "This customer did not order that");
     public static readonly Refusal PattyGrillsBusy = new("patty grills busy", "Every patty grill is busy");
@@ -32,7 +31,7 @@ public partial class FFGameManager
     static Refusal PlateRefusal(PlateFF plate, ItemSpecificationsFF item)
     {
         if (plate == null || !(item.IsMeat || item.isVegitable || item.isKatchup)) return null;
-        if (item.isBurned) return BurntFood;
+        if (item.isBurned) return Refusal.BurntFood;
         if (!plate.isBunPlaced) return BunFirst;
         if (plate.isBurgerPlate && (item.isSausage || item.isKatchup)) return item.isSausage ? SausageOnBurger : KetchupOnBurger;
         if (plate.isHotDogPlate && (item.isPatty || item.isVegitable)) return item.isPatty ? PattyOnHotDog : ToppingOnHotDog;

@@ -13,9 +13,7 @@ public class GameOver : ResultsScreen
     /// <summary>Customers served, beside the handled count of the Part's row.</summary>
     public Text served;
 
-    protected override string CoinKey => Constants.totalCoins;
-    protected override string ScoreKey => Constants.highScore;
-    protected override float TickingLength => 3f;
+    protected override Counted Into { get; } = new(Constants.totalCoins, Constants.highScore, TickingLength: 3f);
 
     protected override void Show(int[] levelInfo, AudioClip sound, string clip)
     {

@@ -22,9 +22,7 @@ public class GameOverFF : ResultsScreen
     public Text goal;
     public GameObject goalReached;
 
-    protected override string CoinKey => Constants.totalCoinsFF;
-    protected override string ScoreKey => Constants.highScoreFF;
-    protected override float TickingLength => 1.5f;
+    protected override Counted Into { get; } = new(Constants.totalCoinsFF, Constants.highScoreFF, TickingLength: 1.5f);
 
     public override void Start() => CustomAnalytics.logLevelFailed("LevelFail", serveCustomers.ToString());
 

@@ -38,9 +38,10 @@ public abstract class ResultsScreen : Behaviour
     protected LevelController level;
     protected int earnedInLevel;
 
-    protected abstract string CoinKey { get; }
-    protected abstract string ScoreKey { get; }
-    protected abstract float TickingLength { get; }
+    /// <summary>What a restaurant's results count into: its saved coin total and score, and how long its coins tick.</summary>
+    protected sealed record Counted(string CoinKey, string ScoreKey, float TickingLength);
+
+    protected abstract Counted Into { get; }
     protected abstract void CoinCountEnded(int savedTotal);
     protected virtual void OnLevelComplete() { }
     protected virtual void ScoreCountEnded(int score) { }
@@ -85,7 +86,7 @@ public abstract class ResultsScreen : Behaviour
 
     IEnumerator CountCoins()
     {
-        var total = PlayerPrefs.GetInt(CoinKey, 0);
+        var total = PlayerPrefs.GetInt(Into.CoinKey, 0);
         var step = total / CoinSteps;
         var shown = step;
         for (var i = 0; i < CoinSteps; i++)
@@ -100,7 +101,7 @@ public abstract class ResultsScreen : Behaviour
 
     IEnumerator Ticking()
     {
-        for (var played = 0f; played < TickingLength; played += 0.1f)
+        for (var played = 0f; played < Into.TickingLength; played += 0.1f)
         {
             SoundSwitch.Play(sourceToPlaySound, counting, isSoundOn, 0.5f);
             yield return new WaitForSeconds(0.1f);
@@ -112,7 +113,7 @@ public abstract class ResultsScreen : Behaviour
 
     IEnumerator CountScore()
     {
-        var score = PlayerPrefs.GetInt(ScoreKey, 0);
+        var score = PlayerPrefs.GetInt(Into.ScoreKey, 0);
         var half = score / 2;
         ScoreText.Value = half.ToString();
         if (half < score)

@@ -39,15 +39,7 @@ public sealed partial class AchievementList
     public static AchievementList Parse(string text)
     {
         var list = ContentListFile.List(text, ResourceName, "Achievements", "achievements");
-        var achievements = new List<Achievement>();
-        for (var i = 0; i < list.Count; i++)
-        {
-            var entry = Read(list[i]);
-            if (achievements.Any(a => a.Id == entry.Id))
-                throw new LevelDataException($"{list[i]["Id"].Path}: the id \"{entry.Id}\" is used twice; ids key the saved progress");
-            achievements.Add(entry);
-        }
-        return new AchievementList(achievements);
+        return new AchievementList(ContentListFile.Entries(list, Read, a => a.Id, "id", entry => entry["Id"]));
     }
 
     static Achievement Read(DataNode entry)

@@ -26,17 +26,13 @@ public sealed class UnlockListFF
     public static UnlockListFF Parse(string text)
     {
         var list = ContentListFile.List(text, ResourceName, "Unlockables", "unlockables");
-        var unlockables = new List<UnlockableFF>();
-        for (var i = 0; i < list.Count; i++)
-        {
-            var entry = Read(list[i]);
-            if (unlockables.Any(u => u.Name == entry.Name))
-                throw new LevelDataException($"{list[i].Path}: the name \"{entry.Name}\" is used twice; names key the saved progress");
-            if (i > 0 && entry.OrderCount < unlockables[^1].OrderCount)
-                throw new LevelDataException($"{list[i]["Order Count"].Path} must be at least the count before it ({unlockables[^1].OrderCount}; found {entry.OrderCount}): buying more never narrows the orders");
-            unlockables.Add(entry);
-        }
-        return new UnlockListFF(unlockables);
+        return new UnlockListFF(ContentListFile.Entries(list, Read, u => u.Name, "name", entry => entry, NeverNarrows));
+    }
+
+    static void NeverNarrows(DataNode node, UnlockableFF entry, List<UnlockableFF> before)
+    {
+        if (before.Count > 0 && entry.OrderCount < before[^1].OrderCount)
+            throw new LevelDataException($"{node["Order Count"].Path} must be at least the count before it ({before[^1].OrderCount}; found {entry.OrderCount}): buying more never narrows the orders");
     }
 
     static UnlockableFF Read(DataNode entry)

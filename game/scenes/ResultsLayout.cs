@@ -104,10 +104,7 @@ public static class ResultsLayout
 
         var results = panel.AddComponent<T>();
         results.title = heading;
-        results.sourceToPlaySound = sound;
-        results.counting = Resources.Load<AudioClip>("coins_count");
-        results.levelCompleteSound = Resources.Load<AudioClip>("level_complete");
-        results.levelFailSound = Resources.Load<AudioClip>("level_fail");
+        Sounds(results, sound);
         results.stars.AddRange(UiFactory.Sprites("star_big_off", "star_big_on"));
         var home = UiFactory.Button("Home", p, "button_round_home", new Vector2(-290, -205));
         home.GetComponent<Button>().onClick.AddListener(results.clickOnHomeButton);
@@ -129,6 +126,15 @@ public static class ResultsLayout
         animation.AddClip(Clip(ResultsScreen.LevelFailClip));
         shade.SetActive(false);
         return results;
+    }
+
+    // The layer's one source plays the coins' count, the fanfare and the fail sound of both pop-ups.
+    static void Sounds(ResultsScreen results, AudioSource source)
+    {
+        results.sourceToPlaySound = source;
+        results.counting = Resources.Load<AudioClip>("coins_count");
+        results.levelCompleteSound = Resources.Load<AudioClip>("level_complete");
+        results.levelFailSound = Resources.Load<AudioClip>("level_fail");
     }
 
     // Fast food: served (row 4) and score (row 5). Steak house: the time left (row 2), customers served

@@ -3,13 +3,8 @@ namespace SizzleShift.Game;
 // Why the steak-house kitchen would not take an item: what a refused drop tells the player.
 public partial class GameManager
 {
-    static readonly Refusal SteakGrillOnly = new("steak grill only", "This grill cooks steaks only");
-    static readonly Refusal VegetableGrillOnly = new("vegetable grill only", "This grill cooks vegetables only");
-    static readonly Refusal SkewerGrillOnly = new("skewer grill only", "This grill cooks skewers only");
-    static readonly Refusal GrillBusy = new("grill busy", "This grill is busy");
     static readonly Refusal SkewersOnBoard = new("skewers on board", "Skewers go on the wooden board");
     static readonly Refusal PlateForSteak = new("plate for steak", "This order goes on a plate, not the board");
-    static readonly Refusal BurntFood = new("burnt food", "Burnt food goes in the trash");
     static readonly Refusal NotOrdered = new("not ordered", "This order does not need that");
 
     // A grill the item is over says why first, then a tray, then a plate; an item let go in the open is no refusal.
@@ -27,8 +22,8 @@ public partial class GameManager
         {
             var grill = g.GetComponent<Grill>();
             if (!Refusal.IsOver(item, GrillTriggerScript.Of(g).GameObject)) continue;
-            if (!grill.Cooks(record)) return grill.steakGrill ? SteakGrillOnly : grill.vegiGrill ? VegetableGrillOnly : SkewerGrillOnly;
-            if (grill.isFilled) return GrillBusy;
+            if (!grill.Cooks(record)) return OnlyCooks(grill);
+            if (grill.isFilled) return new("grill busy", "This grill is busy");
         }
         return null;
     }
@@ -43,6 +38,13 @@ public partial class GameManager
     Refusal PlateRefusal(GameObject item, ItemSpecifications record)
     {
         if (!plateManager.plates.Any(p => Refusal.IsOver(item, p))) return null;
-        return record.isBurned ? BurntFood : NotOrdered;
+        return record.isBurned ? Refusal.BurntFood : NotOrdered;
+    }
+
+    // Each kind of grill says what it cooks.
+    static Refusal OnlyCooks(Grill grill)
+    {
+        var (kind, food) = grill.steakGrill ? ("steak", "steaks") : grill.vegiGrill ? ("vegetable", "vegetables") : ("skewer", "skewers");
+        return new(kind + " grill only", $"This grill cooks {food} only");
     }
 }

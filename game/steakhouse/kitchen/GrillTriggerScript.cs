@@ -6,14 +6,6 @@ namespace SizzleShift.Game;
 /// </summary>
 public class GrillTriggerScript : SteakDropZone
 {
-    public bool isTrigger;
-
-    protected override bool Flag { set => isTrigger = value; }
-
-    protected override bool IsOn => isTrigger;
-
-    protected override Image GlowImage => GetComponent<Image>();
-
     // The zone is the grill's own, or the stove's around an espetada grill.
     protected override bool WouldTake(ItemSpecifications item) =>
         (GetComponent<Grill>() ?? GetComponentInChildren<Grill>()) is { isFilled: false } grill && grill.Cooks(item);

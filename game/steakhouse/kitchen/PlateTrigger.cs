@@ -6,14 +6,6 @@ namespace SizzleShift.Game;
 /// </summary>
 public class PlateTrigger : SteakDropZone
 {
-    public bool isTrigger;
-
-    protected override bool Flag { set => isTrigger = value; }
-
-    protected override bool IsOn => isTrigger;
-
-    protected override Image GlowImage => GetComponent<Image>();
-
     protected override bool Counts(BoxCollider2D other) => ItemSpecifications.OfDroppable(other.GameObject) is { isOrderPlate: false };
 
     protected override bool WouldTake(ItemSpecifications item) => GetComponent<Plate>()?.WouldTake(item) == true;

@@ -11,9 +11,9 @@ public abstract class SteakDropZone : DropZoneFlag
     static bool LiesOnPlate(ItemSpecifications item) => item.Transform.Parent?.GameObject.GetComponent<Plate>() != null;
 
     /// <summary>The zone's flag: an item it counts is over it.</summary>
-    protected abstract bool IsOn { get; }
+    public bool isTrigger;
 
-    protected abstract Image GlowImage { get; }
+    protected override bool Flag { set => isTrigger = value; }
 
     protected abstract bool WouldTake(ItemSpecifications item);
 
@@ -29,5 +29,5 @@ public abstract class SteakDropZone : DropZoneFlag
         if (Counts(other)) glow.Exit(ItemSpecifications.Of(other.GameObject));
     }
 
-    public override void Update() => glow.Show(GlowImage, IsOn && glow.Held is { } held && WouldTake(held));
+    public override void Update() => glow.Show(GetComponent<Image>(), isTrigger && glow.Held is { } held && WouldTake(held));
 }
