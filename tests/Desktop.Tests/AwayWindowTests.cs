@@ -2,13 +2,8 @@ namespace SizzleShift.Desktop.Tests;
 
 /// <summary>The real window losing the focus to another window mid-level, and a click shorter than a frame.</summary>
 [Collection(HeadlessEngine.Collection)]
-public sealed class AwayWindowTests
+public sealed class AwayWindowTests() : KitchenWindowTest("sizzle-away-")
 {
-    readonly KitchenPoints k = new();
-    readonly string folder = DesktopRun.TempFolder("sizzle-away-");
-
-    string Shot(string name) => Path.Combine(folder, name + ".png");
-
     [DisplayFact("xdotool", "import", "xmessage")]
     public void Another_window_taking_the_focus_pauses_the_level_and_a_click_of_no_length_resumes_it()
     {

@@ -2,13 +2,8 @@ namespace SizzleShift.Desktop.Tests;
 
 /// <summary>A new player's first level in the real window: the guide until the fryer sends her away, and the pause dialog from the keyboard.</summary>
 [Collection(HeadlessEngine.Collection)]
-public sealed class FirstLevelWindowTests
+public sealed class FirstLevelWindowTests() : KitchenWindowTest("sizzle-first-level-")
 {
-    readonly KitchenPoints k = new();
-    readonly string folder = DesktopRun.TempFolder("sizzle-first-level-");
-
-    string Shot(string name) => Path.Combine(folder, name + ".png");
-
     /// <summary>Plays level 1 of a fresh game from the map, then the given script lines, and ends the game.</summary>
     void PlayTheFirstLevelThen(string lines)
     {

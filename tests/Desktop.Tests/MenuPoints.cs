@@ -11,19 +11,15 @@ public sealed class MenuPoints
     {
         using var engine = SizzleGame.CreateHeadless();
         engine.LoadScene(SizzleGame.MainMenuScene);
-        (int X, int Y) At(string path) => Screen(engine.Find(path));
-        Accept = At("Canvas/GDPR Popup/GDPR Popup Panel/Accept");
-        Ok = At("Canvas/GDPR Popup/GDPR Popup Panel/Ok Greyed");
-        Settings = At("Canvas/Settings Button");
-        Sound = At("Canvas/Settings/Settings Dialogue/Sound");
-        About = At("Canvas/Settings/Settings Dialogue/About");
-        AboutClose = At("Canvas/Settings/About Page/Close");
-        SettingsClose = At("Canvas/Settings/Settings Dialogue/Close");
-        SteakHouseShop = At("Canvas/Steak House Shop");
-        ChooserBack = At("Canvas/Restaurant Chooser/Restaurant Chooser Panel/Back");
-        QuitNo = At("Canvas/Quit/Quit Panel/No");
-        QuitYes = At("Canvas/Quit/Quit Panel/Yes");
-        FullScreen = At("Canvas/Settings/Settings Dialogue/Full Screen");
+        (int X, int Y) At(string path) => Screen(engine.Find("Canvas/" + path));
+        // Each dialog's controls together, under the path of its panel.
+        const string Consent = "GDPR Popup/GDPR Popup Panel/", Panel = "Settings/Settings Dialogue/", Quit = "Quit/Quit Panel/";
+        (Accept, Ok) = (At(Consent + "Accept"), At(Consent + "Ok Greyed"));
+        (Settings, SteakHouseShop) = (At("Settings Button"), At("Steak House Shop"));
+        (Sound, About, SettingsClose, FullScreen) = (At(Panel + "Sound"), At(Panel + "About"), At(Panel + "Close"), At(Panel + "Full Screen"));
+        AboutClose = At("Settings/About Page/Close");
+        ChooserBack = At("Restaurant Chooser/Restaurant Chooser Panel/Back");
+        (QuitNo, QuitYes) = (At(Quit + "No"), At(Quit + "Yes"));
     }
 
     public (int X, int Y) Accept { get; }

@@ -22,11 +22,18 @@ public class BuildAddressesTests
         Assert.Contains(named, e.Message);
     }
 
+    // Each page the game opens, given each kind of address a link must never hand to the system's opener.
+    public static TheoryData<string, string> HostileAddresses()
+    {
+        var rows = new TheoryData<string, string>();
+        foreach (var key in (string[])["Facebook page", "Privacy page", "Store page", "Developer page"])
+            foreach (var address in (string[])["javascript:alert(1)", "file:///etc/passwd", "market://details?id=", "mailto:help@sizzleshift.example?attach=/etc/shadow"])
+                rows.Add(key, address);
+        return rows;
+    }
+
     [Theory]
-    [InlineData("Facebook page", "javascript:alert(1)")]
-    [InlineData("Privacy page", "file:///etc/passwd")]
-    [InlineData("Store page", "market://details?id=")]
-    [InlineData("Developer page", "mailto:help@sizzleshift.example?attach=/etc/shadow")]
+    [MemberData(nameof(HostileAddresses))]
     public void An_address_that_is_not_a_web_or_mail_address_is_refused_at_start(string key, string address)
     {
         using var content = new ContentWithAddresses(root => root[key] = address);

@@ -102,8 +102,7 @@ public class RefusalTests
     [Fact]
     public void A_steak_on_a_vegetable_grill_shakes_home_and_says_what_the_grill_cooks()
     {
-        using var h = new SteakHousePlay();
-        h.PlayKitchen();
+        using var h = SteakHousePlay.InKitchen();
         AssertAnswered(h.Engine, () => CopyMadeBy(h.Engine, "Steak 0-0", () => h.DropOn(h.Stock("Steak 0-0"), h.Grill("Vegetable Grill 1").GameObject)),
             "This grill cooks vegetables only");
     }
@@ -111,8 +110,7 @@ public class RefusalTests
     [Fact]
     public void A_plate_for_a_skewer_order_shakes_home_and_says_skewers_go_on_the_wooden_board()
     {
-        using var h = new SteakHousePlay();
-        h.PlayKitchen();
+        using var h = SteakHousePlay.InKitchen();
         var skewerOrder = Enumerable.Range(0, JsonDataHandler.orderData["Orders List"].Count)
             .First(i => !SteakMenu.IsPlateOrder(SteakHousePlay.OrderEntry(i)["Order Type"].AsString()));
         h.Customer(1, skewerOrder);

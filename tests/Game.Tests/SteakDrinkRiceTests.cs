@@ -33,8 +33,7 @@ public class SteakDrinkRiceTests
     [Fact]
     public void A_glass_served_on_a_plate_refills_at_once_and_can_be_dragged_again_seven_seconds_later()
     {
-        using var h = new SteakHousePlay();
-        h.PlayKitchen();
+        using var h = SteakHousePlay.InKitchen();
         var plate = h.PlateForOrder(SteakCola);
         h.Engine.Advance(Constants.glassFillingTime);
         h.DropOn(h.Stock("Glass 1"), plate.GameObject);
@@ -51,8 +50,7 @@ public class SteakDrinkRiceTests
     [Fact]
     public void A_glass_copy_dropped_on_the_floor_leaves_the_stock_glass_full()
     {
-        using var h = new SteakHousePlay();
-        h.PlayKitchen();
+        using var h = SteakHousePlay.InKitchen();
         h.Engine.Advance(Constants.glassFillingTime);
         h.DropAt(h.Stock("Glass 1"), new Vector2(640, 420));
         h.Engine.Advance(0.4f);
@@ -64,8 +62,7 @@ public class SteakDrinkRiceTests
     [Fact]
     public void A_tap_pours_rice_into_the_empty_bowl_which_only_then_can_be_dragged_and_a_full_bowl_never_pours_again()
     {
-        using var h = new SteakHousePlay();
-        h.PlayKitchen();
+        using var h = SteakHousePlay.InKitchen();
         var bowl = h.Stock("Rice Bowl");
         h.DropOn(bowl, h.Tray(1).GameObject); // the empty bowl does not move
         Assert.Equal(1, h.Count("Rice Bowl"));

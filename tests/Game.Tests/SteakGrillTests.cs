@@ -14,8 +14,7 @@ public class SteakGrillTests
     [InlineData("Espetada Skewers", "Espetada Grill 1", 10.0, 25.0)]
     public void An_item_put_down_is_cooked_then_burns_when_nobody_takes_it(string stock, string grill, double cooked, double burnt)
     {
-        using var h = new SteakHousePlay();
-        h.PlayKitchen();
+        using var h = SteakHousePlay.InKitchen();
         var item = h.PutOnGrill(stock, grill);
         Assert.NotNull(item);
         Assert.False(item.GetComponent<ItemDrag>().isMoveable);
@@ -36,8 +35,7 @@ public class SteakGrillTests
     [Fact]
     public void A_steak_turns_over_through_its_five_frames_between_its_two_phases()
     {
-        using var h = new SteakHousePlay();
-        h.PlayKitchen();
+        using var h = SteakHousePlay.InKitchen();
         var steak = h.PutOnGrill("Steak 0-1", "Steak Grill 1");
         var pictures = steak.Transform.GetChild(0).GameObject;
         Assert.Equal(Grill.SteakPicturesName, pictures.Name);
@@ -57,8 +55,7 @@ public class SteakGrillTests
     [Fact]
     public void An_espetada_grill_glows_and_pulses_while_its_skewer_lies_there_and_goes_dark_when_it_leaves()
     {
-        using var h = new SteakHousePlay();
-        h.PlayKitchen();
+        using var h = SteakHousePlay.InKitchen();
         var grill = h.Grill("Espetada Grill 2");
         var glow = grill.GetComponent<Image>();
         Assert.False(glow.Enabled);
@@ -81,8 +78,7 @@ public class SteakGrillTests
     [Fact]
     public void A_steak_over_an_empty_vegetable_grill_and_an_empty_steak_grill_goes_to_the_steak_grill()
     {
-        using var h = new SteakHousePlay();
-        h.PlayKitchen();
+        using var h = SteakHousePlay.InKitchen();
         var vegetable = PointerDriver.CenterOf(h.Grill("Vegetable Grill 2").GameObject);
         var steak = PointerDriver.CenterOf(h.Grill("Steak Grill 1").GameObject);
         var between = (vegetable + steak) / 2;
@@ -103,8 +99,7 @@ public class SteakGrillTests
     [InlineData("Espetada Skewers", "Espetada Grill 1", "Espetada Grill 2")]
     public void An_item_dropped_over_two_empty_grills_of_its_kind_goes_to_the_lower_numbered_one(string stock, string lower, string higher)
     {
-        using var h = new SteakHousePlay();
-        h.PlayKitchen();
+        using var h = SteakHousePlay.InKitchen();
         var from = PointerDriver.CenterOf(h.Grill(lower).GameObject);
         var to = PointerDriver.CenterOf(h.Grill(higher).GameObject);
         h.HoldAt(h.Stock(stock), (from + to) / 2);
@@ -120,8 +115,7 @@ public class SteakGrillTests
     [Fact]
     public void A_cooked_item_held_over_an_empty_grill_of_its_kind_leaves_its_drop_zone_off_and_flies_back_to_its_own()
     {
-        using var h = new SteakHousePlay();
-        h.PlayKitchen();
+        using var h = SteakHousePlay.InKitchen();
         var corn = h.Cook("Vegetable 1-1", "Vegetable Grill 1");
         var empty = h.Grill("Vegetable Grill 2");
         h.HoldAt(corn, PointerDriver.CenterOf(empty.GameObject));
@@ -139,8 +133,7 @@ public class SteakGrillTests
     [InlineData("Espetada Skewers", "Espetada Grill 1")]
     public void A_cooked_item_thrown_away_stops_its_grills_burn_timer_so_the_next_item_burns_on_its_own_clock(string stock, string grill)
     {
-        using var h = new SteakHousePlay();
-        h.PlayKitchen();
+        using var h = SteakHousePlay.InKitchen();
         h.DropOn(h.Cook(stock, grill), h.Gm.trash.GameObject);
         Assert.False(h.Grill(grill).isFilled);
         var next = h.PutOnGrill(stock, grill);
@@ -153,8 +146,7 @@ public class SteakGrillTests
     [InlineData("Vegetable 1-1", "Vegetable Grill 1", true)]
     public void A_grill_glows_while_an_item_it_cooks_is_held_over_it_and_stops_once_let_go(string stock, string grill, bool lit)
     {
-        using var h = new SteakHousePlay();
-        h.PlayKitchen();
+        using var h = SteakHousePlay.InKitchen();
         var image = h.Grill(grill).GetComponent<Image>();
         h.HoldAt(h.Stock(stock), PointerDriver.CenterOf(h.Grill(grill).GameObject));
         h.Engine.Step();
@@ -168,8 +160,7 @@ public class SteakGrillTests
     [Fact]
     public void A_plate_glows_while_a_cooked_item_its_order_misses_is_held_over_it()
     {
-        using var h = new SteakHousePlay();
-        h.PlayKitchen();
+        using var h = SteakHousePlay.InKitchen();
         h.Customer(1, 1); // steak and corn
         var plate = h.PlacePlate(1);
         var corn = h.Cook("Vegetable 1-1", "Vegetable Grill 1");
@@ -199,8 +190,7 @@ public class SteakGrillTests
     [Fact]
     public void A_cooked_item_plated_before_its_pick_time_never_burns_and_its_grill_takes_a_new_item_at_once()
     {
-        using var h = new SteakHousePlay();
-        h.PlayKitchen();
+        using var h = SteakHousePlay.InKitchen();
         h.PlateForOrder(1); // steak and corn on a platter
         var corn = h.Cook("Vegetable 1-1", "Vegetable Grill 1");
         h.DropOn(corn, h.PlateOn(1).GameObject);
@@ -216,8 +206,7 @@ public class SteakGrillTests
     [Fact]
     public void A_cooked_item_dropped_nowhere_flies_back_to_its_grill_and_still_burns_on_time()
     {
-        using var h = new SteakHousePlay();
-        h.PlayKitchen();
+        using var h = SteakHousePlay.InKitchen();
         var item = h.PutOnGrill("Vegetable 1-3", "Vegetable Grill 2");
         SecondsUntil(h, () => item.isCooked);
         h.Engine.Advance(5f);
@@ -248,8 +237,7 @@ public class SteakGrillTests
     [Fact]
     public void Auto_trash_bought_with_two_burnt_grills_clears_both()
     {
-        using var h = new SteakHousePlay();
-        h.PlayKitchen();
+        using var h = SteakHousePlay.InKitchen();
         h.DropOn(h.Stock("Vegetable 1-0"), h.Grill("Vegetable Grill 1").GameObject);
         h.DropOn(h.Stock("Espetada Skewers"), h.Grill("Espetada Grill 1").Transform.Parent.GameObject);
         var burnt = new[] { h.ItemOn("Vegetable Grill 1").GameObject, h.ItemOn("Espetada Grill 1").GameObject };

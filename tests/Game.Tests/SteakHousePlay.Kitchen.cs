@@ -16,6 +16,14 @@ sealed partial class SteakHousePlay
         Engine.Advance(0.5f);
     }
 
+    /// <summary>A steak house playing <see cref="PlayKitchen"/>'s level, every item and grill open.</summary>
+    public static SteakHousePlay InKitchen()
+    {
+        var h = new SteakHousePlay();
+        h.PlayKitchen();
+        return h;
+    }
+
     public GameObject Stock(string name) => Engine.AllObjects().First(o => o.Name == name && o.GetComponent<ItemDrag>() != null && o.Transform.Parent.Name != "Items");
 
     public Grill Grill(string name) => Gm.grillManager.grills.Select(g => g.GetComponent<Grill>()).First(g => g.Name == name);

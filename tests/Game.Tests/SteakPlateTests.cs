@@ -11,8 +11,7 @@ public class SteakPlateTests
     [Fact]
     public void A_platter_dropped_on_the_tray_of_an_espetada_order_flies_home_and_the_tray_stays_free()
     {
-        using var h = new SteakHousePlay();
-        h.PlayKitchen();
+        using var h = SteakHousePlay.InKitchen();
         h.Customer(1, SkewerCorn);
         h.DropOn(h.Stock("Plate Stack"), h.Tray(1).GameObject);
         Assert.False(h.Tray(1).isFilled);
@@ -93,8 +92,7 @@ public class SteakPlateTests
     [Fact]
     public void A_cooked_vegetable_the_order_does_not_need_flies_back_to_its_grill_and_keeps_its_pick_timer()
     {
-        using var h = new SteakHousePlay();
-        h.PlayKitchen();
+        using var h = SteakHousePlay.InKitchen();
         var plate = h.PlateForOrder(SteakOnly);
         var mushroom = h.PutOnGrill("Vegetable 1-3", "Vegetable Grill 1");
         h.Engine.Advance(Constants.cookingTimeOfVegitable + 0.1f);

@@ -146,27 +146,38 @@ public class ContentCheckTests
         Assert.All(sounds, f => Assert.InRange(engine.Resources.LoadClip(Path.GetFileNameWithoutExtension(f)).Length, 0.01f, 600f));
     }
 
-    // What stands at a content path in place of a file, and the load that meets it.
-    public static TheoryData<string, string, string> NotFiles => new()
+    /// <summary>What stands at a content path in place of a file.</summary>
+    public enum Stand { Folder, Fifo, Device, LinkToFolder, LoopOfLinks, Oversized }
+
+    // Each content file with what its fault calls it, its cap, and what is put in its place.
+    public static TheoryData<string, Stand, string> NotFiles => Rows(
+        ("sprites/broken.svg", "sprite", "4 MB", [Stand.Folder, Stand.Fifo, Stand.Device, Stand.LinkToFolder, Stand.LoopOfLinks, Stand.Oversized]),
+        ("sounds/broken.wav", "sound", "64 MB", [Stand.Fifo, Stand.Device]),
+        ("sounds/broken.ogg", "sound", "64 MB", [Stand.Oversized]),
+        ("broken.json", "content file", "16 MB", [Stand.Folder, Stand.Fifo, Stand.Device, Stand.Oversized]));
+
+    static TheoryData<string, Stand, string> Rows(params (string File, string Kind, string Cap, Stand[] Stands)[] files)
     {
-        { "sprites/broken.svg", "folder", "the sprite cannot be used: it is a folder, not a file" },
-        { "sprites/broken.svg", "fifo", "the sprite cannot be used: it is a FIFO, not a file" },
-        { "sprites/broken.svg", "device", "the sprite cannot be used: it is a device, not a file" },
-        { "sprites/broken.svg", "link to a folder", "the sprite cannot be used: it is a folder, not a file" },
-        { "sprites/broken.svg", "loop of links", "the sprite cannot be used: it cannot be looked at (" },
-        { "sprites/broken.svg", "oversized", "the sprite cannot be used: it is larger than 4 MB" },
-        { "sounds/broken.wav", "fifo", "the sound cannot be used: it is a FIFO, not a file" },
-        { "sounds/broken.wav", "device", "the sound cannot be used: it is a device, not a file" },
-        { "sounds/broken.ogg", "oversized", "the sound cannot be used: it is larger than 64 MB" },
-        { "broken.json", "folder", "the content file cannot be used: it is a folder, not a file" },
-        { "broken.json", "fifo", "the content file cannot be used: it is a FIFO, not a file" },
-        { "broken.json", "device", "the content file cannot be used: it is a device, not a file" },
-        { "broken.json", "oversized", "the content file cannot be used: it is larger than 16 MB" },
+        var rows = new TheoryData<string, Stand, string>();
+        foreach (var (file, kind, cap, stands) in files)
+            foreach (var stand in stands)
+                rows.Add(file, stand, $"the {kind} cannot be used: " + Fault(stand, cap));
+        return rows;
+    }
+
+    // The start of the line that tells what the load met.
+    static string Fault(Stand stand, string cap) => stand switch
+    {
+        Stand.Folder or Stand.LinkToFolder => "it is a folder, not a file",
+        Stand.Fifo => "it is a FIFO, not a file",
+        Stand.Device => "it is a device, not a file",
+        Stand.LoopOfLinks => "it cannot be looked at (",
+        _ => "it is larger than " + cap,
     };
 
     [Theory]
     [MemberData(nameof(NotFiles))]
-    public void A_content_path_that_is_not_a_file_within_its_cap_is_refused_before_it_is_opened(string file, string what, string expected)
+    public void A_content_path_that_is_not_a_file_within_its_cap_is_refused_before_it_is_opened(string file, Stand what, string expected)
     {
         var content = ContentWith("placeholder", []);
         var path = Path.Combine(content, file);
@@ -181,19 +192,19 @@ public class ContentCheckTests
         Assert.Equal($"{path}: {expected}", e.Message[..Math.Min(e.Message.Length, path.Length + 2 + expected.Length)]);
     }
 
-    static void PutInPlace(string path, string what)
+    static void PutInPlace(string path, Stand what)
     {
         switch (what)
         {
-            case "folder": Directory.CreateDirectory(path); break;
-            case "fifo": MakeFifo(path); break;
-            case "device": File.CreateSymbolicLink(path, "/dev/zero"); break;
-            case "link to a folder": File.CreateSymbolicLink(path, Path.GetTempPath()); break;
-            case "loop of links":
+            case Stand.Folder: Directory.CreateDirectory(path); break;
+            case Stand.Fifo: MakeFifo(path); break;
+            case Stand.Device: File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case Stand.LinkToFolder: File.CreateSymbolicLink(path, Path.GetTempPath()); break;
+            case Stand.LoopOfLinks:
                 File.CreateSymbolicLink(path, path + ".other");
                 File.CreateSymbolicLink(path + ".other", path);
                 break;
-            default:
+            case Stand.Oversized:
                 using (var stream = File.Create(path)) stream.SetLength(64L << 20 | 1); // sparse: no room on the disk
                 break;
         }
