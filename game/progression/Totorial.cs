@@ -16,7 +16,10 @@ public class Totorial : Behaviour
     public Sprite handImage2;
     public GameObject dumy;
     public GameObject platePosition;
+    /// <summary>Where the hand shows a tray; it stands over the tray of the customer the item is for.</summary>
     public GameObject orderPosition;
+    /// <summary>That place over each tray, tray n being customer n's.</summary>
+    public List<Vector3> trayPlaces = new();
     public GameObject steakGrill;
     public GameObject steakPosition;
     public GameObject vegiGrill;
@@ -29,7 +32,7 @@ public class Totorial : Behaviour
 
     public void platePlaceTot() => MoveTo(Constants.platePlaceTotrial, platePosition, moveToPlateOrder, steakGrillTot);
 
-    public void moveToPlateOrder() => MoveBack(Constants.platePlaceTotrial, orderPosition, platePlaceTot, steakGrillTot);
+    public void moveToPlateOrder() => MoveBack(Constants.platePlaceTotrial, TrayWanting(o => o.isPlateOrder), platePlaceTot, steakGrillTot);
 
     void steakGrillTot() => MoveTo(Constants.steakTotrial, steakGrill, moveToSteakGrill, vegiGrillTot);
 
@@ -43,11 +46,23 @@ public class Totorial : Behaviour
 
     public void startCookVegiTot() => MoveTo(Constants.vegiCookTotrial, vegiGrill, moveToOrder, HideHand);
 
-    public void moveToOrder() => MoveBack(Constants.vegiCookTotrial, orderPosition, startCookVegiTot, null);
+    public void moveToOrder() => MoveBack(Constants.vegiCookTotrial, TrayWanting(o => Wants(o, SteakItemKind.Vegetable)), startCookVegiTot, null);
 
     public void startCookSteakTot() => MoveTo(Constants.steakCookTotrial, steakGrill, moveSteakToOrder, HideHand);
 
-    public void moveSteakToOrder() => MoveBack(Constants.steakCookTotrial, orderPosition, startCookSteakTot, null);
+    public void moveSteakToOrder() => MoveBack(Constants.steakCookTotrial, TrayWanting(o => Wants(o, SteakItemKind.Steak)), startCookSteakTot, null);
+
+    static bool Wants(Order order, SteakItemKind kind) =>
+        (order.isPlateOrder ? order.plateDataInfo : order.espetadaDataInfo).Any(code => SteakMenu.Of(code)?.Kind == kind);
+
+    /// <summary>The tray of the first waiting customer the item is for; tray 0 while nobody asks for it.</summary>
+    GameObject TrayWanting(Func<Order, bool> wants)
+    {
+        var orders = gameManager.orderManager.orders;
+        var slot = orders.FindIndex(o => o.ActiveSelf && wants(o.GetComponent<Order>()));
+        orderPosition.Transform.Position = trayPlaces[Math.Max(slot, 0)];
+        return orderPosition;
+    }
 
     public void startTrashSteakTot() => MoveTo(Constants.steakBurnTotrial, steakGrill, moveSteakToTrash, HideHand);
 

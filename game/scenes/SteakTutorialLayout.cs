@@ -23,6 +23,7 @@ public static class SteakTutorialLayout
         GameObject At(string name) => Marker(holder, UnlocksLayout.Find(kitchen, name));
         tutorial.platePosition = At("Plate Stack");
         tutorial.orderPosition = Marker(holder, gm.plateManager.platePlacements[0].GameObject);
+        tutorial.trayPlaces = gm.plateManager.platePlacements.Select(t => Fingertipped(t.GameObject)).ToList();
         tutorial.steakGrill = At("Steak Grill 1");
         tutorial.steakPosition = At("Steak 0-0");
         tutorial.vegiGrill = At("Vegetable Grill 1");
@@ -37,9 +38,12 @@ public static class SteakTutorialLayout
         return tutorial;
     }
 
-    static GameObject Marker(RectTransform holder, GameObject target)
+    static GameObject Marker(RectTransform holder, GameObject target) =>
+        CanvasUnits.Marker("Hand At " + target.Name, holder, Fingertipped(target));
+
+    static Vector3 Fingertipped(GameObject target)
     {
         var rect = target.Transform.WorldRect;
-        return CanvasUnits.Marker("Hand At " + target.Name, holder, new Vector3(new Vector2(rect.Center.X, rect.Y + rect.Height) - Fingertip, 0));
+        return new Vector3(new Vector2(rect.Center.X, rect.Y + rect.Height) - Fingertip, 0);
     }
 }

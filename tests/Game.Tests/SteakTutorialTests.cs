@@ -129,19 +129,28 @@ public class SteakTutorialTests
         Assert.False(HandShown(h));
     }
 
-    [Fact]
-    public void A_first_cooked_vegetable_is_pointed_to_the_order_until_one_is_put_on_a_plate()
+    /// <summary>The hand carries the vegetable to the tray of the customer who ordered it, whichever slot that is.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_first_cooked_vegetable_is_pointed_to_its_customers_tray_until_one_is_put_on_a_plate(int slot)
     {
         using var h = new SteakHousePlay(prefs: AllDoneBut(0, "VegiCookTotorial"));
         var t = Tutorial(h);
         Play(h, customers: 1);
-        h.Customer(1, SteakAndCorn);
-        h.PlacePlate(1);
+        // The level's own customer, at slot 0, wants a steak and a drink only.
+        var first = h.Gm.orderManager.orders[0].GetComponent<Order>().plateDataInfo;
+        first.Clear();
+        first.AddRange(new[] { "0-0", "5-0" });
+        h.Customer(slot, SteakAndCorn);
+        h.PlacePlate(slot);
         Assert.False(HandShown(h));
         var vegetable = h.Cook("Vegetable 1-1", "Vegetable Grill 1");
         Assert.Equal(new[] { t.vegiGrill, t.orderPosition }.ToHashSet(), Visits(h, 3 * Turn));
+        var tray = h.Tray(slot).Transform.WorldRect;
+        Assert.InRange(t.orderPosition.Transform.Position.X, tray.X, tray.XMax);
 
-        h.DropOn(vegetable, h.PlateOn(1).GameObject);
+        h.DropOn(vegetable, h.PlateOn(slot).GameObject);
         Assert.Equal(1, h.Engine.Prefs.GetInt("VegiCookTotorial", 0));
         h.Engine.Advance(2 * Turn);
         Assert.False(HandShown(h));
