@@ -9,6 +9,10 @@ namespace SizzleShift.Game;
 public class GameOverFF : ResultsScreen
 {
     public const string RateUsDownClip = "Rate US Down Animation";
+    // The rating dialog asks once, early, on a level that brings no rate-us pop-up: after the first completion of level 2.
+    public const int RatingDialogLevel = 2;
+    // After the pop-up's clip, whose stop step would otherwise freeze the dialog's closing once it is answered.
+    const float RatingDialogDelay = 3f;
 
     public AudioClip buttonSound;
     public AudioClip rateUsSound;
@@ -30,6 +34,7 @@ public class GameOverFF : ResultsScreen
     {
         var level = SavedProgress.CompletedLevelsFF;
         if (level is >= 3 and <= 45 && level % 3 == 0) Invoke(nameof(ShowRateUs), 1f);
+        else if (level == RatingDialogLevel && PlayerPrefs.GetInt("isRateUsCalled", 0) == 0) Invoke(nameof(ShowRatingDialog), RatingDialogDelay);
     }
 
     protected override void ShowLevelFigures()
@@ -88,7 +93,18 @@ public class GameOverFF : ResultsScreen
 
     public void YesRateUs() => Application.OpenURL(BuildAddresses.StorePage(Application.identifier));
 
-    public void clickOnLikeButton() => AnswerRating();
+    public void ShowRatingDialog()
+    {
+        rateUsDialogue.Transform.Parent.GameObject.SetActive(true);
+        SoundSwitch.Play(sourceToPlaySound, rateUsSound, isSoundOn);
+    }
+
+    // A player who likes the game is taken where the liking can be said.
+    public void clickOnLikeButton()
+    {
+        YesRateUs();
+        AnswerRating();
+    }
 
     public void clickOnDontLikeButton() => AnswerRating();
 

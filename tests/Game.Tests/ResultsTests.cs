@@ -5,13 +5,14 @@ namespace SizzleShift.Game.Tests;
 /// <summary>The results pop-ups: counts, tip, restart, rate-us and the rewarded video.</summary>
 public class ResultsTests
 {
-    static KitchenPlay CompletedLevel(int savedCoins, int currentLevel = 0, int level = 0)
+    static KitchenPlay CompletedLevel(int savedCoins, int currentLevel = 0, int level = 0, int rated = 0)
     {
         var h = new KitchenPlay(seed: 7, startLevel: false, saved: p =>
         {
             p.SetInt("isItStartOfGame", 1);
             p.SetInt("TotalCoinsFF", savedCoins);
             p.SetInt("CurrentLevelFF", currentLevel);
+            p.SetInt("isRateUsCalled", rated);
             p.SetInt("HighScoreFF", 120);
             p.SetInt("LevelCoins", 99); // the last level's pay: this level must not show it
         });
@@ -71,6 +72,42 @@ public class ResultsTests
         Assert.Equal("https://sizzleshift.example/desktop/review?app=com.sizzleshift.game", Assert.Single(h.Engine.OpenedUrls));
         h.Engine.Pointer.Tap(rateUs.Transform.Find("Rate Us Panel/Later").GameObject);
         Assert.False(rateUs.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("Like", 1, true)]
+    [InlineData("Dislike", 1, false)]
+    [InlineData("Not Now", 0, false)]
+    public void The_rating_dialog_asks_after_the_first_completion_of_level_2_and_each_answer_closes_it(string answer, int rated, bool opensStore)
+    {
+        using var h = CompletedLevel(0, currentLevel: 1, level: 1);
+        var rating = h.Object("Rating");
+        h.Engine.StepUntil(() => h.Object("Level Complete").ActiveSelf, 5, "the results");
+        h.Engine.Advance(2.5f);
+        Assert.False(rating.ActiveSelf, "not before the results are counted");
+        h.Engine.Advance(0.6f);
+        Assert.True(rating.ActiveSelf);
+        Assert.False(h.Object("Rate Us").ActiveSelf);
+        h.Engine.Pointer.Tap(rating.Transform.Find("Rating Dialog/" + answer).GameObject);
+        Assert.Equal(rated, h.Engine.Prefs.GetInt("isRateUsCalled", 0));
+        Assert.Equal(opensStore ? new[] { "https://sizzleshift.example/desktop/review?app=com.sizzleshift.game" } : [], h.Engine.OpenedUrls);
+        h.Engine.Advance(0.5f);
+        Assert.True(rating.ActiveSelf, "it slides down before it goes");
+        Assert.True(h.Object("Rating Dialog").Transform.LocalPosition.Y < -300, "slid down");
+        h.Engine.Advance(0.6f);
+        Assert.False(rating.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1)] // answered before
+    [InlineData(2, 2, 0)] // the third level brings the rate-us pop-up instead
+    [InlineData(4, 4, 0)] // past level 2
+    [InlineData(5, 1, 0)] // level 2 played again later
+    public void The_rating_dialog_does_not_ask_otherwise(int currentLevel, int level, int rated)
+    {
+        using var h = CompletedLevel(0, currentLevel: currentLevel, level: level, rated: rated);
+        h.Engine.Advance(6f);
+        Assert.False(h.Object("Rating").ActiveSelf);
     }
 
     [Fact]
