@@ -30,6 +30,9 @@ public class AdPacingTests
 
         h.Engine.Advance(6f);
         Assert.True(h.Object("Level Complete").ActiveSelf);
+        // The second level's first completion asks for a rating; not now, and it slides away.
+        h.Engine.Pointer.Tap(h.Object("Rating Dialog").Transform.FindChild("Not Now").GameObject);
+        h.Engine.Advance(1.1f);
         h.Engine.Pointer.Tap(h.Object("Level Complete Popup").Transform.FindChild("Restart").GameObject);
         h.Engine.Step();
         Assert.True(InterstitialShown(h));

@@ -21,6 +21,7 @@ public abstract class ScriptedPlayerBase
     const float SettleSeconds = 0.3f;
     const float IdleSeconds = 0.25f;
     const float ResultsCountSeconds = 3f;
+    const float RatingCloseSeconds = 1.1f;
 
     protected readonly Engine engine;
     readonly float secondsPerAction;
@@ -77,12 +78,20 @@ public abstract class ScriptedPlayerBase
             before, Coins, bought);
     }
 
-    /// <summary>The results screen's restart button, after waving away the rate-us prompt; the restaurant scene loads again.</summary>
+    /// <summary>The results screen's restart button, after waving away the rate-us prompt and the rating dialog; the restaurant scene loads again.</summary>
     public void Restart()
     {
         if (ActiveNamed("Rate Us") != null) engine.Pointer.Tap(ActiveNamed("Later"));
+        if (ActiveNamed("Rating") != null) DismissRating();
         engine.Pointer.Tap(ActiveNamed("Restart"));
         engine.Step();
+    }
+
+    // The dialog slides away and goes a second later; its shade takes every press until then.
+    void DismissRating()
+    {
+        engine.Pointer.Tap(ActiveNamed("Not Now"));
+        engine.Advance(RatingCloseSeconds);
     }
 
     protected int Coins => engine.Prefs.GetInt(coinsKey, 0);
