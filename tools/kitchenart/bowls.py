@@ -1,5 +1,8 @@
 """Stock bowls of toppings and the ketchup bottle."""
-from parts import *  # noqa: F401,F403
+from svgkit.palette import CHERRY, CREAM, LETTUCE, OCEAN, OCEAN_DEEP, PARCH, RICE_LINE, SKY, TOMATO, TOMATO_HI, WHITE
+from svgkit.pen import P
+from food import lettuce_leaf, onion_ring, tomato_slice
+from parts import Sprite
 
 
 def bowl_back(s, W, H):

@@ -1,5 +1,10 @@
 """Cake slice and the cake stand."""
-from parts import *  # noqa: F401,F403
+import math
+from svgkit.palette import (
+    BASIL, CAKE_CHERRY, CHERRY, CREAM, FROSTING_HI, FROSTING_LINE, FROSTING_LO, FROSTING_PALE, OUT, SPONGE_HI,
+    SPONGE_LO, WHITE)
+from svgkit.pen import P, blob
+from parts import Sprite
 from plates import plate_draw
 
 

@@ -1,5 +1,10 @@
 """Cups, the liquids that fill them, the pouring stream and the drink machine."""
-from parts import *  # noqa: F401,F403
+import math
+from svgkit.palette import (
+    CHERRY, COLA_HI, COLA_LO, COLA_TOP, CREAM, ICE_WATER, LEMON_FIZZ, LEMON_HI, LETTUCE, LID_HI, LID_LO, MUSTARD,
+    ORANGE_FIZZ, ORANGE_HI, ORANGE_TOP, OUT, PARCH, SKY, SLATE, STEEL, STEEL_DK, STEEL_HI, TANG, TOMATO, WHITE)
+from svgkit.pen import P, smooth
+from parts import Sprite, star_path
 
 
 CUP = P("M", (8, 20), "L", (48, 20), "L", (45, 77), "Q", (44.8, 80), (41.8, 80), "L", (14.2, 80), "Q", (11.2, 80),

@@ -1,5 +1,9 @@
 """Smoke, sparkles, the first-cook hint and the flying coin."""
-from parts import *  # noqa: F401,F403
+from svgkit.palette import (
+    CREAM, GLOW_PALE, HONEY, MUSTARD, OCEAN, OUT, PARCH, SKIN_LIGHT, SKIN_WARM, SKY, SMOKE_BURNT_HI, SMOKE_BURNT_LO,
+    SMOKE_GREY, STAR_PALE, TANG, WHITE)
+from svgkit.pen import P
+from parts import Sprite, star_path
 
 
 PUFFS = ((40, 50, 20), (24, 46, 14), (57, 46, 16), (34, 32, 15), (51, 30, 13), (42, 19, 10), (62, 58, 10), (19, 60, 9))

@@ -1,5 +1,11 @@
 """The fryer, its basket of fries and the served carton."""
-from parts import *  # noqa: F401,F403
+import math
+from svgkit.core import fmt
+from svgkit.palette import (
+    BULB_PALE, CHAR_LO, CHERRY, CREAM, ENAMEL_HI, ENAMEL_LO, FRIES_DARK, FRIES_DARK_HI, FRIES_DARK_LO, FRIES_HI,
+    HONEY, MUSTARD, OIL_HI, OIL_LO, OUT, PARCH, SLATE, STEEL, STEEL_DK, STEEL_HI, TANG, TOMATO, WHITE)
+from svgkit.pen import P
+from parts import knob, Sprite, star_path
 
 
 def fryer(s):

@@ -1,5 +1,11 @@
 """Grills and their heat lamps."""
-from parts import *  # noqa: F401,F403
+from svgkit.palette import (
+    BULB_PALE, CHAR_LO, CHERRY, CREAM, EMBER_DEEP, EMBER_HI, ENAMEL_HI, GRILL_BAR_HI, GRILL_BAR_LO, GRILL_BASE_LO,
+    GRILL_FRAME_HI, GRILL_LOCKED_HI, GRILL_LOCKED_LO, IRON_BAR_HI, IRON_BAR_MID, IRON_BAR_SHINE, KNOB_HI, KNOB_HOT,
+    KNOB_LO, RAIL_HI, RAIL_LO, RAIL_SHADE, SLATE, SPARK, STEEL, STEEL_DK, STEEL_HI, STEEL_PALE, TANG, TOMATO, WHITE)
+from svgkit.pen import P
+from food import sausage
+from parts import knob, padlock, Sprite
 
 
 def grill_frame(s, locked=False):

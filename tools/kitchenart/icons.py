@@ -1,5 +1,8 @@
 """Order icons (64x64, named as the items of an order) and whole-item icons (80x80)."""
-from parts import *  # noqa: F401,F403
+from food import (
+    bun_bottom, bun_top, hotdog_bun, hotdog_bun_top, ketchup_zigzag, lettuce_layer, lettuce_leaf, onion_ring,
+    patty_side, patty_top, sausage, tomato_layer, tomato_slice)
+from parts import fitted, icon
 from bowls import ketchup_bottle_draw
 from cake import cake_slice
 from drinks import full_cup

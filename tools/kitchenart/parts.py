@@ -1,9 +1,9 @@
-"""What every kitchen family shares: the pen, the palette, the food drawings, small parts and the table row."""
+"""Small parts every kitchen family shares (icons, padlock, knob, star) and the table row `Sprite`."""
 import math
 from collections import namedtuple
 
-from svgkit.pen import *  # noqa: F401,F403
-from food import *  # noqa: F401,F403
+from svgkit.palette import CHAR_LO, CREAM, HONEY, MUSTARD, OUT, SLATE, STEEL_HI, STEEL_PALE
+from svgkit.pen import P
 
 # one row of a family's SPRITES table: canvas size, what it shows, and draw(s) onto a fresh canvas
 Sprite = namedtuple("Sprite", "w h desc draw")

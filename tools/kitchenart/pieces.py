@@ -1,5 +1,8 @@
 """Patties, sausages, buns and toppings: the pieces of the burger and hot-dog stacks."""
-from parts import *  # noqa: F401,F403
+from food import (
+    bun_bottom, bun_top, hotdog_bun, hotdog_bun_top, ketchup_zigzag, lettuce_layer, onion_rings_side, patty_side,
+    patty_top, sausage, tomato_layer)
+from parts import Sprite
 
 
 SPRITES = {

@@ -1,5 +1,9 @@
 """Serving plates, the plate stack and the spots where plates go."""
-from parts import *  # noqa: F401,F403
+from svgkit.palette import (
+    CHINA_LO, CHINA_MID, CHINA_SHADOW, CHINA_STACK, CHINA_WELL, OUT, SKY, SLATE, STEEL, STEEL_PALE, WHITE)
+from svgkit.pen import P
+from food import sausage
+from parts import padlock, Sprite
 
 
 def plate_draw(s, cx, cy, rx, ry, well=True):

@@ -1,6 +1,16 @@
 """The steak house: its worktop, grills and stoves, steaks, vegetables and skewers in every state, the
 rice cooker, the drink machine, serving boards, trays, the trash, and the order icons named by item code."""
-from parts import *  # noqa: F401,F403
+from svgkit.palette import (
+    BASIL, BRICK, BRICK_LO, CHAR_HI, CHAR_LO, CHERRY, COCOA, CREAM, EMBER, EMBER_HI, HONEY, IRON, IRON_HI, IRON_LO,
+    LEMON_HI, LETTUCE, MEAT_HI, MORTAR, MUSTARD, OCEAN, ONION_HI, OUT, PARCH, RAMP, RAW_HI, RAW_LO, RAW_MID,
+    SH_CORN_DARK_BROWN_HI, SH_CORN_DARK_BROWN_LO, SH_CORN_LIGHT_YELLOW, SH_DARK_GREY_HI, SH_DARK_GREY_LO,
+    SH_DARK_RED, SH_DEEP_BROWN, SH_DRINK_RED, SH_ESPETADA_GLOW_RED, SH_ESPETADA_STOVE_DARK_RED, SH_GRATE_DARK_RED,
+    SH_LIGHT_ORANGE, SH_MUSHROOM_DARK_BROWN, SH_ORANGE, SH_PEPPER_DARK_GREEN_HI, SH_PEPPER_DARK_GREEN_LO,
+    SH_PEPPER_DEEP_GREEN, SH_PEPPER_GREEN, SH_SERVING_BOARD_DARK_BROWN, SH_SKEWER_LIGHT_ORANGE, SH_STEAK_DARK_BROWN,
+    SH_STEAK_DRAW_LIGHT_ORANGE, SH_STEAK_DRAW_PALE_ORANGE_HI, SH_STEAK_DRAW_PALE_ORANGE_LO, SH_TOMATO_DEEP_RED,
+    SLATE, STEAK_SEAR, STEEL, STEEL_HI, TANG, TOAST, TOMATO, WHITE, WOOD, WOOD_HI, WOOD_LO, lighten)
+from svgkit.pen import P, blob, chord
+from parts import fitted, icon, Sprite
 
 # ---------------------------------------------------------------- materials
 

@@ -3,7 +3,9 @@ over grills not yet bought (a padlock and a price tag with a coin), and the burs
 thing opens."""
 import math
 
-from parts import *  # noqa: F401,F403
+from svgkit.palette import CHERRY, EMBER, EMBER_HI, HONEY, LEMON_HI, MUSTARD, OUT, SOOT_HI, SOOT_LO, TANG, TOMATO, WHITE
+from svgkit.pen import P
+from parts import padlock, Sprite
 import steakhouse
 
 # The stock pictures of the ten items that levels open; each gets a "_locked" twin of the same size.

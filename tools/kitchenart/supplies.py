@@ -1,5 +1,10 @@
 """Crates and trays the raw buns, patties and sausages are taken from."""
-from parts import *  # noqa: F401,F403
+from svgkit.palette import (
+    COCOA, CRATE_HANDLE, CRATE_HI, CRATE_INSIDE, CRATE_LO, CREAM, OUT, PARCH, SLATE, STEEL, STEEL_DK, STEEL_HI,
+    STEEL_INSIDE, TOAST, TOAST_HI, WHITE)
+from svgkit.pen import P
+from food import bun_top, hotdog_bun_top, patty_top, sausage
+from parts import Sprite
 
 
 def tray_back(s, wood):

@@ -1,5 +1,7 @@
 """The kitchen bin and its lid."""
-from parts import *  # noqa: F401,F403
+from svgkit.palette import BASIL, LETTUCE, LETTUCE_HI, LETTUCE_LT, LETTUCE_SHINE, SLATE, STEEL_DK, STEEL_HI, WHITE
+from svgkit.pen import P
+from parts import Sprite
 
 
 def trash_bin(s):

@@ -3,7 +3,7 @@ import math
 import re
 
 from svgkit.core import attrs, fmt, stop_tag, stops  # noqa: F401
-from svgkit.palette import *  # noqa: F401,F403
+from svgkit.palette import OUT, WHITE
 
 
 def P(*parts):
