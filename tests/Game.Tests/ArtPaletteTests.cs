@@ -8,7 +8,7 @@ public class ArtPaletteTests
     const int LimitMs = 20_000;
 
     [Fact]
-    public void Every_art_family_draws_only_shades_the_palette_names()
+    public async Task Every_art_family_draws_only_shades_the_palette_names()
     {
         var python = OnPath("python3");
         if (python == null) return; // the generators need Python; without it there is nothing to run them with
@@ -20,15 +20,17 @@ public class ArtPaletteTests
         using var process = Process.Start(run)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(LimitMs))
+        using var limit = new CancellationTokenSource(LimitMs);
+        try { await process.WaitForExitAsync(limit.Token); }
+        catch (OperationCanceledException)
         {
             process.Kill();
             Assert.Fail($"the palette check did not finish within {LimitMs / 1000} s");
         }
-        Assert.True(process.ExitCode == 0, output.Result + errors.Result);
+        Assert.True(process.ExitCode == 0, await output + await errors);
     }
 
-    static string? OnPath(string program) =>
+    static string OnPath(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
             .Select(dir => Path.Combine(dir, program))
             .FirstOrDefault(File.Exists);
