@@ -1,7 +1,7 @@
 """Small parts every kitchen family shares (icons, padlock, knob, star) and the table row `Sprite`."""
-import math
 from collections import namedtuple
 
+from svgkit.core import star_points
 from svgkit.palette import CHAR_LO, CREAM, HONEY, MUSTARD, OUT, SLATE, STEEL_HI, STEEL_PALE
 from svgkit.pen import P
 
@@ -42,9 +42,5 @@ def knob(s, cx, cy, r):
 
 
 def star_path(cx, cy, ro, ri, n=5, rot=-90):
-    pts = []
-    for i in range(2 * n):
-        a = math.radians(rot + 180.0 * i / n)
-        r = ro if i % 2 == 0 else ri
-        pts.append((cx + r * math.cos(a), cy + r * math.sin(a)))
+    pts = star_points(cx, cy, ro, ri, n, rot)
     return P("M", pts[0], *sum([["L", p] for p in pts[1:]], []), "Z")

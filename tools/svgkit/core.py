@@ -1,4 +1,6 @@
-"""Number and attribute formatting shared by both writers, so every file spells numbers alike."""
+"""Number and attribute formatting and the star's corners, shared by both writers, so every file spells
+numbers alike."""
+import math
 
 
 def fmt(v):
@@ -59,3 +61,13 @@ def stops(cols):
 def stop_tag(off, col, op):
     return (f'<stop offset="{fmt(float(off))}" stop-color="{col}"'
             + (f' stop-opacity="{fmt(float(op))}"' if op is not None else "") + "/>")
+
+
+def star_points(cx, cy, ro, ri, n=5, rot=-90):
+    """The corners of an n-pointed star, outer and inner in turn, the first at angle rot."""
+    pts = []
+    for i in range(n * 2):
+        a = math.radians(rot + i * 180 / n)
+        r = ro if i % 2 == 0 else ri
+        pts.append((cx + r * math.cos(a), cy + r * math.sin(a)))
+    return pts

@@ -1,7 +1,7 @@
 """SVG 1.1 written as element strings that compose (UI, scenes and characters)."""
 import math
 
-from svgkit.core import attrs, fmt, stop_tag, stops
+from svgkit.core import attrs, fmt, star_points, stop_tag, stops
 from svgkit.palette import NAMED as P, OUT as OL, OUTLINE_WIDTH as SW, RAMP, darken, lighten, mix  # noqa: F401
 
 
@@ -62,15 +62,6 @@ def rrect_path(x, y, w, h, r):
             f"V{fmt(y + h - r)} A{fmt(r)},{fmt(r)} 0 0 1 {fmt(x + w - r)},{fmt(y + h)} "
             f"H{fmt(x + r)} A{fmt(r)},{fmt(r)} 0 0 1 {fmt(x)},{fmt(y + h - r)} "
             f"V{fmt(y + r)} A{fmt(r)},{fmt(r)} 0 0 1 {fmt(x + r)},{fmt(y)} Z")
-
-
-def star_points(cx, cy, ro, ri, n=5, rot=-90):
-    pts = []
-    for i in range(n * 2):
-        a = math.radians(rot + i * 180 / n)
-        r = ro if i % 2 == 0 else ri
-        pts.append((cx + r * math.cos(a), cy + r * math.sin(a)))
-    return pts
 
 
 def rounded_poly_path(pts, rad):
