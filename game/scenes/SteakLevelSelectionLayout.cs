@@ -4,7 +4,8 @@ namespace SizzleShift.Game.Scenes;
 public static class SteakLevelSelectionLayout
 {
     const int Columns = 5;
-    const float ColumnSpacing = 130f, RowSpacing = 100f, GridCentreY = -60f, ButtonScale = 0.82f;
+    // Low enough that a played level's best, over its button, stays clear of the panel's inner edge.
+    const float ColumnSpacing = 130f, RowSpacing = 100f, GridCentreY = -70f, ButtonScale = 0.82f;
 
     public static LevelManager Build(RectTransform canvas, GameManager gm)
     {
