@@ -10,8 +10,11 @@ public static partial class KitchenStationsLayout
     public static readonly int[] UpgradeGrills = { 2, 3, 4, 5 };
     static bool IsUpgradeGrill(int n) => UpgradeGrills.Contains(n);
     static bool IsPattyGrill(int n) => n % 2 == 0;
-    /// <summary>The back grills draw their patties smaller; the front ones leave a patty its own size.</summary>
-    static Vector2? PattySize(int n) => n switch { 2 or 3 => new Vector2(107, 72), 4 or 5 => new Vector2(105, 65), _ => null };
+    /// <summary>
+    /// Every grill is drawn at one size, so every patty grill draws its patty at one size, within its bars; a
+    /// larger patty on the back grills spilled over them. Sausages keep their own shape.
+    /// </summary>
+    static Vector2? PattySize(int n) => IsPattyGrill(n) ? new Vector2(90, 60) : null;
 
     public static string GrillName(int n) => "Grill " + (n + 1);
 

@@ -35,9 +35,9 @@ public class GrillCookingTests
         }
     }
 
-    /// <summary>The back grills draw their patties smaller; a sausage keeps its shape on any grill.</summary>
+    /// <summary>Every grill draws its patty at one size that sits within its bars; a sausage keeps its shape on any grill.</summary>
     [Fact]
-    public void Patties_on_the_back_grills_are_drawn_smaller_and_sausages_keep_their_size()
+    public void Patties_are_drawn_alike_on_every_grill_within_its_bars_and_sausages_keep_their_size()
     {
         using var k = new KitchenPlay(saved: ShopSave.Coins(0).Bought("Grill 3", "Grill 4").Upgraded(LockManager.GrillUpgradeKey, 3));
         for (var i = 0; i < 3; i++)
@@ -47,9 +47,14 @@ public class GrillCookingTests
         }
         Vector2 On(int grill) => k.Grill(grill).itemOnGrillForCook.Transform.SizeDelta;
 
-        Assert.Equal(new Vector2(107, 72), On(2));
-        Assert.Equal(new Vector2(105, 65), On(4));
-        Assert.NotEqual(On(2), On(0));
+        Assert.Equal(new Vector2(90, 60), On(0));
+        Assert.Equal(On(0), On(2));
+        Assert.Equal(On(0), On(4));
+        foreach (var grill in new[] { 0, 2, 4 })
+        {
+            var bars = k.Grill(grill).Transform.SizeDelta;
+            Assert.True(On(grill).X <= 0.75f * bars.X && On(grill).Y <= 0.75f * bars.Y, $"the patty on grill {grill + 1} overflows it");
+        }
         Assert.Equal(On(1), On(3));
         Assert.Equal(On(1), On(5));
     }
