@@ -6,7 +6,7 @@ using SizzleShift.Game.Scenes;
 namespace SizzleShift.Desktop;
 
 /// <summary>
-/// Checks every scene's content, makes the engine, reads the level data and builds the first scene on
+/// Checks every scene's content (unless this content passed with this build before), makes the engine, reads the level data and builds the first scene on
 /// another thread while the window opens; each sprite the scene loads goes to the rasterizers at once. Its faults surface where the
 /// engine is asked for.
 /// </summary>
@@ -22,7 +22,7 @@ public sealed class GameStart : IDisposable
 
     static Engine Create(DesktopOptions options, string content, RaylibAudioOutput audio, SpriteTextures textures, Action<string> warn)
     {
-        ContentSurvey.CheckAll(content);
+        new ContentStamp(UserFolders.Current.SpriteCache).CheckOnce(content, ContentSurvey.CheckAll);
         var seed = options.Seed ?? System.Random.Shared.Next();
         var engine = new Engine(new EngineOptions
         {

@@ -13,16 +13,7 @@ public sealed class SpriteRasterCache(string folder, Action<string> warn)
     public string EntryFor(Sprite sprite, int width, int height)
     {
         var svg = File.ReadAllBytes(sprite.Path);
-        return Path.Combine(folder, $"{ContentHash(svg):x16}-{width}x{height}.png");
-    }
-
-    // FNV-1a, 64 bits: enough to tell a few hundred pictures and their edits apart, and it keeps the
-    // system's cryptography library (5 MB resident) out of the game.
-    static ulong ContentHash(ReadOnlySpan<byte> bytes)
-    {
-        var hash = 14695981039346656037UL;
-        foreach (var b in bytes) hash = (hash ^ b) * 1099511628211UL;
-        return hash;
+        return Path.Combine(folder, $"{Fnv1a.Add(Fnv1a.Start, svg):x16}-{width}x{height}.png");
     }
 
     /// <summary>Whether the entry is there and whole, without decoding it.</summary>

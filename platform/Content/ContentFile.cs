@@ -36,6 +36,9 @@ public static class ContentFile
         catch (IOException e) { throw Fault(path, what, $"it cannot be read ({e.Message})"); }
     }
 
+    /// <summary>Whether the path is a regular file of at most <paramref name="cap"/> bytes (links followed), without opening it.</summary>
+    public static bool IsRegular(string path, long cap) => Stat(path, out var mode, out var size) == 0 && (mode & 0xF000) == 0x8000 && size <= cap;
+
     /// <summary>A text file, read as Read does; a byte-order mark is left out.</summary>
     public static string ReadText(string path, long cap, string what)
     {

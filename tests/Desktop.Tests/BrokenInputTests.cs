@@ -176,6 +176,25 @@ public sealed class BrokenInputTests
         Assert.True(new Picture(shot).Share(560, 20, 160, 20, Picture.Sky) > 0.9, "the title's sky is drawn");
     }
 
+    [DisplayFact]
+    public void Content_changed_after_a_passing_start_is_checked_again_at_the_next()
+    {
+        var cacheHome = DesktopRun.TempFolder("sizzle-cache-");
+        var arranged = Content(_ => { });
+        var content = arranged.Args[^1];
+        Assert.Equal(0, DesktopRun.GameWithCache(cacheHome, [.. arranged.Args, "--frames", "1"]).ExitCode);
+
+        // A picture only the kitchen shows, spoilt in place: same size, same time.
+        var kitchen = Path.Combine(content, "sprites", "bg_kitchen.svg");
+        var time = File.GetLastWriteTimeUtc(kitchen);
+        File.WriteAllBytes(kitchen, Enumerable.Repeat((byte)'x', (int)new FileInfo(kitchen).Length).ToArray());
+        File.SetLastWriteTimeUtc(kitchen, time);
+        var run = DesktopRun.GameWithCache(cacheHome, [.. arranged.Args, "--frames", "1"]);
+
+        Assert.True(run.ExitCode == 1, $"exit {run.ExitCode}: {run.Errors}");
+        Assert.Contains("bg_kitchen.svg", run.Errors);
+    }
+
     static string[] Plain() => ["--data-dir", DesktopRun.TempFolder("sizzle-progress-")];
 
     static Arranged Content(Action<string> breakIt, params string[] args)
