@@ -117,10 +117,16 @@ public sealed unsafe class FontBake
                 canvas.Restore();
             }
         }
-        var bytes = (uint)bitmap.ByteCount;
-        var pixels = Raylib.MemAlloc(bytes);
-        Buffer.MemoryCopy((void*)bitmap.GetPixels(), pixels, bytes, bytes);
-        return new Raylib_cs.Image { Data = pixels, Width = AtlasWidth, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        return GrayAlpha(bitmap.GetPixelSpan(), height);
+    }
+
+    // The coverage as grey and alpha: half the texture's memory, and GL reads it back as the same white
+    // premultiplied colour (grey to red, green and blue; alpha to alpha).
+    static Raylib_cs.Image GrayAlpha(ReadOnlySpan<byte> rgba, int height)
+    {
+        var pixels = (byte*)Raylib.MemAlloc((uint)(rgba.Length / 2));
+        for (var i = 0; i < rgba.Length / 4; i++) pixels[2 * i] = pixels[2 * i + 1] = rgba[4 * i + 3];
+        return new Raylib_cs.Image { Data = pixels, Width = AtlasWidth, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
     }
 
     StartupException Unusable(string why) => new($"{path}: not a usable font: {why}");
