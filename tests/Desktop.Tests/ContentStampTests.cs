@@ -71,7 +71,7 @@ public sealed class ContentStampTests
     public void A_stamp_that_cannot_be_written_only_costs_the_check()
     {
         var (content, _) = Arrange();
-        var blocked = Path.Combine(Directory.CreateTempSubdirectory("sizzle-stamp-").FullName, "file");
+        var blocked = Path.Combine(TempFolders.Make("sizzle-stamp-"), "file");
         File.WriteAllText(blocked, "");
         var stamp = new ContentStamp(Path.Combine(blocked, "cache")); // under a file: no folder can be made
         var checks = 0;
@@ -82,10 +82,10 @@ public sealed class ContentStampTests
 
     static (string Content, ContentStamp Stamp) Arrange()
     {
-        var content = Directory.CreateTempSubdirectory("sizzle-stamp-content-").FullName;
+        var content = TempFolders.Make("sizzle-stamp-content-");
         Directory.CreateDirectory(Path.Combine(content, "sprites"));
         File.WriteAllText(Path.Combine(content, "unlocks.json"), "{\"Price\": 50}");
         File.WriteAllText(Path.Combine(content, "sprites", "bun.svg"), "<svg width=\"4\" height=\"4\"/>");
-        return (content, new ContentStamp(Directory.CreateTempSubdirectory("sizzle-stamp-cache-").FullName));
+        return (content, new ContentStamp(TempFolders.Make("sizzle-stamp-cache-")));
     }
 }
