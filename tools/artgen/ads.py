@@ -1,7 +1,10 @@
 """The ad network's cards: banner strip, full-window card, AD badge, countdown ring and promo pictures."""
 import math
 from svgkit.markup import Svg, OL, SW, P, RAMP, rect, circle, ellipse, path, g, fmt, rrect_path, rounded_poly_path
-from svgkit.palette import WHITE, lighten, AD_BULB_PALE, AD_DIAL, AD_FLAME, AD_PATTY, AD_PLATE_HI, AD_PLATE_LO, AD_ROAST_HI, AD_ROAST_LINE, AD_ROAST_LO, AD_SKY_PALE, STEEL_HI
+from svgkit.palette import (
+    WHITE, lighten, AD_BULB_PALE, AD_DIAL, AD_FLAME, AD_PATTY, AD_PLATE_HI, AD_PLATE_LO, AD_ROAST_HI,
+    AD_ROAST_LINE, AD_ROAST_LO, AD_SKY_PALE, STEEL_HI, CHAR_HI, CHAR_LO, MUSTARD_PALE, WALL, LETTUCE_LIGHT,
+    SKY_LIGHT, TOMATO_LIGHT)
 import scenes
 import ui
 
@@ -25,7 +28,7 @@ def ad_card():
               fill=s.lin(RAMP["orange"][0], P["tangerine"]), stroke=OL, sw=SW)
     s += rect(26, 14, W - 52, 14, 7, fill=WHITE, opacity=0.25)
     # the stage the picture stands on
-    stage = s.lin(AD_SKY_PALE, "#97dcfb")
+    stage = s.lin(AD_SKY_PALE, SKY_LIGHT)
     s += rect(40, 84, W - 80, 236, 24, fill=stage, stroke=OL, sw=SW)
     clip = s.clip(path(rrect_path(40, 84, W - 80, 236, 24)))
     rays = Svg(0, 0)
@@ -46,7 +49,7 @@ def ad_banner():
     s += rect(3, 6, W - 6, H - 8, 20, fill=OL, opacity=0.25)
     s += rect(2.5, 2.5, W - 5, H - 9, 18, fill=s.lin(P["cream"], P["parchment"]), stroke=OL)
     s += path(f"M2.5,{fmt(20.5)} Q2.5,2.5 20.5,2.5 H112 V{fmt(H - 6.5)} H20.5 Q2.5,{fmt(H - 6.5)} 2.5,{fmt(H - 24.5)} Z",
-              fill=s.lin(AD_SKY_PALE, "#97dcfb"), stroke=OL)
+              fill=s.lin(AD_SKY_PALE, SKY_LIGHT), stroke=OL)
     s += rect(14, 8, W - 28, 10, 5, fill=WHITE, opacity=0.35)
     return s
 
@@ -85,7 +88,7 @@ def promo_steakhouse():
     d = "M92,150 C100,118 170,116 196,132 C220,146 206,180 160,180 C118,180 84,172 92,150 Z"
     s += path(d, fill=s.lin(AD_ROAST_HI, AD_ROAST_LO), stroke=OL)
     s += path("M112,146 L188,146 M116,160 L182,160", stroke=AD_ROAST_LINE, sw=6, opacity=0.55)
-    s += ellipse(186, 152, 11, 9, fill="#fff1d6", stroke=OL, sw=2.5)
+    s += ellipse(186, 152, 11, 9, fill=WALL, stroke=OL, sw=2.5)
     # skewer across the back
     s += path("M40,104 L262,70", stroke=OL, sw=9)
     s += path("M40,104 L262,70", stroke=P["steel"], sw=4)
@@ -96,7 +99,7 @@ def promo_steakhouse():
     s += path(rounded_poly_path([(250, 64), (272, 58), (268, 76)], 3), fill=P["steel"], stroke=OL, sw=2.5)
     # greens on the plate
     for x, y in ((214, 160), (228, 150), (204, 170)):
-        s += circle(x, y, 9, fill=s.lin("#a8e277", P["basil"]), stroke=OL, sw=2.5)
+        s += circle(x, y, 9, fill=s.lin(LETTUCE_LIGHT, P["basil"]), stroke=OL, sw=2.5)
     ui.sparkle(s, 50, 50, 14)
     ui.sparkle(s, 256, 130, 10)
     return s
@@ -108,14 +111,14 @@ def promo_upgrades():
     s += ellipse(130, 186, 110, 16, fill=OL, opacity=0.2)
     # a grill with glowing bars
     s += rect(36, 96, 190, 84, 16, fill=s.lin(STEEL_HI, P["steel"], P["slate"]), stroke=OL)
-    s += rect(48, 84, 166, 26, 10, fill=s.lin("#5a524e", "#2a2321"), stroke=OL)
+    s += rect(48, 84, 166, 26, 10, fill=s.lin(CHAR_HI, CHAR_LO), stroke=OL)
     for x in range(62, 206, 24):
         s += path(f"M{x},92 H{x + 14}", stroke=AD_FLAME, sw=5)
     s.add(scenes.flame(s, 88, 84, 30, 44))
     s.add(scenes.flame(s, 172, 84, 26, 38))
-    s += circle(70, 140, 11, fill=s.lin("#ff8172", P["cherry"]), stroke=OL, sw=2.5)
-    s += circle(104, 140, 11, fill=s.lin("#ff8172", P["cherry"]), stroke=OL, sw=2.5)
-    s += rect(140, 128, 70, 24, 8, fill=s.lin("#5a524e", "#2a2321"), stroke=OL, sw=2.5)
+    s += circle(70, 140, 11, fill=s.lin(TOMATO_LIGHT, P["cherry"]), stroke=OL, sw=2.5)
+    s += circle(104, 140, 11, fill=s.lin(TOMATO_LIGHT, P["cherry"]), stroke=OL, sw=2.5)
+    s += rect(140, 128, 70, 24, 8, fill=s.lin(CHAR_HI, CHAR_LO), stroke=OL, sw=2.5)
     # the big green arrow of an upgrade
     lt, mid, dk = RAMP["green"]
     arrow = rounded_poly_path([(246, 24), (290, 78), (266, 78), (266, 150), (226, 150), (226, 78), (202, 78)], 6)
@@ -148,7 +151,7 @@ def promo_tip():
     s = Svg(W, H)
     s += ellipse(150, 192, 110, 14, fill=OL, opacity=0.2)
     # a light bulb with a burger beside it
-    s += circle(112, 84, 82, fill=s.rad((0, "#fff2a8", 0.9), (1, "#fff2a8", 0)))
+    s += circle(112, 84, 82, fill=s.rad((0, MUSTARD_PALE, 0.9), (1, MUSTARD_PALE, 0)))
     for i in range(8):
         a = math.radians(-90 + (i - 3.5) * 24)
         s += path(f"M{fmt(112 + 66 * math.cos(a))},{fmt(84 + 66 * math.sin(a))} L{fmt(112 + 84 * math.cos(a))},{fmt(84 + 84 * math.sin(a))}",

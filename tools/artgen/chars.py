@@ -10,16 +10,18 @@ from svgkit.palette import (
     CUSTOMER_CHARS_PALE_BLUE, CUSTOMER_CHARS_PALE_GREY, CUSTOMER_CHARS_PALE_PINK, CUSTOMER_CHARS_PALE_RED,
     CUSTOMER_CHARS_PINK, CUSTOMER_EYES_LIGHT_GREY, CUSTOMER_EYES_PALE_GREY, CUSTOMER_FRONT_HAIR_LIGHT_GREY_HI,
     CUSTOMER_FRONT_HAIR_LIGHT_GREY_LO, CUSTOMER_FRONT_HAIR_LIGHT_GREY_MID, CUSTOMER_NOSE_MOUTH_DARK_RED,
-    CUSTOMER_NOSE_MOUTH_LIGHT_ORANGE, CUSTOMER_NOSE_MOUTH_RED, CUSTOMER_STEAM_PALE_GREY)
+    CUSTOMER_NOSE_MOUTH_LIGHT_ORANGE, CUSTOMER_NOSE_MOUTH_RED, CUSTOMER_STEAM_PALE_GREY, APRON_LO, BASIL,
+    CHERRY, MENU_CARD_LIGHT_BLUE, MENU_CHEF_LIGHT_RED, MENU_DEEP_BROWN, MENU_SKIN_ORANGE, MUSTARD_PALE,
+    SKIN_LIGHT, SKIN_WARM, SKY_LIGHT, TANG_LIGHT, TOMATO_LIGHT)
 HX = 95
-EYE_DARK = "#3a2216"
+EYE_DARK = MENU_DEEP_BROWN
 
 CHARS = [
-    dict(skin="#f1bc8f", hair=CUSTOMER_CHARS_DARK_BROWN, ey=112, shirt=("#8fd8fa", CUSTOMER_CHARS_BLUE), bg=CUSTOMER_CHARS_PALE_BLUE),   # boy, cap
-    dict(skin=CUSTOMER_CHARS_ORANGE_MID, hair="#3a2216", ey=106, shirt=("#ffb45e", CUSTOMER_CHARS_ORANGE_HI), bg=CUSTOMER_CHARS_LIGHT_ORANGE),   # woman, curls
-    dict(skin="#fcd9b8", hair=CUSTOMER_CHARS_PALE_GREY, ey=104, shirt=(CUSTOMER_CHARS_GREEN, "#3e9443"), bg=CUSTOMER_CHARS_LIGHT_GREEN),   # old man
-    dict(skin="#d89a6a", hair=CUSTOMER_CHARS_ORANGE_LO, ey=110, shirt=(CUSTOMER_CHARS_LIGHT_PINK, CUSTOMER_CHARS_PINK), bg=CUSTOMER_CHARS_PALE_PINK),   # girl, pigtails
-    dict(skin=CUSTOMER_CHARS_DARK_BROWN, hair=CUSTOMER_CHARS_DEEP_BROWN, ey=100, shirt=(CUSTOMER_CHARS_LIGHT_RED, "#b92f2a"), bg=CUSTOMER_CHARS_PALE_RED),   # man, beard
+    dict(skin=SKIN_WARM, hair=CUSTOMER_CHARS_DARK_BROWN, ey=112, shirt=(MENU_CARD_LIGHT_BLUE, CUSTOMER_CHARS_BLUE), bg=CUSTOMER_CHARS_PALE_BLUE),   # boy, cap
+    dict(skin=CUSTOMER_CHARS_ORANGE_MID, hair=MENU_DEEP_BROWN, ey=106, shirt=(TANG_LIGHT, CUSTOMER_CHARS_ORANGE_HI), bg=CUSTOMER_CHARS_LIGHT_ORANGE),   # woman, curls
+    dict(skin=SKIN_LIGHT, hair=CUSTOMER_CHARS_PALE_GREY, ey=104, shirt=(CUSTOMER_CHARS_GREEN, BASIL), bg=CUSTOMER_CHARS_LIGHT_GREEN),   # old man
+    dict(skin=MENU_SKIN_ORANGE, hair=CUSTOMER_CHARS_ORANGE_LO, ey=110, shirt=(CUSTOMER_CHARS_LIGHT_PINK, CUSTOMER_CHARS_PINK), bg=CUSTOMER_CHARS_PALE_PINK),   # girl, pigtails
+    dict(skin=CUSTOMER_CHARS_DARK_BROWN, hair=CUSTOMER_CHARS_DEEP_BROWN, ey=100, shirt=(CUSTOMER_CHARS_LIGHT_RED, CHERRY), bg=CUSTOMER_CHARS_PALE_RED),   # man, beard
 ]
 
 
@@ -86,12 +88,12 @@ def body(s, i, c):
         for y in (202, 222):
             out.append(circle(106 if y == 202 else 101, y, 3.5, fill=P["toast"], stroke=OL, sw=1.5))
         bow = "M95,176 L78,166 Q74,176 78,186 Z M95,176 L112,166 Q116,176 112,186 Z"
-        out.append(path(bow, fill=s.lin("#ff8172", P["cherry"]), stroke=OL, sw=2.5))
+        out.append(path(bow, fill=s.lin(TOMATO_LIGHT, P["cherry"]), stroke=OL, sw=2.5))
         out.append(circle(95, 176, 5, fill=P["tomato"], stroke=OL, sw=2.5))
     elif i == 3:  # dress with round collar
         for side in (-1, 1):
             out.append(path(f"M95,170 Q{95 + side * 40},162 {95 + side * 44},176 Q{95 + side * 30},196 95,184 Z",
-                            fill=s.lin(WHITE, "#f3ece4"), stroke=OL, sw=2.5))
+                            fill=s.lin(WHITE, APRON_LO), stroke=OL, sw=2.5))
         out.append(circle(95, 196, 4, fill=WHITE, stroke=OL, sw=1.5))
         out.append(circle(95, 214, 4, fill=WHITE, stroke=OL, sw=1.5))
     elif i == 4:  # flannel shirt with white tee
@@ -198,7 +200,7 @@ def nose_mouth(s, i, c, angry, impatient=False):
         if angry:
             out.append(ellipse(HX + side * 32, cy, 13, 8, fill=P["tomato"], opacity=0.55))
         else:
-            out.append(ellipse(HX + side * 32, cy, 11, 6.5, fill="#f58f7c", opacity=0.5 if i != 4 else 0.4))
+            out.append(ellipse(HX + side * 32, cy, 11, 6.5, fill=MENU_CHEF_LIGHT_RED, opacity=0.5 if i != 4 else 0.4))
     if i in (0, 3) and not angry and not impatient:
         for side in (-1, 1):
             for dx, dy in ((-5, -2), (1, 2), (6, -3)):
@@ -214,11 +216,11 @@ def front_hair(s, i, c):
         for side in (-1, 1):
             out.append(path(f"M{HX + side * 48},82 Q{HX + side * 56},100 {HX + side * 47},114 Q{HX + side * 44},100 {HX + side * 36},94 Z",
                             fill=hf, stroke=OL))
-        out.append(path("M34,92 C34,32 156,32 156,92 Z", fill=s.lin("#ff8172", P["tomato"], P["cherry"]), stroke=OL))
+        out.append(path("M34,92 C34,32 156,32 156,92 Z", fill=s.lin(TOMATO_LIGHT, P["tomato"], P["cherry"]), stroke=OL))
         out.append(path("M95,40 V90 M62,50 Q72,70 70,90 M128,50 Q118,70 120,90", stroke=P["cherry"], sw=2, opacity=0.6))
         out.append(ellipse(72, 56, 14, 6, fill=WHITE, opacity=0.35, transform="rotate(-25 72 56)"))
         out.append(circle(95, 40, 6, fill=P["cherry"], stroke=OL, sw=2.5))
-        out.append(circle(95, 72, 11, fill=s.lin("#fff2a8", P["mustard"]), stroke=OL, sw=2.5))
+        out.append(circle(95, 72, 11, fill=s.lin(MUSTARD_PALE, P["mustard"]), stroke=OL, sw=2.5))
         from svgkit.markup import star_path
         out.append(path(star_path(95, 73, 7, 3.4), fill=P["tomato"]))
         out.append(path("M30,92 Q95,78 160,92 Q166,100 156,106 Q95,94 34,106 Q24,100 30,92 Z",
@@ -259,7 +261,7 @@ def front_hair(s, i, c):
         out.append(path("M62,54 Q80,44 98,46", stroke=lighten(c["hair"], 0.45), sw=4, opacity=0.8))
         for side in (-1, 1):
             x = HX + side * 50
-            out.append(g([path("M0,0 L-12,-9 Q-15,0 -12,9 Z M0,0 L12,-9 Q15,0 12,9 Z", fill=s.lin("#97dcfb", P["ocean"]), stroke=OL, sw=2.5),
+            out.append(g([path("M0,0 L-12,-9 Q-15,0 -12,9 Z M0,0 L12,-9 Q15,0 12,9 Z", fill=s.lin(SKY_LIGHT, P["ocean"]), stroke=OL, sw=2.5),
                           circle(0, 0, 4.5, fill=P["sky"], stroke=OL, sw=2.5)],
                          transform=f"translate({x},70) rotate({side * 30})"))
     elif i == 4:

@@ -6,7 +6,8 @@ from svgkit.markup import Svg, OL, SW, P, RAMP, rect, circle, ellipse, path, g, 
 from svgkit.palette import (
     WHITE, darken, lighten, MENU_CARD_LIGHT_BLUE, MENU_CARD_LIGHT_ORANGE, MENU_CARD_PALE_ORANGE,
     MENU_CHEF_DARK_BROWN, MENU_CHEF_LIGHT_RED, MENU_CHEF_ORANGE, MENU_DEEP_BROWN, MENU_MAP_TRUCK_DARK_GREY,
-    MENU_MAP_TRUCK_LIGHT_BLUE, MENU_PALE_BLUE, MENU_SKIN_ORANGE)
+    MENU_MAP_TRUCK_LIGHT_BLUE, MENU_PALE_BLUE, MENU_SKIN_ORANGE, AD_PLATE_LO, BOARD_LINE, BOARD_LO,
+    BOARD_WELL_HI, CHAR_HI, CHAR_LO, MUSTARD_PALE, SKIN_WARM, SLATE, STEEL_HI)
 
 from ui import ostroke, round_base, round_button, button
 from scenes import badge_frame, badge_finish, storefront_burger, storefront_steak, burger
@@ -108,7 +109,7 @@ def ribbon_soon():
 
 # ---------------------------------------------------------------- chefs
 
-SKIN = {"burger": "#f1bc8f", "steak": MENU_SKIN_ORANGE}
+SKIN = {"burger": SKIN_WARM, "steak": MENU_SKIN_ORANGE}
 SCARF = {"burger": "red", "steak": "green"}
 EYE_Y = 78          # the eyes' height in the chef picture; the closed-eyes picture sits there
 EYE_DX = 13
@@ -120,7 +121,7 @@ def chef(kind):
     skin = SKIN[kind]
     sf = s.lin(lighten(skin, 0.14), skin, darken(skin, 0.08))
     # jacket
-    s += path("M6,140 V126 C6,108 24,100 44,98 H86 C106,100 124,108 124,126 V140 Z", fill=s.lin(WHITE, "#dfe5ea"), stroke=OL)
+    s += path("M6,140 V126 C6,108 24,100 44,98 H86 C106,100 124,108 124,126 V140 Z", fill=s.lin(WHITE, AD_PLATE_LO), stroke=OL)
     for x, y in ((54, 118), (54, 132), (76, 118), (76, 132)):
         s += circle(x, y, 3.2, fill=P["steel"], stroke=OL, sw=1.5)
     lt, mid, dk = RAMP[SCARF[kind]]
@@ -142,8 +143,8 @@ def chef(kind):
         s += path("M55,93 Q65,103 75,93 Q65,97 55,93 Z", fill=MENU_CHEF_ORANGE, stroke=OL, sw=2.5)
     # hat: a puffed top on a band
     s += path("M34,52 C22,50 20,30 34,26 C34,10 54,4 62,14 C70,2 92,8 92,24 C108,24 110,48 96,52 Z",
-              fill=s.lin(WHITE, "#e6ebef"), stroke=OL)
-    s += rect(36, 44, 58, 14, 5, fill=s.lin(WHITE, "#dfe5ea"), stroke=OL)
+              fill=s.lin(WHITE, STEEL_HI), stroke=OL)
+    s += rect(36, 44, 58, 14, 5, fill=s.lin(WHITE, AD_PLATE_LO), stroke=OL)
     s += path("M44,22 Q48,14 56,14", stroke=WHITE, sw=3, opacity=0.9)
     return s
 
@@ -167,8 +168,8 @@ def sign_open():
     s = Svg(70, 46)
     s += path("M22,4 L35,14 L48,4", stroke=OL, sw=2)
     s += circle(35, 4, 2.5, fill=P["steel"], stroke=OL, sw=1.5)
-    s += rect(3, 14, 64, 29, 8, fill=s.lin("#5c3420", "#3f2315"), stroke=OL)
-    s += rect(7, 18, 56, 21, 6, fill="none", stroke="#b07a52", sw=1.5, opacity=0.8)
+    s += rect(3, 14, 64, 29, 8, fill=s.lin(BOARD_LO, BOARD_WELL_HI), stroke=OL)
+    s += rect(7, 18, 56, 21, 6, fill="none", stroke=BOARD_LINE, sw=1.5, opacity=0.8)
     return s
 
 
@@ -182,10 +183,10 @@ def map_truck():
     lt, mid, dk = RAMP["red"]
     s += path("M70,24 H90 Q96,24 99,30 L106,44 V54 Q106,58 102,58 H70 Z", fill=s.lin(lt, mid, dk), stroke=OL)
     s += path("M76,30 H89 Q92,30 94,34 L98,42 H76 Z", fill=s.lin(MENU_PALE_BLUE, MENU_MAP_TRUCK_LIGHT_BLUE), stroke=OL, sw=2.5)
-    s += rect(100, 46, 6, 5, 2, fill="#fff2a8", stroke=OL, sw=1.5)
-    s += rect(2, 52, 104, 8, 4, fill=s.lin("#6b7683", MENU_MAP_TRUCK_DARK_GREY), stroke=OL, sw=2.5)
+    s += rect(100, 46, 6, 5, 2, fill=MUSTARD_PALE, stroke=OL, sw=1.5)
+    s += rect(2, 52, 104, 8, 4, fill=s.lin(SLATE, MENU_MAP_TRUCK_DARK_GREY), stroke=OL, sw=2.5)
     for x in (24, 86):
-        s += circle(x, 60, 10, fill=s.lin("#5a524e", "#2a2321"), stroke=OL)
+        s += circle(x, 60, 10, fill=s.lin(CHAR_HI, CHAR_LO), stroke=OL)
         s += circle(x, 60, 4, fill=P["steel"], stroke=OL, sw=2)
     return s
 

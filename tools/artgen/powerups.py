@@ -2,7 +2,8 @@
 import math
 
 from svgkit.markup import Svg, OL, SW, P, RAMP, rect, circle, ellipse, path, poly, g, tr, fmt, rounded_poly_path
-from svgkit.palette import WHITE, BOARD_HI, BOARD_LINE, BOARD_LO, BOARD_WELL_HI, BOARD_WELL_LO, ICE, ICE_HI, ICE_RIM
+from svgkit.palette import (
+    WHITE, BOARD_HI, BOARD_LINE, BOARD_LO, BOARD_WELL_HI, BOARD_WELL_LO, ICE, ICE_HI, ICE_RIM, MUSTARD_PALE)
 
 import ui
 
@@ -25,7 +26,7 @@ def snowflake(s, cx, cy, r, sw=2.6):
 def bolt(s, cx, cy, k):
     pts = [(2, -13), (-7, 2), (-1, 2), (-3, 13), (7, -3), (1, -3)]
     d = rounded_poly_path([(cx + x * k, cy + y * k) for x, y in pts], 1.2 * k)
-    s += path(d, fill=s.lin("#fff2a8", P["mustard"], P["honey"]), stroke=OL, sw=2.2)
+    s += path(d, fill=s.lin(MUSTARD_PALE, P["mustard"], P["honey"]), stroke=OL, sw=2.2)
 
 
 def bin_icon(s, cx, cy, k):

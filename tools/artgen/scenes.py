@@ -33,7 +33,13 @@ from svgkit.palette import (
     SCENE_WORLD_LOCKED_GREY_HI, SCENE_WORLD_LOCKED_GREY_LO, SCENE_WORLD_LOCKED_LIGHT_GREY_HI,
     SCENE_WORLD_LOCKED_LIGHT_GREY_LO, SCENE_WORLD_SNOW_LIGHT_BLUE_HI, SCENE_WORLD_SNOW_LIGHT_BLUE_LO,
     SCENE_WORLD_SNOW_PALE_BLUE_HI, SCENE_WORLD_SNOW_PALE_BLUE_LO, SCENE_WORLD_SNOW_PALE_BLUE_MID_HI,
-    SCENE_WORLD_SNOW_PALE_BLUE_MID_LO)
+    SCENE_WORLD_SNOW_PALE_BLUE_MID_LO, AD_PATTY, AD_ROAST_LINE, AD_ROAST_LO, BASIL, CARD_LINE, CARD_LO,
+    CHERRY_EDGE, CREAM, CREAM_LO, CUSTOMER_CHARS_LIGHT_PINK, CUSTOMER_CHARS_LIGHT_RED,
+    CUSTOMER_STEAM_PALE_GREY, DINING_BULB_PALE_YELLOW, DINING_LIGHT_YELLOW, DINING_OAK_LO_DARK_BROWN,
+    DINING_PALE_YELLOW, ICE, LETTUCE, MENU_CARD_LIGHT_ORANGE, MENU_CARD_PALE_ORANGE, MENU_CHEF_ORANGE,
+    MENU_MAP_TRUCK_DARK_GREY, MENU_MAP_TRUCK_LIGHT_BLUE, MENU_PALE_BLUE, MUSTARD_PALE, SKY, SLATE, STEEL,
+    STEEL_DK, UI_GREY, UI_TARGET_PANEL_PALE_GREY_LO, WALL, CREAM_LIGHT, LETTUCE_LIGHT, MUSTARD_LIGHT,
+    SLATE_BLUE_LIGHT, TANG_DARK, TANG_LIGHT, TOMATO_LIGHT)
 
 
 # ---------------------------------------------------------------- shared pieces
@@ -50,20 +56,20 @@ def burger(s, cx, cy, w, sw=SW):
     # bottom bun
     out.append(path(f"M{P_(-44, 16)} Q{P_(-46, 34)} {P_(-30, 36)} L{P_(30, 36)} Q{P_(46, 34)} {P_(44, 16)} Z", fill=bun_bot, stroke=OL, sw=sw))
     # patty
-    out.append(path(rrect_path(cx - 48 * k, cy + 2 * k, 96 * k, 18 * k, 9 * k), fill=s.lin("#8a4a25", SCENE_BURGER_DARK_BROWN), stroke=OL, sw=sw))
+    out.append(path(rrect_path(cx - 48 * k, cy + 2 * k, 96 * k, 18 * k, 9 * k), fill=s.lin(AD_PATTY, SCENE_BURGER_DARK_BROWN), stroke=OL, sw=sw))
     out.append(path(f"M{P_(-36, 8)} h{fmt(10 * k)} M{P_(-10, 12)} h{fmt(12 * k)} M{P_(18, 8)} h{fmt(12 * k)}", stroke=SCENE_BURGER_ORANGE_HI, sw=2 * k, opacity=0.8))
     # cheese
     out.append(path(f"M{P_(-46, -2)} L{P_(46, -2)} L{P_(40, 6)} L{P_(30, 4)} L{P_(24, 14)} L{P_(16, 4)} L{P_(-6, 6)} L{P_(-14, 13)} L{P_(-20, 5)} L{P_(-40, 6)} Z",
-                    fill=s.lin("#ffe27a", P["mustard"]), stroke=OL, sw=sw))
+                    fill=s.lin(MUSTARD_LIGHT, P["mustard"]), stroke=OL, sw=sw))
     # lettuce
     lt = f"M{P_(-50, -6)}"
     for i in range(10):
         x0 = -50 + i * 10
         lt += f" Q{P_(x0 + 5, 4)} {P_(x0 + 10, -6)}"
     lt += f" L{P_(48, -10)} L{P_(-48, -10)} Z"
-    out.append(path(lt, fill=s.lin("#a8e277", P["lettuce"]), stroke=OL, sw=sw))
+    out.append(path(lt, fill=s.lin(LETTUCE_LIGHT, P["lettuce"]), stroke=OL, sw=sw))
     # tomato
-    out.append(path(rrect_path(cx - 42 * k, cy - 16 * k, 84 * k, 9 * k, 4.5 * k), fill=s.lin("#ff8172", P["tomato"]), stroke=OL, sw=sw))
+    out.append(path(rrect_path(cx - 42 * k, cy - 16 * k, 84 * k, 9 * k, 4.5 * k), fill=s.lin(TOMATO_LIGHT, P["tomato"]), stroke=OL, sw=sw))
     # top bun
     out.append(path(f"M{P_(-46, -14)} C{P_(-46, -50)} {P_(-22, -58)} {P_(0, -58)} C{P_(22, -58)} {P_(46, -50)} {P_(46, -14)} Q{P_(46, -10)} {P_(40, -10)} L{P_(-40, -10)} Q{P_(-46, -10)} {P_(-46, -14)} Z",
                     fill=bun_top, stroke=OL, sw=sw))
@@ -84,10 +90,10 @@ def flame(s, cx, by, w, h, opacity=1.0):
              f"C{fmt(cx + ww * 0.72)},{fmt(by - hh * 0.52)} {fmt(cx + ww * 0.76)},{fmt(by)} {fmt(cx)},{fmt(by)} Z")
         return d, c1, c2
     out = []
-    d, c1, c2 = fl(1, 1, "#ffb45e", P["tomato"])
+    d, c1, c2 = fl(1, 1, TANG_LIGHT, P["tomato"])
     out.append(path(d, fill=s.lin(P["mustard"], P["tangerine"], P["tomato"]), stroke=OL, opacity=opacity))
     d, _, _ = fl(0.6, 0.62, "", "")
-    out.append(path(d, fill=s.lin("#fff2a8", P["mustard"]), opacity=opacity))
+    out.append(path(d, fill=s.lin(MUSTARD_PALE, P["mustard"]), opacity=opacity))
     return out
 
 
@@ -105,7 +111,7 @@ def cloud(s, x, y, k=1.0, op=1.0, outline=True):
     return g(out, opacity=op)
 
 
-def tree(s, x, y, k=1.0, col="#79c850", dark="#3e9443"):
+def tree(s, x, y, k=1.0, col=LETTUCE, dark=BASIL):
     out = [rect(x - 6 * k, y - 30 * k, 12 * k, 34 * k, 5 * k, fill=s.lin(SCENE_TREE_ORANGE, P["cocoa"]), stroke=OL, sw=2.5)]
     cs = [(x, y - 62 * k, 30 * k), (x - 22 * k, y - 42 * k, 22 * k), (x + 22 * k, y - 42 * k, 22 * k)]
     out += [circle(cx, cy, r, fill=OL, stroke=OL, sw=5) for cx, cy, r in cs]
@@ -136,8 +142,8 @@ def house(s, x, y, k=1.0, roof=None, wall=None):
     out.append(path(rounded_poly_path([(x - w / 2 - 8 * k, y - h + 2 * k), (x, y - h - 32 * k), (x + w / 2 + 8 * k, y - h + 2 * k)], 4 * k),
                     fill=s.lin(lighten(roof, 0.2), darken(roof, 0.15)), stroke=OL, sw=2.5))
     out.append(rect(x - 7 * k, y - 22 * k, 14 * k, 22 * k, 3 * k, fill=P["cocoa"], stroke=OL, sw=2))
-    out.append(rect(x + 12 * k, y - 30 * k, 12 * k, 12 * k, 2 * k, fill="#fff2a8", stroke=OL, sw=2))
-    out.append(rect(x - 24 * k, y - 30 * k, 12 * k, 12 * k, 2 * k, fill="#fff2a8", stroke=OL, sw=2))
+    out.append(rect(x + 12 * k, y - 30 * k, 12 * k, 12 * k, 2 * k, fill=MUSTARD_PALE, stroke=OL, sw=2))
+    out.append(rect(x - 24 * k, y - 30 * k, 12 * k, 12 * k, 2 * k, fill=MUSTARD_PALE, stroke=OL, sw=2))
     return out
 
 
@@ -190,7 +196,7 @@ def bg_kitchen():
         for y in range(40, 430, tile):
             s += rect(x + 6, y + 6, 22, 6, 3, fill=WHITE, opacity=0.3)
     # red accent tiles band
-    s += rect(0, 296, W, 40, 0, fill=s.lin("#ff7a6b", P["tomato"]))
+    s += rect(0, 296, W, 40, 0, fill=s.lin(CUSTOMER_CHARS_LIGHT_RED, P["tomato"]))
     for x in range(0, W, 32):
         s += rect(x + 2, 298, 28, 36, 4, fill=WHITE if (x // 32) % 2 else P["cherry"], opacity=0.14)
     s += path(f"M0,296 H{W} M0,336 H{W}", stroke=OL, sw=3, opacity=0.55)
@@ -205,8 +211,8 @@ def bg_kitchen():
         s += path(f"M{x},44 V92", stroke=OL, sw=3)
         s += ellipse(x, 170, 120, 70, fill=s.rad((0, SCENE_PALE_YELLOW, 0.55), (1, SCENE_PALE_YELLOW, 0)))
         d = f"M{x - 40},128 Q{x - 38},96 {x},94 Q{x + 38},96 {x + 40},128 Z"
-        s += path(d, fill=s.lin("#ff8172", P["tomato"], P["cherry"]), stroke=OL)
-        s += ellipse(x, 129, 40, 7, fill=s.lin("#fff9d8", "#ffd86a"), stroke=OL, sw=2.5)
+        s += path(d, fill=s.lin(TOMATO_LIGHT, P["tomato"], P["cherry"]), stroke=OL)
+        s += ellipse(x, 129, 40, 7, fill=s.lin(DINING_BULB_PALE_YELLOW, DINING_LIGHT_YELLOW), stroke=OL, sw=2.5)
         s += path(f"M{x - 26},118 Q{x - 24},104 {x - 8},100", stroke=WHITE, sw=4, opacity=0.45)
         s += rect(x - 7, 86, 14, 10, 3, fill=P["slate"], stroke=OL, sw=2.5)
     # little shelves on the wall between the customers, below their order bubbles and clear of their heads
@@ -225,9 +231,9 @@ def bg_kitchen():
         else:
             for i in range(4):
                 s += ellipse(x0 + 40 + i * 8, t - 32, 9, 30, fill=s.lin(WHITE, SCENE_BG_KITCHEN_PALE_GREY_HI), stroke=OL, sw=2.5)
-            s += rect(x0 + 94, t - 46, 30, 46, 8, fill=s.lin("#ff8172", P["cherry"]), stroke=OL, sw=2.5)
+            s += rect(x0 + 94, t - 46, 30, 46, 8, fill=s.lin(TOMATO_LIGHT, P["cherry"]), stroke=OL, sw=2.5)
             s += path(f"M{x0 + 103},{t - 46} L{x0 + 106},{t - 62} H{x0 + 112} L{x0 + 115},{t - 46}", fill=P["cream"], stroke=OL, sw=2.5)
-            s += rect(x0 + 130, t - 38, 28, 38, 8, fill=s.lin("#ffe27a", P["honey"]), stroke=OL, sw=2.5)
+            s += rect(x0 + 130, t - 38, 28, 38, 8, fill=s.lin(MUSTARD_LIGHT, P["honey"]), stroke=OL, sw=2.5)
             s += path(f"M{x0 + 138},{t - 38} L{x0 + 141},{t - 54} H{x0 + 147} L{x0 + 150},{t - 38}", fill=P["cream"], stroke=OL, sw=2.5)
     # wall base shadow toward the counter
     s += rect(0, 380, W, 60, 0, fill=s.lin((0, OL, 0), (1, OL, 0.18)))
@@ -238,7 +244,7 @@ def bg_kitchen():
     s += rect(0, top, W, H - top, 0, fill=s.lin(SCENE_BG_KITCHEN_LIGHT_GREY_HI, SCENE_BG_KITCHEN_LIGHT_GREY_LO, SCENE_BG_KITCHEN_GREY_HI))
     s += path(f"M0,{top} H{W}", stroke=OL, sw=4)
     s += rect(0, top + 2, W, 14, 0, fill=WHITE, opacity=0.55)
-    s += rect(0, top + 16, W, 40, 0, fill=s.lin((0, "#6b7683", 0.22), (1, "#6b7683", 0)))
+    s += rect(0, top + 16, W, 40, 0, fill=s.lin((0, SLATE, 0.22), (1, SLATE, 0)))
     for (x0, x1, y, w) in ((250, 560, 600, 10), (290, 480, 618, 4), (760, 1200, 640, 10), (820, 1080, 658, 4)):
         s += path(f"M{x0},{y} H{x1}", stroke=WHITE, sw=w, opacity=0.35)
     # front lip
@@ -259,15 +265,15 @@ def counter():
     # cream band with red dots
     s += rect(0, 40, W, 30, 0, fill=s.lin(P["cream"], P["parchment"]))
     for x in range(20, W, 40):
-        s += circle(x, 55, 5, fill=s.lin("#ff8172", P["cherry"]), stroke=OL, sw=1.5)
+        s += circle(x, 55, 5, fill=s.lin(TOMATO_LIGHT, P["cherry"]), stroke=OL, sw=1.5)
     s += path(f"M0,40 H{W} M0,70 H{W}", stroke=OL, sw=2.5)
     s += rect(0, 70, W, 8, 0, fill=OL, opacity=0.18)
     s += rect(0, 134, W, 16, 0, fill=s.lin(SCENE_COUNTER_PALE_GREY_LO, SCENE_COUNTER_GREY_HI))
     s += path(f"M0,134 H{W}", stroke=OL, sw=2.5)
     s += path(f"M0,137 H{W}", stroke=WHITE, sw=2, opacity=0.7)
     # top slab: cream marble with a chrome edge
-    s += rect(0, 4, W, 24, 0, fill=s.lin("#fffaf0", SCENE_COUNTER_LIGHT_ORANGE_HI))
-    s += rect(0, 26, W, 14, 0, fill=s.lin(SCENE_COUNTER_PALE_GREY_HI, "#b9c3cc", SCENE_COUNTER_GREY_LO))
+    s += rect(0, 4, W, 24, 0, fill=s.lin(CREAM_LIGHT, SCENE_COUNTER_LIGHT_ORANGE_HI))
+    s += rect(0, 26, W, 14, 0, fill=s.lin(SCENE_COUNTER_PALE_GREY_HI, STEEL, SCENE_COUNTER_GREY_LO))
     s += path(f"M0,3.5 H{W}", stroke=OL, sw=3)
     s += path(f"M0,26 H{W} M0,40 H{W}", stroke=OL, sw=2.5)
     s += path(f"M0,29.5 H{W}", stroke=WHITE, sw=2, opacity=0.9)
@@ -286,7 +292,7 @@ def order_bubble():
     d = (f"M{x0 + r},{y0} H{x1 - r} A{r},{r} 0 0 1 {x1},{y0 + r} V{y1 - r} A{r},{r} 0 0 1 {x1 - r},{y1} "
          f"H92 C80,146 56,160 26,164 C40,152 48,142 50,{y1} H{x0 + r} A{r},{r} 0 0 1 {x0},{y1 - r} V{y0 + r} A{r},{r} 0 0 1 {x0 + r},{y0} Z")
     s += path(d, fill=OL, opacity=0.2, transform="translate(0,5)")
-    s += path(d, fill=s.lin(WHITE, "#fff6e3", "#f5e3c2"), stroke=OL)
+    s += path(d, fill=s.lin(WHITE, CREAM, CREAM_LO), stroke=OL)
     s += rect(28, 12, 244, 16, 8, fill=WHITE, opacity=0.8)
     s += path("M22,40 Q20,26 34,20", stroke=WHITE, sw=5, opacity=0.9)
     return s
@@ -312,10 +318,10 @@ def loading_half(left):
             s += path(star_path(ox, yy, 9, 4.5), fill=P["cream"], opacity=0.16)
     # outer frame edge
     ex = 0 if left else W
-    s += rect(0 if left else W - 26, 0, 26, H, 0, fill=s.lin(SCENE_DARK_RED, "#7d1f1b", x2=1, y2=0))
+    s += rect(0 if left else W - 26, 0, 26, H, 0, fill=s.lin(SCENE_DARK_RED, CHERRY_EDGE, x2=1, y2=0))
     # seam edge strip
     sx = W - 18 if left else 0
-    s += rect(sx, 0, 18, H, 0, fill=s.lin("#e8eef2", P["steel"], "#8b96a2", x2=1, y2=0))
+    s += rect(sx, 0, 18, H, 0, fill=s.lin(UI_TARGET_PANEL_PALE_GREY_LO, P["steel"], UI_GREY, x2=1, y2=0))
     s += path(f"M{W - 18 if left else 18},0 V{H}", stroke=OL, sw=3)
     # panels
     px = 60 if left else 100
@@ -327,8 +333,8 @@ def loading_half(left):
     cx = W if left else 0
     cy = 360
     s += circle(cx, cy + 10, 200, fill=OL, opacity=0.25)
-    s += circle(cx, cy, 200, fill=s.lin("#fffaf0", P["parchment"]), stroke=OL, sw=4)
-    s += circle(cx, cy, 168, fill=s.lin("#f4dcb2", "#fff6e3"), stroke="#d9b47f", sw=3)
+    s += circle(cx, cy, 200, fill=s.lin(CREAM_LIGHT, P["parchment"]), stroke=OL, sw=4)
+    s += circle(cx, cy, 168, fill=s.lin(CARD_LO, CREAM), stroke=CARD_LINE, sw=3)
     s += circle(cx, cy, 200, fill="none", stroke=P["mustard"], sw=10, opacity=0.0)
     for i in range(24):
         a = math.radians(i * 15 + 7.5)
@@ -361,7 +367,7 @@ def world_city():
     cl = badge_frame(s, "orange")
     a = []
     a.append(rect(0, 0, 300, 300, 0, fill=s.lin(SCENE_LIGHT_BLUE, SCENE_PALE_BLUE)))
-    a.append(circle(230, 70, 26, fill=s.lin("#fff2a8", P["mustard"]), stroke=OL, sw=2.5))
+    a.append(circle(230, 70, 26, fill=s.lin(MUSTARD_PALE, P["mustard"]), stroke=OL, sw=2.5))
     a.append(cloud(s, 86, 66, 0.5))
     # skyline
     for (x, w, h, c) in ((20, 44, 120, SCENE_WORLD_CITY_LIGHT_BLUE_MID), (60, 36, 150, SCENE_WORLD_CITY_LIGHT_BLUE_HI), (96, 50, 110, SCENE_WORLD_CITY_LIGHT_BLUE_MID),
@@ -371,12 +377,12 @@ def world_city():
             for wx in range(x + 8, x + w - 10, 14):
                 a.append(rect(wx, wy, 7, 10, 2, fill=WHITE, opacity=0.55))
     # the diner
-    a.append(rect(50, 150, 200, 96, 14, fill=s.lin("#fffaf0", SCENE_WORLD_CITY_LIGHT_ORANGE_HI), stroke=OL))
+    a.append(rect(50, 150, 200, 96, 14, fill=s.lin(CREAM_LIGHT, SCENE_WORLD_CITY_LIGHT_ORANGE_HI), stroke=OL))
     a.append(rect(50, 196, 200, 12, 0, fill=P["tomato"]))
     a.append(path("M50,196 H250 M50,208 H250", stroke=OL, sw=2))
-    a.append(rect(44, 136, 212, 22, 11, fill=s.lin("#ff8172", P["cherry"]), stroke=OL))
+    a.append(rect(44, 136, 212, 22, 11, fill=s.lin(TOMATO_LIGHT, P["cherry"]), stroke=OL))
     for x in (66, 106, 194):
-        a.append(rect(x, 164, 30, 28, 6, fill=s.lin("#bfeaff", SCENE_WORLD_CITY_BLUE), stroke=OL, sw=2.5))
+        a.append(rect(x, 164, 30, 28, 6, fill=s.lin(ICE, SCENE_WORLD_CITY_BLUE), stroke=OL, sw=2.5))
         a.append(path(f"M{x + 6},{186} L{x + 20},{170}", stroke=WHITE, sw=3, opacity=0.7))
     a.append(rect(146, 164, 40, 60, 8, fill=s.lin(SCENE_WORLD_CITY_LIGHT_BLUE_LO, P["ocean"]), stroke=OL, sw=2.5))
     a.append(circle(178, 198, 3, fill=P["mustard"], stroke=OL, sw=1.5))
@@ -386,9 +392,9 @@ def world_city():
     # street
     a.append(rect(0, 240, 300, 60, 0, fill=s.lin(SCENE_WORLD_CITY_LIGHT_ORANGE_LO, SCENE_WORLD_CITY_LIGHT_GREY)))
     a.append(path("M0,240 H300", stroke=OL, sw=2.5))
-    a.append(rect(0, 262, 300, 40, 0, fill=s.lin("#6b7683", "#4f5863")))
+    a.append(rect(0, 262, 300, 40, 0, fill=s.lin(SLATE, STEEL_DK)))
     for x in range(10, 300, 50):
-        a.append(rect(x, 278, 28, 6, 3, fill="#fff2a8", opacity=0.9))
+        a.append(rect(x, 278, 28, 6, 3, fill=MUSTARD_PALE, opacity=0.9))
     s += g(a, clip_path=cl)
     badge_finish(s)
     return s
@@ -398,12 +404,12 @@ def world_beach():
     s = Svg(300, 300)
     cl = badge_frame(s, "blue")
     a = []
-    a.append(rect(0, 0, 300, 300, 0, fill=s.lin(SCENE_WORLD_BEACH_LIGHT_ORANGE_HI, SCENE_WORLD_BEACH_PALE_ORANGE, "#bfeaff")))
-    a.append(circle(150, 150, 46, fill=s.lin("#fff2a8", P["tangerine"]), stroke=OL, sw=2.5))
+    a.append(rect(0, 0, 300, 300, 0, fill=s.lin(SCENE_WORLD_BEACH_LIGHT_ORANGE_HI, SCENE_WORLD_BEACH_PALE_ORANGE, ICE)))
+    a.append(circle(150, 150, 46, fill=s.lin(MUSTARD_PALE, P["tangerine"]), stroke=OL, sw=2.5))
     a.append(cloud(s, 232, 62, 0.45))
     a.append(cloud(s, 70, 90, 0.35))
     # sea
-    a.append(rect(0, 150, 300, 150, 0, fill=s.lin("#5cc6f2", P["ocean"])))
+    a.append(rect(0, 150, 300, 150, 0, fill=s.lin(SKY, P["ocean"])))
     a.append(path("M0,150 H300", stroke=OL, sw=2.5))
     for i, y in enumerate((166, 184, 204)):
         a.append(path(f"M{20 + i * 20},{y} q12,-6 24,0 t24,0 M{170 - i * 10},{y + 4} q12,-6 24,0 t24,0", stroke=WHITE, sw=3, opacity=0.6))
@@ -415,12 +421,12 @@ def world_beach():
     a.append(path("M70,262 C66,220 74,176 92,140", stroke=SCENE_WORLD_BEACH_ORANGE, sw=10))
     for t in range(5):
         a.append(path(f"M{71 - t * 0.6},{250 - t * 24} l8,-3", stroke=OL, sw=2, opacity=0.5))
-    leaf = s.lin("#a8e277", P["basil"])
+    leaf = s.lin(LETTUCE_LIGHT, P["basil"])
     for ang in (-160, -120, -60, -20, 20):
         a.append(g(path("M0,0 C20,-16 52,-12 66,8 C48,0 24,2 0,0 Z", fill=leaf, stroke=OL, sw=2.5),
                    transform=f"translate(92,138) rotate({ang})"))
-    a.append(circle(86, 146, 6, fill="#8a4a25", stroke=OL, sw=2))
-    a.append(circle(98, 148, 6, fill="#8a4a25", stroke=OL, sw=2))
+    a.append(circle(86, 146, 6, fill=AD_PATTY, stroke=OL, sw=2))
+    a.append(circle(98, 148, 6, fill=AD_PATTY, stroke=OL, sw=2))
     # snack shack
     a.append(rect(150, 196, 110, 64, 8, fill=s.lin(SCENE_WORLD_BEACH_LIGHT_ORANGE_LO, P["toast"]), stroke=OL))
     for x in range(160, 260, 16):
@@ -432,7 +438,7 @@ def world_beach():
     a.append(rect(214, 216, 12, 18, 3, fill=P["sky"], stroke=OL, sw=2))
     # umbrella + ball
     a.append(path("M118,270 L132,214", stroke=OL, sw=3))
-    a.append(path("M100,222 Q132,186 164,210 Z", fill=s.lin("#ffe27a", P["tangerine"]), stroke=OL, sw=2.5))
+    a.append(path("M100,222 Q132,186 164,210 Z", fill=s.lin(MUSTARD_LIGHT, P["tangerine"]), stroke=OL, sw=2.5))
     a.append(circle(250, 274, 12, fill=WHITE, stroke=OL, sw=2.5))
     a.append(path("M238,274 Q250,262 262,274 M250,262 Q244,274 250,286", stroke=P["tomato"], sw=3))
     s += g(a, clip_path=cl)
@@ -446,7 +452,7 @@ def world_snow():
     a = []
     a.append(rect(0, 0, 300, 300, 0, fill=s.lin(SCENE_WORLD_SNOW_LIGHT_BLUE_HI, SCENE_WORLD_SNOW_PALE_BLUE_HI)))
     # mountains
-    for (pts, c) in (([(-20, 230), (70, 84), (160, 230)], "#a9bccd"), ([(90, 230), (200, 60), (320, 230)], SCENE_WORLD_SNOW_LIGHT_BLUE_LO)):
+    for (pts, c) in (([(-20, 230), (70, 84), (160, 230)], SLATE_BLUE_LIGHT), ([(90, 230), (200, 60), (320, 230)], SCENE_WORLD_SNOW_LIGHT_BLUE_LO)):
         d = rounded_poly_path(pts, 10)
         a.append(path(d, fill=s.lin(lighten(c, 0.2), c), stroke=OL, sw=2.5))
         (x0, y0), (xp, yp), (x1, y1) = pts
@@ -459,12 +465,12 @@ def world_snow():
     # snowy ground
     a.append(path("M0,214 C70,196 160,222 300,202 V300 H0 Z", fill=s.lin(WHITE, SCENE_WORLD_SNOW_PALE_BLUE_MID_LO), stroke=OL, sw=2.5))
     # lodge
-    a.append(rect(110, 190, 100, 62, 6, fill=s.lin(SCENE_ORANGE, "#8a4a25"), stroke=OL))
+    a.append(rect(110, 190, 100, 62, 6, fill=s.lin(SCENE_ORANGE, AD_PATTY), stroke=OL))
     for y in range(200, 250, 12):
         a.append(path(f"M112,{y} H208", stroke=OL, sw=1.8, opacity=0.45))
     a.append(rect(176, 164, 14, 30, 2, fill=P["slate"], stroke=OL, sw=2.5))
     a.append(path("M96,196 L160,150 L224,196 Z", fill=s.lin(WHITE, SCENE_WORLD_SNOW_PALE_BLUE_LO), stroke=OL))
-    a.append(rect(124, 208, 26, 22, 4, fill=s.lin("#fff2a8", P["tangerine"]), stroke=OL, sw=2.5))
+    a.append(rect(124, 208, 26, 22, 4, fill=s.lin(MUSTARD_PALE, P["tangerine"]), stroke=OL, sw=2.5))
     a.append(path("M137,208 V230 M124,219 H150", stroke=OL, sw=2))
     a.append(rect(164, 214, 26, 38, 5, fill=P["cherry"], stroke=OL, sw=2.5))
     for i, (x, y, r) in enumerate(((186, 150, 8), (194, 134, 10), (186, 114, 12))):
@@ -499,20 +505,20 @@ def world_locked():
 def storefront_burger(s, x0):
     """The burger diner on the left of the street (x0..x0+360)."""
     out = []
-    out.append(rect(x0, 150, 360, 430, 0, fill=s.lin("#fff6e3", SCENE_STOREFRONT_BURGER_LIGHT_ORANGE_HI), stroke=OL))
+    out.append(rect(x0, 150, 360, 430, 0, fill=s.lin(CREAM, SCENE_STOREFRONT_BURGER_LIGHT_ORANGE_HI), stroke=OL))
     # brick hints
     for (bx, by) in ((x0 + 24, 180), (x0 + 290, 200), (x0 + 40, 250), (x0 + 300, 262)):
         out.append(rect(bx, by, 34, 14, 4, fill=SCENE_STOREFRONT_BURGER_LIGHT_ORANGE_MID, opacity=0.7))
-    out.append(rect(x0 - 10, 132, 380, 30, 10, fill=s.lin("#ff8172", P["cherry"]), stroke=OL))
+    out.append(rect(x0 - 10, 132, 380, 30, 10, fill=s.lin(TOMATO_LIGHT, P["cherry"]), stroke=OL))
     out += awning(s, x0 + 6, 300, 348, 48, 8, P["tomato"], P["cream"])
     # window with warm light
-    out.append(rect(x0 + 30, 380, 170, 150, 14, fill=s.lin("#fff2b8", SCENE_STOREFRONT_BURGER_LIGHT_ORANGE_LO), stroke=OL))
+    out.append(rect(x0 + 30, 380, 170, 150, 14, fill=s.lin(DINING_PALE_YELLOW, SCENE_STOREFRONT_BURGER_LIGHT_ORANGE_LO), stroke=OL))
     out.append(path(f"M{x0 + 115},380 V530 M{x0 + 30},440 H{x0 + 200}", stroke=OL, sw=3))
     out.append(path(f"M{x0 + 46},420 L{x0 + 80},392 M{x0 + 46},444 L{x0 + 70},424", stroke=WHITE, sw=5, opacity=0.7))
     out.append(rect(x0 + 24, 524, 182, 14, 6, fill=s.lin(P["toast"], P["cocoa"]), stroke=OL))
     # door
-    out.append(rect(x0 + 230, 372, 104, 208, 12, fill=s.lin("#ff8172", P["cherry"]), stroke=OL))
-    out.append(rect(x0 + 246, 390, 72, 100, 10, fill=s.lin("#d8f3ff", "#8fd0f0"), stroke=OL, sw=2.5))
+    out.append(rect(x0 + 230, 372, 104, 208, 12, fill=s.lin(TOMATO_LIGHT, P["cherry"]), stroke=OL))
+    out.append(rect(x0 + 246, 390, 72, 100, 10, fill=s.lin(MENU_PALE_BLUE, MENU_MAP_TRUCK_LIGHT_BLUE), stroke=OL, sw=2.5))
     out.append(path(f"M{x0 + 256},450 L{x0 + 290},402", stroke=WHITE, sw=5, opacity=0.7))
     out.append(circle(x0 + 316, 520, 6, fill=P["mustard"], stroke=OL, sw=2))
     # sign on the wall: a burger on a round board
@@ -522,13 +528,13 @@ def storefront_burger(s, x0):
     out += burger(s, x0 + 180, 230, 70, sw=2.5)
     # bulbs around the roof band
     for bx in range(x0 + 10, x0 + 370, 30):
-        out.append(circle(bx, 147, 5, fill="#fff2a8", stroke=OL, sw=1.5))
+        out.append(circle(bx, 147, 5, fill=MUSTARD_PALE, stroke=OL, sw=1.5))
     return out
 
 
 def storefront_steak(s, x0):
     out = []
-    out.append(rect(x0, 170, 360, 410, 0, fill=s.lin(SCENE_STOREFRONT_STEAK_ORANGE, "#8a4a25"), stroke=OL))
+    out.append(rect(x0, 170, 360, 410, 0, fill=s.lin(SCENE_STOREFRONT_STEAK_ORANGE, AD_PATTY), stroke=OL))
     for y in range(196, 580, 26):
         out.append(path(f"M{x0},{y} H{x0 + 360}", stroke=OL, sw=2, opacity=0.3))
     for y in range(196, 580, 52):
@@ -539,42 +545,42 @@ def storefront_steak(s, x0):
     for x in range(x0 + 20, x0 + 360, 28):
         out.append(path(f"M{x},{178} L{x + 40},112", stroke=OL, sw=2, opacity=0.25))
     out += awning(s, x0 + 6, 300, 348, 44, 8, P["basil"], P["cream"])
-    out.append(rect(x0 + 160, 376, 170, 150, 14, fill=s.lin("#fff2b8", SCENE_STOREFRONT_STEAK_LIGHT_ORANGE), stroke=OL))
+    out.append(rect(x0 + 160, 376, 170, 150, 14, fill=s.lin(DINING_PALE_YELLOW, SCENE_STOREFRONT_STEAK_LIGHT_ORANGE), stroke=OL))
     out.append(path(f"M{x0 + 245},376 V526 M{x0 + 160},436 H{x0 + 330}", stroke=OL, sw=3))
     out.append(path(f"M{x0 + 176},416 L{x0 + 210},388", stroke=WHITE, sw=5, opacity=0.6))
-    out.append(rect(x0 + 26, 372, 104, 208, 12, fill=s.lin("#6b3a1f", SCENE_STOREFRONT_STEAK_DEEP_BROWN), stroke=OL))
+    out.append(rect(x0 + 26, 372, 104, 208, 12, fill=s.lin(DINING_OAK_LO_DARK_BROWN, SCENE_STOREFRONT_STEAK_DEEP_BROWN), stroke=OL))
     out.append(rect(x0 + 40, 390, 76, 80, 10, fill=s.lin(SCENE_STOREFRONT_STEAK_LIGHT_YELLOW, SCENE_STOREFRONT_STEAK_LIGHT_ORANGE), stroke=OL, sw=2.5))
     out.append(circle(x0 + 112, 510, 6, fill=P["mustard"], stroke=OL, sw=2))
     # hanging sign: a steak on a board
     out.append(path(f"M{x0 + 150},206 V220 M{x0 + 270},206 V220", stroke=OL, sw=3))
     out.append(rect(x0 + 130, 218, 160, 72, 14, fill=s.lin(P["cream"], P["parchment"]), stroke=OL))
     d = f"M{x0 + 170},240 C{x0 + 180},222 {x0 + 230},226 {x0 + 250},236 C{x0 + 268},244 {x0 + 258},276 {x0 + 226},276 C{x0 + 196},276 {x0 + 160},262 {x0 + 170},240 Z"
-    out.append(path(d, fill=s.lin("#b4532c", "#7a2f18"), stroke=OL, sw=2.5))
-    out.append(path(f"M{x0 + 186},248 L{x0 + 240},248 M{x0 + 190},260 L{x0 + 236},260", stroke="#4a1d10", sw=4, opacity=0.6))
-    out.append(ellipse(x0 + 244, 252, 8, 7, fill="#fff1d6", stroke=OL, sw=2))
+    out.append(path(d, fill=s.lin(MENU_CHEF_ORANGE, AD_ROAST_LO), stroke=OL, sw=2.5))
+    out.append(path(f"M{x0 + 186},248 L{x0 + 240},248 M{x0 + 190},260 L{x0 + 236},260", stroke=AD_ROAST_LINE, sw=4, opacity=0.6))
+    out.append(ellipse(x0 + 244, 252, 8, 7, fill=WALL, stroke=OL, sw=2))
     # lantern
     out.append(path(f"M{x0 + 145},372 V352 H{x0 + 138}", stroke=OL, sw=3))
-    out.append(rect(x0 + 134, 350, 22, 30, 6, fill=s.lin("#fff2a8", P["tangerine"]), stroke=OL, sw=2.5))
-    out.append(circle(x0 + 145, 366, 26, fill=s.rad((0, "#fff2a8", 0.5), (1, "#fff2a8", 0))))
+    out.append(rect(x0 + 134, 350, 22, 30, 6, fill=s.lin(MUSTARD_PALE, P["tangerine"]), stroke=OL, sw=2.5))
+    out.append(circle(x0 + 145, 366, 26, fill=s.rad((0, MUSTARD_PALE, 0.5), (1, MUSTARD_PALE, 0))))
     return out
 
 
 def potted_plant(s, x, y, k=1.0):
     out = []
-    leaf = s.lin("#a8e277", P["basil"])
+    leaf = s.lin(LETTUCE_LIGHT, P["basil"])
     for ang in (-50, -20, 10, 40, -80, 70):
         out.append(g(path("M0,0 C-10,-20 -6,-44 0,-56 C6,-44 10,-20 0,0 Z", fill=leaf, stroke=OL, sw=2.5),
                      transform=f"translate({fmt(x)},{fmt(y - 30 * k)}) rotate({ang}) scale({fmt(k)})"))
     out.append(path(f"M{fmt(x - 26 * k)},{fmt(y - 34 * k)} H{fmt(x + 26 * k)} L{fmt(x + 20 * k)},{fmt(y)} H{fmt(x - 20 * k)} Z",
-                    fill=s.lin(P["tangerine"], "#c8601b"), stroke=OL))
-    out.append(rect(x - 30 * k, y - 40 * k, 60 * k, 12 * k, 5 * k, fill=s.lin("#ffb45e", P["tangerine"]), stroke=OL))
+                    fill=s.lin(P["tangerine"], TANG_DARK), stroke=OL))
+    out.append(rect(x - 30 * k, y - 40 * k, 60 * k, 12 * k, 5 * k, fill=s.lin(TANG_LIGHT, P["tangerine"]), stroke=OL))
     return out
 
 
 def bg_menu():
     W, H = 1280, 720
     s = Svg(W, H)
-    s += rect(0, 0, W, H, 0, fill=s.lin(SCENE_LIGHT_BLUE, SCENE_BG_MENU_PALE_BLUE, "#fff1d6"))
+    s += rect(0, 0, W, H, 0, fill=s.lin(SCENE_LIGHT_BLUE, SCENE_BG_MENU_PALE_BLUE, WALL))
     # sunburst
     cx, cy = 640, 250
     for i in range(18):
@@ -599,15 +605,15 @@ def bg_menu():
     for (x, k) in ((400, 1.0), (880, 1.1), (640, 0.8)):
         s += tree(s, x, 580, k)
     # pavement and road
-    s += rect(0, 570, W, 90, 0, fill=s.lin("#efe4d2", "#d6c7b0"))
+    s += rect(0, 570, W, 90, 0, fill=s.lin(MENU_CARD_PALE_ORANGE, MENU_CARD_LIGHT_ORANGE))
     s += path(f"M0,570 H{W}", stroke=OL, sw=3)
     for x in range(0, W, 96):
         s += path(f"M{x},572 L{x - 20},660", stroke=SCENE_BG_MENU_LIGHT_ORANGE_LO, sw=2)
-    s += rect(0, 656, W, 14, 0, fill=s.lin("#ffffff", SCENE_BG_MENU_LIGHT_ORANGE_HI))
+    s += rect(0, 656, W, 14, 0, fill=s.lin(WHITE, SCENE_BG_MENU_LIGHT_ORANGE_HI))
     s += path(f"M0,656 H{W} M0,670 H{W}", stroke=OL, sw=2.5)
     s += rect(0, 670, W, 50, 0, fill=s.lin(SCENE_BG_MENU_GREY, SCENE_BG_MENU_DARK_GREY))
     for x in range(30, W, 130):
-        s += rect(x, 692, 70, 8, 4, fill="#fff2a8", opacity=0.85)
+        s += rect(x, 692, 70, 8, 4, fill=MUSTARD_PALE, opacity=0.85)
     # buildings
     s += storefront_burger(s, -10)
     s += storefront_steak(s, 930)
@@ -616,11 +622,11 @@ def bg_menu():
     s += potted_plant(s, 910, 574, 0.9)
     # lamp posts
     for x in (470, 810):
-        s += rect(x - 5, 380, 10, 192, 4, fill=s.lin("#6b7683", "#3e4650"), stroke=OL, sw=2.5)
-        s += rect(x - 14, 564, 28, 10, 4, fill="#4f5863", stroke=OL, sw=2.5)
+        s += rect(x - 5, 380, 10, 192, 4, fill=s.lin(SLATE, MENU_MAP_TRUCK_DARK_GREY), stroke=OL, sw=2.5)
+        s += rect(x - 14, 564, 28, 10, 4, fill=STEEL_DK, stroke=OL, sw=2.5)
         s += circle(x, 366, 40, fill=s.rad((0, SCENE_PALE_YELLOW, 0.7), (1, SCENE_PALE_YELLOW, 0)))
-        s += path(f"M{x - 18},384 L{x - 12},356 H{x + 12} L{x + 18},384 Z", fill=s.lin("#fff2a8", P["mustard"]), stroke=OL, sw=2.5)
-        s += path(f"M{x - 20},356 Q{x},336 {x + 20},356 Z", fill="#4f5863", stroke=OL, sw=2.5)
+        s += path(f"M{x - 18},384 L{x - 12},356 H{x + 12} L{x + 18},384 Z", fill=s.lin(MUSTARD_PALE, P["mustard"]), stroke=OL, sw=2.5)
+        s += path(f"M{x - 20},356 Q{x},336 {x + 20},356 Z", fill=STEEL_DK, stroke=OL, sw=2.5)
     return s
 
 
@@ -630,7 +636,7 @@ def bg_map():
     W, H = 1280, 720
     s = Svg(W, H)
     s += rect(0, 0, W, H, 0, fill=s.lin(SCENE_BG_MAP_LIGHT_BLUE_MID_LO, SCENE_PALE_BLUE, SCENE_BG_MAP_PALE_BLUE))
-    s += circle(1120, 90, 50, fill=s.lin("#fff2a8", P["mustard"]), stroke=OL, sw=3)
+    s += circle(1120, 90, 50, fill=s.lin(MUSTARD_PALE, P["mustard"]), stroke=OL, sw=3)
     s += circle(1120, 90, 90, fill=s.rad((0, SCENE_PALE_YELLOW, 0.6), (1, SCENE_PALE_YELLOW, 0)))
     for (x, y, k) in ((180, 80, 0.9), (520, 60, 0.7), (820, 110, 0.8), (1000, 200, 0.5)):
         s += cloud(s, x, y, k, 0.95)
@@ -664,7 +670,7 @@ def bg_map():
     for i in range(46):
         x = random.uniform(20, 1260)
         y = random.uniform(440, 712)
-        col = random.choice([WHITE, P["mustard"], "#ff9cbf", P["tomato"]])
+        col = random.choice([WHITE, P["mustard"], CUSTOMER_CHARS_LIGHT_PINK, P["tomato"]])
         for (dx, dy) in ((-3, 0), (3, 0), (0, -3), (0, 3)):
             s += circle(x + dx, y + dy, 2.6, fill=col, opacity=0.95)
         s += circle(x, y, 1.8, fill=P["honey"])
@@ -673,7 +679,7 @@ def bg_map():
                                   (250, 366, 0.75, P["tangerine"], P["cream"]), (620, 352, 0.7, P["basil"], SCENE_BG_MAP_LIGHT_ORANGE_HI)):
         s += house(s, x, y, k, roof, wall)
     # snowy cabins under the mountains
-    s += house(s, 1150, 352, 0.7, "#e4ecf2", SCENE_ORANGE)
+    s += house(s, 1150, 352, 0.7, CUSTOMER_STEAM_PALE_GREY, SCENE_ORANGE)
     # signpost by the road
     s += rect(466, 520, 8, 56, 3, fill=P["cocoa"], stroke=OL, sw=2.5)
     s += path(rounded_poly_path([(440, 522), (500, 522), (512, 534), (500, 546), (440, 546)], 4), fill=s.lin(P["toast"], P["cocoa"]), stroke=OL, sw=2.5)

@@ -2,7 +2,7 @@
 the HUD and the map, the purchase pop-up's red button and the hand's pressed frame."""
 from svgkit.markup import Svg, OL, SW, P, RAMP, rect, circle, ellipse, path, g, tr, fmt
 
-from svgkit.palette import WHITE, CARD_INSET_HI, CARD_INSET_LO, CARD_LINE, CARD_LO, WALL
+from svgkit.palette import WHITE, CARD_INSET_HI, CARD_INSET_LO, CARD_LINE, CARD_LO, WALL, CREAM_LIGHT
 from ui import button, glossy_button, round_button, round_base, panel, ostroke, hand_pointer
 
 
@@ -34,7 +34,7 @@ def upgrade_card():
     s = Svg(214, 340)
     x, y, w, h = 3, 3, 208, 326
     s += rect(x, y + 8, w, h, 26, fill=OL, opacity=0.22)
-    s += rect(x, y, w, h, 26, fill=s.lin("#fffaf0", WALL, CARD_LO), stroke=OL)
+    s += rect(x, y, w, h, 26, fill=s.lin(CREAM_LIGHT, WALL, CARD_LO), stroke=OL)
     s += rect(x + 14, y + 12, w - 28, 112, 18, fill=s.lin(CARD_INSET_HI, CARD_INSET_LO), stroke=CARD_LINE, sw=2)
     s += rect(x + 24, y + 18, w - 48, 22, 11, fill=WHITE, opacity=0.35)
     s += path(f"M{fmt(x + 26)},{fmt(y + 196)} H{fmt(x + w - 26)}", stroke=CARD_LINE, sw=2)

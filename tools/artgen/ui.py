@@ -8,12 +8,13 @@ from svgkit.palette import (
     UI_BAR_DARK_BROWN_LO, UI_BAR_DEEP_BROWN, UI_COIN_BROWN, UI_COIN_ORANGE_HI, UI_COIN_ORANGE_LO,
     UI_CONFETTI_LIGHT_PINK, UI_GREY, UI_HAND_POINTER_LIGHT_ORANGE, UI_LEVEL_BUTTON_LIGHT_YELLOW_HI,
     UI_LEVEL_BUTTON_LIGHT_YELLOW_LO, UI_LEVEL_BUTTON_PALE_YELLOW, UI_LEVEL_BUTTON_YELLOW,
-    UI_PADLOCK_PALE_GREY, UI_SCRIM, UI_PANEL_LIGHT_ORANGE, UI_PANEL_PALE_ORANGE,
-    UI_PERSON_ICON_PALE_ORANGE, UI_RIBBON_DARK_BLUE, UI_RIBBON_DARK_BROWN, UI_RIBBON_DARK_RED, UI_STAR_GREY,
-    UI_STAR_LIGHT_GREY, UI_STOPWATCH_PALE_ORANGE, UI_TARGET_PANEL_DARK_GREY, UI_TARGET_PANEL_LIGHT_BLUE,
+    UI_PADLOCK_PALE_GREY, UI_SCRIM, UI_PANEL_LIGHT_ORANGE, UI_PANEL_PALE_ORANGE, UI_PERSON_ICON_PALE_ORANGE,
+    UI_RIBBON_DARK_BLUE, UI_RIBBON_DARK_BROWN, UI_RIBBON_DARK_RED, UI_STAR_GREY, UI_STAR_LIGHT_GREY,
+    UI_STOPWATCH_PALE_ORANGE, UI_TARGET_PANEL_DARK_GREY, UI_TARGET_PANEL_LIGHT_BLUE,
     UI_TARGET_PANEL_ORANGE_HI, UI_TARGET_PANEL_ORANGE_LO, UI_TARGET_PANEL_PALE_GREY_HI,
     UI_TARGET_PANEL_PALE_GREY_LO, UI_TARGET_PANEL_PALE_GREY_MID, UI_TARGET_PANEL_PALE_ORANGE,
-    UI_THUMB_LIGHT_ORANGE)
+    UI_THUMB_LIGHT_ORANGE, BOARD_HI, BOARD_LINE, BOARD_LO, BOARD_WELL_HI, BOARD_WELL_LO, CARD_LINE, CARD_LO,
+    COCOA, MUSTARD, MUSTARD_PALE, SKIN_WARM, SLATE, WALL, CREAM_LIGHT, TOMATO_LIGHT)
 
 
 def ostroke(d, w, col, ol=OL, olw=SW, **kw):
@@ -143,12 +144,12 @@ def star(s, cx, cy, ro, on=True, sw=SW):
         lt, mid, dk = RAMP["gold"]
         s += path(star_path(cx, cy + ro * 0.08, ro, ro * 0.52), fill=OL, opacity=0.25)
         s += path(d, fill=s.lin(lt, mid, dk), stroke=OL, sw=sw)
-        s += path(star_path(cx, cy + ro * 0.05, ro * 0.58, ro * 0.3), fill="#fff2a8", opacity=0.55)
+        s += path(star_path(cx, cy + ro * 0.05, ro * 0.58, ro * 0.3), fill=MUSTARD_PALE, opacity=0.55)
         s += ellipse(cx - ro * 0.28, cy - ro * 0.3, ro * 0.16, ro * 0.09, fill=WHITE, opacity=0.85,
                      transform=f"rotate(-35 {fmt(cx - ro * 0.28)} {fmt(cy - ro * 0.3)})")
     else:
         s += path(d, fill=s.lin(UI_STAR_LIGHT_GREY, UI_STAR_GREY), stroke=OL, sw=sw, stroke_opacity=0.75)
-        s += path(star_path(cx, cy + ro * 0.06, ro * 0.6, ro * 0.31), fill="#6b7683", opacity=0.35)
+        s += path(star_path(cx, cy + ro * 0.06, ro * 0.6, ro * 0.31), fill=SLATE, opacity=0.35)
 
 
 def star_sprite(w, h, on):
@@ -173,12 +174,12 @@ def coin(s, cx, cy, r):
 
 
 def stopwatch(s, cx, cy, r):
-    s += rect(cx - r * 0.2, cy - r * 1.32, r * 0.4, r * 0.4, r * 0.1, fill=s.lin("#ff8172", P["cherry"]), stroke=OL, sw=2.5)
-    s += rect(cx - r * 0.34, cy - r * 1.5, r * 0.68, r * 0.26, r * 0.12, fill=s.lin("#ff8172", P["cherry"]), stroke=OL, sw=2.5)
+    s += rect(cx - r * 0.2, cy - r * 1.32, r * 0.4, r * 0.4, r * 0.1, fill=s.lin(TOMATO_LIGHT, P["cherry"]), stroke=OL, sw=2.5)
+    s += rect(cx - r * 0.34, cy - r * 1.5, r * 0.68, r * 0.26, r * 0.12, fill=s.lin(TOMATO_LIGHT, P["cherry"]), stroke=OL, sw=2.5)
     s += g(rect(-r * 0.14, -r * 1.2, r * 0.28, r * 0.34, r * 0.08, fill=P["steel"], stroke=OL, sw=2.5),
            transform=f"translate({fmt(cx)},{fmt(cy)}) rotate(42)")
     s += circle(cx, cy + r * 0.08, r, fill=OL, opacity=0.2)
-    s += circle(cx, cy, r, fill=s.lin("#ff8172", P["tomato"], P["cherry"]), stroke=OL)
+    s += circle(cx, cy, r, fill=s.lin(TOMATO_LIGHT, P["tomato"], P["cherry"]), stroke=OL)
     s += circle(cx, cy, r * 0.74, fill=s.lin(WHITE, UI_STOPWATCH_PALE_ORANGE), stroke=OL, sw=2)
     for i in range(12):
         a = math.radians(i * 30)
@@ -196,16 +197,16 @@ def person_icon(s, cx, cy, r):
     lt, mid, dk = RAMP["blue"]
     body = rrect_path(cx - r * 0.85, cy + r * 0.05, r * 1.7, r * 1.0, r * 0.5)
     s += path(body, fill=s.lin(lt, dk), stroke=OL)
-    s += circle(cx, cy - r * 0.38, r * 0.5, fill=s.lin(UI_PERSON_ICON_PALE_ORANGE, "#f1bc8f"), stroke=OL)
+    s += circle(cx, cy - r * 0.38, r * 0.5, fill=s.lin(UI_PERSON_ICON_PALE_ORANGE, SKIN_WARM), stroke=OL)
     s += ellipse(cx - r * 0.18, cy - r * 0.58, r * 0.15, r * 0.09, fill=WHITE, opacity=0.7)
 
 
 def hud_panel(s, x, y, w, h):
     r = h / 2
     s += rect(x, y + 4, w, h, r, fill=OL, opacity=0.25)
-    s += rect(x, y, w, h, r, fill=s.lin("#80502f", "#5c3420"), stroke=OL)
-    s += rect(x + 5, y + 5, w - 10, h - 10, r - 5, fill=s.lin("#3f2315", "#4f2e1c"), opacity=0.9)
-    s += path(f"M{fmt(x + r)},{fmt(y + 2.5)} H{fmt(x + w - r)}", stroke="#b07a52", sw=2, opacity=0.8)
+    s += rect(x, y, w, h, r, fill=s.lin(BOARD_HI, BOARD_LO), stroke=OL)
+    s += rect(x + 5, y + 5, w - 10, h - 10, r - 5, fill=s.lin(BOARD_WELL_HI, BOARD_WELL_LO), opacity=0.9)
+    s += path(f"M{fmt(x + r)},{fmt(y + 2.5)} H{fmt(x + w - r)}", stroke=BOARD_LINE, sw=2, opacity=0.8)
 
 
 def coin_bar():
@@ -296,7 +297,7 @@ def panel(w, h, ramp, header_h, scallops, inner=True):
     r = 38
     lt, mid, dk = RAMP[ramp]
     s += rect(x, y + 8, ww, hh, r, fill=OL, opacity=0.25)
-    s += rect(x, y, ww, hh, r, fill=s.lin("#fffaf0", "#fff1d6", "#f4dcb2"), stroke=OL)
+    s += rect(x, y, ww, hh, r, fill=s.lin(CREAM_LIGHT, WALL, CARD_LO), stroke=OL)
     # header band: rounded top, scalloped bottom
     hb = y + header_h
     d = (f"M{fmt(x)},{fmt(hb)} V{fmt(y + r)} A{r},{r} 0 0 1 {fmt(x + r)},{fmt(y)} H{fmt(x + ww - r)} "
@@ -313,11 +314,11 @@ def panel(w, h, ramp, header_h, scallops, inner=True):
     if inner:
         iy = hb + 26
         s += rect(x + 22, iy, ww - 44, y + hh - iy - 22, 24, fill=s.lin(UI_PANEL_PALE_ORANGE, UI_PANEL_LIGHT_ORANGE),
-                  stroke="#d9b47f", sw=2)
+                  stroke=CARD_LINE, sw=2)
         s += path(f"M{fmt(x + 46)},{fmt(iy + 3)} H{fmt(x + ww - 46)}", stroke=OL, sw=2, opacity=0.12)
     # rivets on the body corners
     for cx in (x + 20, x + ww - 20):
-        s += circle(cx, y + hh - 20, 4.5, fill=s.lin("#f4dcb2", "#d9b47f"), stroke=OL, sw=1.5, opacity=0.9)
+        s += circle(cx, y + hh - 20, 4.5, fill=s.lin(CARD_LO, CARD_LINE), stroke=OL, sw=1.5, opacity=0.9)
     return s
 
 
@@ -397,7 +398,7 @@ def result_header(win):
         bx0, bx1, by, bh, curve = ribbon(s, W, "red", top=44, bh=64)
         # Above the ribbon only at its ends: the middle of the top edge is under the HUD's star bar.
         for (x, y, r) in ((22, 22, 8), (538, 24, 9), (104, 10, 6), (458, 8, 6)):
-            sparkle(s, x, y, r, "#fff2a8", 1)
+            sparkle(s, x, y, r, MUSTARD_PALE, 1)
         confetti(s, [(20, 64, 20), (96, 30, -30), (464, 30, 40), (542, 80, -20), (40, 6, 60), (520, 4, -45), (76, 44, 70), (486, 50, -60)])
         for (x, y, r) in ((64, 26, 17), (496, 26, 17)):
             star(s, x, y, r, True, 3)
@@ -423,7 +424,7 @@ def target_panel():
     s += rect(6, 14, 628, 452, 30, fill=s.lin(UI_TARGET_PANEL_ORANGE_HI, P["toast"], UI_TARGET_PANEL_ORANGE_LO), stroke=OL)
     # wood grain
     for i, y in enumerate((60, 130, 210, 300, 380, 440)):
-        s += path(f"M20,{y} Q{160 + i * 30},{y - 8} 320,{y + 2} T620,{y - 4}", stroke="#9a5a30", sw=2, opacity=0.25)
+        s += path(f"M20,{y} Q{160 + i * 30},{y - 8} 320,{y + 2} T620,{y - 4}", stroke=COCOA, sw=2, opacity=0.25)
     # paper sheet
     s += rect(40, 56, 566, 396, 14, fill=OL, opacity=0.2)
     s += rect(34, 48, 572, 398, 14, fill=s.lin(UI_TARGET_PANEL_PALE_GREY_HI, UI_TARGET_PANEL_PALE_ORANGE), stroke=OL, sw=2.5)
@@ -476,7 +477,7 @@ def level_button(kind):
     s = Svg(110, 110)
     cx, cy, R = 55, 52, 42
     if kind == "current":
-        s += circle(55, 55, 55, fill=s.rad((0, UI_LEVEL_BUTTON_LIGHT_YELLOW_LO, 1), (0.72, UI_LEVEL_BUTTON_YELLOW, 0.95), (0.86, "#ffc93c", 0.5), (1, "#ffc93c", 0)))
+        s += circle(55, 55, 55, fill=s.rad((0, UI_LEVEL_BUTTON_LIGHT_YELLOW_LO, 1), (0.72, UI_LEVEL_BUTTON_YELLOW, 0.95), (0.86, MUSTARD, 0.5), (1, MUSTARD, 0)))
         for i in range(12):
             a = math.radians(i * 30 + 15)
             b = math.radians(6)
@@ -506,7 +507,7 @@ def thumb(up=True):
     hand = [
         rect(-36, -6, 14, 40, 4, fill=s.lin(RAMP["blue"][1], RAMP["blue"][2]), stroke=OL),
         path("M-22,-4 L-8,-12 C-6,-22 -6,-34 2,-36 C12,-38 14,-26 8,-8 L22,-8 C30,-8 30,2 24,3 C31,5 30,13 24,14 C30,16 29,24 23,25 C28,28 26,35 20,35 L-22,35 Z",
-             fill=s.lin("#fffaf0", UI_THUMB_LIGHT_ORANGE) if up else s.lin(UI_THUMB_LIGHT_ORANGE, "#fffaf0"), stroke=OL),
+             fill=s.lin(CREAM_LIGHT, UI_THUMB_LIGHT_ORANGE) if up else s.lin(UI_THUMB_LIGHT_ORANGE, CREAM_LIGHT), stroke=OL),
         path("M8,3 H22 M8,14 H22 M8,25 H19", stroke=OL, sw=2, opacity=0.6),
         path("M-2,-30 C-4,-22 -4,-18 -6,-12", stroke=WHITE, sw=3, opacity=0.8),
     ]
@@ -517,7 +518,7 @@ def thumb(up=True):
 
 def hand_pointer(cuff=RAMP["blue"]):
     s = Svg(90, 110)
-    skin = s.lin("#fffaf0", UI_HAND_POINTER_LIGHT_ORANGE)
+    skin = s.lin(CREAM_LIGHT, UI_HAND_POINTER_LIGHT_ORANGE)
     base = [(rect, (30, 4, 20, 62, 10)), (rect, (20, 44, 56, 48, 17))]
     for fn, a in base:
         s += fn(*a, fill=OL, stroke=OL, sw=6)

@@ -1,5 +1,6 @@
 """Stock bowls of toppings and the ketchup bottle."""
-from svgkit.palette import CHERRY, CREAM, LETTUCE, OCEAN, OCEAN_DEEP, PARCH, RICE_LINE, SKY, TOMATO, TOMATO_HI, WHITE
+from svgkit.palette import (
+    CHERRY, CREAM, LETTUCE, OCEAN, OCEAN_DEEP, PARCH, RICE_LINE, SKY, TOMATO, TOMATO_HI, WHITE)
 from svgkit.pen import P
 from food import lettuce_leaf, onion_ring, tomato_slice
 from parts import Sprite
@@ -8,7 +9,7 @@ from parts import Sprite
 def bowl_back(s, W, H):
     cx, rim, rx, ry = W / 2, H * 0.5, W / 2 - 3, H * 0.12
     s.shadow(cx, H - 4.5, rx * 0.75, 3, 0.2)
-    s.ellipse(cx, rim, rx, ry, fill=s.lg(OCEAN_DEEP, "#2f7fc4"))
+    s.ellipse(cx, rim, rx, ry, fill=s.lg(OCEAN_DEEP, OCEAN))
     return cx, rim, rx, ry
 
 

@@ -2,7 +2,7 @@
 import math
 from svgkit.palette import (
     BASIL, CAKE_CHERRY, CHERRY, CREAM, FROSTING_HI, FROSTING_LINE, FROSTING_LO, FROSTING_PALE, OUT, SPONGE_HI,
-    SPONGE_LO, WHITE)
+    SPONGE_LO, WHITE, LID_LO, TOMATO_HI)
 from svgkit.pen import P, blob
 from parts import Sprite
 from plates import plate_draw
@@ -41,14 +41,14 @@ def cake_slice(s):
     s.path(blob(56, 23, 8, 4.5, n=5, amp=0.08), fill=s.lg(WHITE, CREAM), sw=2)
     s.path(P("M", (58, 15), "Q", (60, 6), (66, 3.5)), stroke=OUT, sw=4.5)
     s.path(P("M", (58, 15), "Q", (60, 6), (66, 3.5)), stroke=BASIL, sw=2)
-    s.circle(57, 17, 6.5, fill=s.lg("#f2685a", CHERRY))
+    s.circle(57, 17, 6.5, fill=s.lg(TOMATO_HI, CHERRY))
     s.hl(54.8, 14.8, 2, 1.3, 0.8)
 
 
 def cake_plate(s):
     s.shadow(70, 85, 34, 3.5, 0.2)
-    s.ellipse(70, 81, 26, 5.5, fill=s.lg(WHITE, "#cfd8e0"))
-    s.path(P("M", (62, 62), "L", (64, 78), "L", (76, 78), "L", (78, 62), "Z"), fill=s.lg(WHITE, "#cfd8e0"))
+    s.ellipse(70, 81, 26, 5.5, fill=s.lg(WHITE, LID_LO))
+    s.path(P("M", (62, 62), "L", (64, 78), "L", (76, 78), "L", (78, 62), "Z"), fill=s.lg(WHITE, LID_LO))
     plate_draw(s, 70, 58, 66, 11, well=False)
     # cake body
     cx, top, rx, ry, hgt = 70, 26, 52, 12, 26
@@ -78,7 +78,7 @@ def cake_plate(s):
     for (x, y) in ((40, 22), (100, 22), (56, 17), (84, 17), (70, 28), (47, 30), (93, 30)):
         s.path(blob(x, y + 3, 5.5, 3, n=5, amp=0.08), fill=s.lg(WHITE, CREAM), sw=1.6)
         s.path(P("M", (x, y - 2), "Q", (x + 1, y - 7), (x + 4, y - 9)), stroke=BASIL, sw=1.8)
-        s.circle(x, y, 4.5, fill=s.lg("#f2685a", CHERRY), sw=2)
+        s.circle(x, y, 4.5, fill=s.lg(TOMATO_HI, CHERRY), sw=2)
         s.hl(x - 1.5, y - 1.5, 1.4, 0.9, 0.85)
 
 

@@ -1,8 +1,9 @@
 """Cups, the liquids that fill them, the pouring stream and the drink machine."""
 import math
 from svgkit.palette import (
-    CHERRY, COLA_HI, COLA_LO, COLA_TOP, CREAM, ICE_WATER, LEMON_FIZZ, LEMON_HI, LETTUCE, LID_HI, LID_LO, MUSTARD,
-    ORANGE_FIZZ, ORANGE_HI, ORANGE_TOP, OUT, PARCH, SKY, SLATE, STEEL, STEEL_DK, STEEL_HI, TANG, TOMATO, WHITE)
+    CHERRY, COLA_HI, COLA_LO, COLA_TOP, CREAM, ICE_WATER, LEMON_FIZZ, LEMON_HI, LETTUCE, LID_HI, LID_LO,
+    MUSTARD, ORANGE_FIZZ, ORANGE_HI, ORANGE_TOP, OUT, PARCH, SKY, SLATE, STEEL, STEEL_DK, STEEL_HI, TANG,
+    TOMATO, WHITE, TOMATO_HI)
 from svgkit.pen import P, smooth
 from parts import Sprite, star_path
 
@@ -93,7 +94,7 @@ def drink_machine(s):
     s.shadow(130, 214, 122, 4.5, 0.2)
     s.rect(8, 40, 244, 172, rx=18, fill=s.lg(STEEL_HI, STEEL, SLATE))
     # dispense bay
-    s.rect(18, 122, 224, 74, rx=12, fill=s.lg("#4f5863", "#6b7683"))
+    s.rect(18, 122, 224, 74, rx=12, fill=s.lg(STEEL_DK, SLATE))
     s.path(P("M", (28, 127.5), "L", (232, 127.5)), stroke=OUT, sw=2, opacity=0.3)
     # drip tray
     s.rect(14, 186, 232, 20, rx=8, fill=s.lg(STEEL_HI, SLATE))
@@ -101,7 +102,7 @@ def drink_machine(s):
         x = 30 + i * 16.7
         s.rect(x - 4, 192, 8, 3.5, rx=1.75, fill=STEEL_DK, stroke=None, opacity=0.6)
     # header
-    s.rect(4, 4, 252, 56, rx=20, fill=s.lg("#f2685a", TOMATO, CHERRY))
+    s.rect(4, 4, 252, 56, rx=20, fill=s.lg(TOMATO_HI, TOMATO, CHERRY))
     s.rect(14, 9, 232, 18, rx=9, fill=WHITE, stroke=None, opacity=0.22)
     for (x, y, r) in ((28, 36, 6), (40, 26, 4), (44, 40, 3), (232, 36, 6), (220, 26, 4), (216, 40, 3)):
         s.circle(x, y, r, fill=s.lg(CREAM, PARCH), sw=2)

@@ -1,7 +1,7 @@
 """Smoke, sparkles, the first-cook hint and the flying coin."""
 from svgkit.palette import (
-    CREAM, GLOW_PALE, HONEY, MUSTARD, OCEAN, OUT, PARCH, SKIN_LIGHT, SKIN_WARM, SKY, SMOKE_BURNT_HI, SMOKE_BURNT_LO,
-    SMOKE_GREY, STAR_PALE, TANG, WHITE)
+    CREAM, GLOW_PALE, HONEY, MUSTARD, OCEAN, OUT, PARCH, SKIN_LIGHT, SKIN_WARM, SKY, SMOKE_BURNT_HI,
+    SMOKE_BURNT_LO, SMOKE_GREY, STAR_PALE, TANG, WHITE, MUSTARD_LIGHT)
 from svgkit.pen import P
 from parts import Sprite, star_path
 
@@ -56,7 +56,7 @@ def first_cook_hint(s):
 
 def coin_fly(s):
     s.circle(20, 21.5, 17, fill=HONEY)
-    s.circle(20, 19.5, 17, fill=s.lg("#ffe27a", MUSTARD, HONEY))
+    s.circle(20, 19.5, 17, fill=s.lg(MUSTARD_LIGHT, MUSTARD, HONEY))
     s.circle(20, 19.5, 12, stroke=HONEY, sw=2)
     s.path(star_path(20, 20, 7.5, 3.3), fill=s.lg(STAR_PALE, MUSTARD), stroke=HONEY, sw=1.5)
     s.hl(13, 11.5, 4.5, 2.2, 0.75, rot=-35)

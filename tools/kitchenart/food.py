@@ -7,11 +7,11 @@ from svgkit.palette import (
     FOOD_HOTDOG_BUN_ORANGE, FOOD_LETTUCE_LAYER_LIGHT_GREEN, FOOD_LETTUCE_LEAF_PALE_GREEN, FOOD_LIGHT_RED,
     FOOD_ORANGE, FOOD_PATTY_DEEP_GREY, FOOD_PATTY_RED, FOOD_PATTY_SIDE_ORANGE, FOOD_PATTY_TOP_DEEP_BROWN,
     FOOD_PATTY_TOP_GREY, FOOD_PATTY_TOP_PALE_RED, FOOD_SAUSAGE_DARK_BROWN_HI, FOOD_SAUSAGE_DARK_BROWN_LO,
-    FOOD_SAUSAGE_ORANGE_HI, FOOD_SAUSAGE_ORANGE_LO, FOOD_TOMATO_LAYER_LIGHT_RED_HI, FOOD_TOMATO_LAYER_LIGHT_RED_LO,
-    FOOD_TOMATO_LAYER_ORANGE, FOOD_TOMATO_SLICE_LIGHT_ORANGE_HI, FOOD_TOMATO_SLICE_LIGHT_ORANGE_LO,
-    FOOD_TOMATO_SLICE_LIGHT_RED_HI, FOOD_TOMATO_SLICE_LIGHT_RED_LO, FOOD_TOMATO_SLICE_ORANGE, FOOD_TOMATO_SLICE_RED,
-    LETTUCE, MEAT_HI, MEAT_LO, ONION_HI, ONION_LO, ONION_RIM, OUT, PARCH, RAW_HI, RAW_LO, RAW_MID, TANG, TOAST,
-    TOMATO, WHITE)
+    FOOD_SAUSAGE_ORANGE_HI, FOOD_SAUSAGE_ORANGE_LO, FOOD_TOMATO_LAYER_LIGHT_RED_HI,
+    FOOD_TOMATO_LAYER_LIGHT_RED_LO, FOOD_TOMATO_LAYER_ORANGE, FOOD_TOMATO_SLICE_LIGHT_ORANGE_HI,
+    FOOD_TOMATO_SLICE_LIGHT_ORANGE_LO, FOOD_TOMATO_SLICE_LIGHT_RED_HI, FOOD_TOMATO_SLICE_LIGHT_RED_LO,
+    FOOD_TOMATO_SLICE_ORANGE, FOOD_TOMATO_SLICE_RED, LETTUCE, MEAT_HI, MEAT_LO, ONION_HI, ONION_LO, ONION_RIM,
+    OUT, PARCH, RAW_HI, RAW_LO, RAW_MID, TANG, TOAST, TOMATO, WHITE, IRON_BAR_MID, LETTUCE_SHINE, TOMATO_HI)
 from svgkit.pen import P, blob, chord, smooth
 
 
@@ -90,7 +90,7 @@ def hotdog_bun_top(s, x, y, w, h):
 PATTY = {
     "raw": (RAW_HI, RAW_MID, RAW_LO, FOOD_PATTY_RED),
     "cooked": (MEAT_HI, COCOA, MEAT_LO, FOOD_DARK_BROWN),
-    "burnt": (CHAR_HI, "#3b3431", CHAR_LO, FOOD_PATTY_DEEP_GREY),
+    "burnt": (CHAR_HI, IRON_BAR_MID, CHAR_LO, FOOD_PATTY_DEEP_GREY),
 }
 
 
@@ -181,7 +181,7 @@ def lettuce_layer(s, x, y, w, h):
         dip = h - 1 if i % 2 == 0 else h * 0.84
         d.append(P("C", (x0 - seg * 0.05, y + dip * 1.1), (x0 - seg * 0.95, y + dip * 1.1), (x0 - seg, y + h * 0.55)))
     d.append("Z")
-    s.path(" ".join(d), fill=s.lg("#b5ea7c", LETTUCE, BASIL))
+    s.path(" ".join(d), fill=s.lg(LETTUCE_SHINE, LETTUCE, BASIL))
     # frill lines and veins
     for i in range(1, n):
         xx = x + 2 + seg * i
@@ -225,7 +225,7 @@ def onion_rings_side(s, x, y, w, h):
 SAUSAGE = {
     "raw": (RAW_HI, RAW_MID, RAW_LO),
     "cooked": (FOOD_SAUSAGE_ORANGE_HI, FOOD_SAUSAGE_ORANGE_LO, FOOD_SAUSAGE_DARK_BROWN_HI),
-    "burnt": (CHAR_HI, "#3b3431", CHAR_LO),
+    "burnt": (CHAR_HI, IRON_BAR_MID, CHAR_LO),
 }
 
 
@@ -276,7 +276,7 @@ def ketchup_zigzag(s, x, y, w, h, n=7):
         pts.append((px, py))
     d = smooth(pts)
     s.path(d, stroke=OUT, sw=7.5)
-    s.path(d, stroke=s.lg("#f2685a", TOMATO, CHERRY), sw=4.5)
+    s.path(d, stroke=s.lg(TOMATO_HI, TOMATO, CHERRY), sw=4.5)
     hp = [(px - 0.3, py - 0.9) for (px, py) in pts]
     s.path(smooth(hp), stroke=WHITE, sw=1.3, opacity=0.5)
 
@@ -284,7 +284,7 @@ def ketchup_zigzag(s, x, y, w, h, n=7):
 # ---------------- stock-bowl pieces ----------------
 def lettuce_leaf(s, cx, cy, rx, ry, rot=0, seed=0.0):
     s.open(transform="rotate(%s %s %s)" % (fmt(float(rot)), fmt(float(cx)), fmt(float(cy))))
-    s.path(blob(cx, cy, rx, ry, n=9, amp=0.09, seed=seed), fill=s.lg("#b5ea7c", LETTUCE, BASIL))
+    s.path(blob(cx, cy, rx, ry, n=9, amp=0.09, seed=seed), fill=s.lg(LETTUCE_SHINE, LETTUCE, BASIL))
     s.path(P("M", (cx - rx * 0.7, cy + ry * 0.35), "Q", (cx, cy - ry * 0.05), (cx + rx * 0.72, cy - ry * 0.3)),
            stroke=FOOD_LETTUCE_LEAF_PALE_GREEN, sw=2.2, opacity=0.9)
     for u in (-0.35, 0.05, 0.4):

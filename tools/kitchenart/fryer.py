@@ -2,8 +2,9 @@
 import math
 from svgkit.core import fmt
 from svgkit.palette import (
-    BULB_PALE, CHAR_LO, CHERRY, CREAM, ENAMEL_HI, ENAMEL_LO, FRIES_DARK, FRIES_DARK_HI, FRIES_DARK_LO, FRIES_HI,
-    HONEY, MUSTARD, OIL_HI, OIL_LO, OUT, PARCH, SLATE, STEEL, STEEL_DK, STEEL_HI, TANG, TOMATO, WHITE)
+    BULB_PALE, CHAR_LO, CHERRY, CREAM, ENAMEL_HI, ENAMEL_LO, FRIES_DARK, FRIES_DARK_HI, FRIES_DARK_LO,
+    FRIES_HI, HONEY, MUSTARD, OIL_HI, OIL_LO, OUT, PARCH, SLATE, STEEL, STEEL_DK, STEEL_HI, TANG, TOMATO,
+    WHITE, CHAR_HI, TOMATO_HI)
 from svgkit.pen import P
 from parts import knob, Sprite, star_path
 
@@ -46,7 +47,7 @@ def fryer(s):
     # handle
     s.path(P("M", (171, 47), "L", (200, 47)), stroke=OUT, sw=7.5)
     s.path(P("M", (171, 47), "L", (200, 47)), stroke=STEEL_HI, sw=3.5)
-    s.rect(196, 39.5, 28, 15, rx=7.5, fill=s.lg("#5a524e", CHAR_LO))
+    s.rect(196, 39.5, 28, 15, rx=7.5, fill=s.lg(CHAR_HI, CHAR_LO))
     s.hl(204, 43.5, 5, 1.6, 0.35)
 
 
@@ -84,7 +85,7 @@ def fries_carton(s):
                                (42, 11, 33, 14, 1), (47, 16, 28, 18, 0), (24, 16, 28, -2, 0), (39, 15, 29, 2, 1)):
         fry_stick(s, x, y, l, rot, 6.5, sh)
     s.path(P("M", (5, 30), "Q", (30, 44), (55, 30), "L", (48.5, 73.5), "Q", (47.8, 77.5), (43.5, 77.5), "L", (16.5, 77.5),
-             "Q", (12.2, 77.5), (11.5, 73.5), "Z"), fill=s.lg("#f2685a", TOMATO, CHERRY))
+             "Q", (12.2, 77.5), (11.5, 73.5), "Z"), fill=s.lg(TOMATO_HI, TOMATO, CHERRY))
     s.circle(30, 58, 9.5, fill=s.lg(CREAM, PARCH), sw=2.5)
     s.path(star_path(30, 58.5, 6.5, 2.8), fill=s.lg(MUSTARD, HONEY), sw=1.5)
     s.path(P("M", (11, 40), "L", (15, 70)), stroke=WHITE, sw=3.5, opacity=0.45)

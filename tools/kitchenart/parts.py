@@ -2,7 +2,7 @@
 from collections import namedtuple
 
 from svgkit.core import star_points
-from svgkit.palette import CHAR_LO, CREAM, HONEY, MUSTARD, OUT, SLATE, STEEL_HI, STEEL_PALE
+from svgkit.palette import CHAR_LO, CREAM, HONEY, MUSTARD, OUT, SLATE, STEEL_HI, STEEL_PALE, CHAR_HI
 from svgkit.pen import P
 
 # one row of a family's SPRITES table: canvas size, what it shows, and draw(s) onto a fresh canvas
@@ -36,7 +36,7 @@ def padlock(s, cx, cy, size, dark=False):
 
 
 def knob(s, cx, cy, r):
-    s.circle(cx, cy, r, fill=s.lg("#5a524e", CHAR_LO))
+    s.circle(cx, cy, r, fill=s.lg(CHAR_HI, CHAR_LO))
     s.path(P("M", (cx, cy - r * 0.7), "L", (cx, cy - r * 0.15)), stroke=CREAM, sw=2)
     s.hl(cx - r * 0.35, cy - r * 0.4, r * 0.3, r * 0.18, 0.4)
 

@@ -1,14 +1,17 @@
 """The steak house: its worktop, grills and stoves, steaks, vegetables and skewers in every state, the
 rice cooker, the drink machine, serving boards, trays, the trash, and the order icons named by item code."""
 from svgkit.palette import (
-    BASIL, BRICK, BRICK_LO, CHAR_HI, CHAR_LO, CHERRY, COCOA, CREAM, EMBER, EMBER_HI, HONEY, IRON, IRON_HI, IRON_LO,
-    LEMON_HI, LETTUCE, MEAT_HI, MORTAR, MUSTARD, OCEAN, ONION_HI, OUT, PARCH, RAMP, RAW_HI, RAW_LO, RAW_MID,
-    SH_CORN_DARK_BROWN_HI, SH_CORN_DARK_BROWN_LO, SH_CORN_LIGHT_YELLOW, SH_DARK_GREY_HI, SH_DARK_GREY_LO,
-    SH_DARK_RED, SH_DEEP_BROWN, SH_DRINK_RED, SH_ESPETADA_GLOW_RED, SH_ESPETADA_STOVE_DARK_RED, SH_GRATE_DARK_RED,
-    SH_LIGHT_ORANGE, SH_MUSHROOM_DARK_BROWN, SH_ORANGE, SH_PEPPER_DARK_GREEN_HI, SH_PEPPER_DARK_GREEN_LO,
-    SH_PEPPER_DEEP_GREEN, SH_PEPPER_GREEN, SH_SERVING_BOARD_DARK_BROWN, SH_SKEWER_LIGHT_ORANGE, SH_STEAK_DARK_BROWN,
-    SH_STEAK_DRAW_LIGHT_ORANGE, SH_STEAK_DRAW_PALE_ORANGE_HI, SH_STEAK_DRAW_PALE_ORANGE_LO, SH_TOMATO_DEEP_RED,
-    SLATE, STEAK_SEAR, STEEL, STEEL_HI, TANG, TOAST, TOMATO, WHITE, WOOD, WOOD_HI, WOOD_LO, lighten)
+    BASIL, BRICK, BRICK_LO, CHAR_HI, CHAR_LO, CHERRY, COCOA, CREAM, EMBER, EMBER_HI, HONEY, IRON, IRON_HI,
+    IRON_LO, LEMON_HI, LETTUCE, MEAT_HI, MORTAR, MUSTARD, OCEAN, ONION_HI, OUT, PARCH, RAMP, RAW_HI, RAW_LO,
+    RAW_MID, SH_CORN_DARK_BROWN_HI, SH_CORN_DARK_BROWN_LO, SH_CORN_LIGHT_YELLOW, SH_DARK_GREY_HI,
+    SH_DARK_GREY_LO, SH_DARK_RED, SH_DEEP_BROWN, SH_DRINK_RED, SH_ESPETADA_GLOW_RED,
+    SH_ESPETADA_STOVE_DARK_RED, SH_GRATE_DARK_RED, SH_LIGHT_ORANGE, SH_MUSHROOM_DARK_BROWN, SH_ORANGE,
+    SH_PEPPER_DARK_GREEN_HI, SH_PEPPER_DARK_GREEN_LO, SH_PEPPER_DEEP_GREEN, SH_PEPPER_GREEN,
+    SH_SERVING_BOARD_DARK_BROWN, SH_SKEWER_LIGHT_ORANGE, SH_STEAK_DARK_BROWN, SH_STEAK_DRAW_LIGHT_ORANGE,
+    SH_STEAK_DRAW_PALE_ORANGE_HI, SH_STEAK_DRAW_PALE_ORANGE_LO, SH_TOMATO_DEEP_RED, SLATE, STEAK_SEAR, STEEL,
+    STEEL_HI, TANG, TOAST, TOMATO, WHITE, WOOD, WOOD_HI, WOOD_LO, lighten, CHINA_LO, CHINA_MID, CHINA_WELL,
+    FOOD_DEEP_GREY, FOOD_PATTY_TOP_GREY, FOOD_PATTY_TOP_PALE_RED, IRON_BAR_MID, LETTUCE_LIGHT, TOAST_LIGHT,
+    TOMATO_LIGHT)
 from svgkit.pen import P, blob, chord
 from parts import fitted, icon, Sprite
 
@@ -91,7 +94,7 @@ def flames(s):
 
 
 def sign(s, ok):
-    ring = RAMP["green"] if ok else ("#8d8580", "#5a524e", CHAR_LO)
+    ring = RAMP["green"] if ok else (FOOD_PATTY_TOP_GREY, CHAR_HI, CHAR_LO)
     s.circle(22, 22, 19, fill=s.lg(*ring))
     if ok:
         s.path(P("M", (13, 22), "L", (20, 29), "L", (31, 15)), stroke=WHITE, sw=5)
@@ -105,7 +108,7 @@ def sign(s, ok):
 STEAK = {  # state: top, mid, low
     "raw": (RAW_HI, RAW_MID, RAW_LO),
     "cooked": (MEAT_HI, SH_STEAK_DARK_BROWN, STEAK_SEAR),
-    "burnt": (CHAR_HI, "#3b3431", CHAR_LO),
+    "burnt": (CHAR_HI, IRON_BAR_MID, CHAR_LO),
 }
 
 
@@ -122,10 +125,10 @@ def steak_draw(s, kind, state, cx=39, cy=31, rx=34, ry=25):
     if kind == 1:  # the bone of the T
         s.path(P("M", (cx - rx * 0.1, cy - ry * 0.75), "L", (cx - rx * 0.05, cy + ry * 0.7),
                  "M", (cx - rx * 0.08, cy - ry * 0.05), "L", (cx + rx * 0.7, cy - ry * 0.12)),
-               stroke=SH_STEAK_DRAW_PALE_ORANGE_LO if state != "burnt" else "#8d8580", sw=5)
+               stroke=SH_STEAK_DRAW_PALE_ORANGE_LO if state != "burnt" else FOOD_PATTY_TOP_GREY, sw=5)
     if state == "raw":
         for (u, v) in ((-.4, -.2), (.3, .2), (.1, -.4), (-.2, .35), (.45, -.25)):
-            s.path(P("M", (cx + u * rx, cy + v * ry), "q", 5, -3, 9, 1), stroke="#ffe4e0", sw=1.6, opacity=0.9)
+            s.path(P("M", (cx + u * rx, cy + v * ry), "q", 5, -3, 9, 1), stroke=FOOD_PATTY_TOP_PALE_RED, sw=1.6, opacity=0.9)
     elif state == "cooked":
         for off in (-0.45, -0.1, 0.25, 0.6):
             seg = chord(cx + 2, cy + 1, rx * 0.74, ry * 0.7, cx + off * rx, cy, 0.55, 1.0)
@@ -134,7 +137,7 @@ def steak_draw(s, kind, state, cx=39, cy=31, rx=34, ry=25):
     else:
         for d in (P("M", (cx - rx * .5, cy - ry * .2), "L", (cx - rx * .2, cy), "L", (cx, cy - ry * .3)),
                   P("M", (cx + rx * .2, cy + ry * .4), "L", (cx + rx * .45, cy + ry * .1))):
-            s.path(d, stroke="#120e0d", sw=2)
+            s.path(d, stroke=FOOD_DEEP_GREY, sw=2)
         s.circle(cx + rx * .3, cy - ry * .2, 2, fill=TANG, stroke=None)
     s.hl(cx - rx * 0.45, cy - ry * 0.45, rx * 0.18, ry * 0.12, 0.45 if state != "burnt" else 0.18, rot=-15)
 
@@ -157,7 +160,7 @@ def steak_glow(s):
 
 
 def corn(s, state, cx=27, cy=27):
-    body = {"raw": (SH_CORN_LIGHT_YELLOW, MUSTARD, HONEY), "cooked": (MUSTARD, HONEY, SH_CORN_DARK_BROWN_HI), "burnt": (CHAR_HI, "#3b3431", CHAR_LO)}[state]
+    body = {"raw": (SH_CORN_LIGHT_YELLOW, MUSTARD, HONEY), "cooked": (MUSTARD, HONEY, SH_CORN_DARK_BROWN_HI), "burnt": (CHAR_HI, IRON_BAR_MID, CHAR_LO)}[state]
     s.open(transform="rotate(-35 %s %s)" % (cx, cy))
     s.path(P("M", (cx - 8, cy + 20), "Q", (cx - 20, cy + 6), (cx - 12, cy - 12), "L", (cx - 6, cy + 12), "Z"),
            fill=s.lg(LETTUCE, BASIL) if state != "burnt" else SH_DARK_GREY_LO, sw=2)
@@ -172,7 +175,7 @@ def corn(s, state, cx=27, cy=27):
 
 
 def pepper(s, state, cx=27, cy=29):
-    body = {"raw": ("#a8e277", LETTUCE, BASIL), "cooked": (SH_PEPPER_GREEN, SH_PEPPER_DARK_GREEN_HI, SH_PEPPER_DARK_GREEN_LO), "burnt": (CHAR_HI, "#3b3431", CHAR_LO)}[state]
+    body = {"raw": (LETTUCE_LIGHT, LETTUCE, BASIL), "cooked": (SH_PEPPER_GREEN, SH_PEPPER_DARK_GREEN_HI, SH_PEPPER_DARK_GREEN_LO), "burnt": (CHAR_HI, IRON_BAR_MID, CHAR_LO)}[state]
     s.path(P("M", (cx, cy - 14), "Q", (cx + 2, cy - 22), (cx + 7, cy - 23)), stroke=BASIL if state != "burnt" else SH_DARK_GREY_LO, sw=4)
     s.path(blob(cx, cy + 2, 20, 17, n=3, amp=0.1, seed=0.4), fill=s.lg(*body))
     s.path(P("M", (cx - 7, cy - 12), "Q", (cx - 9, cy + 4), (cx - 5, cy + 16)), stroke=body[2], sw=1.8, opacity=0.7)
@@ -184,8 +187,8 @@ def pepper(s, state, cx=27, cy=29):
 
 
 def mushroom(s, state, cx=27, cy=27):
-    cap = {"raw": ("#e7a86a", TOAST, COCOA), "cooked": (TOAST, COCOA, SH_MUSHROOM_DARK_BROWN), "burnt": (CHAR_HI, "#3b3431", CHAR_LO)}[state]
-    stem = {"raw": (CREAM, PARCH), "cooked": (PARCH, SH_LIGHT_ORANGE), "burnt": (SH_DARK_GREY_HI, "#3b3431")}[state]
+    cap = {"raw": (TOAST_LIGHT, TOAST, COCOA), "cooked": (TOAST, COCOA, SH_MUSHROOM_DARK_BROWN), "burnt": (CHAR_HI, IRON_BAR_MID, CHAR_LO)}[state]
+    stem = {"raw": (CREAM, PARCH), "cooked": (PARCH, SH_LIGHT_ORANGE), "burnt": (SH_DARK_GREY_HI, IRON_BAR_MID)}[state]
     s.rect(cx - 7, cy - 2, 14, 22, rx=6, fill=s.lg(*stem))
     s.path(P("M", (cx - 22, cy + 2), "Q", (cx - 22, cy - 20), (cx, cy - 21), "Q", (cx + 22, cy - 20), (cx + 22, cy + 2), "Z"),
            fill=s.lg(*cap))
@@ -196,7 +199,7 @@ def mushroom(s, state, cx=27, cy=27):
 
 
 def tomato(s, state, cx=27, cy=29):
-    body = {"raw": ("#ff8172", TOMATO, CHERRY), "cooked": (TOMATO, CHERRY, SH_DARK_RED), "burnt": (CHAR_HI, "#3b3431", CHAR_LO)}[state]
+    body = {"raw": (TOMATO_LIGHT, TOMATO, CHERRY), "cooked": (TOMATO, CHERRY, SH_DARK_RED), "burnt": (CHAR_HI, IRON_BAR_MID, CHAR_LO)}[state]
     s.path(blob(cx, cy + 1, 21, 19, n=5, amp=0.05, seed=0.8), fill=s.lg(*body))
     green = BASIL if state != "burnt" else SH_DARK_GREY_LO
     s.path(P("M", (cx - 9, cy - 16), "L", (cx, cy - 12), "L", (cx + 9, cy - 17), "L", (cx + 3, cy - 11), "L", (cx, cy - 20),
@@ -218,7 +221,7 @@ def skewer(s, state, y=20):
     """Raw meat shows pale flecks and cooked pieces dark grill stripes, so the states differ in shape as well as colour."""
     meat = STEAK[state]
     pep = {"raw": TOMATO, "cooked": CHERRY, "burnt": CHAR_HI}[state]
-    onion = {"raw": ONION_HI, "cooked": SH_SKEWER_LIGHT_ORANGE, "burnt": "#5a524e"}[state]
+    onion = {"raw": ONION_HI, "cooked": SH_SKEWER_LIGHT_ORANGE, "burnt": CHAR_HI}[state]
     s.path(P("M", (4, y), "L", (106, y)), stroke=OUT, sw=5)
     s.path(P("M", (4, y), "L", (106, y)), stroke=STEEL_HI, sw=2)
     s.circle(100, y, 5, fill=s.lg(STEEL_HI, SLATE), sw=2)
@@ -247,7 +250,7 @@ def bowl_draw(s, rice, cx=28, cy=24):
             s.ellipse(cx + u, cy + v, 2.2, 1.2, fill=WHITE, stroke=PARCH, sw=0.8)
     s.path(P("M", (cx - 25, cy - 2), "Q", (cx - 24, cy + 16), (cx, cy + 16), "Q", (cx + 24, cy + 16), (cx + 25, cy - 2), "Z"),
            fill=s.lg(lighten(OCEAN, 0.3), OCEAN))
-    s.ellipse(cx, cy - 2, 25, 4.5, fill=None if rice else s.lg("#e2e8ed", STEEL), sw=2.5)
+    s.ellipse(cx, cy - 2, 25, 4.5, fill=None if rice else s.lg(CHINA_WELL, STEEL), sw=2.5)
     s.path(P("M", (cx - 18, cy + 6), "Q", (cx, cy + 10), (cx + 18, cy + 6)), stroke=WHITE, sw=2, opacity=0.6)
 
 
@@ -331,7 +334,7 @@ def serving_board(s, espetada):
         planks(s, 6, 6, w - 12, h - 16, 3, rx=22, hi=SH_ORANGE, mid=WOOD_LO, lo=SH_SERVING_BOARD_DARK_BROWN, vertical=True)
         s.circle(w / 2, 16, 5, fill=s.lg(STEEL_HI, SLATE), sw=2)
     else:
-        s.rect(6, 6, w - 12, h - 16, rx=48, fill=s.lg(WHITE, "#eef2f5", "#d9e0e6"))
+        s.rect(6, 6, w - 12, h - 16, rx=48, fill=s.lg(WHITE, CHINA_MID, CHINA_LO))
         s.rect(14, 14, w - 28, h - 32, rx=40, stroke=BRICK, sw=2, opacity=0.6)
     s.hl(28, 40, 6, 18, 0.4)
 
@@ -348,7 +351,7 @@ def board_stack(s, espetada):
         if espetada:
             s.rect(6, y, 88, 14, rx=7, fill=s.lg(SH_ORANGE, WOOD_LO))
         else:
-            s.rect(6, y, 88, 14, rx=7, fill=s.lg(WHITE, "#d9e0e6"))
+            s.rect(6, y, 88, 14, rx=7, fill=s.lg(WHITE, CHINA_LO))
             s.path(P("M", (14, y + 4), "L", (86, y + 4)), stroke=BRICK, sw=1.5, opacity=0.5)
 
 

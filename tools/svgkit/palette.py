@@ -30,16 +30,30 @@ NAMED = {
 }
 
 # light / mid / dark triples used by buttons, badges and gradients
+# the light (and dark) ends of the ramps below
+LETTUCE_LIGHT = "#a8e277"
+TANG_LIGHT = "#ffb45e"
+TANG_DARK = "#c8601b"
+SKY_LIGHT = "#97dcfb"
+TOMATO_LIGHT = "#ff8172"
+MUSTARD_LIGHT = "#ffe27a"
+STEEL_LIGHT = "#d3dae0"
+TOAST_LIGHT = "#e7a86a"
+CREAM_LIGHT = "#fffaf0"
+SLATE_BLUE_LIGHT = "#a9bccd"
+SLATE_BLUE = "#7f93a8"
+SLATE_BLUE_DARK = "#56687c"
+
 RAMP = {
-    "green": ("#a8e277", LETTUCE, BASIL),
-    "orange": ("#ffb45e", TANG, "#c8601b"),
-    "blue": ("#97dcfb", SKY, OCEAN),
-    "red": ("#ff8172", TOMATO, CHERRY),
-    "gold": ("#ffe27a", MUSTARD, HONEY),
-    "grey": ("#d3dae0", STEEL, SLATE),
-    "brown": ("#e7a86a", TOAST, COCOA),
-    "cream": ("#fffaf0", CREAM, PARCH),
-    "slate": ("#a9bccd", "#7f93a8", "#56687c"),
+    "green": (LETTUCE_LIGHT, LETTUCE, BASIL),
+    "orange": (TANG_LIGHT, TANG, TANG_DARK),
+    "blue": (SKY_LIGHT, SKY, OCEAN),
+    "red": (TOMATO_LIGHT, TOMATO, CHERRY),
+    "gold": (MUSTARD_LIGHT, MUSTARD, HONEY),
+    "grey": (STEEL_LIGHT, STEEL, SLATE),
+    "brown": (TOAST_LIGHT, TOAST, COCOA),
+    "cream": (CREAM_LIGHT, CREAM, PARCH),
+    "slate": (SLATE_BLUE_LIGHT, SLATE_BLUE, SLATE_BLUE_DARK),
 }
 
 # shades derived from the palette for food and kitchen materials
