@@ -36,8 +36,11 @@ public class SteakDrinkRiceTests
         using var h = SteakHousePlay.InKitchen();
         var plate = h.PlateForOrder(SteakCola);
         h.Engine.Advance(Constants.glassFillingTime);
+        var size = h.Stock("Glass 1").Transform.SizeDelta;
         h.DropOn(h.Stock("Glass 1"), plate.GameObject);
         Assert.Equal(1, plate.itemsInPlate);
+        // As large on the plate as under its spout, so it reads as a drink.
+        Assert.Equal(size, plate.GetComponentsInChildren<ItemSpecifications>().Single(i => i.isDrink).Transform.SizeDelta);
         Assert.False(DragOf(h, "Glass 1").isMoveable);
         Assert.Equal(0f, Fill(h, 0));
         h.Engine.Advance(Constants.glassFillingTime - 0.2f);

@@ -67,11 +67,14 @@ public class PlatePlacement : Behaviour
         box.Offset = WidePlateTriggerOffset;
     }
 
-    /// <summary>An accepted item: a little smaller on the plate (the skewer keeps its length), at its place.</summary>
+    /// <summary>
+    /// An accepted item: a little smaller on the plate, at its place. The skewer keeps its length and a glass
+    /// its size: the same cut left a glass a thin sliver.
+    /// </summary>
     public void placementsOfOrderItem(GameObject item, GameObject plate, int place)
     {
         var record = item.GetComponent<ItemSpecifications>();
-        if (SteakMenu.Of(record.name)?.Kind != SteakItemKind.Skewer) item.Transform.SizeDelta -= new Vector2(12, 12);
+        if (SteakMenu.Of(record.name)?.Kind is not (SteakItemKind.Skewer or SteakItemKind.Drink)) item.Transform.SizeDelta -= new Vector2(12, 12);
         var places = plate.GetComponent<ItemSpecifications>().isEspetadaPlate ? espetadaPlacementItems : platePlacementItem;
         item.Transform.Position = places[place].Transform.Position;
     }
