@@ -179,6 +179,26 @@ public class GrillCookingTests
         Assert.False(sausageHint.ActiveSelf);
     }
 
+    /// <summary>A sausage that cooks first shows its glide to the hot-dog plate, the one plate that takes it.</summary>
+    [Fact]
+    public void The_first_cooked_sausage_shows_a_hand_gliding_to_the_hot_dog_plate()
+    {
+        using var k = new KitchenPlay(saved: p => p.SetInt(GuideController.CompleteKey, 1));
+        var hint = k.Grill(1).Transform.GetChild(GrillFF.FirstCookHintChild).GameObject;
+        k.PlatesWithBuns();
+        k.CookMeat(patty: false);
+        var hotDogPlate = Enumerable.Range(0, k.Gm.plateManagerFF.platesPlaced.Count).Select(k.PlateOn).Single(p => p is { isHotDogPlate: true });
+        var target = PointerDriver.CenterOf(hotDogPlate.GameObject);
+        var seen = new List<Vector2>();
+        for (var t = 0f; t < DragHint.GlideSeconds + DragHint.RestSeconds; t += 0.1f)
+        {
+            k.Engine.Advance(0.1f);
+            seen.Add(Fingertip(hint));
+        }
+        Assert.True(Seen(hint));
+        Assert.Contains(seen, p => Vector2.Distance(p, target) < 20);
+    }
+
     /// <summary>While the guide still has steps to show, the drag hand waits unseen: one hand at a time.</summary>
     [Fact]
     public void The_drag_hand_waits_unseen_until_the_guide_has_finished()

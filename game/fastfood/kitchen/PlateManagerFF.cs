@@ -51,12 +51,14 @@ public class PlateManagerFF : Behaviour
         ffGameManager.tableManagerFF.NoRoomFor(burgerForPlacement, FFGameManager.NoPlateForBun);
     }
 
-    /// <summary>Where a cooked patty or sausage goes: the first plate of its kind with its bun, else the first open spot.</summary>
+    /// <summary>Where a cooked patty or sausage goes: the first plate of its kind with its bun, else the first open
+    /// spot of its kind. Asked while nothing is held over a plate, so the drop zone's overlap is not asked.</summary>
     public Vector3 PlateFor(ItemSpecificationsFF item)
     {
         for (var n = 0; n < platesPlaced.Count; n++)
-            if (IsOpenFor(PlacedPlate(n)) && Takes(PlacedPlate(n), item)) return platesPlaced[n].Transform.Position;
-        return plates.First(p => p.GetComponent<PlatePlacementFF>().itemUnlock).Transform.Position;
+            if (PlacedPlate(n) is { isBunPlaced: true } plate && Takes(plate, item)) return platesPlaced[n].Transform.Position;
+        var spots = plates.Select(p => p.GetComponent<PlatePlacementFF>()).Where(s => s.itemUnlock).ToList();
+        return (spots.FirstOrDefault(s => item.isSausage ? s.isHotDogPlate : s.isBugerPlate) ?? spots[0]).Transform.Position;
     }
 
     static bool Takes(PlateFF plate, ItemSpecificationsFF item) => plate.isBurgerPlate ? item.isPatty : plate.isHotDogPlate && item.isSausage;
