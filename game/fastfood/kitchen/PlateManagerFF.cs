@@ -68,20 +68,15 @@ public class PlateManagerFF : Behaviour
     {
         var item = ItemSpecificationsFF.Of(dropedItem);
         if (item == null || !item.isCooked) return false;
-        for (var n = 0; n < platesPlaced.Count; n++)
+        return PlaceOnFirst(plate => Takes(plate, item), (n, plate) =>
         {
-            var plate = PlacedPlate(n);
-            if (!IsOpenFor(plate) || !Takes(plate, item)) continue;
             var image = dropedItem.GetComponent<Image>();
             image.Sprite = item.bunMeatImage;
             image.SetNativeSize();
             changeSizeOfItems(n, dropedItem);
             if (plate.isBurgerPlate) plate.placeBurgerItemOnPlate(dropedItem);
             else plate.placeHotDogItemOnPlate(dropedItem);
-            ffGameManager.PlateMayBeReady(plate);
-            return true;
-        }
-        return false;
+        });
     }
 
     /// <summary>Second drop stage: a vegetable over a burger plate or ketchup over a hot-dog plate, each with its bun.</summary>
@@ -89,13 +84,23 @@ public class PlateManagerFF : Behaviour
     {
         var item = ItemSpecificationsFF.Of(dropedItem);
         if (item == null) return false;
-        for (var n = 0; n < platesPlaced.Count; n++)
+        return PlaceOnFirst(plate => plate.isBurgerPlate ? item.isVegitable : plate.isHotDogPlate && item.isKatchup, (n, plate) =>
         {
-            var plate = PlacedPlate(n);
-            if (!IsOpenFor(plate) || !(plate.isBurgerPlate ? item.isVegitable : plate.isHotDogPlate && item.isKatchup)) continue;
             changeSizeOfItems(n, dropedItem);
             if (plate.isBurgerPlate) plate.placeVegitableItemOnPlate(dropedItem);
             else plate.placeKatchupItemOnPlate(dropedItem);
+        });
+    }
+
+    // The first plate in spot order that has its bun, the item over it and takes it gets the item; the plate
+    // may now make an order.
+    bool PlaceOnFirst(Func<PlateFF, bool> takes, Action<int, PlateFF> place)
+    {
+        for (var n = 0; n < platesPlaced.Count; n++)
+        {
+            var plate = PlacedPlate(n);
+            if (!IsOpenFor(plate) || !takes(plate)) continue;
+            place(n, plate);
             ffGameManager.PlateMayBeReady(plate);
             return true;
         }
