@@ -23,14 +23,9 @@ public class BuildAddressesTests
     }
 
     // Each page the game opens, given each kind of address a link must never hand to the system's opener.
-    public static TheoryData<string, string> HostileAddresses()
-    {
-        var rows = new TheoryData<string, string>();
-        foreach (var key in (string[])["Facebook page", "Privacy page", "Store page", "Developer page"])
-            foreach (var address in (string[])["javascript:alert(1)", "file:///etc/passwd", "market://details?id=", "mailto:help@sizzleshift.example?attach=/etc/shadow"])
-                rows.Add(key, address);
-        return rows;
-    }
+    public static TheoryData<string, string> HostileAddresses => TheoryRows.Product(
+        ["Facebook page", "Privacy page", "Store page", "Developer page"],
+        ["javascript:alert(1)", "file:///etc/passwd", "market://details?id=", "mailto:help@sizzleshift.example?attach=/etc/shadow"]);
 
     [Theory]
     [MemberData(nameof(HostileAddresses))]

@@ -9,13 +9,11 @@ namespace SizzleShift.Game.Tests;
 /// </summary>
 public class NewcomerPlayerTests(ITestOutputHelper output)
 {
+    // Each pace, with the customers of a few days.
+    public static TheoryData<float, int> Paces => TheoryRows.Product([2f, 3f], [1, 3, 6]);
+
     [Theory]
-    [InlineData(2f, 1)]
-    [InlineData(2f, 3)]
-    [InlineData(2f, 6)]
-    [InlineData(3f, 1)]
-    [InlineData(3f, 3)]
-    [InlineData(3f, 6)]
+    [MemberData(nameof(Paces))]
     public void Following_the_guide_and_hints_takes_a_newcomer_through_the_guide_to_the_results(float secondsPerAction, int seed)
     {
         using var engine = BusiestKitchen.Kitchen(0, seed);
